@@ -1,0 +1,16 @@
+namespace Farshore.Platform.Scenes;
+
+/// <summary>A scene under construction. Its objects stay dormant until all of them are built.</summary>
+public sealed class Scene(string name)
+{
+    public string Name => name;
+
+    public List<SceneObject> Roots { get; } = [];
+
+    public SceneObject Root(string objectName)
+    {
+        var root = new SceneObject(objectName);
+        Roots.Add(root);
+        return root;
+    }
+}
