@@ -5,6 +5,11 @@ namespace Farshore.Platform.Graphics;
 /// <summary>A picture that the renderer can sample. (0, 0) is its top left corner; its colours are premultiplied.</summary>
 public abstract class Texture(string name, int width, int height)
 {
+    private static int made;
+
+    /// <summary>Rises with each texture that is made: an order to sort by.</summary>
+    internal int Serial { get; } = Interlocked.Increment(ref made);
+
     public string Name { get; } = name;
 
     public int Width { get; } = width;

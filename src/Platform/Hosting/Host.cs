@@ -31,6 +31,8 @@ public sealed class Host : IDisposable
 
     public SceneDirector Scenes { get; } = new();
 
+    public Scenery Scenery { get; } = new();
+
     public bool IsPaused { get; private set; }
 
     internal Dice Dice { get; }

@@ -19,6 +19,7 @@ public sealed class SceneDirector
         var recipe = recipes[name];
         End(keepPersistent: true);
         SceneName = name;
+        Host.Current.Scenery.Reset();
 
         var scene = new Scene(name);
         recipe(scene);

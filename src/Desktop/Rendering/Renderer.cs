@@ -1,0 +1,132 @@
+using Farshore.Desktop.Rendering.Device;
+using Farshore.Desktop.Rendering.World;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Farshore.Desktop.Rendering;
+
+/// <summary>Draws a running game: model pictures and previews into their textures, then the world, then the interface.</summary>
+public sealed class Renderer
+{
+    private const int ModelPicturesPerFrame = 8;
+
+    private readonly WorldRenderer world;
+    private readonly DrawList list = new();
+    private readonly GpuCache<(int Width, int Height), MultisampleBuffer> portraitSamples;
+    private Surface frame;
+
+    public Renderer(GL gl)
+    {
+        Gpu = new Gpu(gl);
+        world = new WorldRenderer(Gpu);
+        portraitSamples = new(size => new MultisampleBuffer(Gpu, size.Width, size.Height));
+        frame = NewFrame(1, 1);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    public Gpu Gpu { get; }
+
+    /// <summary>False while the last frame showed a model picture that is still to be drawn.</summary>
+    public bool IsComplete => Gpu.Textures.WantedPictures.Count == 0;
+
+    /// <summary>Draws a frame of the given size in pixels, to be presented or captured.</summary>
+    public void Draw(Host host, int width, int height)
+    {
+        Gpu.DrawCalls = 0;
+        Resize(width, height);
+        DrawModelPictures();
+        foreach (var camera in host.Scenery.Cameras)
+        {
+            if (camera.Target is { } target)
+            {
+                Collect(host, camera);
+                DrawPortrait(target);
+            }
+        }
+
+        DrawWorld(host);
+        DrawInterface(host);
+        world.EndFrame();
+        portraitSamples.EndFrame();
+        Gpu.Textures.EndFrame();
+    }
+
+    /// <summary>Copies the frame to the window's back buffer.</summary>
+    public void Present() => Gpu.Copy(frame.Picture.Framebuffer, 0, frame.Picture.Width, frame.Picture.Height);
+
+    /// <summary>Reads the frame into a bitmap, which the caller owns.</summary>
+    public unsafe SKBitmap Capture()
+    {
+        var (width, height) = (frame.Picture.Width, frame.Picture.Height);
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        Gpu.DrawInto(frame.Picture.Framebuffer, width, height);
+        for (var row = 0; row < height; row++)
+        {
+            var pixels = (void*)bitmap.GetAddress(0, row);
+            Gpu.Gl.ReadPixels(0, height - 1 - row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        }
+
+        return bitmap;
+    }
+
+    private Surface NewFrame(int width, int height) =>
+        new(Gpu, new MultisampleBuffer(Gpu, width, height), GpuTexture.Blank(Gpu, width, height));
+
+    private void Resize(int width, int height)
+    {
+        if (frame.Picture.Width != width || frame.Picture.Height != height)
+        {
+            frame.Samples.Dispose();
+            frame.Picture.Dispose();
+            frame = NewFrame(width, height);
+        }
+    }
+
+    private void Collect(Host host, Camera camera)
+    {
+        list.Begin(camera.Viewpoint);
+        host.Scenery.Collect(list, camera.SeenLayers);
+    }
+
+    private void DrawModelPictures()
+    {
+        for (var i = 0; i < ModelPicturesPerFrame && Gpu.Textures.WantedPictures.TryDequeue(out var picture); i++)
+        {
+            picture.Collect(list);
+            DrawPortrait(picture);
+            Gpu.Textures[picture].AddMipmaps();
+        }
+    }
+
+    private void DrawPortrait(Platform.Graphics.Texture target)
+    {
+        var surface = new Surface(Gpu, portraitSamples[(target.Width, target.Height)], Gpu.Textures[target]);
+        world.DrawPortrait(list, Clock.RealTime, surface);
+        surface.Resolve();
+    }
+
+    private void DrawWorld(Host host)
+    {
+        if (host.Scenery.MainCamera is not { } camera)
+        {
+            Gpu.DrawInto(frame.Picture.Framebuffer, frame.Picture.Width, frame.Picture.Height);
+            Gpu.Gl.ClearColor(0.11f, 0.15f, 0.28f, 1);
+            Gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
+            return;
+        }
+
+        Collect(host, camera);
+        world.DrawLandscape(list, host.Scenery, Clock.RealTime, frame);
+        // ui.DrawWorld(host, list.View);
+        world.DrawAirborne(list);
+        frame.Resolve();
+    }
+
+    private void DrawInterface(Host host)
+    {
+        Gpu.DrawInto(frame.Picture.Framebuffer, frame.Picture.Width, frame.Picture.Height);
+        Gpu.Gl.Enable(EnableCap.Blend);
+        // ui.DrawScreen(host, frame.Picture.Width, frame.Picture.Height);
+        Gpu.Gl.Disable(EnableCap.Blend);
+    }
+}

@@ -1,0 +1,100 @@
+using System.Runtime.InteropServices;
+using Farshore.Desktop.Rendering.Device;
+using Silk.NET.OpenGL;
+
+namespace Farshore.Desktop.Rendering.World;
+
+/// <summary>A mesh on the GPU, indexed twice: by whole vertices, and by position alone for the passes that need only depth.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    private const uint FirstInstanceLocation = 4;
+    private const uint InstanceVectors = 7;
+
+    private static readonly VertexField[] Fields =
+        [VertexField.Floats(4), VertexField.SignedBytes, VertexField.Bytes, VertexField.Floats(2)];
+
+    private readonly Gpu gpu;
+    private readonly uint array;
+    private readonly uint vertexBuffer;
+    private readonly uint indexBuffer;
+    private readonly int indexCount;
+
+    public GpuMesh(Gpu gpu, Mesh mesh)
+    {
+        this.gpu = gpu;
+        var gl = gpu.Gl;
+        var (vertices, indices) = Weld(mesh.Vertices);
+        indexCount = mesh.Vertices.Length;
+        gl.BindVertexArray(array = gl.GenVertexArray());
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer = gl.GenBuffer());
+        gl.BufferData<PackedVertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StaticDraw);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer = gl.GenBuffer());
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        VertexField.Describe(gl, Fields, sizeof(PackedVertex));
+        for (var i = 0u; i < InstanceVectors; i++)
+        {
+            gl.EnableVertexAttribArray(FirstInstanceLocation + i);
+            gl.VertexAttribDivisor(FirstInstanceLocation + i, 1);
+        }
+    }
+
+    /// <summary>Draws copies whose data lies in the given buffer, from the given instance on.</summary>
+    public void Draw(uint instanceBuffer, int first, int count, bool depthOnly)
+    {
+        var gl = gpu.Gl;
+        gl.BindVertexArray(array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        for (var i = 0u; i < InstanceVectors; i++)
+        {
+            var offset = (void*)((first * sizeof(MeshInstance)) + (i * sizeof(Vector4)));
+            gl.VertexAttribPointer(FirstInstanceLocation + i, 4, GLEnum.Float, false, (uint)sizeof(MeshInstance), offset);
+        }
+
+        var indices = (void*)(depthOnly ? indexCount * sizeof(int) : 0);
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, indices, (uint)count);
+        gpu.CountDraw();
+    }
+
+    public void Dispose()
+    {
+        gpu.Gl.DeleteVertexArray(array);
+        gpu.Gl.DeleteBuffers([vertexBuffer, indexBuffer]);
+    }
+
+    private static (List<PackedVertex> Vertices, int[] Indices) Weld(ReadOnlySpan<Vertex> corners)
+    {
+        var vertices = new List<PackedVertex>(corners.Length);
+        var indices = new int[corners.Length * 2];
+        var byValue = new Dictionary<PackedVertex, int>(corners.Length);
+        var byPlace = new Dictionary<Vector4, int>(corners.Length / 4);
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var vertex = PackedVertex.From(corners[i]);
+            if (byValue.TryAdd(vertex, vertices.Count))
+            {
+                byPlace.TryAdd(vertex.PositionAndSway, vertices.Count);
+                vertices.Add(vertex);
+            }
+
+            indices[i] = byValue[vertex];
+            indices[corners.Length + i] = byPlace[vertex.PositionAndSway];
+        }
+
+        return (vertices, indices);
+    }
+
+    private readonly record struct PackedVertex(Vector4 PositionAndSway, uint NormalAndGlow, uint Color, Vector2 Uv)
+    {
+        public static PackedVertex From(in Vertex vertex) => new(
+            new Vector4(vertex.Position, vertex.Sway),
+            Pack(new Vector4(vertex.Normal, vertex.Glow), -1, sbyte.MaxValue),
+            Pack(new Vector4(vertex.Color.R, vertex.Color.G, vertex.Color.B, vertex.Color.A), 0, byte.MaxValue),
+            vertex.Uv);
+
+        private static uint Pack(Vector4 value, float lowest, float scale)
+        {
+            value = Vector4.Round(Vector4.Clamp(value, new Vector4(lowest), Vector4.One) * scale);
+            return (uint)((byte)(int)value.X | ((byte)(int)value.Y << 8) | ((byte)(int)value.Z << 16) | ((int)value.W << 24));
+        }
+    }
+}

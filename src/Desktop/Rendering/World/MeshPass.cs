@@ -1,0 +1,99 @@
+using System.Runtime.InteropServices;
+using Farshore.Desktop.Rendering.Device;
+using Silk.NET.OpenGL;
+
+namespace Farshore.Desktop.Rendering.World;
+
+/// <summary>Draws batches of meshes, one call for each.</summary>
+internal sealed class MeshPass(Gpu gpu)
+{
+    private readonly GL gl = gpu.Gl;
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gpu, mesh));
+    private readonly ShaderProgram plain = new(gpu, "Mesh");
+    private readonly ShaderProgram textured = new(gpu, "Mesh", "TEXTURED");
+    private readonly ShaderProgram hologram = new(gpu, "Hologram");
+    private readonly ShaderProgram caster = new(gpu, "Caster");
+    private readonly uint instanceBuffer = gpu.Gl.GenBuffer();
+    private readonly List<MeshInstance> instances = [];
+
+    public void DrawCasters(MeshBatches batches)
+    {
+        Upload(batches);
+        Draw(batches, caster, caster);
+    }
+
+    public void DrawSurfaces(MeshBatches batches)
+    {
+        Upload(batches);
+        Draw(batches, plain, textured);
+    }
+
+    /// <summary>Lays down the holograms' depth first, so that only their outer skin shows.</summary>
+    public void DrawHolograms(MeshBatches batches)
+    {
+        Upload(batches);
+        gl.DepthMask(true);
+        gl.ColorMask(false, false, false, false);
+        Draw(batches, hologram, hologram);
+        gl.ColorMask(true, true, true, true);
+        gl.DepthMask(false);
+        Draw(batches, hologram, hologram);
+    }
+
+    public void EndFrame() => meshes.EndFrame();
+
+    private void Upload(MeshBatches batches)
+    {
+        if (batches.InUse.Count == 0)
+        {
+            return;
+        }
+
+        instances.Clear();
+        foreach (var batch in batches.InUse)
+        {
+            instances.AddRange(CollectionsMarshal.AsSpan(batch.Instances));
+        }
+
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        gl.BufferData<MeshInstance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(instances), BufferUsageARB.StreamDraw);
+    }
+
+    private void Draw(MeshBatches batches, ShaderProgram withoutTexture, ShaderProgram withTexture)
+    {
+        DrawSome(batches, withoutTexture, hasTexture: false);
+        DrawSome(batches, withTexture, hasTexture: true);
+        gl.Disable(EnableCap.CullFace);
+    }
+
+    private void DrawSome(MeshBatches batches, ShaderProgram program, bool hasTexture)
+    {
+        program.Use();
+        var first = 0;
+        foreach (var batch in batches.InUse)
+        {
+            var (mesh, sheet, sides) = batch.Key;
+            if (sheet is not null == hasTexture)
+            {
+                gpu.Textures.Bind(sheet);
+                Cull(sides);
+                meshes[mesh].Draw(instanceBuffer, first, batch.Instances.Count, depthOnly: program == caster);
+            }
+
+            first += batch.Instances.Count;
+        }
+    }
+
+    private void Cull(Sides sides)
+    {
+        if (sides == Sides.Both)
+        {
+            gl.Disable(EnableCap.CullFace);
+        }
+        else
+        {
+            gl.Enable(EnableCap.CullFace);
+            gl.CullFace(sides == Sides.Front ? TriangleFace.Back : TriangleFace.Front);
+        }
+    }
+}

@@ -1,0 +1,92 @@
+using Farshore.Desktop.Rendering.Device;
+using Silk.NET.OpenGL;
+
+namespace Farshore.Desktop.Rendering.World;
+
+/// <summary>Turns a draw list into a picture: shadows, solid meshes, sky and sea, then all that is blended.</summary>
+internal sealed class WorldRenderer(Gpu gpu)
+{
+    /// <summary>Shadows and foam reach this many times the camera's height into the distance.</summary>
+    private const float ShadowReach = 3.2f;
+    private const float FoamReach = 5;
+    private const float ShortestReach = 60;
+
+    /// <summary>The colour of the fog, and so of the horizon. Scene.glsl has the same.</summary>
+    private static readonly Color Horizon = Color.Hex(0xBFE9F7);
+
+    private readonly GL gl = gpu.Gl;
+    private readonly SceneUniforms uniforms = new(gpu);
+    private readonly MeshPass meshes = new(gpu);
+    private readonly QuadPass quads = new(gpu);
+    private readonly SeaPass seaPass = new(gpu);
+    private readonly ShadowMap worldShadows = new(gpu, gpu.IsSoftware ? 2048 : 4096);
+    private readonly ShadowMap portraitShadows = new(gpu, 1024);
+
+    /// <summary>Draws the open world as far as the pictures on its ground. <see cref="DrawAirborne"/> completes it.</summary>
+    public void DrawLandscape(DrawList list, Scenery scenery, float time, Surface surface)
+    {
+        ref readonly var view = ref list.View;
+        var sea = scenery.Sea;
+        var ground = sea?.Position.Y ?? 0;
+        var height = view.Eye.Y - ground;
+        if (sea is not null)
+        {
+            seaPass.Prepare(sea, scenery.Shores, view.GroundInView(ground, MathF.Max(height * FoamReach, ShortestReach * 2)), time);
+        }
+
+        var lit = view.GroundInView(ground, MathF.Max(height * ShadowReach, ShortestReach));
+        uniforms.Upload(list, view.ViewProjection, worldShadows.Cover(lit, Sun.Outdoors), scenery.Fog, time);
+        DrawSolids(list, worldShadows, surface, Horizon, FrontFaceDirection.CW);
+        if (sea is not null)
+        {
+            seaPass.DrawSea(sea, view);
+        }
+
+        seaPass.DrawSky(view);
+        DrawDecals(list);
+    }
+
+    /// <summary>Draws a model on a clear background, upside down as GL sees it, so that a texture's top row comes first.</summary>
+    public void DrawPortrait(DrawList list, float time, Surface surface)
+    {
+        var flipped = list.View.ViewProjection * Matrix4x4.CreateScale(1, -1, 1);
+        uniforms.Upload(list, flipped, portraitShadows.Cover(list.AroundCasters, Sun.Behind(list.View)), default, time);
+        DrawSolids(list, portraitShadows, surface, Color.Clear, FrontFaceDirection.Ccw);
+        DrawDecals(list);
+        DrawAirborne(list);
+    }
+
+    public void DrawAirborne(DrawList list)
+    {
+        meshes.DrawHolograms(list.Holograms);
+        meshes.DrawSurfaces(list.Blended);
+        quads.Draw(list.Quads);
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+    }
+
+    public void EndFrame() => meshes.EndFrame();
+
+    private void DrawSolids(DrawList list, ShadowMap shadows, Surface surface, Color background, FrontFaceDirection front)
+    {
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        shadows.Draw(meshes, list.Casters);
+        surface.BeginScene();
+        gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.FrontFace(front);
+        meshes.DrawSurfaces(list.Opaque);
+    }
+
+    private void DrawDecals(DrawList list)
+    {
+        gl.DepthMask(false);
+        gl.Enable(EnableCap.Blend);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(-1, -4);
+        quads.Draw(list.Decals);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+}

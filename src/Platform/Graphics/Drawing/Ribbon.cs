@@ -1,0 +1,23 @@
+namespace Farshore.Platform.Graphics.Drawing;
+
+/// <summary>Joins points, one after another, into a strip of quads.</summary>
+internal struct Ribbon(DrawList list, Ink ink, bool isFlat)
+{
+    private QuadVertex left;
+    private QuadVertex right;
+    private float lastOpacity = -1;
+
+    public void Add(Vector3 point, Vector3 direction, float width, float along, float opacity)
+    {
+        var facing = isFlat ? Vector3.UnitY : list.View.Eye - point;
+        var side = Vector3.Cross(direction, facing).Normalized() * (width / 2);
+        var nextLeft = ink.At(point + side, along, 0, opacity);
+        var nextRight = ink.At(point - side, along, 1, opacity);
+        if (lastOpacity >= 0 && lastOpacity + opacity > 0)
+        {
+            list.AddQuad(new Quad(ink.Sheet, left, nextLeft, nextRight, right), (point + left.Position) / 2);
+        }
+
+        (left, right, lastOpacity) = (nextLeft, nextRight, opacity);
+    }
+}

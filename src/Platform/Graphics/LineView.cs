@@ -1,0 +1,37 @@
+namespace Farshore.Platform.Graphics;
+
+/// <summary>An unlit ribbon through points. Its texture runs along it, once for each unit of length times its scale.</summary>
+public sealed class LineView : View
+{
+    public List<Vector3> Points { get; } = [];
+
+    public float Width { get; set; } = 0.1f;
+
+    public Material Material { get; set; } = Material.Default;
+
+    /// <summary>Whether the points are in the object's own space, and not the world's.</summary>
+    public bool IsLocal { get; set; }
+
+    /// <summary>Whether the ribbon lies level, and is not turned to the camera.</summary>
+    public bool IsFlat { get; set; }
+
+    protected internal override void Draw(DrawList list)
+    {
+        var ink = new Ink(Material.Texture, Material.Color, Material.Blend == Blend.Additive ? 1 : 0);
+        var ribbon = new Ribbon(list, ink, IsFlat);
+        var distance = 0f;
+        for (var i = 0; i < Points.Count; i++)
+        {
+            var point = PointAt(i);
+            distance += Vector3.Distance(point, PointAt(i - 1));
+            var along = (distance * Material.TextureScale.X) + Material.TextureOffset.X;
+            ribbon.Add(point, PointAt(i + 1) - PointAt(i - 1), Width, along, opacity: 1);
+        }
+    }
+
+    private Vector3 PointAt(int index)
+    {
+        var point = Points[Math.Clamp(index, 0, Points.Count - 1)];
+        return IsLocal ? Object.ToWorld(point) : point;
+    }
+}
