@@ -1,0 +1,70 @@
+namespace Farshore.Platform.Ui;
+
+/// <summary>Where a canvas is drawn.</summary>
+public enum CanvasSpace
+{
+    /// <summary>In the world, in its object's x-y plane; things in front of it hide it.</summary>
+    World,
+
+    /// <summary>At its object's place in the world, turned to the camera and drawn over everything there.</summary>
+    Billboard,
+
+    Screen,
+}
+
+/// <summary>Draws the UI elements under its object while it is enabled. On the screen they also take the pointer.</summary>
+public sealed class Canvas : Component
+{
+    /// <summary>In the world, this many canvas units make one unit: type is then as large as on the screen at close range.</summary>
+    public const float UnitsPerWorldUnit = 60;
+
+    /// <summary>A screen canvas is never narrower: on a narrower window it is scaled down, and so grows taller.</summary>
+    public const float LeastWidth = 1280;
+
+    private int? sortOrder;
+    private Vector2 fittedTo;
+
+    public CanvasSpace Space { get; init; } = CanvasSpace.Screen;
+
+    /// <summary>Higher orders lie on top. A canvas inside another is drawn in its place there unless this is set.</summary>
+    public int SortOrder
+    {
+        get => sortOrder ?? Outer?.SortOrder ?? 0;
+        set => sortOrder = value;
+    }
+
+    /// <summary>Whether it and every canvas around it are running.</summary>
+    public bool IsShown => IsRunning && (Outer?.IsShown ?? true);
+
+    internal bool HasOwnOrder => sortOrder is not null;
+
+    internal Canvas? Outer { get; private set; }
+
+    /// <summary>Makes an outermost screen canvas cover the screen. Until it wakes, only those who call this see its size.</summary>
+    public void FitScreen()
+    {
+        if (Space != CanvasSpace.Screen || fittedTo == Screen.Size || Object.Parent?.InParents<Canvas>() is not null)
+        {
+            return;
+        }
+
+        fittedTo = Screen.Size;
+        float scale = MathF.Min(1, fittedTo.X / LeastWidth);
+        Object.LocalScale = new Vector3(scale);
+        Object.Position = new Vector3(fittedTo / 2, 0);
+        Object.Rect().Size = fittedTo / scale;
+    }
+
+    /// <summary>Whether an element is drawn and hit along with its parent: not hidden, and not lifted to a layer of its own.</summary>
+    internal static bool IsPartOfParent(SceneObject element) =>
+        element.Active && element.Get<Canvas>() is null or { Enabled: true, HasOwnOrder: false };
+
+    protected override void OnCreate()
+    {
+        Outer = Object.Parent?.InParents<Canvas>();
+        FitScreen();
+        Host.Current.Ui.Add(this);
+    }
+
+    protected override void OnDestroy() => Host.Current.Ui.Remove(this);
+}

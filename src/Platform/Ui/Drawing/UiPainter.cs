@@ -1,0 +1,155 @@
+namespace Farshore.Platform.Ui;
+
+/// <summary>Walks the shown canvases and turns them into a <see cref="UiMesh"/>. A headless game never makes one.</summary>
+public sealed class UiPainter
+{
+    private const float LeastDetail = 2;
+    private const float DetailPerPixel = 1.25f;
+    private const float DetailKeptWhenCrowded = 0.8f;
+    private const float FaintestAlpha = 0.004f;
+    private const float SmallestScale = 0.001f;
+
+    // How far a graphic may reach past its rectangle with bleed or overflowing text.
+    private static readonly Vector2 Overhang = new(48);
+
+    // How far outside the view, in shares of its half size, the origin of a world canvas may lie and still show.
+    private const float ViewMargin = 1.5f;
+
+    private readonly UiAtlas atlas;
+    private readonly UiBrush brush;
+    private readonly List<(float Depth, Canvas Canvas)> billboards = [];
+    private float thrift = 1;
+
+    public UiPainter(UiAtlas atlas)
+    {
+        this.atlas = atlas;
+        brush = new UiBrush(atlas, Mesh);
+    }
+
+    public UiMesh Mesh { get; } = new();
+
+    /// <summary>Fills the mesh with the world canvases, then the billboards from the far one, then the screen.</summary>
+    public void Paint(UiSystem ui, WorldView? view)
+    {
+        PaintOnce(ui, view);
+        if (atlas.HasOverflowed)
+        {
+            atlas.Clear();
+            PaintOnce(ui, view);
+            thrift *= atlas.HasOverflowed ? DetailKeptWhenCrowded : 1;
+        }
+    }
+
+    private static float InheritedAlpha(SceneObject? element) =>
+        element is null ? 1 : (element.Get<UiGroup>()?.Alpha ?? 1) * InheritedAlpha(element.Parent);
+
+    private void PaintOnce(UiSystem ui, WorldView? view)
+    {
+        Mesh.Clear();
+        brush.Detail = MathF.Max(LeastDetail, Screen.Density * DetailPerPixel) * thrift;
+        var screen = new UiBox(Vector2.Zero, Screen.Size);
+        if (view is { } world)
+        {
+            PaintWorld(ui.WorldCanvases, world, screen);
+        }
+
+        brush.Space = CanvasSpace.Screen;
+        foreach (Canvas layer in ui.ScreenLayers())
+        {
+            PaintElement(layer.Object, layer.Object.WorldMatrix, InheritedAlpha(layer.Object.Parent), screen);
+        }
+    }
+
+    private void PaintWorld(List<Canvas> canvases, in WorldView view, UiBox screen)
+    {
+        var shrink = Matrix4x4.CreateScale(1 / Canvas.UnitsPerWorldUnit);
+        billboards.Clear();
+        brush.Space = CanvasSpace.World;
+        foreach (Canvas canvas in canvases)
+        {
+            if (!canvas.IsShown || canvas.Outer is not null)
+            {
+                continue;
+            }
+
+            var seen = Vector4.Transform(canvas.Position, view.ViewProjection);
+            if (MathF.Max(MathF.Abs(seen.X), MathF.Abs(seen.Y)) > seen.W * ViewMargin)
+            {
+                continue;
+            }
+
+            if (canvas.Space == CanvasSpace.Billboard)
+            {
+                billboards.Add((seen.W, canvas));
+            }
+            else
+            {
+                PaintElement(canvas.Object, shrink * canvas.Object.WorldMatrix, 1, screen);
+            }
+        }
+
+        billboards.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
+        brush.Space = CanvasSpace.Billboard;
+        foreach ((_, Canvas canvas) in billboards)
+        {
+            PaintElement(canvas.Object, shrink * view.Facing(canvas.Object.WorldMatrix), 1, screen);
+        }
+    }
+
+    private void PaintElement(SceneObject element, Matrix4x4 matrix, float alpha, UiBox clip)
+    {
+        alpha *= element.Get<UiGroup>()?.Alpha ?? 1;
+        if (alpha < FaintestAlpha || matrix.X.Length() < SmallestScale * SmallestScale)
+        {
+            return;
+        }
+
+        if (element.Get<UiRect>() is { } rect)
+        {
+            UiBox box = rect.Box;
+            if (element.Get<Button>() is { } button)
+            {
+                matrix = Matrix4x4.CreateScale(button.Swell, new Vector3(box.Centre, 0)) * matrix;
+            }
+
+            PaintGraphic(element.Get<Graphic>(), box, matrix, alpha, clip);
+            if (brush.Space == CanvasSpace.Screen && element.Get<Mask>() is { Enabled: true })
+            {
+                clip = clip.Within(box.Transformed(matrix));
+            }
+        }
+
+        for (int i = 0; i < element.Children.Count && !clip.IsEmpty; i++)
+        {
+            SceneObject child = element.Children[i];
+            if (Canvas.IsPartOfParent(child))
+            {
+                PaintElement(child, child.LocalMatrix * matrix, alpha, clip);
+            }
+        }
+    }
+
+    private void PaintGraphic(Graphic? graphic, UiBox box, in Matrix4x4 matrix, float alpha, UiBox clip)
+    {
+        if (graphic is not { Enabled: true, Color.A: > FaintestAlpha }
+            || (graphic is not Label && box.IsEmpty)
+            || (brush.Space == CanvasSpace.Screen && box.Grown(Overhang).Transformed(matrix).Within(clip).IsEmpty))
+        {
+            return;
+        }
+
+        (brush.Transform, brush.Alpha, brush.Clip) = (matrix, alpha, clip);
+        graphic.Draw(brush, box);
+    }
+}
+
+/// <summary>What world canvases need to know of the camera.</summary>
+public readonly record struct WorldView(Matrix4x4 ViewProjection, Vector3 Right, Vector3 Up)
+{
+    /// <summary>The same place and scale, turned to the camera.</summary>
+    internal Matrix4x4 Facing(in Matrix4x4 placement) => Matrix4x4.Create(
+        new Vector4(Right * placement.X.Length(), 0),
+        new Vector4(Up * placement.Y.Length(), 0),
+        new Vector4(Vector3.Cross(Right, Up), 0),
+        placement.W);
+}

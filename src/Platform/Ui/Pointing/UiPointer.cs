@@ -1,0 +1,56 @@
+namespace Farshore.Platform.Ui;
+
+/// <summary>Tells what the pointer meets on the screen canvases.</summary>
+public static class UiPointer
+{
+    public static bool IsOverUi => HitAt(Pointer.Position) is not null;
+
+    /// <summary>The topmost element at the point that blocks or handles the pointer.</summary>
+    public static SceneObject? HitAt(Vector2 screenPoint)
+    {
+        List<Canvas> layers = Host.Current.Ui.ScreenLayers();
+        for (int i = layers.Count - 1; i >= 0; i--)
+        {
+            if (Hit(layers[i].Object, screenPoint) is { } hit)
+            {
+                return hit;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The button that a click at the point would press.</summary>
+    public static Button? ButtonAt(Vector2 screenPoint) =>
+        HandlerOf<IPressHandler>(HitAt(screenPoint)) is Button { CanBePressed: true } button ? button : null;
+
+    /// <summary>The nearest running handler on the element or above it.</summary>
+    internal static T? HandlerOf<T>(SceneObject? element)
+        where T : class => element is null ? null : Running<T>(element) ?? HandlerOf<T>(element.Parent);
+
+    private static T? Running<T>(SceneObject element)
+        where T : class => element.Get<T>() is { } found and Component { IsRunning: true } ? found : null;
+
+    private static SceneObject? Hit(SceneObject element, Vector2 point)
+    {
+        UiRect? rect = element.Get<UiRect>();
+        if (element.Get<UiGroup>() is { BlocksPointer: false } || (Running<Mask>(element) is not null && rect?.Contains(point) == false))
+        {
+            return null;
+        }
+
+        for (int i = element.Children.Count - 1; i >= 0; i--)
+        {
+            if (Canvas.IsPartOfParent(element.Children[i]) && Hit(element.Children[i], point) is { } hit)
+            {
+                return hit;
+            }
+        }
+
+        return rect is not null && Catches(element) && rect.Contains(point) ? element : null;
+    }
+
+    private static bool Catches(SceneObject element) => Running<Graphic>(element) is { BlocksPointer: true }
+        || Running<IPressHandler>(element) is not null
+        || Running<IDragHandler>(element) is not null;
+}

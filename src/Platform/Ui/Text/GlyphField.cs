@@ -1,0 +1,92 @@
+using SkiaSharp;
+
+namespace Farshore.Platform.Ui;
+
+/// <summary>
+/// A letter as a field of distances to its outline. One small field draws the letter sharply at any size, and with a stroke
+/// of any width: the stroke is the same field cut at a lower level.
+/// </summary>
+public sealed class GlyphField
+{
+    public const float PixelsPerEm = 64;
+
+    /// <summary>How many pixels the field reaches to either side of the outline.</summary>
+    public const float Reach = 12;
+
+    private const int CurveSteps = 5;
+
+    private readonly List<(Vector2 From, Vector2 To)> edges = [];
+
+    public GlyphField(char letter)
+    {
+        using SKPath drawn = UiFont.Outline(letter.ToString(), PixelsPerEm);
+        using SKPath? merged = drawn.Simplify();
+        SKPath outline = merged ?? drawn;
+        Flatten(outline);
+        SKRectI bounds = SKRectI.Ceiling(SKRect.Inflate(outline.Bounds, Reach, Reach), outwards: true);
+        (Width, Height) = (bounds.Width, bounds.Height);
+        Box = new UiBox(new Vector2(bounds.Left, -bounds.Bottom) / PixelsPerEm, new Vector2(bounds.Right, -bounds.Top) / PixelsPerEm);
+        Levels = new byte[Width * Height];
+        for (int i = 0; i < Levels.Length; i++)
+        {
+            var point = new Vector2(bounds.Left + i % Width + 0.5f, bounds.Top + i / Width + 0.5f);
+            float outward = DistanceToOutline(point) * (outline.Contains(point.X, point.Y) ? -1 : 1);
+            Levels[i] = (byte)MathF.Round(255 * Math.Clamp(LevelAt(outward / PixelsPerEm), 0, 1));
+        }
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>The field's rows, from the top.</summary>
+    public byte[] Levels { get; }
+
+    /// <summary>What the field covers around the letter's origin, as shares of the font size.</summary>
+    public UiBox Box { get; }
+
+    /// <summary>The field's level at the given share of the font size outside the outline.</summary>
+    public static float LevelAt(float outward) => 0.5f - outward * PixelsPerEm / (2 * Reach);
+
+    private float DistanceToOutline(Vector2 point)
+    {
+        float nearest = Reach * Reach;
+        foreach ((Vector2 from, Vector2 to) in edges)
+        {
+            Vector2 along = to - from;
+            float share = Math.Clamp(Vector2.Dot(point - from, along) / (along.LengthSquared() + 1e-6f), 0, 1);
+            nearest = MathF.Min(nearest, Vector2.DistanceSquared(point, from + along * share));
+        }
+
+        return MathF.Sqrt(nearest);
+    }
+
+    private void Flatten(SKPath outline)
+    {
+        using SKPath.Iterator verbs = outline.CreateIterator(forceClose: true);
+        var points = new SKPoint[4];
+        for (SKPathVerb verb = verbs.Next(points); verb != SKPathVerb.Done; verb = verbs.Next(points))
+        {
+            if (verb == SKPathVerb.Line)
+            {
+                edges.Add((points[0], points[1]));
+            }
+            else if (verb == SKPathVerb.Quad)
+            {
+                AddCurve(points[0], points[1], points[2]);
+            }
+        }
+    }
+
+    private void AddCurve(Vector2 start, Vector2 control, Vector2 end)
+    {
+        Vector2 from = start;
+        for (float step = 1; step <= CurveSteps; step++)
+        {
+            float t = step / CurveSteps;
+            Vector2 to = Vector2.Lerp(Vector2.Lerp(start, control, t), Vector2.Lerp(control, end, t), t);
+            edges.Add((from, to));
+            from = to;
+        }
+    }
+}
