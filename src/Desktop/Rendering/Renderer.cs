@@ -1,4 +1,5 @@
 using Farshore.Desktop.Rendering.Device;
+using Farshore.Desktop.Rendering.Ui;
 using Farshore.Desktop.Rendering.World;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -11,6 +12,7 @@ public sealed class Renderer
     private const int ModelPicturesPerFrame = 8;
 
     private readonly WorldRenderer world;
+    private readonly UiPass ui;
     private readonly DrawList list = new();
     private readonly GpuCache<(int Width, int Height), MultisampleBuffer> portraitSamples;
     private Surface frame;
@@ -19,6 +21,7 @@ public sealed class Renderer
     {
         Gpu = new Gpu(gl);
         world = new WorldRenderer(Gpu);
+        ui = new UiPass(Gpu);
         portraitSamples = new(size => new MultisampleBuffer(Gpu, size.Width, size.Height));
         frame = NewFrame(1, 1);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -44,8 +47,9 @@ public sealed class Renderer
             }
         }
 
+        ui.Prepare(host);
         DrawWorld(host);
-        DrawInterface(host);
+        DrawInterface();
         world.EndFrame();
         portraitSamples.EndFrame();
         Gpu.Textures.EndFrame();
@@ -117,16 +121,16 @@ public sealed class Renderer
 
         Collect(host, camera);
         world.DrawLandscape(list, host.Scenery, Clock.RealTime, frame);
-        // ui.DrawWorld(host, list.View);
+        ui.DrawWorld();
         world.DrawAirborne(list);
         frame.Resolve();
     }
 
-    private void DrawInterface(Host host)
+    private void DrawInterface()
     {
         Gpu.DrawInto(frame.Picture.Framebuffer, frame.Picture.Width, frame.Picture.Height);
         Gpu.Gl.Enable(EnableCap.Blend);
-        // ui.DrawScreen(host, frame.Picture.Width, frame.Picture.Height);
+        ui.DrawOverlay();
         Gpu.Gl.Disable(EnableCap.Blend);
     }
 }

@@ -33,6 +33,8 @@ public sealed class Host : IDisposable
 
     public Scenery Scenery { get; } = new();
 
+    public UiSystem Ui { get; } = new();
+
     public bool IsPaused { get; private set; }
 
     internal Dice Dice { get; }
@@ -50,6 +52,7 @@ public sealed class Host : IDisposable
     {
         FrameClock.Advance(Math.Clamp(seconds, 0, MaxStep));
         Input.BeginFrame();
+        Ui.Step();
 
         Hooks.RunFirstFrames();
         Hooks.Run(Hook.Frame);

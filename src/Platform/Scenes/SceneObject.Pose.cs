@@ -76,6 +76,19 @@ public sealed partial class SceneObject
         set => LocalRotation = Rotations.Euler(value);
     }
 
+    public Matrix4x4 LocalMatrix
+    {
+        get
+        {
+            var matrix = Matrix4x4.CreateFromQuaternion(localRotation);
+            matrix.X *= localScale.X;
+            matrix.Y *= localScale.Y;
+            matrix.Z *= localScale.Z;
+            matrix.Translation = localPosition;
+            return matrix;
+        }
+    }
+
     public ref readonly Matrix4x4 WorldMatrix
     {
         get
@@ -136,11 +149,7 @@ public sealed partial class SceneObject
 
         isPoseStale = false;
         worldRotation = localRotation;
-        worldMatrix = Matrix4x4.CreateFromQuaternion(localRotation);
-        worldMatrix.X *= localScale.X;
-        worldMatrix.Y *= localScale.Y;
-        worldMatrix.Z *= localScale.Z;
-        worldMatrix.Translation = localPosition;
+        worldMatrix = LocalMatrix;
         if (Parent is not null)
         {
             worldMatrix *= Parent.WorldMatrix;

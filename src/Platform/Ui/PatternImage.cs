@@ -21,7 +21,7 @@ public sealed class PatternImage : Graphic
         }
 
         Vector2 tile = Sprite.Size;
-        var tilt = Matrix4x4.CreateRotationZ(Maths.ToRadians(Tilt));
+        var tilt = Matrix4x4.CreateRotationZ(Tilt * Maths.ToRadians);
         UiBox area = box.Transformed(Matrix4x4.Transpose(tilt));
         brush.Transform = Matrix4x4.CreateTranslation(Time * Speed % tile.X, 0, 0) * tilt * brush.Transform;
         Stamp stamp = brush.Prepare(Sprite, new UiBox(Vector2.Zero, tile), Color);

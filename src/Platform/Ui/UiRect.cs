@@ -60,6 +60,18 @@ public sealed class UiRect : Component
         set => Reshape(ref sizePastAnchors, value - AnchorSpan);
     }
 
+    public float Width
+    {
+        get => Size.X;
+        set => Size = Size with { X = value };
+    }
+
+    public float Height
+    {
+        get => Size.Y;
+        set => Size = Size with { Y = value };
+    }
+
     /// <summary>Leaves the element out of its parent's layout.</summary>
     public bool IgnoresLayout { get; set; }
 
@@ -129,9 +141,9 @@ public sealed class UiRect : Component
     {
         FollowObject();
         Place();
-        for (int i = 0; i < Object.Children.Count; i++)
+        foreach (SceneObject child in Object.ChildSpan)
         {
-            Object.Children[i].Get<UiRect>()?.Refresh();
+            child.Get<UiRect>()?.Refresh();
         }
     }
 

@@ -6,9 +6,8 @@ public sealed class UiSystem
     private readonly List<Canvas> screenCanvases = [];
     private readonly List<Canvas> worldCanvases = [];
     private readonly List<Canvas> layers = [];
+    private readonly PointerRouter router = new();
     private Vector2 screenSize;
-
-    internal PointerRouter Router { get; } = new();
 
     internal List<Canvas> WorldCanvases => worldCanvases;
 
@@ -24,7 +23,14 @@ public sealed class UiSystem
             screenCanvases.ForEach(canvas => canvas.FitScreen());
         }
 
-        Router.Step();
+        try
+        {
+            router.Step();
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"A pointer handler failed: {exception}");
+        }
     }
 
     /// <summary>The shown screen canvases that are not drawn as part of another, from the bottom up. The list is reused.</summary>

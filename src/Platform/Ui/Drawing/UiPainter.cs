@@ -7,7 +7,7 @@ public sealed class UiPainter
     private const float DetailPerPixel = 1.25f;
     private const float DetailKeptWhenCrowded = 0.8f;
     private const float FaintestAlpha = 0.004f;
-    private const float SmallestScale = 0.001f;
+    private const float SmallestScale = 1e-6f;
 
     // How far a graphic may reach past its rectangle with bleed or overflowing text.
     private static readonly Vector2 Overhang = new(48);
@@ -99,7 +99,7 @@ public sealed class UiPainter
     private void PaintElement(SceneObject element, Matrix4x4 matrix, float alpha, UiBox clip)
     {
         alpha *= element.Get<UiGroup>()?.Alpha ?? 1;
-        if (alpha < FaintestAlpha || matrix.X.Length() < SmallestScale * SmallestScale)
+        if (alpha < FaintestAlpha || matrix.X.Length() < SmallestScale)
         {
             return;
         }
@@ -119,9 +119,8 @@ public sealed class UiPainter
             }
         }
 
-        for (int i = 0; i < element.Children.Count && !clip.IsEmpty; i++)
+        foreach (SceneObject child in element.ChildSpan)
         {
-            SceneObject child = element.Children[i];
             if (Canvas.IsPartOfParent(child))
             {
                 PaintElement(child, child.LocalMatrix * matrix, alpha, clip);

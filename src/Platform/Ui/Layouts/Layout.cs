@@ -23,9 +23,9 @@ public abstract class Layout : Component
     /// <summary>Lays out everything under the object now, shown or not.</summary>
     public static void Rebuild(SceneObject element)
     {
-        for (int i = 0; i < element.Children.Count; i++)
+        foreach (SceneObject child in element.ChildSpan)
         {
-            Rebuild(element.Children[i]);
+            Rebuild(child);
         }
 
         element.Get<Layout>()?.Arrange();
@@ -68,9 +68,8 @@ public abstract class Layout : Component
     private void CollectItems()
     {
         items.Clear();
-        for (int i = 0; i < Object.Children.Count; i++)
+        foreach (SceneObject child in Object.ChildSpan)
         {
-            SceneObject child = Object.Children[i];
             if (child.Active && child.Get<UiRect>() is { IgnoresLayout: false } item)
             {
                 // An inner layout may size its item, and would otherwise do so only after this one has used the size.

@@ -10,7 +10,7 @@ public sealed class Button : Component, IPressHandler
     private bool isDown;
     private float swellBefore = 1;
     private float swellAfter = 1;
-    private double swellSince;
+    private float swellSince;
 
     public event Action? Clicked;
 
@@ -43,7 +43,7 @@ public sealed class Button : Component, IPressHandler
     }
 
     /// <summary>The scale that the button is drawn with. It leaves the object's own scale to the game's tweens.</summary>
-    internal float Swell => float.Lerp(swellAfter, swellBefore, MathF.Exp(-SwellRate * (float)(Clock.RealTime - swellSince)));
+    internal float Swell => float.Lerp(swellAfter, swellBefore, MathF.Exp(-SwellRate * (Clock.RealTime - swellSince)));
 
     public void ClearListeners() => Clicked = null;
 

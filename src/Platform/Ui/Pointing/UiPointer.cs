@@ -39,9 +39,10 @@ public static class UiPointer
             return null;
         }
 
-        for (int i = element.Children.Count - 1; i >= 0; i--)
+        ReadOnlySpan<SceneObject> children = element.ChildSpan;
+        for (int i = children.Length - 1; i >= 0; i--)
         {
-            if (Canvas.IsPartOfParent(element.Children[i]) && Hit(element.Children[i], point) is { } hit)
+            if (Canvas.IsPartOfParent(children[i]) && Hit(children[i], point) is { } hit)
             {
                 return hit;
             }

@@ -54,13 +54,13 @@ public static class RichText
             case "/size":
                 style.Scale = 1;
                 return true;
-            case "color" when TryReadHex(value, digits: 6, out uint rgb):
+            case "color" when TryReadHex(value, digits: 6, out int rgb):
                 style.Color = Color.Hex(rgb);
                 return true;
             case "/color":
                 style.Color = null;
                 return true;
-            case "alpha" when TryReadHex(value, digits: 2, out uint alpha):
+            case "alpha" when TryReadHex(value, digits: 2, out int alpha):
                 style.Alpha = alpha / 255f;
                 return true;
             case "sprite" when int.TryParse(FirstWord(value), CultureInfo.InvariantCulture, out int index):
@@ -73,11 +73,11 @@ public static class RichText
 
     private static ReadOnlySpan<char> FirstWord(ReadOnlySpan<char> text) => text.IndexOf(' ') is >= 0 and int end ? text[..end] : text;
 
-    private static bool TryReadHex(ReadOnlySpan<char> value, int digits, out uint number)
+    private static bool TryReadHex(ReadOnlySpan<char> value, int digits, out int number)
     {
         number = 0;
         return value.Length == digits + 1
             && value[0] == '#'
-            && uint.TryParse(value[1..], NumberStyles.HexNumber, CultureInfo.InvariantCulture, out number);
+            && int.TryParse(value[1..], NumberStyles.HexNumber, CultureInfo.InvariantCulture, out number);
     }
 }
