@@ -8,6 +8,7 @@ public sealed class Host : IDisposable
 
     private static Host? current;
 
+    /// <exception cref="DataFolderException">The data folder cannot be used.</exception>
     public Host(HostOptions options)
     {
         if (current is not null)
@@ -18,6 +19,7 @@ public sealed class Host : IDisposable
         Options = options;
         Dice = new Dice(options.Seed);
         Input = new InputState(options.DebugKeys);
+        Services = new DeviceServices(options);
         current = this;
     }
 
@@ -35,6 +37,10 @@ public sealed class Host : IDisposable
 
     public UiSystem Ui { get; } = new();
 
+    public AudioSystem Audio { get; } = new();
+
+    public DeviceServices Services { get; }
+
     public bool IsPaused { get; private set; }
 
     internal Dice Dice { get; }
@@ -46,6 +52,10 @@ public sealed class Host : IDisposable
     internal Scheduler Scheduler { get; } = new();
 
     internal TweenRunner Tweens { get; } = new();
+
+    internal PhysicsWorld Physics { get; } = new();
+
+    internal Crowd Crowd { get; } = new();
 
     /// <summary>Runs one frame.</summary>
     public void Step(float seconds)
@@ -60,12 +70,14 @@ public sealed class Host : IDisposable
 
         Tweens.Advance();
         Hooks.Run(Hook.Simulate);
+        Physics.SenseTriggers();
 
         // What was made during this frame is set up before it is first drawn.
         Hooks.RunFirstFrames();
         Hooks.Run(Hook.LateFrame);
         Scheduler.RunEndOfFrame();
         Scenes.EndFrame();
+        Services.Saves.Commit();
     }
 
     /// <summary>Tells the game that the application lost or regained the player's attention.</summary>
@@ -75,6 +87,7 @@ public sealed class Host : IDisposable
         {
             IsPaused = paused;
             Scenes.Broadcast(paused ? Hook.Pause : Hook.Resume);
+            Services.Saves.Commit();
         }
     }
 
@@ -93,6 +106,7 @@ public sealed class Host : IDisposable
         finally
         {
             current = null;
+            Services.Dispose();
         }
     }
 }

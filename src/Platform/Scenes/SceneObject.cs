@@ -60,6 +60,9 @@ public sealed partial class SceneObject(string name) : Entity
 
     internal bool IsEnding { get; set; }
 
+    /// <summary>Destroyed in this frame, though it still exists until the frame ends.</summary>
+    internal bool IsDoomed { get; private set; }
+
     internal SceneObject Root => Parent?.Root ?? this;
 
     private bool ShouldBeLive => Active && !IsEnding && (Parent?.IsLive ?? IsStageRoot);
@@ -105,7 +108,11 @@ public sealed partial class SceneObject(string name) : Entity
     }
 
     /// <summary>Ends the object and its descendants at the end of this frame.</summary>
-    public void Destroy() => Host.Current.Scenes.DestroyLater(this);
+    public void Destroy()
+    {
+        IsDoomed = true;
+        Host.Current.Scenes.DestroyLater(this);
+    }
 
     /// <summary>Lets the object's hierarchy survive scene loads.</summary>
     public void Persist() => Root.IsPersistent = true;

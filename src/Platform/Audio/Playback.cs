@@ -1,0 +1,100 @@
+using System.Runtime.InteropServices;
+
+namespace Farshore.Platform.Audio;
+
+/// <summary>Mixes the playing clips for a sound device. The game starts and stops them; the device's thread reads.</summary>
+public sealed class Playback
+{
+    /// <summary>The samples of one block, left and right in turn. Reads are whole blocks.</summary>
+    public const int BlockSize = 256;
+
+    private const int MostVoices = 48;
+
+    /// <summary>Two copies of a clip closer together than this would only sound like one loud one.</summary>
+    private const float LeastGapSeconds = 0.04f;
+
+    private readonly Lock gate = new();
+    private readonly List<Voice> voices = new(MostVoices);
+    private readonly float[] busGains = [1, 1];
+    private readonly Limiter limiter = new(BlockSize);
+    private Noise variation = new(1);
+
+    public void SetGain(SoundBus bus, float gain) => busGains[(int)bus] = gain;
+
+    public void Start(SoundRequest request)
+    {
+        SoundClip clip = request.Clip;
+        if (!clip.IsReady)
+        {
+            ThreadPool.QueueUserWorkItem(static late => late.Prepare(), clip, preferLocal: false);
+        }
+
+        lock (gate)
+        {
+            if (request.IsOwnClip || (request.Volume > 0 && voices.Count < MostVoices && MakeRoomFor(clip)))
+            {
+                voices.Add(new Voice(request, request.Pitch * MathF.Pow(2, variation.Next() * clip.Variation / 12)));
+            }
+        }
+    }
+
+    public void Stop(Fader fader, bool oneOffsToo)
+    {
+        lock (gate)
+        {
+            foreach (ref Voice voice in CollectionsMarshal.AsSpan(voices))
+            {
+                voice.IsStopping |= voice.Request.Fader == fader && (oneOffsToo || voice.Request.IsOwnClip);
+            }
+        }
+    }
+
+    public void Read(Span<float> output)
+    {
+        output.Clear();
+        for (int start = 0; start < output.Length; start += BlockSize)
+        {
+            Span<float> block = output.Slice(start, BlockSize);
+            MixVoices(block);
+            limiter.Process(block);
+        }
+    }
+
+    private void MixVoices(Span<float> block)
+    {
+        lock (gate)
+        {
+            for (int i = voices.Count - 1; i >= 0; i--)
+            {
+                ref Voice voice = ref CollectionsMarshal.AsSpan(voices)[i];
+                if (!voice.MixInto(block, busGains[(int)voice.Request.Clip.Bus]))
+                {
+                    voices.RemoveAt(i);
+                }
+            }
+        }
+    }
+
+    private bool MakeRoomFor(SoundClip clip)
+    {
+        Span<Voice> playing = CollectionsMarshal.AsSpan(voices);
+        int copies = 0;
+        for (int i = playing.Length - 1; i >= 0; i--)
+        {
+            ref Voice voice = ref playing[i];
+            if (voice.Request.Clip != clip || voice.IsStopping || voice.Request.IsOwnClip)
+            {
+                continue;
+            }
+
+            if (voice.SecondsPlayed < LeastGapSeconds)
+            {
+                return false;
+            }
+
+            voice.IsStopping = ++copies >= clip.Voices;
+        }
+
+        return true;
+    }
+}

@@ -1,0 +1,61 @@
+namespace Farshore.Platform.Audio;
+
+/// <summary>A source's volume, shared with the thread that mixes.</summary>
+public sealed class Fader
+{
+    public float Volume { get; set; } = 1;
+}
+
+/// <summary>A clip to play, and how.</summary>
+public readonly record struct SoundRequest(SoundClip Clip, Fader Fader, float Volume = 1, float Pitch = 1, bool Loops = false)
+{
+    public bool IsOwnClip { get; init; }
+}
+
+/// <summary>One clip being played. Its volume only ever glides, so that no change clicks.</summary>
+internal struct Voice(SoundRequest request, float speed)
+{
+    private const float GlidePerFrame = 1 / (0.03f * SoundClip.SampleRate);
+
+    private double cursor;
+    private float gain;
+
+    public readonly SoundRequest Request => request;
+
+    public readonly double SecondsPlayed => cursor / speed / SoundClip.SampleRate;
+
+    public bool IsStopping { get; set; }
+
+    /// <summary>Adds the next stretch to a stereo block. Returns false when the voice has ended.</summary>
+    public bool MixInto(Span<float> block, float busGain)
+    {
+        if (!request.Clip.IsReady)
+        {
+            return !IsStopping;
+        }
+
+        short[] samples = request.Clip.Prepare();
+        int channels = request.Clip.Channels;
+        int frames = samples.Length / channels;
+        float wanted = IsStopping ? 0 : request.Volume * request.Fader.Volume * busGain;
+        gain = cursor == 0 ? wanted : gain;
+        for (int i = 0; i < block.Length && cursor < frames; i += 2)
+        {
+            gain += Math.Clamp(wanted - gain, -GlidePerFrame, GlidePerFrame);
+            int frame = (int)cursor;
+            int here = frame * channels;
+            int next = frame + 1 < frames ? here + channels : 0;
+            float between = (float)(cursor - frame);
+            float scale = gain / short.MaxValue;
+            block[i] += float.Lerp(samples[here], samples[next], between) * scale;
+            block[i + 1] += float.Lerp(samples[here + channels - 1], samples[next + channels - 1], between) * scale;
+            cursor += speed;
+            if (request.Loops && cursor >= frames)
+            {
+                cursor -= frames;
+            }
+        }
+
+        return cursor < frames && !(IsStopping && gain == 0);
+    }
+}

@@ -1,0 +1,63 @@
+namespace Farshore.Platform.Physics;
+
+/// <summary>Tells a listener what comes and goes. A trigger's whole move is tested, so a fast shell jumps over nothing.</summary>
+internal sealed class TriggerWatch(Collider trigger, ITriggerListener listener)
+{
+    private List<Collider> inside = [];
+    private List<Collider> wasInside = [];
+    private Vector3 lastCenter = trigger.Object.ToWorld(trigger.Center);
+
+    /// <summary>A shell that its first hit has destroyed must not report a second.</summary>
+    private bool IsListening => trigger is { IsRunning: true, IsTrigger: true, Object.IsDoomed: false };
+
+    public void Sense(ReadOnlySpan<(Collider Collider, Vector3 Center, float Reach)> all)
+    {
+        (inside, wasInside) = (wasInside, inside);
+        inside.Clear();
+        Vector3 center = trigger.WorldCenter;
+        Vector3 move = center - lastCenter;
+        float reach = trigger.Reach + move.Length();
+        foreach (ref readonly var other in all)
+        {
+            float near = reach + other.Reach;
+            if (Vector3.DistanceSquared(center, other.Center) <= near * near && Touches(other.Collider, move))
+            {
+                inside.Add(other.Collider);
+            }
+        }
+
+        lastCenter = center;
+        try
+        {
+            Report();
+        }
+        catch (Exception exception)
+        {
+            Log.Failure(trigger, exception);
+        }
+    }
+
+    private bool Touches(Collider other, Vector3 move) =>
+        other.Object != trigger.Object && trigger.Senses.Contains(other.Object.Layer)
+        && (trigger.Overlaps(other)
+            || (!wasInside.Contains(other) && other.Sweep(lastCenter, trigger.InnerReach, move.Normalized(), move.Length(), out _)));
+
+    private void Report()
+    {
+        foreach (Collider other in wasInside)
+        {
+            if (IsListening && other.Exists() && !inside.Contains(other))
+            {
+                listener.OnTriggerExit(other);
+            }
+        }
+
+        foreach (Collider other in inside)
+        {
+            if (IsListening && other.IsRunning && !wasInside.Contains(other))
+            {
+                listener.OnTriggerEnter(other);
+            }
+        }
+    }
+}

@@ -1,0 +1,69 @@
+namespace Farshore.Platform.Services;
+
+/// <summary>What one running game has of the machine: its data folder, its save, and stand-ins for a phone's services.</summary>
+public sealed class DeviceServices : IDisposable
+{
+    private Task chores = Task.CompletedTask;
+
+    /// <exception cref="DataFolderException">The folder or the save in it cannot be used.</exception>
+    internal DeviceServices(HostOptions options)
+    {
+        Folder = options.DataFolder is null ? new MemoryFolder() : new DiskFolder(options.DataFolder);
+        try
+        {
+            Saves = new SaveStore(Folder, text => options.Log?.Invoke(LogLevel.Error, text));
+        }
+        catch (DataFolderException)
+        {
+            (Folder as IDisposable)?.Dispose();
+            throw;
+        }
+    }
+
+    public IFolder Folder { get; }
+
+    public SaveStore Saves { get; }
+
+    /// <summary>Shows a web page. The program that has a desktop sets it.</summary>
+    public Action<Uri>? OpenPage { get; set; }
+
+    internal bool HapticsEnabled { get; set; } = true;
+
+    internal Action? PrivacyFormRequested { get; set; }
+
+    internal Dictionary<string, NotificationChannel> Channels { get; } = [];
+
+    /// <summary>Waits until everything has reached the folder.</summary>
+    public void Flush()
+    {
+        Saves.Flush();
+        chores.Wait();
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            Flush();
+        }
+        finally
+        {
+            (Folder as IDisposable)?.Dispose();
+        }
+    }
+
+    /// <summary>Does a file chore off the frame's path, after those before it.</summary>
+    internal void Later(Action<IFolder> chore) => chores = chores.ContinueWith(_ => Attempt(chore), TaskScheduler.Default);
+
+    private void Attempt(Action<IFolder> chore)
+    {
+        try
+        {
+            chore(Folder);
+        }
+        catch (Exception error) when (DiskFolder.IsFailure(error))
+        {
+            // Play depends on none of these files, and the save reports a failing disk to the player.
+        }
+    }
+}

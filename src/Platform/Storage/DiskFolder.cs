@@ -1,0 +1,67 @@
+using System.Text;
+
+namespace Farshore.Platform.Storage;
+
+/// <summary>The data folder cannot be used. The message is meant for the player.</summary>
+public sealed class DataFolderException(string message, Exception cause) : Exception(message, cause);
+
+/// <summary>The player's data folder, locked against a second copy of the game for as long as it is open.</summary>
+public sealed class DiskFolder : IFolder, IDisposable
+{
+    private const string LockName = "lock";
+    private const string ProbeName = "probe.tmp";
+
+    private readonly string path;
+    private readonly FileStream heldLock;
+
+    /// <exception cref="DataFolderException">The folder cannot be written, or is in use.</exception>
+    public DiskFolder(string path)
+    {
+        this.path = path;
+        try
+        {
+            Directory.CreateDirectory(path);
+            File.WriteAllText(PathOf(ProbeName), ProbeName);
+            Delete(ProbeName);
+        }
+        catch (Exception error) when (IsFailure(error) || error is ArgumentException)
+        {
+            throw new DataFolderException($"The data folder \"{path}\" cannot be written: {error.Message}", error);
+        }
+
+        try
+        {
+            heldLock = new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (Exception error) when (IsFailure(error))
+        {
+            throw new DataFolderException($"Another copy of the game is using the data folder \"{path}\".", error);
+        }
+    }
+
+    /// <summary>Whether an exception is the file system's way of saying no.</summary>
+    public static bool IsFailure(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    public bool Exists(string name) => File.Exists(PathOf(name));
+
+    public string Read(string name) => File.ReadAllText(PathOf(name));
+
+    public void Write(string name, string text)
+    {
+        using FileStream file = File.Create(PathOf(name));
+        file.Write(Encoding.UTF8.GetBytes(text));
+        file.Flush(flushToDisk: true);
+    }
+
+    public void Append(string name, string text) => File.AppendAllText(PathOf(name), text);
+
+    public long SizeOf(string name) => new FileInfo(PathOf(name)).Length;
+
+    public void Move(string from, string to) => File.Move(PathOf(from), PathOf(to), overwrite: true);
+
+    public void Delete(string name) => File.Delete(PathOf(name));
+
+    public void Dispose() => heldLock.Dispose();
+
+    private string PathOf(string name) => Path.Combine(path, name);
+}

@@ -1,0 +1,21 @@
+namespace Farshore.Platform.Storage;
+
+/// <summary>The few operations on named files that the game needs. Each may throw an <see cref="IOException"/>.</summary>
+public interface IFolder
+{
+    bool Exists(string name);
+
+    string Read(string name);
+
+    /// <summary>Returns only when the text has reached the disk.</summary>
+    void Write(string name, string text);
+
+    void Append(string name, string text);
+
+    long SizeOf(string name);
+
+    /// <summary>Renames in one atomic step, over any file of the new name.</summary>
+    void Move(string from, string to);
+
+    void Delete(string name);
+}

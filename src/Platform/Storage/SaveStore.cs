@@ -1,0 +1,141 @@
+namespace Farshore.Platform.Storage;
+
+/// <summary>What the player should be told about the save.</summary>
+public enum SaveNotice
+{
+    None,
+    RestoredFromBackup,
+    StartedAnew,
+    WriteFailed,
+}
+
+/// <summary>The saved keys of one game. All that changed in a frame is written together, on another thread.</summary>
+public sealed class SaveStore
+{
+    private readonly SaveFile file;
+    private readonly Action<string> reportFailure;
+    private SaveContents contents = SaveContents.Empty;
+    private SaveContents? waiting;
+    private Task writing = Task.CompletedTask;
+    private Exception? failure;
+    private SaveNotice notice;
+    private bool hasChanged;
+    private volatile bool lastWriteFailed;
+
+    /// <exception cref="DataFolderException">The file is there but cannot be read or set aside.</exception>
+    public SaveStore(IFolder folder, Action<string> reportFailure)
+    {
+        file = new SaveFile(folder);
+        this.reportFailure = reportFailure;
+        Load(distrustNewest: false);
+    }
+
+    public string? Get(string key) => contents.Values.GetValueOrDefault(key);
+
+    /// <summary>Stores a JSON value under a key, or removes the key for null.</summary>
+    public void Set(string key, string? json)
+    {
+        hasChanged |= Get(key) != json;
+        if (json is null)
+        {
+            contents.Values.Remove(key);
+        }
+        else
+        {
+            contents.Values[key] = json;
+        }
+    }
+
+    public int? GetPreference(string key) => contents.Preferences.TryGetValue(key, out int value) ? value : null;
+
+    public Dictionary<string, int> EditPreferences()
+    {
+        hasChanged = true;
+        return contents.Preferences;
+    }
+
+    public SaveNotice TakeNotice() => Interlocked.Exchange(ref notice, SaveNotice.None);
+
+    /// <summary>Sets the loaded file aside and goes back to the backup, or to nothing.</summary>
+    public void FallBack()
+    {
+        writing.Wait();
+        Load(distrustNewest: true);
+    }
+
+    /// <summary>Starts writing what has changed. Called once a frame; it never waits for the disk.</summary>
+    public void Commit()
+    {
+        ReportFailure();
+        if (hasChanged)
+        {
+            StartWriting();
+        }
+    }
+
+    /// <summary>Writes all that is unwritten, and waits for it.</summary>
+    public void Flush()
+    {
+        writing.Wait();
+        hasChanged |= lastWriteFailed;
+        Commit();
+        writing.Wait();
+        ReportFailure();
+    }
+
+    private void Load(bool distrustNewest)
+    {
+        try
+        {
+            if (distrustNewest)
+            {
+                file.SetNewestAside();
+            }
+
+            SaveContents? found = file.Read();
+            contents = found ?? SaveContents.Empty;
+            if (file.FoundDamage)
+            {
+                notice = found is null ? SaveNotice.StartedAnew : SaveNotice.RestoredFromBackup;
+            }
+        }
+        catch (Exception error) when (DiskFolder.IsFailure(error))
+        {
+            throw new DataFolderException($"The saved game cannot be read: {error.Message}", error);
+        }
+    }
+
+    private void StartWriting()
+    {
+        hasChanged = false;
+
+        // On a slow disk, a newer state takes the place of one that is still waiting its turn.
+        if (Interlocked.Exchange(ref waiting, contents.Snapshot()) is null)
+        {
+            writing = writing.ContinueWith(_ => WriteWaiting(), TaskScheduler.Default);
+        }
+    }
+
+    private void WriteWaiting()
+    {
+        try
+        {
+            file.Write(Interlocked.Exchange(ref waiting, null)!);
+            lastWriteFailed = false;
+        }
+        catch (Exception error) when (DiskFolder.IsFailure(error))
+        {
+            lastWriteFailed = true;
+            Volatile.Write(ref failure, error);
+        }
+    }
+
+    private void ReportFailure()
+    {
+        if (Interlocked.Exchange(ref failure, null) is { } error)
+        {
+            notice = SaveNotice.WriteFailed;
+            reportFailure($"The game could not be saved: {error.Message}");
+        }
+    }
+}

@@ -1,0 +1,27 @@
+namespace Farshore.Platform.Storage;
+
+/// <summary>The running game's saved values by key: numbers, texts, dates, collections and records with public fields.</summary>
+public static class Saves
+{
+    private static SaveStore Store => Host.Current.Services.Saves;
+
+    public static bool Has(string key) => Store.Get(key) is not null;
+
+    /// <summary>A fresh copy of the stored value; the fallback when there is none, or none of this type.</summary>
+    public static T Load<T>(string key, T fallback) => Store.Get(key) is { } json && Json.TryRead(json, out T? value)
+        ? value
+        : fallback;
+
+    public static void Save<T>(string key, T value) => Store.Set(key, Json.Write(value));
+
+    public static void Delete(string key) => Store.Set(key, null);
+
+    /// <summary>
+    /// For a reader that finds its stored text beyond repair: sets the whole file aside and loads the backup in its place,
+    /// or an empty store when no backup is left. Read again afterwards.
+    /// </summary>
+    public static void FallBack() => Store.FallBack();
+
+    /// <summary>What the player has not yet been told about the save. Each notice is handed out once.</summary>
+    public static SaveNotice TakeNotice() => Store.TakeNotice();
+}
