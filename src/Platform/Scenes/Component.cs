@@ -66,6 +66,19 @@ public abstract class Component : Entity
     public void CallAfterReal(float seconds, Action action) =>
         Host.Current.Scheduler.Call(this, Wait.RealSeconds(seconds), action, whileInactive: false);
 
+    /// <summary>Ends this component at once and takes it off its object, which lives on.</summary>
+    public void Remove()
+    {
+        Enabled = false;
+        if (IsCreated && !IsDestroyed)
+        {
+            Call(Hook.Destroy);
+        }
+
+        IsDestroyed = true;
+        Object.Forget(this);
+    }
+
     public override string ToString() => $"{GetType().Name} on {Object}";
 
     internal void CreateIfLive()

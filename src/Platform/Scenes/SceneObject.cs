@@ -119,6 +119,9 @@ public sealed partial class SceneObject(string name) : Entity
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 
+    // A fresh list, so that a loop over the old one is not disturbed.
+    internal void Forget(Component component) => components = components?.FindAll(other => other != component);
+
     internal void UpdateLiveness(List<Component> changed)
     {
         if (IsLive == ShouldBeLive)

@@ -68,7 +68,7 @@ public static class Json
         {
             if (member.AttributeProvider is FieldInfo field && !field.FieldType.IsSubclassOf(typeof(Delegate)))
             {
-                member.Order = Ancestors(field.DeclaringType);
+                member.Order = Math.Max(member.Order, Ancestors(field.DeclaringType));
                 member.IsRequired = false;
                 member.Set ??= field.SetValue;
             }

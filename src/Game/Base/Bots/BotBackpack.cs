@@ -1,0 +1,28 @@
+namespace Farshore.Game.Base.Bots;
+
+/// <summary>The column of goods that a bot carries.</summary>
+public sealed class BotBackpack : Component
+{
+    private static readonly Quaternion OnItsSide = Rotations.Euler(0, 0, 90);
+
+    public float offset;
+
+    private readonly List<SceneObject> items = [];
+
+    public void Init(List<Item> load)
+    {
+        items.ForEach(static model => model.Destroy());
+        items.Clear();
+        ItemsInfo goods = ContentManager.instance.ItemsInfo;
+        foreach (Item stack in load)
+        {
+            for (int i = 0; i < stack.count; i++)
+            {
+                Vector3 position = Position + Vector3.UnitY * (offset * items.Count);
+                SceneObject model = goods[stack.type].template.Create(position, OnItsSide, Object);
+                model.LocalScale = new Vector3(goods.ItemsScale);
+                items.Add(model);
+            }
+        }
+    }
+}

@@ -1,0 +1,22 @@
+namespace Farshore.Game.Base.Bots;
+
+/// <summary>The armour bot: brings the crane's plates to the planes that have room for them.</summary>
+public sealed class Helper3 : PlaneBot
+{
+    protected override bool ChooseReceiver(ItemType cargo)
+    {
+        targetUnit = BattleManager.instance.CheckAllArmor();
+        return targetUnit.Exists();
+    }
+
+    protected override bool TryDrop(ItemType cargo)
+    {
+        if (targetUnit?.IsArmorNeed() != true)
+        {
+            return false;
+        }
+
+        targetUnit.SetArmor(Hands);
+        return true;
+    }
+}

@@ -1,0 +1,26 @@
+namespace Farshore.Game.Base.Bots;
+
+/// <summary>The gun's bot: fills a gun's ammunition store between fights.</summary>
+public sealed class HelperLoadGun : StoreBot
+{
+    public required ItemPlace gun;
+
+    protected override ItemPlace Store => gun;
+
+    protected override BotShift Shift => UnlessBattle(DeckShift, BotShift.Rest);
+
+    public override ItemType GetHelperItemType() => gun.GetItemType();
+
+    protected override bool TryDrop(ItemType cargo)
+    {
+        if (gun.IsLimit())
+        {
+            return false;
+        }
+
+        ItemType shell = gun.GetItemType();
+        Vector3 from = Hands;
+        Util.JumpItem(shell, from, gun.GetTargetPos(), () => gun.AddItem(from, shell, 1, isUpdate: true, isFly: false));
+        return true;
+    }
+}

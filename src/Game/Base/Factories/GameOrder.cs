@@ -1,0 +1,196 @@
+namespace Farshore.Game.Base.Factories;
+
+/// <summary>A formation row: a queue of slots in which units line up, move forward and wait for the launch.</summary>
+public sealed class GameOrder : Component
+{
+    private const float TurnSpeed = 90;
+    private const float OnSlot = 0.01f;
+    private const float NearSlot = 0.1f;
+
+    /// <summary>The slots, head first. A slot is usable while its point is active.</summary>
+    public required List<SceneObject> points;
+
+    private Unit?[] units => field ??= new Unit?[points.Count];
+
+    /// <summary>The unit in, or on its way to, each slot.</summary>
+    public IReadOnlyList<Unit?> Units => units;
+
+    public bool IsPlace() => FreeSlot() >= 0;
+
+    public void GetPlace(Unit unit)
+    {
+        int slot = FreeSlot();
+        if (slot >= 0)
+        {
+            units[slot] = unit;
+            unit.GameOrder = this;
+        }
+    }
+
+    public void RemoveUnit(Unit unit)
+    {
+        int slot = Array.IndexOf(units, unit);
+        if (slot >= 0)
+        {
+            units[slot] = null;
+        }
+    }
+
+    /// <summary>Hands over the head of the row, once it is marked for battle and has reached its slot.</summary>
+    public Unit? GetFirst()
+    {
+        if (At(0) is not { IsActivateBattle: true } head || Vector3.Distance(head.Position, points[0].Position) >= NearSlot)
+        {
+            return null;
+        }
+
+        units[0] = null;
+        return head;
+    }
+
+    public Unit? GetReadyUnit()
+    {
+        for (int slot = 0; slot < units.Length; slot++)
+        {
+            if (IsReady(slot))
+            {
+                return units[slot];
+            }
+        }
+
+        return null;
+    }
+
+    public int GetUnitCount()
+    {
+        int count = 0;
+        for (int slot = 0; slot < units.Length; slot++)
+        {
+            count += IsReady(slot) ? 1 : 0;
+        }
+
+        return count;
+    }
+
+    /// <summary>Marks the row for battle, and tells whether any unit was still unmarked.</summary>
+    public bool Activate()
+    {
+        bool marked = false;
+        for (int slot = 0; slot < units.Length; slot++)
+        {
+            if (At(slot) is { IsActivateBattle: false } unit)
+            {
+                unit.IsActivateBattle = true;
+                marked = true;
+            }
+        }
+
+        return marked;
+    }
+
+    public void SetLimit(int limit) => points.ShowFirst(limit);
+
+    /// <summary>Swaps a hangar's unit for the hangar's current model, with the shots that it has loaded.</summary>
+    public void ReplaceUnit(Unit u, Template template)
+    {
+        int shots = u.Get<UnitCharge>()?.BulletCount ?? 0;
+        Unit fresh = Swap(u, template, Object.GetFullName());
+        fresh.UnitStorage = u.UnitStorage;
+        fresh.ProductLevel = u.UnitStorage?.GetProductLevel() ?? 0;
+        for (int i = 0; i < shots; i++)
+        {
+            fresh.Get<UnitCharge>()?.Charge();
+        }
+    }
+
+    /// <summary>Puts a unit of another template where an old one stands, in the old one's row.</summary>
+    internal static Unit Swap(Unit old, Template template, string factoryName)
+    {
+        BattleManager.instance.RemoveUnit(old, old.isEnemy);
+        old.GameOrder?.RemoveUnit(old);
+        Unit fresh = template.Create(old.Position, old.Rotation).Require<Unit>();
+        old.GameOrder?.GetPlace(fresh);
+        fresh.FactoryName = factoryName;
+        BattleManager.instance.RegisterUnit(fresh, fresh.isEnemy);
+        GameManager.instance.FxUprgade(old.Position);
+        old.Object.Destroy();
+        return fresh;
+    }
+
+    protected override void OnFrame()
+    {
+        LineUp();
+        MoveUp();
+    }
+
+    private void LineUp()
+    {
+        for (int slot = 0; slot < units.Length; slot++)
+        {
+            if (At(slot) is not { IsPrepare: false } unit)
+            {
+                continue;
+            }
+
+            Guide(unit, points[slot]);
+            if (unit.IsUpgrade() && !unit.IsActivateBattle && unit.GetUpgradeTemplate() is { } template)
+            {
+                ReplaceUnit(unit, template);
+                return;
+            }
+        }
+    }
+
+    private static void Guide(Unit unit, SceneObject point)
+    {
+        Vector3 way = point.Position - unit.Position;
+        float turn = TurnSpeed * Clock.Delta;
+        if (way.Length() <= OnSlot)
+        {
+            unit.Object.Rotation = Rotations.Towards(unit.Rotation, point.Rotation, turn);
+            unit.Idle();
+        }
+        else if (unit.IsFastOrder)
+        {
+            unit.Object.Position = point.Position;
+        }
+        else
+        {
+            float stride = GameManager.instance.SpeedUnitsOrderMove * Clock.Delta;
+            unit.Object.Rotation = Rotations.Towards(unit.Rotation, Rotations.Look(way), turn);
+            unit.Object.Position = Maths.MoveTowards(unit.Position, point.Position, stride);
+        }
+    }
+
+    private void MoveUp()
+    {
+        for (int slot = 0; slot < units.Length - 1; slot++)
+        {
+            if (IsFree(slot))
+            {
+                units[slot] = units[slot + 1];
+                units[slot + 1] = null;
+            }
+        }
+    }
+
+    private Unit? At(int slot) => units[slot].Exists() ? units[slot] : null;
+
+    private bool IsFree(int slot) => At(slot) is null && points[slot].Active;
+
+    private bool IsReady(int slot) =>
+        At(slot) is { IsPrepare: false } unit && Vector3.Distance(unit.Position, points[slot].Position) <= OnSlot;
+
+    private int FreeSlot()
+    {
+        for (int slot = 0; slot < units.Length; slot++)
+        {
+            if (IsFree(slot))
+            {
+                return slot;
+            }
+        }
+
+        return -1;
+    }
+}

@@ -1,0 +1,39 @@
+namespace Farshore.Game.Base.Pads;
+
+/// <summary>The seat of a charged gun: it shows while the gun is full, and mans the gun when the captain stops on it.</summary>
+public sealed class ButtonConnectGun : DwellPad
+{
+    private const float PopFrom = 0.1f;
+    private const float PopSeconds = 0.5f;
+
+    public required GunBase gun;
+
+    public bool IsConnection()
+    {
+        gun.UpdateState();
+        return gun.IsFullChargeAmmo();
+    }
+
+    protected override void OnEnable() => PopIn(new Vector3(PopFrom), new Vector3(RestScale), PopSeconds);
+
+    protected override void OnFrame()
+    {
+        bool isShown = IsConnection();
+        if (!Data.Current.IsBaseMode && !BattleManager.instance.IsBlockCheck)
+        {
+            if (gun.IsPlayer)
+            {
+                ClearProgress();
+                isShown = false;
+            }
+            else
+            {
+                Dwell();
+            }
+        }
+
+        canvas.Active = isShown;
+    }
+
+    protected override void OnFilled() => gun.ConnectPlayer();
+}

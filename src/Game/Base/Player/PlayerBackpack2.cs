@@ -1,0 +1,114 @@
+namespace Farshore.Game.Base.Player;
+
+/// <summary>One object on the captain's back.</summary>
+public readonly record struct PlayerBackpack2Item(ItemType itemType, SceneObject obj);
+
+/// <summary>The column of goods on the captain's back, which mirrors his inventory.</summary>
+public sealed class PlayerBackpack2 : Component
+{
+    /// <summary>The local scale of every carried object; the column's own scale makes up for it.</summary>
+    public const float ItemScale = 0.1f;
+
+    private readonly List<PlayerBackpack2Item> items = [];
+    private readonly Dictionary<ItemType, Queue<SceneObject>> pool = [];
+    private readonly List<ItemInfo> wanted = [];
+
+    public static PlayerBackpack2 instance => Singleton<PlayerBackpack2>.Value;
+
+    /// <summary>The objects shown, bottom first.</summary>
+    public IReadOnlyList<PlayerBackpack2Item> Items => items;
+
+    /// <summary>Takes one item out of the captain's inventory and tells where its flight starts.</summary>
+    public Vector3 Unload(ItemType type)
+    {
+        Data.Current.playerInventory.GetItem(type, 1);
+        Init();
+        return Position;
+    }
+
+    public void Init()
+    {
+        ListWanted(Data.Current.playerInventory);
+        if (!ShowsWanted())
+        {
+            PutAway();
+            StackWanted();
+        }
+    }
+
+    protected override void OnCreate() => Singleton.Set(this);
+
+    protected override void OnFirstFrame() => Init();
+
+    private static int ObjectsFor(int count, int viewCount) => viewCount switch
+    {
+        < 0 => 0,
+        0 => Math.Min(count, 1),
+        _ => (count + viewCount - 1) / viewCount,
+    };
+
+    private void ListWanted(Inventory inventory)
+    {
+        wanted.Clear();
+        if (inventory.IsEmpty())
+        {
+            return;
+        }
+
+        foreach (Item stack in inventory.items)
+        {
+            ItemInfo info = ContentManager.instance.ItemsInfo[stack.type];
+            for (int i = ObjectsFor(stack.count, info.viewCount); i > 0; i--)
+            {
+                wanted.Add(info);
+            }
+        }
+    }
+
+    private bool ShowsWanted()
+    {
+        bool same = wanted.Count == items.Count;
+        for (int i = 0; same && i < items.Count; i++)
+        {
+            same = items[i].itemType == wanted[i].type;
+        }
+
+        return same;
+    }
+
+    private void PutAway()
+    {
+        foreach ((ItemType type, SceneObject obj) in items)
+        {
+            obj.Active = false;
+            Spares(type).Enqueue(obj);
+        }
+
+        items.Clear();
+    }
+
+    private void StackWanted()
+    {
+        float height = 0;
+        foreach (ItemInfo info in wanted)
+        {
+            SceneObject obj = Spares(info.type).TryDequeue(out SceneObject? spare) ? spare : info.template.Create(Object);
+            obj.LocalPosition = new Vector3(0, height, 0);
+            obj.LocalAngles = info.rotate;
+            obj.LocalScale = new Vector3(ItemScale);
+            obj.Active = true;
+            items.Add(new PlayerBackpack2Item(info.type, obj));
+            height += info.offset;
+        }
+    }
+
+    private Queue<SceneObject> Spares(ItemType type)
+    {
+        if (!pool.TryGetValue(type, out Queue<SceneObject>? spares))
+        {
+            pool[type] = spares = new Queue<SceneObject>();
+        }
+
+        return spares;
+    }
+}

@@ -1,0 +1,174 @@
+namespace Farshore.Game.Base.Player;
+
+/// <summary>Walks the captain where the pointer drags him, sliding along walls and keeping to the ground.</summary>
+public sealed class PlayerMove : Component
+{
+    private const float DeadZoneSquared = 20;
+    private const float StickLineScale = 2;
+    private const float StickReach = 80;
+    private const float TurnRate = 9;
+    private const float FollowRate = 10;
+    private const float CameraTurnStride = 5;
+    private const int SlideStep = 10;
+    private const int SlideLimit = 70;
+    private const float ProbeRadius = 0.1f;
+    private const float WallReach = 0.5f;
+    private const float GroundReach = 2;
+    private const float SeatYaw = 270;
+    private const float SeatTurnSeconds = 0.5f;
+
+    private static readonly LayerMask Obstacles = LayerMask.Of(Layer.Default, Layer.Wall);
+    private static readonly LayerMask Floors = LayerMask.Of(Layer.Ground, Layer.Ground2);
+
+    public float speedMove = 3;
+    public required SceneObject cameraRoot;
+    public required PlayAnimations playAnimations;
+    public required ParticleEffect particles;
+    public required SceneObject battlePosition;
+    public required SceneObject basePosition;
+    public bool isBlockMove;
+
+    private Vector2 mousePosition;
+    private Vector3 targetPosition;
+    private bool isStartMove;
+    private float posZ;
+
+    public static PlayerMove instance => Singleton<PlayerMove>.Value;
+
+    public bool isMouseDown { get; private set; }
+
+    public bool isRun { get; private set; }
+
+    /// <summary>Seconds since the captain's first step in this scene.</summary>
+    public float timeMove { get; private set; }
+
+    public float TimeMove => timeMove;
+
+    public bool IsStay() => !isMouseDown;
+
+    public void BlockMove(bool isBlock) => isBlockMove = isBlock;
+
+    public void Win() => playAnimations.PlayAnimation("Win");
+
+    public void AttachGun(bool isAttach, Vector3 seat)
+    {
+        isBlockMove = isAttach;
+        if (isAttach)
+        {
+            targetPosition = seat;
+            Object.TweenAngles(new Vector3(0, SeatYaw, 0), SeatTurnSeconds);
+        }
+    }
+
+    protected override void OnCreate() => Singleton.Set(this);
+
+    protected override void OnFirstFrame()
+    {
+        targetPosition = (Data.Current.IsBaseMode ? basePosition : battlePosition).Position;
+        Object.Position = targetPosition;
+        posZ = targetPosition.Z;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!GameManager.instance.IsReadyGame || Singleton<BattleManager>.OrNull?.IsWin == true)
+        {
+            return;
+        }
+
+        if (Pointer.Pressed)
+        {
+            isMouseDown = true;
+            mousePosition = Pointer.Position;
+        }
+
+        if (isMouseDown)
+        {
+            Steer(Pointer.Position - mousePosition);
+        }
+
+        if (isStartMove)
+        {
+            timeMove += Clock.Delta;
+        }
+
+        if (Pointer.Released)
+        {
+            Stop();
+        }
+
+        FollowTarget();
+    }
+
+    private void Steer(Vector2 drag)
+    {
+        if (drag.LengthSquared() <= DeadZoneSquared)
+        {
+            return;
+        }
+
+        UIManager.instance.ShowControl(mousePosition, Pointer.Position, StickLineScale, StickReach);
+        isStartMove = true;
+        if (isBlockMove)
+        {
+            return;
+        }
+
+        float yaw = cameraRoot.Angles.Y + float.RadiansToDegrees(MathF.Atan2(drag.X, drag.Y));
+        Object.Rotation = Rotations.Slerp(Rotation, Rotations.Euler(0, yaw, 0), Clock.Delta * TurnRate);
+        MoveForward(cameraRoot.Rotation.Rotate(new Vector3(drag.X, 0, drag.Y)));
+    }
+
+    private void MoveForward(Vector3 direction)
+    {
+        Vector3 step = direction.Normalized() * speedMove * Clock.Delta;
+        bool moved = TryMove(targetPosition + step);
+        for (int turn = SlideStep; !moved && turn <= SlideLimit; turn += SlideStep)
+        {
+            moved = TryMove(targetPosition + Rotations.Euler(0, turn, 0).Rotate(step))
+                || TryMove(targetPosition + Rotations.Euler(0, -turn, 0).Rotate(step));
+        }
+
+        if (!isRun)
+        {
+            isRun = true;
+            playAnimations.PlayAnimation("Run");
+            particles.Play();
+        }
+    }
+
+    private bool TryMove(Vector3 point)
+    {
+        Vector3 heading = (point - Position).Normalized();
+        if (Casts.Sphere(Position + Vector3.UnitY, ProbeRadius, heading, WallReach, Obstacles, out _)
+            || !Casts.Sphere(point + Vector3.UnitY, ProbeRadius, -Vector3.UnitY, GroundReach, Floors, out Hit ground))
+        {
+            return false;
+        }
+
+        targetPosition = point.WithY(ground.Point.Y);
+        return true;
+    }
+
+    private void Stop()
+    {
+        isMouseDown = false;
+        UIManager.instance.HideControl();
+        particles.Stop();
+        if (isRun)
+        {
+            isRun = false;
+            playAnimations.PlayAnimation("Idle");
+        }
+    }
+
+    private void FollowTarget()
+    {
+        Object.Position = Maths.Lerp(Position, targetPosition, Clock.Delta * FollowRate);
+        if (MathF.Abs(Position.Z - posZ) > CameraTurnStride)
+        {
+            posZ = Position.Z;
+            CameraController.instance.RotateCameraFromPlayer();
+        }
+    }
+}

@@ -1,0 +1,52 @@
+namespace Farshore.Game.Base.Purchase;
+
+/// <summary>An object in several variants, of which each purchase shows the next.</summary>
+public sealed class PurchaseObjectLevel : PurchaseBase
+{
+    public required List<SceneObject> levels;
+
+    private PurchaseObjectStateLevel state => field ??= Data.Current.purchaseObjectStatesLevel.Bind(Object.GetFullName());
+
+    public int GetLevel() => Math.Clamp(state.level, 0, levels.Count - 1);
+
+    public override void Activate()
+    {
+        int level = GetLevel();
+        if (level + 1 >= levels.Count)
+        {
+            return;
+        }
+
+        if (!BattleManager.instance.IsBattle && levels[level].Get<Factory>() is { } old && levels[level + 1].Get<Factory>() is { } next)
+        {
+            ReplaceUnits(old, next);
+        }
+
+        state.level = level + 1;
+        ShowVariant();
+    }
+
+    protected override void OnFirstFrame() => ShowVariant();
+
+    private void ReplaceUnits(Factory old, Factory next)
+    {
+        if (old.TemplateProduct == next.TemplateProduct)
+        {
+            return;
+        }
+
+        string maker = old.Object.GetFullName();
+        foreach (Unit unit in Stage.FindAll<Unit>().Where(unit => unit.FactoryName == maker))
+        {
+            GameOrder.Swap(unit, next.TemplateProduct, Object.GetFullName());
+        }
+    }
+
+    private void ShowVariant()
+    {
+        for (int i = 0; i < levels.Count; i++)
+        {
+            levels[i].Active = i == GetLevel();
+        }
+    }
+}

@@ -1,0 +1,23 @@
+namespace Farshore.Game.Battle.Weapons;
+
+/// <summary>The HUD button of one special weapon: shows how many are owned and spends one.</summary>
+public sealed class ButtonWeapon : Component
+{
+    public required Label textCount;
+    public WeaponType weaponType;
+
+    public WeaponType WeaponType => weaponType;
+
+    private WeaponState Stock => DataBase.instance.GetWeaponState(weaponType);
+
+    public void OnClick()
+    {
+        if (Stock.Count > 0)
+        {
+            Stock.Count--;
+            WeaponManager.instance.Activate(weaponType);
+        }
+    }
+
+    protected override void OnFrame() => textCount.SetNumber(Stock.Count);
+}

@@ -1,0 +1,24 @@
+namespace Farshore.Game.Core.Items;
+
+/// <summary>The models that goods fly as between their holders.</summary>
+public static class ItemFlight
+{
+    private const float HopHeight = 2;
+    private const float Scatter = 0.5f;
+
+    public static SceneObject Spawn(ItemType type, Vector3 position, SceneObject? parent = null)
+    {
+        var items = ContentManager.instance.ItemsInfo;
+        var model = items[type].templateFly.Create(position, Quaternion.Identity, parent);
+        model.LocalScale *= items.ItemsScale;
+        return model;
+    }
+
+    /// <summary>Tosses a model up over the middle of its way and down to the end, where it is destroyed.</summary>
+    public static void Hop(SceneObject model, Vector3 end, float secondsPerHop, Action? onArrival)
+    {
+        var middle = (model.Position + end) / 2 + Vector3.UnitY * HopHeight + Chance.Vector(-Scatter, Scatter);
+        model.TweenPosition(middle, secondsPerHop).Eased(Ease.OutCubic).Then(
+            () => model.TweenPosition(end, secondsPerHop).Eased(Ease.InCubic).Then(onArrival).Then(model.Destroy));
+    }
+}

@@ -1,0 +1,133 @@
+namespace Farshore.Game.Core.Save;
+
+/// <summary>Owns the saved game for the whole run: loads it once, and writes it when asked.</summary>
+public sealed class DataBase : Component
+{
+    public const string DataKey = "data_base";
+    public const string VersionKey = "save_version";
+
+    private const string Version = "1";
+    private const int FrameRate = 120;
+
+    /// <summary>The lengths of the rank and ship tables, which a loaded record must stay within.</summary>
+    public int rankCount = int.MaxValue;
+    public int shipCount = int.MaxValue;
+
+    public static DataBase instance => Singleton<DataBase>.Value;
+
+    public Data Data { get; private set; } = new();
+
+    /// <summary>Ahead of everything that reads the record, or saves its own state when the scene ends.</summary>
+    public override int Priority => int.MinValue;
+
+    internal Roster<Debt> Debts { get; } = new();
+
+    public void Load()
+    {
+        while (Saves.Has(DataKey) || Saves.Has(VersionKey))
+        {
+            if (Saves.Load(VersionKey, "") != Version)
+            {
+                Log.Info("Reset current version");
+                Saves.Delete(DataKey);
+            }
+
+            if (!Saves.Has(DataKey))
+            {
+                break;
+            }
+
+            if (Json.TryRead(Saves.Load(DataKey, ""), out Data? stored))
+            {
+                DataRepair.Repair(stored, rankCount, shipCount);
+                Data = stored;
+                return;
+            }
+
+            Saves.FallBack();
+        }
+
+        Init();
+    }
+
+    public void SaveGame()
+    {
+        Log.Info("Save game state");
+        Saves.Save(VersionKey, Version);
+        Saves.Save(DataKey, Json.Write(Data));
+    }
+
+    public void ResetData()
+    {
+        foreach (var debt in Debts)
+        {
+            debt.Cancel();
+        }
+
+        Preferences.Clear();
+        Saves.Delete(DataKey);
+        Data = new Data();
+        Init();
+    }
+
+    public void Init() => Data.playerInventory.items.AddRange(Enum.GetValues<ItemType>().Select(type => new Item { type = type }));
+
+    public GoalState GetGoalState(GoalType type)
+    {
+        foreach (var state in Data.GoalStates)
+        {
+            if (state.Type == type)
+            {
+                return state;
+            }
+        }
+
+        Data.GoalStates.Add(new GoalState { Type = type });
+        return Data.GoalStates[^1];
+    }
+
+    public void AddGoal(GoalType type) => GetGoalState(type).Value++;
+
+    public WeaponState GetWeaponState(WeaponType type)
+    {
+        foreach (var state in Data.WeaponStates)
+        {
+            if (state.Type == type)
+            {
+                return state;
+            }
+        }
+
+        Data.WeaponStates.Add(new WeaponState { Type = type });
+        return Data.WeaponStates[^1];
+    }
+
+    protected override void OnCreate()
+    {
+        if (!this.BecomeTheOnlyOne())
+        {
+            return;
+        }
+
+        Screen.TargetFrameRate = FrameRate;
+        Load();
+        Haptics.Enabled = Data.vibration;
+    }
+
+    protected override void OnFirstFrame() => Screen.NeverSleep = true;
+
+    protected override void OnSceneEnding()
+    {
+        if (Debts.Count == 0)
+        {
+            return;
+        }
+
+        foreach (var debt in Debts)
+        {
+            debt.Settle();
+        }
+
+        SaveGame();
+    }
+}

@@ -1,0 +1,35 @@
+namespace Farshore.Game.Core.Save;
+
+/// <summary>Pulls the values of a loaded record back into the ranges that the game can play with.</summary>
+internal static class DataRepair
+{
+    /// <summary>Far above anything that play reaches, and far enough below overflow to go on counting.</summary>
+    private const int MaxCount = 1_000_000_000;
+
+    public static void Repair(Data data, int rankCount, int shipCount)
+    {
+        data.level = Math.Clamp(data.level, 0, rankCount - 1);
+        data.shipLevel = Math.Clamp(data.shipLevel, 0, shipCount - 1);
+        Bound(ref data.stars);
+        Bound(ref data.curIsland);
+        Bound(ref data.countIsland);
+        if (data.inventoryLimit <= 0)
+        {
+            data.inventoryLimit = new Data().inventoryLimit;
+        }
+
+        Repair(data.playerInventory);
+        data.itemPlace.ForEach(place => Repair(place.inventoryStorage));
+        data.storageStates.ForEach(storage => Bound(ref storage.unitCount));
+        data.purchasePlaceStates.ForEach(pad => Bound(ref pad.moneyReal));
+        data.WeaponStates.ForEach(weapon => Bound(ref weapon.Count));
+    }
+
+    private static void Repair(Inventory inventory)
+    {
+        inventory.items.RemoveAll(item => !Enum.IsDefined(item.type));
+        inventory.items.ForEach(item => Bound(ref item.count));
+    }
+
+    private static void Bound(ref int count) => count = Math.Clamp(count, 0, MaxCount);
+}

@@ -1,0 +1,11 @@
+namespace Farshore.Game.Core.Services;
+
+/// <summary>Passes the game's named events on to the telemetry log.</summary>
+public sealed class VantrelAnalytics : Component
+{
+    public static VantrelAnalytics instance => Singleton<VantrelAnalytics>.Value;
+
+    public void SendEvent(string ev) => Telemetry.Event(ev);
+
+    protected override void OnCreate() => this.BecomeTheOnlyOne();
+}

@@ -1,0 +1,48 @@
+namespace Farshore.Game.Hud.Map;
+
+/// <summary>The older controller of the world map, which waits for one of its own two buttons.</summary>
+public sealed class Map3D : MapVoyage
+{
+    private const float ArrivalSeconds = 3.5f;
+
+    public required SceneObject battleBtn;
+    public required SceneObject baseBtn;
+    public required SceneObject missionLabel;
+    public required Label missionNumber;
+
+    public void BattleBtnPress() => HideButtonsAndLeave(isBaseMode: false);
+
+    public void OnBase() => HideButtonsAndLeave(isBaseMode: true);
+
+    protected override void OnFirstFrame()
+    {
+        SetSail();
+        Util.DelayCall(this, ArrivalSeconds, Arrive);
+    }
+
+    protected override void OnFrame() => FollowShip(Vector3.Zero, 2);
+
+    private void Arrive()
+    {
+        var data = Data.Current;
+        bool isSentToBase = data.IsBaseButton;
+        bool hadWonBoss = data.isWinFirstBoss;
+        ShowArrival();
+
+        bool isFirstBossNews = data.isWinFirstBoss != hadWonBoss;
+        bool isRankNews = Preferences.GetInt(PanelWin.LevelUpPreference) == 1;
+        battleBtn.Active = !isFirstBossNews && !isRankNews && !isSentToBase;
+        baseBtn.Active = data.curIsland > 0 || isSentToBase;
+
+        var (mission, target) = Math.DivRem(data.curIsland, PanelBattle.TargetsPerMission);
+        missionNumber.Text = $"{mission + 1}-{target + 1}";
+        missionLabel.SpringIn(2, 1.5f);
+    }
+
+    private void HideButtonsAndLeave(bool isBaseMode)
+    {
+        battleBtn.Active = false;
+        baseBtn.Active = false;
+        Leave(isBaseMode);
+    }
+}

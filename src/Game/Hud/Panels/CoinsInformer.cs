@@ -1,0 +1,93 @@
+namespace Farshore.Game.Hud.Panels;
+
+/// <summary>A HUD counter that counts smoothly to the sum of some of the player's stocks.</summary>
+public sealed class CoinsInformer : Component
+{
+    private const float CatchUpRate = 10;
+    private const float PlateMargin = 100;
+    private const float Settled = 0.001f;
+
+    public required ItemType[] itemType;
+    public required Label count_txt;
+    public required UiRect bg;
+    public required SceneObject icon;
+    public bool hideIfZero = true;
+    public bool hideShow;
+    public bool hideBattle;
+
+    private readonly List<Item> stocks = [];
+    private float n_count;
+    private float n_new;
+
+    public void DelayStart()
+    {
+        if (Singleton<DataBase>.OrNull is null)
+        {
+            return;
+        }
+
+        foreach (var type in itemType)
+        {
+            if (Data.Current.playerInventory.items.Find(item => item.type == type) is not { } stock)
+            {
+                return;
+            }
+
+            stock.itemEvent.AddListener(ChangeInformer);
+            stocks.Add(stock);
+        }
+
+        ChangeInformer();
+    }
+
+    public void ChangeInformer()
+    {
+        int sum = 0;
+        foreach (var type in itemType)
+        {
+            sum += Data.Current.playerInventory.GetCount(type);
+        }
+
+        n_new = sum;
+        icon.LocalScale = new Vector3(1.5f);
+        if ((hideBattle && !Data.Current.IsBaseMode) || (sum == 0 && hideIfZero))
+        {
+            Object.Active = false;
+        }
+        else if (sum != 0 && !hideShow)
+        {
+            Object.Active = true;
+        }
+    }
+
+    protected override void OnEnable() => Object.GrowFrom(0.3f, 0.3f, Ease.OutQuad).Unscaled();
+
+    protected override void OnFirstFrame() => CallAfter(2, DelayStart);
+
+    protected override void OnFrame()
+    {
+        float fraction = CatchUpRate * Clock.RealDelta;
+        if (n_count != n_new)
+        {
+            n_count = Approach(n_count, n_new, fraction);
+            count_txt.SetNumber((int)MathF.Round(n_count));
+            bg.Size = bg.Size with { X = count_txt.PreferredWidth + PlateMargin };
+        }
+
+        if (icon.LocalScale.X != 1)
+        {
+            icon.LocalScale = new Vector3(Approach(icon.LocalScale.X, 1, fraction));
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var stock in stocks)
+        {
+            stock.itemEvent.RemoveListener(ChangeInformer);
+        }
+    }
+
+    private static float Approach(float value, float target, float fraction) =>
+        Maths.MoveTowards(Maths.Lerp(value, target, fraction), target, Settled);
+}

@@ -1,0 +1,26 @@
+namespace Farshore.Game.Hud.Panels;
+
+/// <summary>The card that names the current mission and which of its targets is next.</summary>
+public sealed class PanelBattle : Component
+{
+    public const int TargetsPerMission = 4;
+
+    public required UIProgressPart progress;
+    public required Label textMission;
+    public required Label textMissionName;
+    public required Label textTarget;
+    public required Label textTargetName;
+    public required List<string> missions;
+    public required List<string> targets;
+
+    protected override void OnEnable()
+    {
+        int island = Data.Current.curIsland;
+        int target = (island % TargetsPerMission) + 1;
+        progress.SetProgress(target);
+        textMission.Text = $"MISSION {(island / TargetsPerMission) + 1}";
+        textMissionName.Text = missions[island % missions.Count];
+        textTarget.Text = $"TARGET {target}";
+        textTargetName.Text = targets[island % targets.Count];
+    }
+}

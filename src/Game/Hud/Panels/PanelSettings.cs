@@ -1,0 +1,57 @@
+namespace Farshore.Game.Hud.Panels;
+
+/// <summary>The settings: sound, vibration, the privacy form and the way to the map.</summary>
+public sealed class PanelSettings : Component
+{
+    private const float Silence = -80;
+
+    public required SceneObject buttonSoundOn;
+    public required SceneObject buttonSoundOff;
+    public required SceneObject buttonVibroOn;
+    public required SceneObject buttonVibroOff;
+    public required Button mapButton;
+
+    public void Init()
+    {
+        var data = Data.Current;
+        buttonSoundOn.Active = !data.music;
+        buttonSoundOff.Active = data.music;
+        buttonVibroOn.Active = !data.vibration;
+        buttonVibroOff.Active = data.vibration;
+
+        float volume = data.music ? 0 : Silence;
+        Mixer.Set("Sound Volume", volume);
+        Mixer.Set("Music Volume", volume);
+    }
+
+    public void OnSound(bool isOn)
+    {
+        Data.Current.music = isOn;
+        Init();
+    }
+
+    public void OnVibro(bool isOn)
+    {
+        Data.Current.vibration = isOn;
+        Haptics.Enabled = isOn;
+        Init();
+    }
+
+    public void OnMapButtonClicked()
+    {
+        UIManager.instance.IsSettingsMapButtonPressed = true;
+        PopupsSystem.i.ShowPopup(EPopupType.LeaveTheBattle);
+    }
+
+    public void OnPrivacy()
+    {
+        Telemetry.ShowPrivacyForm();
+        Log.Info("ShowPrivacyForm");
+    }
+
+    protected override void OnCreate() => mapButton.Clicked += OnMapButtonClicked;
+
+    protected override void OnEnable() => Init();
+
+    protected override void OnDestroy() => mapButton.Clicked -= OnMapButtonClicked;
+}

@@ -1,0 +1,92 @@
+namespace Farshore.Game.Hud.Popups;
+
+/// <summary>The timed break: the player takes a few coins, or spins the wheel for a prize.</summary>
+public sealed class PanelAdBreak : PrizeWheelPanel
+{
+    public List<Canvas> hideCanvas = [];
+    public required SceneObject buttonTry;
+    public required SceneObject buttonInter;
+
+    private readonly OfferPause pause = new();
+
+    /// <summary>A sector's prize: a flag or uniform that the player lacks, or else its first plain item.</summary>
+    public static ItemData? GetItemData(List<ItemData> list)
+    {
+        var lacking = list.FindAll(entry =>
+            entry.Item.Category is EItemCategory.Flags or EItemCategory.Uniforms && !ItemsSystem.i.HasUniqueItem(entry.Item));
+        return lacking.Count > 0 ? Chance.Pick(lacking) : list.Find(entry => entry.Item.Category == EItemCategory.Items);
+    }
+
+    public void Init()
+    {
+        pause.Begin();
+        Object.Active = true;
+        ShowButtons(true);
+        HideCanvas(true);
+        var sectors = ContentManager.instance.WheelAdsConfig.Items;
+        for (int i = 0; i < sectors.Count; i++)
+        {
+            items[i].Init(GetItemData(sectors[i].Items));
+        }
+
+        DrawPrize();
+    }
+
+    public void OnTry()
+    {
+        ShowButtons(false);
+        wheel.StartSecondMode();
+    }
+
+    public void OnBreak()
+    {
+        Close();
+        GameManager.instance.ShowAds(false, PayBreak, ResetPause);
+    }
+
+    public void EndTry()
+    {
+        ResetPause();
+        Close();
+    }
+
+    public void ResetPause() => pause.End();
+
+    public void HideCanvas(bool isHide)
+    {
+        foreach (var canvas in hideCanvas)
+        {
+            canvas.Enabled = !isHide;
+        }
+    }
+
+    protected override void PayPrize(int sector)
+    {
+        if (items[sector].D is { } prize)
+        {
+            RewardsSystem.i.ClaimReward(prize, items[sector].Position.AsVector2());
+        }
+
+        EndTry();
+    }
+
+    protected override void OnAdvertFailed() => EndTry();
+
+    private void PayBreak()
+    {
+        Data.Current.playerInventory.AddItem(ItemType.coins, ContentManager.instance.WheelAdsConfig.BreakReward, true);
+        ResetPause();
+    }
+
+    private void ShowButtons(bool isShow)
+    {
+        buttonTry.Active = isShow;
+        buttonInter.Active = isShow;
+    }
+
+    private void Close()
+    {
+        Object.Active = false;
+        HideCanvas(false);
+    }
+}

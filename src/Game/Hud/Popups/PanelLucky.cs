@@ -1,0 +1,82 @@
+namespace Farshore.Game.Hud.Popups;
+
+/// <summary>One spin for extra stars after a victory, before the camera flies out to the map.</summary>
+public sealed class PanelLucky : PrizeWheelPanel
+{
+    public required SceneObject startButtons;
+    public required SceneObject buttonContinue;
+    public required SceneObject buttonGetRank;
+    public required Label textMission;
+    public List<SceneObject> hideList = [];
+
+    private bool isPress;
+
+    private static List<int> Prizes => ContentManager.instance.WheelAdsConfig.LuckyRewards;
+
+    public void Init()
+    {
+        Object.Active = true;
+        startButtons.Active = true;
+        buttonContinue.Active = false;
+        buttonGetRank.Active = false;
+        UpdateHideList(false);
+        for (int i = 0; i < items.Count; i++)
+        {
+            items[i].Init($"{Prizes[i]}");
+        }
+
+        DrawPrize();
+    }
+
+    public void OnTry()
+    {
+        if (!isPress)
+        {
+            isPress = true;
+            startButtons.Active = false;
+            wheel.StartSecondMode();
+        }
+    }
+
+    public void OnSkip()
+    {
+        if (!isPress)
+        {
+            ClosePanel();
+        }
+    }
+
+    public void OnContinue() => ClosePanel();
+
+    public void OnGetRank()
+    {
+        Object.Active = false;
+        ScreensSystem.i.ShowScreen(EScreenType.Rewards);
+    }
+
+    public void ClosePanel()
+    {
+        OfferPause.Resume();
+        UpdateHideList(true);
+        Object.Active = false;
+        CameraController.instance.FlyMapIn();
+    }
+
+    public void UpdateHideList(bool isShow) => hideList.SetAllActive(isShow);
+
+    protected override void PayPrize(int sector)
+    {
+        RewardsSystem.i.AddStars(Prizes[sector], wheel.wheel.Position.AsVector2());
+        Util.DelayCall(this, 2, () => buttonContinue.Active = !buttonGetRank.Active);
+    }
+
+    protected override void OnAdvertFailed() => buttonContinue.Active = true;
+
+    protected override void OnEnable() => textMission.Text = $"MISSION {Data.Current.curIsland}";
+
+    protected override void OnFirstFrame() => RankSystem.OnLevelUp += OnLevelUp;
+
+    protected override void OnDestroy() => RankSystem.OnLevelUp -= OnLevelUp;
+
+    private void OnLevelUp() => buttonGetRank.Active = true;
+}

@@ -1,0 +1,39 @@
+namespace Farshore.Game.Hud.Popups;
+
+/// <summary>A panel with a wheel whose prize is drawn when it opens, and paid a second after the wheel stops on it.</summary>
+public abstract class PrizeWheelPanel : Component
+{
+    private const float PopSeconds = 0.4f;
+
+    public required WheelRotate wheel;
+    public required List<UIWheelItem> items;
+
+    private int prizeSector;
+
+    protected void DrawPrize()
+    {
+        prizeSector = Chance.Range(0, WheelRotate.Sectors);
+        wheel.Init(WheelRotate.SectorAngle(prizeSector));
+    }
+
+    protected abstract void PayPrize(int sector);
+
+    protected abstract void OnAdvertFailed();
+
+    protected override void OnCreate()
+    {
+        wheel.OnEndStartMode += OnWheelEndStartMode;
+        wheel.OnStop += OnWheelStop;
+    }
+
+    protected override void OnFrame() => wheel.Update(Clock.RealDelta);
+
+    private void OnWheelEndStartMode() => GameManager.instance.ShowAds(true, wheel.StartTargetMode, OnAdvertFailed);
+
+    private void OnWheelStop()
+    {
+        var wheelPart = items[prizeSector].Object;
+        wheelPart.TweenScale(1.3f, PopSeconds).Unscaled().Then(() => wheelPart.TweenScale(1, PopSeconds).Unscaled());
+        Util.DelayCall(this, 1, () => PayPrize(prizeSector));
+    }
+}

@@ -1,0 +1,121 @@
+namespace Farshore.Game.Progression.Ranks;
+
+/// <summary>Adds stars, raises the rank one step at a time, and answers every question about it.</summary>
+public sealed class RankSystem : MonoSystem
+{
+    public const int STARS_SOFTCAP = 10000;
+
+    public required GameConfig gameConfig;
+
+    public static event Action? OnLevelUp;
+
+    public static event Action? OnStarsAdded;
+
+    public static RankSystem i => Singleton<RankSystem>.Value;
+
+    public override int Priority => EarlyPriority;
+
+    private RanksConfig ranksConfig => gameConfig.Ranks;
+
+    private int CurrentThreshold => GetRankData().StarsRequired;
+
+    private int NextThreshold => IsMaxRank() ? STARS_SOFTCAP : GetNextRankData().StarsRequired;
+
+    private int CappedStars => Math.Min(Data.Current.stars, NextThreshold);
+
+    public int GetLevel() => Math.Clamp(Data.Current.level, 0, ranksConfig.Data.Length);
+
+    public int GetMaxLevel() => ranksConfig.Data.Length - 1;
+
+    public bool IsMaxRank() => GetLevel() >= GetMaxLevel();
+
+    public RankData GetRankData() => GetRankData(GetLevel());
+
+    public RankData GetCurrentRankData() => GetRankData();
+
+    public RankData GetRankData(int level) => ranksConfig.Data[Math.Clamp(level, 0, GetMaxLevel())];
+
+    public RankData GetNextRankData() => GetRankData(GetLevel() + 1);
+
+    public Sprite? GetRankSprite() => GetRankData().Icon;
+
+    public Sprite? GetRankSpriteN(int level) => GetRankData(level).Icon;
+
+    public Sprite? GetNextRankSprite() => GetNextRankData().Icon;
+
+    public float GetRankProgress()
+    {
+        return IsMaxRank() ? 1f : (float)(Data.Current.stars - CurrentThreshold) / (NextThreshold - CurrentThreshold);
+    }
+
+    public string GetRankProgressStringRaw() => $"{CappedStars}/{NextThreshold}";
+
+    public string GetRankProgressString() => $"{CappedStars - CurrentThreshold}/{NextThreshold - CurrentThreshold}";
+
+    public IslandData GetCurrentIslandData()
+    {
+        var islands = gameConfig.Islands.Data;
+        return islands[Math.Clamp(Data.Current.curIsland, 0, islands.Length - 1)];
+    }
+
+    public void AddStars(int amount)
+    {
+        if (IsMaxRank())
+        {
+            return;
+        }
+
+        var threshold = NextThreshold;
+        Data.Current.stars += amount;
+        OnStarsAdded?.Invoke();
+        if (Data.Current.stars < threshold)
+        {
+            return;
+        }
+
+        Data.Current.level = GetLevel() + 1;
+        OnLevelUp?.Invoke();
+        PromptsSystem.i.AddCount(EPromptType.Ranks, 1);
+        ItemsSystem.i.AddPendingItems(GetRankData().Items);
+        Update3DMaterial();
+
+        // The rank and its queued items are stored together, or a killed game would hand the items out twice.
+        DataBase.instance.SaveGame();
+    }
+
+    public void Update3DMaterial() => ranksConfig.Rank3DMaterial.Texture = GetRankData().Icon3D?.Texture;
+
+    public override void OnButtonClicked(MonoScreen inputScreen)
+    {
+        if (inputScreen.screenType == EScreenType.Ranks)
+        {
+            ScreensSystem.i.HideScreen(inputScreen.GetButton());
+            Tutorial.instance?.OnRankMenuClose();
+        }
+    }
+
+    public void DebugAddStar()
+    {
+        AddStars(1);
+        DataBase.instance.SaveGame();
+    }
+
+    public void DebugLevel()
+    {
+        Data.Current.level = 12;
+        Data.Current.stars = 194;
+        DataBase.instance.SaveGame();
+    }
+
+    public void DebugIslandProgress()
+    {
+        Data.Current.curIsland = 3;
+        Data.Current.countIsland = 3;
+        DataBase.instance.SaveGame();
+        LoadingSystem.i.Reload();
+    }
+
+    protected override void OnCreate() => Singleton.Set(this);
+
+    protected override void OnFirstFrame() => Update3DMaterial();
+}

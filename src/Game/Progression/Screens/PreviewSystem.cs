@@ -1,0 +1,70 @@
+namespace Farshore.Game.Progression.Screens;
+
+/// <summary>Holds the model that the menus show in 3D, in front of a camera of its own.</summary>
+public sealed class PreviewSystem : Component
+{
+    private const float SecondsPerTurn = 8f;
+    private const float FixedYaw = 45f;
+
+    public required Camera previewCamera;
+    public required SceneObject previewHolder;
+    public ParticleEffect? previewParticles;
+
+    private SceneObject? previewTransform;
+
+    public static PreviewSystem i => Singleton<PreviewSystem>.Value;
+
+    public SceneObject? CreatePreview(Template? template, bool inputRotating)
+    {
+        if (template is null)
+        {
+            return null;
+        }
+
+        previewTransform?.Destroy();
+        previewCamera.Enabled = true;
+        previewHolder.SnapScale(1f);
+        previewHolder.LocalAngles = new Vector3(0f, inputRotating ? 0f : FixedYaw, 0f);
+        previewTransform = Fitted(template.Build().OnLayer(Layer.Preview));
+        previewTransform.SetParent(previewHolder, keepWorld: false);
+        if (inputRotating)
+        {
+            previewHolder.TweenSpin(new Vector3(0f, 360f, 0f), SecondsPerTurn).Eased(Ease.Linear).Looping().Unscaled();
+        }
+
+        return previewTransform;
+    }
+
+    public void CreateParticles() => previewParticles?.Play();
+
+    public void SetPosition(Vector3 position) => previewHolder.LocalPosition = position;
+
+    protected override void OnCreate() => Singleton.Set(this);
+
+    protected override void OnLateFrame()
+    {
+        // Nothing shows the picture outside the menus, so it is not drawn there.
+        if (ScreensSystem.i.CurrentScreen is null && !PopupsSystem.i.isPopupActive)
+        {
+            previewCamera.Enabled = false;
+        }
+    }
+
+    /// <summary>Centres a model of any size, and scales it to stay within one unit of the holder as it turns.</summary>
+    private SceneObject Fitted(SceneObject model)
+    {
+        var (low, high) = Framing.Box(model);
+        var half = (high - low) / 2;
+        var sweep = MathF.Max(half.X, half.Z);
+        var (tiltSin, tiltCos) = MathF.SinCos(float.DegreesToRadians(previewCamera.Object.Angles.X));
+        var scale = 1f / MathF.Max(MathF.Max(sweep, (half.Y * tiltCos) + (sweep * tiltSin)), Maths.Tiny);
+        model.LocalPosition = (model.LocalPosition - low - half) * scale;
+        model.LocalScale *= scale;
+        foreach (var animator in model.AllInChildren<Animator>())
+        {
+            animator.Unscaled = true;
+        }
+
+        return model;
+    }
+}

@@ -1,0 +1,93 @@
+namespace Farshore.Game.Progression.Victory;
+
+/// <summary>The rank bar of the full victory screen, which counts the stars in and celebrates a rank-up.</summary>
+public sealed partial class VictoryScreen
+{
+    private const string Star = "<sprite=1> ";
+    private const float BarDelay = 0.8f;
+    private const float BarTime = 0.6f;
+    private const float SkippedBarTime = 0.2f;
+    private const float ProgressRaysTurnSeconds = 6f;
+
+    public required Label buttonText;
+    public required SoundClip levelupSound;
+    public required Image curRankImage;
+    public required Image nextRankImage;
+    public required Image progressFiller;
+    public required Label progressText;
+    public required Label progressTitleText;
+    public required SceneObject progressGoldenRays;
+    public required Sprite progressLevelupSprite;
+
+    private float tweenedStars;
+    private bool isLevelUp;
+    private bool isLevelUpComplete;
+
+    private void OnLevelUp() => isLevelUp = true;
+
+    private void OnStarsAdded() => UpdateProgress(inputTween: true, BarDelay);
+
+    private void UpdateProgress(bool inputTween, float inputDelay)
+    {
+        // A fill that is cut short still shows the rank-up that it was heading for.
+        if (progressFiller.IsTweening())
+        {
+            progressFiller.KillTweens();
+            ShowLevelup();
+        }
+
+        if (isLevelUpComplete)
+        {
+            return;
+        }
+
+        var ranks = RankSystem.i;
+        if (!inputTween)
+        {
+            tweenedStars = Data.Current.stars;
+            progressText.Text = Star + ranks.GetRankProgressStringRaw();
+            progressFiller.Fill = ranks.GetRankProgress();
+            curRankImage.Sprite = ranks.GetRankSprite();
+            return;
+        }
+
+        var requiredStars = ranks.GetNextRankData().StarsRequired;
+        var seconds = isSkipClicked ? SkippedBarTime : BarTime;
+        progressFiller.TweenFill(ranks.GetRankProgress(), seconds)
+            .Delayed(isSkipClicked ? SkippedBarTime : inputDelay)
+            .Eased(Ease.Linear)
+            .Unscaled()
+            .OnStart(() => CountStars(requiredStars, seconds))
+            .Then(ShowLevelup);
+    }
+
+    private void CountStars(int requiredStars, float seconds)
+    {
+        progressText.KillTweens();
+        progressText.TweenValue(() => tweenedStars, stars => tweenedStars = stars, Data.Current.stars, seconds)
+            .Unscaled()
+            .OnStep(() => progressText.Text = $"{Star}{Math.Min((int)MathF.Round(tweenedStars), requiredStars)}/{requiredStars}");
+    }
+
+    private void ShowLevelup()
+    {
+        if (!isLevelUp)
+        {
+            return;
+        }
+
+        isLevelUp = false;
+        isLevelUpComplete = true;
+        audioSource.PlayOnce(levelupSound);
+        buttonText.Text = "GET RANK";
+        progressTitleText.Text = "NEW RANK UNLOCKED!";
+        progressText.KillTweens();
+        progressText.Text = Star + "COMPLETED";
+        progressFiller.Sprite = progressLevelupSprite;
+        progressFiller.Fill = 1f;
+        nextRankImage.Sprite = RankSystem.i.GetRankSprite();
+        nextRankImage.Object.Punch(0.5f, 0.8f, 1, 0f);
+        progressGoldenRays.Grow(0.8f);
+        progressGoldenRays.Parent!.Punch(0.1f, 1.6f, 0, 0f).Eased(Ease.Linear).Looping();
+    }
+}
