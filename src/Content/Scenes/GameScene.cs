@@ -1,0 +1,15 @@
+using Farshore.Content.Sounds;
+
+namespace Farshore.Content.Scenes;
+
+/// <summary>The ship, lying either off an enemy island or in its home harbour.</summary>
+public static class GameScene
+{
+    public static void Build(Scene scene)
+    {
+        scene.AddTables();
+        scene.AddSounds();
+        scene.AddMusic(Data.Current.IsBaseMode ? Music.Base : Music.Deck);
+        scene.AddSea();
+    }
+}

@@ -1,0 +1,28 @@
+using Farshore.Content.Scenes;
+
+namespace Farshore.Playtest.Staging;
+
+/// <summary>Opens the real scenes on a prepared save, for pictures and tests. The scripted player never uses this.</summary>
+public static class Staged
+{
+    /// <summary>Starts the game, lets <paramref name="prepare"/> change the save, and goes straight to a scene.</summary>
+    public static void OpenScene(this Host host, string sceneName, Action<Data>? prepare = null)
+    {
+        GameScenes.Start(host);
+        prepare?.Invoke(Data.Current);
+        host.Scenes.Open(sceneName);
+    }
+
+    /// <summary>Marks every tutorial step as done.</summary>
+    public static Data PastTheTutorial(this Data data)
+    {
+        data.tutorialStep = "";
+        data.IsFirstMoney = data.isFirstBase = data.isSecondIsleTutorial = data.IsTutorialGoal = true;
+        foreach (var flag in typeof(Data).GetFields().Where(field => field.Name.StartsWith("isTutorial", StringComparison.Ordinal)))
+        {
+            flag.SetValue(data, true);
+        }
+
+        return data;
+    }
+}
