@@ -17,7 +17,7 @@ public sealed class LineView : View
 
     protected internal override void Draw(DrawList list)
     {
-        var ink = new Ink(Material.Texture, Material.Color, Material.Blend == Blend.Additive ? 1 : 0);
+        var ink = new QuadInk(Material.Texture, Material.Color, Material.Blend == Blend.Additive ? 1 : 0);
         var ribbon = new Ribbon(list, ink, IsFlat);
         var distance = 0f;
         for (var i = 0; i < Points.Count; i++)

@@ -26,7 +26,7 @@ public sealed class SpriteView : View
         }
 
         var world = Object.WorldMatrix;
-        var ink = new Ink(Sprite.Texture, Color, Additive);
+        var ink = new QuadInk(Sprite.Texture, Color, Additive);
         var half = Size / 2;
         var right = world.AxisX() * half.X;
         switch (Facing)

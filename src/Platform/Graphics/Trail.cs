@@ -38,7 +38,7 @@ public sealed class Trail : View
             return;
         }
 
-        var ribbon = new Ribbon(list, new Ink(Texture, Color, Additive), IsFlat);
+        var ribbon = new Ribbon(list, new QuadInk(Texture, Color, Additive), IsFlat);
         var now = Clock.Time;
         var ahead = Position;
         var mark = new Mark(ahead, now, marks[0].Strength);

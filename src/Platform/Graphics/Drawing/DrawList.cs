@@ -71,7 +71,7 @@ public sealed class DrawList
         var additive = material.Blend == Blend.Additive ? 1 : 0;
         if (material.Shading == Shading.Billboard)
         {
-            AddBillboard(centre, radius / MathF.Sqrt(2), 0, new Ink(texture, tint, additive), lift: radius / 2);
+            AddBillboard(centre, radius / MathF.Sqrt(2), 0, new QuadInk(texture, tint, additive), lift: radius / 2);
             return;
         }
 
@@ -99,7 +99,7 @@ public sealed class DrawList
     }
 
     /// <summary>Adds a square turned to the camera, and lifted toward it so that the ground does not cut it.</summary>
-    public void AddBillboard(Vector3 centre, float halfSize, float roll, in Ink ink, float lift)
+    public void AddBillboard(Vector3 centre, float halfSize, float roll, in QuadInk ink, float lift)
     {
         var (sin, cos) = MathF.SinCos(roll);
         var right = ((view.Right * cos) + (view.Up * sin)) * halfSize;
@@ -107,7 +107,7 @@ public sealed class DrawList
         AddQuad(centre + ((view.Eye - centre).Normalized() * lift), right, up, ink);
     }
 
-    public void AddQuad(Vector3 centre, Vector3 right, Vector3 up, in Ink ink)
+    public void AddQuad(Vector3 centre, Vector3 right, Vector3 up, in QuadInk ink)
     {
         if (view.Sees(centre, (right + up).Length()))
         {
@@ -117,7 +117,7 @@ public sealed class DrawList
 
     public void AddQuad(in Quad quad, Vector3 centre) => Quads.Add(quad, -(int)(view.DepthOf(centre) * DepthSteps));
 
-    public void AddDecal(Vector3 centre, Vector3 right, Vector3 up, in Ink ink, int order)
+    public void AddDecal(Vector3 centre, Vector3 right, Vector3 up, in QuadInk ink, int order)
     {
         if (view.Sees(centre, (right + up).Length()))
         {

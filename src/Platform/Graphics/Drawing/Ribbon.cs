@@ -1,7 +1,7 @@
 namespace Farshore.Platform.Graphics.Drawing;
 
 /// <summary>Joins points, one after another, into a strip of quads.</summary>
-internal struct Ribbon(DrawList list, Ink ink, bool isFlat)
+internal struct Ribbon(DrawList list, QuadInk ink, bool isFlat)
 {
     private QuadVertex left;
     private QuadVertex right;

@@ -51,7 +51,7 @@ internal readonly struct Particle
         }
 
         var opacity = recipe.Fade > 0 ? Maths.Clamp01((1 - share) / recipe.Fade) : 1;
-        var ink = new Ink(recipe.Texture, tint.WithAlpha(tint.A * opacity), recipe.Additive);
+        var ink = new QuadInk(recipe.Texture, tint.WithAlpha(tint.A * opacity), recipe.Additive);
         DrawQuad(list, recipe, ink, position, Vector3.TransformNormal(motion, space), width / 2, angle);
     }
 
@@ -66,7 +66,7 @@ internal readonly struct Particle
     }
 
     private static void DrawQuad(
-        DrawList list, ParticleRecipe recipe, in Ink ink, Vector3 position, Vector3 motion, float half, float angle)
+        DrawList list, ParticleRecipe recipe, in QuadInk ink, Vector3 position, Vector3 motion, float half, float angle)
     {
         ref readonly var view = ref list.View;
         var (sin, cos) = MathF.SinCos(angle);

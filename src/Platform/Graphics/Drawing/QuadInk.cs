@@ -1,7 +1,7 @@
 namespace Farshore.Platform.Graphics.Drawing;
 
 /// <summary>What a quad or a ribbon is painted with.</summary>
-public readonly struct Ink(Texture? texture, Color color, float additive = 0)
+public readonly struct QuadInk(Texture? texture, Color color, float additive = 0)
 {
     private readonly Vector4 window = texture?.Window ?? default;
     private readonly Vector4 premultiplied = new Vector4(color.R, color.G, color.B, 1 - additive) * color.A;
