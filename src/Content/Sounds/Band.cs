@@ -8,7 +8,7 @@ internal static class Band
 {
     public static Instrument Horn { get; } = new((pitch, held) =>
     [
-        Saw(pitch, held + 0.06f).Held(0.035f, 0.1f, 5).LowPass(pitch * 3, pitch * 1.7f).Vibrato(5, 0.05f).Gain(0.7f),
+        Saw(pitch, held + 0.06f).Held(0.035f, 0.1f, 5).LowPass(pitch * 4, pitch * 2.4f).Vibrato(5, 0.05f).Gain(0.7f),
         Triangle(pitch * 1.002f, held + 0.06f).Held(0.025f, 0.1f, 4).Gain(0.3f),
     ])
     { Pan = -0.1f };
@@ -36,8 +36,8 @@ internal static class Band
     /// <summary>Two reeds tuned a hair apart.</summary>
     public static Instrument Accordion { get; } = new((pitch, held) =>
     [
-        Square(pitch * 0.998f, held + 0.04f).Held(0.04f, 0.08f, 2).LowPass(1700).Gain(0.5f),
-        Saw(pitch * 1.003f, held + 0.04f).Held(0.05f, 0.08f, 2).LowPass(2000).Gain(0.4f),
+        Square(pitch * 0.998f, held + 0.04f).Held(0.04f, 0.08f, 2).LowPass(2200).Gain(0.5f),
+        Saw(pitch * 1.003f, held + 0.04f).Held(0.05f, 0.08f, 2).LowPass(2600).Gain(0.4f),
     ])
     { Pan = -0.2f };
 
@@ -66,7 +66,7 @@ internal static class Band
 
     public static Instrument Guitar { get; } = new((pitch, held) =>
     [
-        Saw(pitch, 0.3f + held).Held(0.004f, 0.1f, 30).LowPass(2400, 350),
+        Saw(pitch, 0.3f + held).Held(0.004f, 0.1f, 30).LowPass(3600, 550),
     ])
     { Pan = 0.4f };
 
@@ -91,7 +91,7 @@ internal static class Band
     ])
     { Pan = -0.15f, Echo = 0.4f };
 
-    public static Instrument Shaker { get; } = new((_, _) => [Hiss(0.09f).Soft(0.015f).Band(5500, resonance: 2.5f)])
+    public static Instrument Shaker { get; } = new((_, _) => [Hiss(0.09f).Soft(0.015f).Band(5500, resonance: 2.5f).Gain(1.8f)])
     {
         Pan = 0.5f,
         Echo = 0.2f,

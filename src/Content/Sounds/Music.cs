@@ -3,7 +3,7 @@ namespace Farshore.Content.Sounds;
 /// <summary>The three pieces of background music. They sit under the effects at <see cref="Volume"/>.</summary>
 public static class Music
 {
-    public const float Volume = 0.4f;
+    public const float Volume = 0.35f;
 
     public static SoundClip Map { get; } = MapShanty.Song.ToClip();
 

@@ -3,7 +3,6 @@ namespace Farshore.Platform.Audio;
 /// <summary>Keeps the mix below full scale. It holds each block back, and so has turned down by the time a peak comes.</summary>
 internal sealed class Limiter(int blockSize)
 {
-    private const float Ceiling = 0.89f;
     private const float RecoveryPerBlock = 0.008f;
 
     private readonly float[] held = new float[blockSize];
@@ -12,13 +11,7 @@ internal sealed class Limiter(int blockSize)
 
     public void Process(Span<float> block)
     {
-        float peak = Ceiling;
-        foreach (float sample in block)
-        {
-            peak = Math.Max(peak, Math.Abs(sample));
-        }
-
-        float limit = Ceiling / peak;
+        float limit = Signal.Ceiling / Math.Max(Signal.Peak(block), Signal.Ceiling);
         float target = Math.Min(Math.Min(limit, heldLimit), gain + ((1 - gain) * RecoveryPerBlock));
         for (int i = 0; i < block.Length; i++)
         {

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Farshore.Platform.Audio.Synthesis;
@@ -31,13 +32,17 @@ internal sealed class Oscillator
         float[] sum = new float[FramesIn(seconds)];
         foreach (Tone tone in tones)
         {
-            float[] samples = new Oscillator(tone).Render();
-            float scale = tone.Level / Math.Max(samples.Max(), -samples.Min());
+            float[] scratch = ArrayPool<float>.Shared.Rent(FramesIn(tone.Seconds));
+            Span<float> samples = scratch.AsSpan(0, FramesIn(tone.Seconds));
+            new Oscillator(tone).Render(samples);
+            float scale = tone.Level / Signal.Peak(samples);
             int at = FramesIn(tone.Start);
             foreach (float sample in samples)
             {
                 sum[at++ % sum.Length] += sample * scale;
             }
+
+            ArrayPool<float>.Shared.Return(scratch);
         }
 
         return sum;
@@ -53,12 +58,11 @@ internal sealed class Oscillator
 
     private static float Wrap(float turns) => turns - MathF.Floor(turns);
 
-    private float[] Render()
+    private void Render(Span<float> samples)
     {
-        float[] samples = new float[FramesIn(tone.Seconds)];
         for (int start = 0; start < samples.Length; start += Stretch)
         {
-            Span<float> stretch = samples.AsSpan(start, Math.Min(Stretch, samples.Length - start));
+            Span<float> stretch = samples.Slice(start, Math.Min(Stretch, samples.Length - start));
             float time = start / Rate;
             Generate(stretch, time);
             if (tone.Filter is { } filter)
@@ -68,8 +72,6 @@ internal sealed class Oscillator
 
             Shape(stretch, Envelope(time), Envelope((start + stretch.Length) / Rate));
         }
-
-        return samples;
     }
 
     private float Decay(float time) => Decibels.ToGain(-tone.DecayDecibels * time / tone.Seconds);

@@ -1,0 +1,97 @@
+namespace Farshore.Tests.Platform.Audio;
+
+public sealed class PlaybackTests : IDisposable
+{
+    private readonly TestHost game = new();
+    private readonly Playback playback = new();
+    private readonly SoundSource source;
+
+    public PlaybackTests()
+    {
+        game.Open(_ => { });
+        source = Stage.NewObject("speaker").Add(new SoundSource());
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void WithoutADeviceNothingIsSynthesisedYetClipsTakeTheirTime()
+    {
+        var clip = new SoundClip("beep", 0.5f, () => []);
+        source.Pitch = 0.5f;
+        Clock.Scale = 0;
+
+        source.PlayOnce(clip);
+        game.Run(0.9f);
+        Assert.True(source.IsPlaying);
+        game.Run(0.2f);
+
+        Assert.False(source.IsPlaying);
+        Assert.False(clip.IsReady);
+    }
+
+    [Fact]
+    public void ALoudCrowdNeverClipsAndTheLevelRecovers()
+    {
+        game.Host.Audio.Connect(playback);
+        for (int i = 0; i < 100; i++)
+        {
+            source.PlayOnce(Steady(0.9f));
+        }
+
+        Assert.InRange(Listen(3).Max(), 0.8f, 0.9f);
+        source.PlayOnce(Steady(0.5f));
+        Assert.Equal(0.5f, Listen(0.1f).Max(), 0.02f);
+    }
+
+    [Fact]
+    public void CopiesOfOneClipAreCapped()
+    {
+        game.Host.Audio.Connect(playback);
+        SoundClip clip = Steady(0.1f);
+        source.PlayOnce(clip);
+        source.PlayOnce(clip);
+        Assert.Equal(0.1f, Listen(0.05f)[^1], 0.001f);
+
+        for (int i = 0; i < 8; i++)
+        {
+            source.PlayOnce(clip);
+            Listen(0.05f);
+        }
+
+        Assert.Equal(clip.Voices * 0.1f, Listen(0.05f)[^1], 0.001f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALoopGlidesToSilenceWhenMutedOrSwitchedOff(bool byMixer)
+    {
+        game.Host.Audio.Connect(playback);
+        source.Clip = Steady(0.5f);
+        source.Loop = true;
+        source.Play();
+        Assert.Equal(0.5f, Listen(2.5f).Skip(Playback.BlockSize).Min(), 0.001f);
+
+        Mixer.Set(Mixer.SoundVolume, byMixer ? -80 : 0);
+        source.Object.Active = byMixer;
+        float[] fade = Listen(0.1f);
+
+        Assert.True(fade.Zip(fade.Skip(1), (a, b) => Math.Abs(a - b)).Max() < 0.01f);
+        Assert.Equal(0, fade[^1]);
+    }
+
+    private static SoundClip Steady(float level)
+    {
+        var clip = new SoundClip("hum", 1, () => [.. Enumerable.Repeat((short)(level * short.MaxValue), SoundClip.SampleRate)]);
+        clip.Prepare();
+        return clip;
+    }
+
+    private float[] Listen(float seconds)
+    {
+        float[] heard = new float[(int)(seconds * SoundClip.SampleRate * 2 / Playback.BlockSize) * Playback.BlockSize];
+        playback.Read(heard);
+        return heard;
+    }
+}

@@ -1,0 +1,146 @@
+namespace Farshore.Tests.Platform.Physics;
+
+public sealed class PhysicsTests : IDisposable
+{
+    private static readonly Vector3 Down = -Vector3.UnitY;
+    private static readonly Vector2[] Elbow = [new(0, 0), new(10, 0), new(10, 4), new(4, 4), new(4, 10), new(0, 10)];
+
+    private readonly TestHost game = new();
+
+    public PhysicsTests() => game.Open(_ => { });
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("ball", 0, 8)]
+    [InlineData("ball", 0.5f, 7.5f)]
+    [InlineData("capsule", 0.5f, 8.5f)]
+    [InlineData("box", 0, 7.172f)]
+    [InlineData("box", 0.5f, 6.672f)]
+    public void ACastStopsAtATurnedAndScaledShape(string shape, float radius, float distance)
+    {
+        Collider collider = shape switch
+        {
+            "ball" => new SphereCollider(1),
+            "capsule" => new CapsuleCollider(0.5f, 3),
+            _ => new BoxCollider(2, 2, 2),
+        };
+        Place(collider, new Vector3(0, 0, 10), Layer.Enemy).Turned(0, 45, 0).Scaled(2);
+
+        Assert.True(Casts.Sphere(Vector3.Zero, radius, Vector3.UnitZ * 3, 50, LayerMask.All, out Hit hit));
+        Assert.Equal(distance, hit.Distance, 0.01f);
+        Assert.Equal(distance + radius, hit.Point.Z, 0.01f);
+        Assert.False(Casts.Sphere(Vector3.Zero, radius, Vector3.UnitZ, distance - 0.1f, LayerMask.All, out _));
+        Assert.False(Casts.Sphere(Vector3.UnitX * 3.4f, radius, Vector3.UnitZ, 50, LayerMask.All, out _));
+        Assert.False(Casts.Sphere(Vector3.Zero, radius, Vector3.UnitZ, 50, LayerMask.Of(Layer.Wall), out _));
+    }
+
+    [Theory]
+    [InlineData(2, 8, true)]
+    [InlineData(4.05f, 8, true)]
+    [InlineData(4.2f, 8, false)]
+    [InlineData(7, 7, false)]
+    public void AGroundProbeFollowsTheOutlineOfASlab(float x, float z, bool isGround)
+    {
+        Place(new SlabCollider(Elbow, top: 0.1f), new Vector3(0, -3, 0), Layer.Ground);
+
+        Assert.Equal(isGround, Casts.Sphere(new Vector3(x, -2, z), 0.1f, Down, 2, Casts.Ground, out Hit hit));
+        Assert.Equal(isGround ? -2.9f : 0, hit.Point.Y, 0.001f);
+    }
+
+    [Fact]
+    public void ACastPassesSensorsAndWhatItStartsInButAWideCastTakesAllInOrder()
+    {
+        SceneObject far = Place(new SphereCollider(1) { IsTrigger = true }, new Vector3(0, 0, 9), Layer.Enemy);
+        SceneObject around = Place(new BoxCollider(2, 2, 2), Vector3.Zero, Layer.Wall);
+        Place(new SphereCollider(1) { IsTrigger = true }, new Vector3(0, 0, 3), Layer.Default);
+        Place(new SphereCollider(1), new Vector3(0, 0, 6), Layer.Enemy).Active = false;
+        List<Hit> hits = [];
+
+        Casts.Sphere(Vector3.Zero, 0.1f, Vector3.UnitZ, 50, LayerMask.All, out Hit first);
+        Casts.SphereAll(Vector3.Zero, 0.1f, Vector3.UnitZ, 50, LayerMask.All, hits);
+
+        Assert.Same(far, first.Object);
+        Assert.Equal([around, far], hits.Select(hit => hit.Object));
+    }
+
+    [Fact]
+    public void ATriggerReportsEachEntryAndExitOnce()
+    {
+        Listener sensor = Sensor(new BoxCollider(4, 4, 4) { IsTrigger = true });
+        SceneObject visitor = Place(new CapsuleCollider(0.5f, 2), new Vector3(-6, 0, 0), Layer.Player);
+
+        visitor.TweenPosition(new Vector3(6, 0, 0), 1);
+        game.Run(1.1f);
+
+        Assert.Equal(["enter", "exit"], sensor.Heard);
+    }
+
+    [Fact]
+    public void AFastShellHitsAThinTargetAndOnlyOne()
+    {
+        Listener shell = Sensor(new SphereCollider(0.1f) { IsTrigger = true });
+        shell.EndsOnEntry = true;
+        Place(new BoxCollider(2, 2, 0.1f), new Vector3(0, 0, 3), Layer.Enemy);
+        Place(new BoxCollider(2, 2, 0.1f), new Vector3(0, 0, 4), Layer.Enemy);
+
+        shell.Position = new Vector3(0, 0, 8);
+        game.Step();
+
+        Assert.Equal(["enter"], shell.Heard);
+    }
+
+    [Theory]
+    [InlineData(10)]
+    [InlineData(120)]
+    public void AThrownBodyComesToRestOnTheGroundAndFallsThroughAsATrigger(int framesPerSecond)
+    {
+        game.FramesPerSecond = framesPerSecond;
+        Place(new BoxCollider(60, 1, 60), new Vector3(0, -0.5f, 0), Layer.Ground);
+        var shape = new BoxCollider(0.6f, 0.6f, 0.6f);
+        Body body = Place(shape, Vector3.UnitY, Layer.Default).Add(new Body());
+
+        body.Push(new Vector3(5, 20, -5));
+        body.Twist(new Vector3(360, -200, 90));
+        game.Run(6);
+        Assert.Equal(0.3f, body.Position.Y, 0.01f);
+        Assert.InRange(body.Position.X, 8, 15);
+        Assert.True(body.Velocity.Length() < 0.01f);
+
+        shape.IsTrigger = true;
+        game.Run(1);
+        Assert.True(body.Position.Y < -5);
+    }
+
+    private static SceneObject Place(Collider collider, Vector3 position, Layer layer)
+    {
+        SceneObject placed = Stage.NewObject("thing").OnLayer(layer);
+        placed.Position = position;
+        placed.Add(collider);
+        return placed;
+    }
+
+    private static Listener Sensor(Collider trigger) => new Template("sensor", root =>
+    {
+        root.Add(trigger);
+        root.Add(new Listener());
+    }).Create().Require<Listener>();
+
+    private sealed class Listener : Component, ITriggerListener
+    {
+        public List<string> Heard { get; } = [];
+
+        public bool EndsOnEntry { get; set; }
+
+        public void OnTriggerEnter(Collider other)
+        {
+            Heard.Add("enter");
+            if (EndsOnEntry)
+            {
+                Object.Destroy();
+            }
+        }
+
+        public void OnTriggerExit(Collider other) => Heard.Add("exit");
+    }
+}

@@ -1,0 +1,49 @@
+namespace Farshore.Tests.Platform.Storage;
+
+public sealed class JsonTests
+{
+    [Fact]
+    public void WritesPublicFieldsInOrderWithEnumsAsIntegers()
+    {
+        var record = new Cargo { name = "hold", counts = { [DayOfWeek.Monday] = 2 }, changed = () => { } };
+
+        Assert.Equal("""{"name":"hold","day":5,"weight":1.5,"tags":["a"],"counts":{"1":2}}""", Json.Write(record));
+    }
+
+    [Fact]
+    public void MissingAndNullFieldsKeepTheirDefaults()
+    {
+        Assert.True(Json.TryRead("""{"day":99,"counts":null,"tags":["b",null],"unknown":1}""", out Cargo? record));
+
+        Assert.Equal(((DayOfWeek)99, 1.5f), (record.day, record.weight));
+        Assert.Equal(["b"], record.tags);
+        Assert.Empty(record.counts);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[1]")]
+    [InlineData("{\"day\":")]
+    [InlineData("{\"day\":\"x\"}")]
+    [InlineData("{\"day\":1e40}")]
+    [InlineData("{\"day\":1,\"day\":2}")]
+    [InlineData("{\"counts\":{\"x\":1}}")]
+    public void ABadTextIsRefusedWithoutAnException(string text) => Assert.False(Json.TryRead(text, out Cargo? _));
+
+    public class Named
+    {
+        public required string name;
+    }
+
+    public sealed class Cargo : Named
+    {
+        public DayOfWeek day = DayOfWeek.Friday;
+        public float weight = 1.5f;
+        public readonly List<string> tags = ["a"];
+        public Dictionary<DayOfWeek, int> counts = [];
+        public Action? changed;
+
+        public bool IsHeavy => weight > 1;
+    }
+}

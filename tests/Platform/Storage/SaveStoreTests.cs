@@ -1,0 +1,168 @@
+namespace Farshore.Tests.Platform.Storage;
+
+public sealed class SaveStoreTests : IDisposable
+{
+    private const string Main = "save.json";
+    private const string Backup = "save.backup.json";
+
+    private readonly MemoryFolder folder = new();
+    private readonly DirectoryInfo directory = Directory.CreateTempSubdirectory();
+
+    public static TheoryData<string> DamagedTexts => ["", "{\"saves\":{\"coins\":", "\0\0\0\0\0\0", "not a save", "[]", "{}"];
+
+    public void Dispose() => directory.Delete(recursive: true);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void FailingAnyOneOperationLeavesTheOldStateOrTheNew(bool isFirstSave)
+    {
+        for (int failAt = 1; ; failAt++)
+        {
+            var disk = new FailingFolder();
+            List<string> reports = [];
+            var store = new SaveStore(disk, reports.Add);
+            string? old = isFirstSave ? null : "1";
+            SaveBoth(store, old);
+
+            disk.OperationsUntilFailure = failAt;
+            SaveBoth(store, "2");
+            if (disk.OperationsUntilFailure > 0)
+            {
+                Assert.True(failAt > 2);
+                return;
+            }
+
+            SaveStore restarted = Open(disk);
+            Assert.Contains(restarted.Get("coins"), new[] { old, "2" });
+            Assert.Equal(restarted.Get("coins"), restarted.Get("stars"));
+            Assert.Equal(SaveNotice.None, restarted.TakeNotice());
+            Assert.Single(reports);
+            Assert.Equal(SaveNotice.WriteFailed, store.TakeNotice());
+
+            store.Flush();
+            Assert.Equal("2", Open(disk).Get("coins"));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(DamagedTexts))]
+    public void ADamagedFileIsSetAsideAndTheBackupUsed(string damaged)
+    {
+        SaveTwice();
+        folder.Write(Main, damaged);
+
+        SaveStore store = Open(folder);
+
+        Assert.Equal("1", store.Get("coins"));
+        Assert.Equal([SaveNotice.RestoredFromBackup, SaveNotice.None], [store.TakeNotice(), store.TakeNotice()]);
+        SaveBoth(store, "3");
+        Assert.Equal(damaged, folder.Read("save.damaged-1.json"));
+        Assert.Equal("3", Open(folder).Get("coins"));
+    }
+
+    [Fact]
+    public void WithNoGoodBackupANewGameStartsAndBothFilesAreKept()
+    {
+        folder.Write(Main, "first");
+        folder.Write(Backup, "second");
+
+        SaveStore store = Open(folder);
+        SaveBoth(store, "1");
+
+        Assert.Equal(SaveNotice.StartedAnew, store.TakeNotice());
+        Assert.Equal(["first", "second"], [folder.Read("save.damaged-1.json"), folder.Read("save.damaged-2.json")]);
+    }
+
+    [Fact]
+    public void AReaderCanFallBackToTheBackupAndThenToNothing()
+    {
+        SaveTwice();
+        SaveStore store = Open(folder);
+
+        store.FallBack();
+        Assert.Equal(("1", SaveNotice.RestoredFromBackup), (store.Get("coins"), store.TakeNotice()));
+        store.FallBack();
+        Assert.Equal((null, SaveNotice.StartedAnew), (store.Get("coins"), store.TakeNotice()));
+    }
+
+    [Fact]
+    public void ValuesAndPreferencesSurviveARestart()
+    {
+        var options = new HostOptions { DataFolder = Path.Combine(directory.FullName, "new") };
+        var date = new DateTime(2030, 1, 2, 3, 4, 5);
+        using (new TestHost(options))
+        {
+            Saves.Save("text", "{\"it’s\":\n1}");
+            Saves.Save("dates", new Dictionary<DayOfWeek, DateTime> { [DayOfWeek.Friday] = date });
+            Saves.Save("gone", true);
+            Saves.Delete("gone");
+            Preferences.SetInt("flag", 7);
+        }
+
+        using var restarted = new TestHost(options);
+        Assert.Equal("{\"it’s\":\n1}", Saves.Load("text", ""));
+        Assert.Equal(date, Saves.Load("dates", new Dictionary<DayOfWeek, DateTime>())[DayOfWeek.Friday]);
+        Assert.Equal(-1, Saves.Load("text", -1));
+        Assert.False(Saves.Has("gone"));
+        Assert.Equal(7, Preferences.GetInt("flag"));
+    }
+
+    [Fact]
+    public void AFolderInUseOrUnwritableIsRefused()
+    {
+        string aFile = Path.Combine(directory.FullName, "file");
+        File.WriteAllText(aFile, "");
+        using var first = new DiskFolder(directory.FullName);
+
+        Assert.Contains("Another copy", Refusal(directory.FullName));
+        Assert.Contains("cannot be written", Refusal(Path.Combine(aFile, "data")));
+
+        static string Refusal(string path) =>
+            Assert.Throws<DataFolderException>(() => new Host(new HostOptions { DataFolder = path })).Message;
+    }
+
+    private static SaveStore Open(IFolder folder) => new(folder, Assert.Fail);
+
+    private static void SaveBoth(SaveStore store, string? value)
+    {
+        store.Set("coins", value);
+        store.Set("stars", value);
+        store.Flush();
+    }
+
+    private void SaveTwice()
+    {
+        SaveStore store = Open(folder);
+        SaveBoth(store, "1");
+        SaveBoth(store, "2");
+    }
+
+    /// <summary>Fails one chosen operation. A write that fails leaves half its text behind.</summary>
+    private sealed class FailingFolder : IFolder
+    {
+        private readonly MemoryFolder files = new();
+
+        public int OperationsUntilFailure { get; set; }
+
+        private MemoryFolder Files => --OperationsUntilFailure == 0 ? throw new IOException("The disk is full.") : files;
+
+        public bool Exists(string name) => Files.Exists(name);
+
+        public string Read(string name) => Files.Read(name);
+
+        public void Write(string name, string text)
+        {
+            files.Write(name, text[..(text.Length / 2)]);
+            Files.Write(name, text);
+        }
+
+        public void Append(string name, string text) => Files.Append(name, text);
+
+        public long SizeOf(string name) => Files.SizeOf(name);
+
+        public void Move(string from, string to) => Files.Move(from, to);
+
+        public void Delete(string name) => Files.Delete(name);
+    }
+}
