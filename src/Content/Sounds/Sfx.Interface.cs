@@ -22,7 +22,8 @@ public static partial class Sfx
     ]).Once(1, echo: 0.6f);
 
     public static SoundClip Fight { get; } = new Patch("ui_fight", -13,
-        [Thump(140, 0.3f).Gain(1.5f), Hiss(0.3f).Band(2400, 1200), .. Band.Trumpet.Play("C4+G4 F4+C5 - -", 0.11f)]).Once(1, echo: 0.5f);
+        [Thump(140, 0.3f).Gain(1.5f), Hiss(0.3f).Band(2400, 1200), .. Band.Trumpet.Play("C4+G4 F4+C5 - -", 0.11f)])
+        .Once(1, echo: 0.5f);
 
     public static SoundClip Win { get; } = new Patch("win", -12,
     [
@@ -77,7 +78,8 @@ public static partial class Sfx
 
     public static SoundClip CoinArrives { get; } = new Patch("coin_arrives", -17, Chink(1568, 2093)).Once(4, 0.4f);
 
-    public static SoundClip StarArrives { get; } = new Patch("star_arrives", -15, Band.Bell.Play("G5+D6 G6", 0.04f)).Once(4, 0.6f);
+    public static SoundClip StarArrives { get; } =
+        new Patch("star_arrives", -15, Band.Bell.Play("G5+D6 G6", 0.04f)).Once(4, 0.6f);
 
     public static SoundClip WheelTick { get; } =
         new Patch("wheel_tick", -24, Sine(1250, 0.03f).To(950), Hiss(0.015f).Band(2800).Gain(0.4f)).Once(2, 0.5f);

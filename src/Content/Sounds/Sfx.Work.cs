@@ -37,10 +37,12 @@ public static partial class Sfx
     public static SoundClip Splash { get; } = new Patch("splash", -24, Water(0.55f)).Once(3, 2.5f);
 
     /// <summary>A ship comes down on the sea, or goes under.</summary>
-    public static SoundClip BigSplash { get; } = new Patch("big_splash", -18, [Thump(90, 0.7f), .. Water(1.7f)]).Once(1, echo: 0.5f);
+    public static SoundClip BigSplash { get; } =
+        new Patch("big_splash", -18, [Thump(90, 0.7f), .. Water(1.7f)]).Once(1, echo: 0.5f);
 
     public static SoundClip ShipHorn { get; } = new Patch("ship_horn", -21,
-        Saw(131, 1.1f).Held(0.08f, 0.3f).LowPass(750), Saw(196, 1.1f).Held(0.1f, 0.3f).LowPass(900).Gain(0.7f)).Once(1, echo: 0.8f);
+        Saw(131, 1.1f).Held(0.08f, 0.3f).LowPass(750), Saw(196, 1.1f).Held(0.1f, 0.3f).LowPass(900).Gain(0.7f))
+        .Once(1, echo: 0.8f);
 
     public static SoundClip RotorLoop { get; } = new Patch("rotor", -30,
         Hiss(1).LowPass(600).Tremolo(13, 0.95f), Saw(78, 1).LowPass(400).Tremolo(13, 0.8f).Gain(0.5f)).Looped(2);

@@ -69,7 +69,8 @@ public sealed class Body : Component
         Object.Position += to - Object.ToWorld(localCenter);
     }
 
-    private static Vector3 Limited(Vector3 vector, float length) => vector.Length() > length ? vector.Normalized() * length : vector;
+    private static Vector3 Limited(Vector3 vector, float length) =>
+        vector.Length() > length ? vector.Normalized() * length : vector;
 
     private Vector3 Land(Collider solid, float fromHeight, Vector3 to, float seconds)
     {

@@ -39,7 +39,8 @@ public sealed class SlabCollider : Collider
         Reach = 0;
         foreach (Vector2 corner in outline)
         {
-            Reach = Math.Max(Reach, Vector3.Distance(WorldCenter, Vector3.Transform(new Vector3(corner.X, top, corner.Y), world)));
+            Vector3 placed = Vector3.Transform(new Vector3(corner.X, top, corner.Y), world);
+            Reach = Math.Max(Reach, Vector3.Distance(WorldCenter, placed));
         }
     }
 

@@ -39,8 +39,10 @@ internal sealed class TriggerWatch(Collider trigger, ITriggerListener listener)
 
     private bool Touches(Collider other, Vector3 move) =>
         other.Object != trigger.Object && trigger.Senses.Contains(other.Object.Layer)
-        && (trigger.Overlaps(other)
-            || (!wasInside.Contains(other) && other.Sweep(lastCenter, trigger.InnerReach, move.Normalized(), move.Length(), out _)));
+        && (trigger.Overlaps(other) || Passed(other, move));
+
+    private bool Passed(Collider other, Vector3 move) =>
+        !wasInside.Contains(other) && other.Sweep(lastCenter, trigger.InnerReach, move.Normalized(), move.Length(), out _);
 
     private void Report()
     {

@@ -35,6 +35,9 @@ public sealed class SoundTests
     }
 
     /// <summary>The jump from the frame before to a sample, counting round the end of the clip.</summary>
-    private static int Step(short[] samples, int channels, int index) =>
-        Math.Abs(samples[(index + samples.Length) % samples.Length] - samples[(index - channels + samples.Length) % samples.Length]);
+    private static int Step(short[] samples, int channels, int index)
+    {
+        short At(int place) => samples[(place + samples.Length) % samples.Length];
+        return Math.Abs(At(index) - At(index - channels));
+    }
 }

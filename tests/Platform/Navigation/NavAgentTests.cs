@@ -12,7 +12,8 @@ public sealed class NavAgentTests : IDisposable
     {
         game.Open(_ => { });
         island = Stage.NewObject("island").At(0, -3, 0);
-        Vector2[] shore = [new(-10, -10), new(10, -10), new(10, 10), new(3, 10), new(3, 0), new(-3, 0), new(-3, 10), new(-10, 10)];
+        Vector2[] shore =
+            [new(-10, -10), new(10, -10), new(10, 10), new(3, 10), new(3, 0), new(-3, 0), new(-3, 10), new(-10, 10)];
         island.Child("land").OnLayer(Layer.Ground).Add(new SlabCollider(shore, top: 0.1f));
         island.Child("hut").OnLayer(Layer.Wall).At(0, 1, -2).Add(new BoxCollider(3, 2, 4));
         island.Add(new NavSurface());

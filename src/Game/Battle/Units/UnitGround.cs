@@ -121,6 +121,11 @@ public sealed class UnitGround : UnitWeapon
             mode = UnitMode.attack;
             Rotation = Object.RotationToward(target.Position.WithY(Position.Y));
         }
+        else if (!agent.IsUnderWay)
+        {
+            // The target has moved on from where it stood when it was chosen.
+            WalkTo(target.Position);
+        }
     }
 
     private void Shoot(Unit target)

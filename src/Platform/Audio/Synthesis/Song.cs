@@ -41,7 +41,8 @@ public sealed class Song(string name, float stepSeconds, int stepsInBar, params 
                     float gain = Gain * line.Gain * (step.Sign == "o" ? LightStroke : isOffbeat ? OffbeatGain : 1);
                     foreach (int key in line.Keys(step.Sign, ChordAt(section, step.Index)))
                     {
-                        recording.Add(line.Instrument, key, start, step.Length * stepSeconds, gain * (1 + (hand.Next() * Unevenness)));
+                        float touch = 1 + (hand.Next() * Unevenness);
+                        recording.Add(line.Instrument, key, start, step.Length * stepSeconds, gain * touch);
                     }
                 }
             }

@@ -16,7 +16,7 @@ public readonly record struct Wobble(float Rate, float Depth);
 /// <summary>A filter whose frequency slides over the length of a tone.</summary>
 public readonly record struct FilterSweep(bool IsBand, float From, float To, float Resonance);
 
-/// <summary>One layer of a sound. Unless told otherwise it starts at once, at full level, and dies away over its length.</summary>
+/// <summary>One layer of a sound. By default it starts at once, at full level, and dies away over its length.</summary>
 public sealed record Tone(Waveform Waveform, float Pitch, float Seconds)
 {
     public float Start { get; private init; }
