@@ -1,1 +1,3 @@
-return 0;
+using Farshore.Desktop;
+
+return (int)LaunchOptions.Parse(args, Application.Run);

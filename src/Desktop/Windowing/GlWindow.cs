@@ -47,6 +47,19 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>Pixels for each of the units in which the system reports the mouse.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(window);
 
+    public bool KeepsScreenAwake
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+            }
+        }
+    }
+
     /// <summary>Opens a window on the desktop. It stays hidden until <see cref="Show"/>.</summary>
     public static GlWindow Open(WindowSize size)
     {

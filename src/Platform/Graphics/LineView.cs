@@ -7,6 +7,9 @@ public sealed class LineView : View
 
     public float Width { get; set; } = 0.1f;
 
+    /// <summary>The width of a white line drawn down the middle, as in a laser.</summary>
+    public float CoreWidth { get; set; }
+
     public Material Material { get; set; } = Material.Default;
 
     /// <summary>Whether the points are in the object's own space, and not the world's.</summary>
@@ -17,7 +20,15 @@ public sealed class LineView : View
 
     protected internal override void Draw(DrawList list)
     {
-        var ink = new QuadInk(Material.Texture, Material.Color, Material.Blend == Blend.Additive ? 1 : 0);
+        Draw(list, new QuadInk(Material.Texture, Material.Color, Material.Blend == Blend.Additive ? 1 : 0), Width);
+        if (CoreWidth > 0)
+        {
+            Draw(list, new QuadInk(Material.Texture, Color.White), CoreWidth);
+        }
+    }
+
+    private void Draw(DrawList list, in QuadInk ink, float width)
+    {
         var ribbon = new Ribbon(list, ink, IsFlat);
         var distance = 0f;
         for (var i = 0; i < Points.Count; i++)
@@ -25,7 +36,7 @@ public sealed class LineView : View
             var point = PointAt(i);
             distance += Vector3.Distance(point, PointAt(i - 1));
             var along = (distance * Material.TextureScale.X) + Material.TextureOffset.X;
-            ribbon.Add(point, PointAt(i + 1) - PointAt(i - 1), Width, along, opacity: 1);
+            ribbon.Add(point, PointAt(i + 1) - PointAt(i - 1), width, along, opacity: 1);
         }
     }
 

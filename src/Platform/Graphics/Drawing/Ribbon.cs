@@ -5,6 +5,7 @@ internal struct Ribbon(DrawList list, QuadInk ink, bool isFlat)
 {
     private QuadVertex left;
     private QuadVertex right;
+    private Vector3 lastPoint;
     private float lastOpacity = -1;
 
     public void Add(Vector3 point, Vector3 direction, float width, float along, float opacity)
@@ -15,9 +16,9 @@ internal struct Ribbon(DrawList list, QuadInk ink, bool isFlat)
         var nextRight = ink.At(point - side, along, 1, opacity);
         if (lastOpacity >= 0 && lastOpacity + opacity > 0)
         {
-            list.AddQuad(new Quad(ink.Sheet, left, nextLeft, nextRight, right), (point + left.Position) / 2);
+            list.AddQuad(new Quad(ink.Sheet, left, nextLeft, nextRight, right), (point + lastPoint) / 2);
         }
 
-        (left, right, lastOpacity) = (nextLeft, nextRight, opacity);
+        (left, right, lastPoint, lastOpacity) = (nextLeft, nextRight, point, opacity);
     }
 }

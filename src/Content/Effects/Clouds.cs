@@ -1,0 +1,80 @@
+using Farshore.Content.Models.Kit;
+
+namespace Farshore.Content.Effects;
+
+/// <summary>Fair-weather clouds: single ones that drift, and the curtain of them that hides a change of scene.</summary>
+public static class Clouds
+{
+    private const float OpeningSeconds = 1.2f;
+    private const float ClosingSeconds = 0.45f;
+
+    /// <summary>Half the picture's height where the curtain hangs. It is wide enough for 21:9.</summary>
+    private const float HalfHeight = 3;
+    private const float Parting = 12;
+
+    private static readonly Color Vapour = Color.Hex(0xF2FAFF);
+    private static readonly Sprite Mist = Sprite.From(Stamps.Dot);
+
+    private static readonly (float Across, float Depth, float Radius)[] Lobes =
+        [(0, 0, 1.35f), (-1.45f, 0.1f, 1), (1.5f, 0, 1.05f), (2.55f, 0.1f, 0.65f), (-2.4f, 0, 0.6f), (0.6f, 1, 0.85f), (-0.7f, 0.9f, 0.75f)];
+
+    /// <summary>About 6 long, along z, with its base near y = 0.</summary>
+    public static Shape Cloud { get; } = new("Cloud", m =>
+    {
+        foreach (var (across, depth, radius) in Lobes)
+        {
+            m.Ball(new(depth, radius * 0.45f, across), radius, Vapour.Glowing(0.45f), new(1, 0.76f, 1), sides: 16, footShade: 0);
+        }
+    });
+
+    /// <summary>A cloud that wanders gently about a point.</summary>
+    public static SceneObject Drifting(SceneObject parent, Vector3 position, float scale = 1)
+    {
+        var cloud = parent.Attach(Cloud).At(position).Scaled(scale);
+        var ahead = (position.X * 0.37f) + (position.Z * 0.11f);
+        cloud.Add(new Animator { Unscaled = true }).Loop("Drift", 36, pose =>
+            pose.Move(cloud, 0, 0.15f * scale * pose.Wave(4, ahead), 2 * scale * pose.Wave(1, ahead)));
+        return cloud;
+    }
+
+    /// <summary>Hangs the curtain, hidden, before a camera. Its animator has the states "CloudsOut" and "CloudsIn".</summary>
+    public static SceneObject Curtain(SceneObject camera)
+    {
+        var curtain = camera.Child("Clouds").Hidden();
+        var rail = curtain.Child("Rail").At(0, 0, 9);
+        var mist = rail.Child("Mist").At(0, 0, 2.5f).Add(new SpriteView { Sprite = Mist, Size = new Vector2(44), Color = Vapour });
+        var clouds = HangClouds(rail);
+
+        void Part(Pose pose, float open)
+        {
+            var fieldOfView = camera.Get<Camera>()?.FieldOfView ?? 36;
+            rail.At(0, 0, HalfHeight / MathF.Tan(float.DegreesToRadians(fieldOfView / 2)));
+            mist.Color = Vapour.WithAlpha(Maths.Clamp01(1 - (open * 2.5f)));
+            foreach (var (cloud, way) in clouds)
+            {
+                pose.Move(cloud, way * open);
+            }
+        }
+
+        var animator = curtain.Add(new Animator { Unscaled = true })
+            .Once("CloudsOut", OpeningSeconds, pose => Part(pose, pose.Phase * pose.Phase))
+            .Once("CloudsIn", ClosingSeconds, pose => Part(pose, (1 - pose.Phase) * (1 - pose.Phase)));
+        animator.State("CloudsOut").At(1, () => curtain.Active = false);
+        return curtain;
+    }
+
+    private static (SceneObject Cloud, Vector3 Way)[] HangClouds(SceneObject rail)
+    {
+        var dice = new Dice(11);
+        return [.. from row in Enumerable.Range(0, 5) from column in Enumerable.Range(0, 4) select Hang(row, column)];
+
+        (SceneObject, Vector3) Hang(int row, int column)
+        {
+            var x = ((column - 1.5f) * 4.4f) + (row % 2 == 0 ? -1 : 1) + dice.Range(-0.5f, 0.5f);
+            var y = ((row - 2.35f) * 1.6f) + dice.Range(-0.3f, 0.3f);
+            var cloud = rail.Attach(Cloud).At(x, y, row * 0.4f).Turned(yaw: 90).Scaled(dice.Range(0.95f, 1.25f));
+            cloud.Require<MeshView>().CastsShadow = false;
+            return (cloud, new Vector3(MathF.Sign(x) * Parting * dice.Range(1, 1.3f), y * 0.5f, 0));
+        }
+    }
+}

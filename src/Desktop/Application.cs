@@ -1,0 +1,68 @@
+using System.Security.Cryptography;
+using Farshore.Content.Scenes;
+using Farshore.Desktop.Audio;
+using Farshore.Desktop.Rendering;
+using Farshore.Desktop.Windowing;
+
+namespace Farshore.Desktop;
+
+/// <summary>Puts the window, the renderer, the sound device and the game together, and runs them until the player quits.</summary>
+internal static class Application
+{
+    public static ExitCode Run(LaunchOptions options)
+    {
+        try
+        {
+            Play(options);
+            return ExitCode.Success;
+        }
+        catch (StartupException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return ExitCode.NoGraphics;
+        }
+        catch (DataFolderException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return ExitCode.DataFolderUnusable;
+        }
+    }
+
+    private static void Play(LaunchOptions options)
+    {
+        using var signals = new QuitSignals();
+
+        // Graphics come first: a machine that cannot show the game leaves the save untouched.
+        using var window = GlWindow.Open(options.Size);
+        var renderer = new Renderer(window.Gl);
+        using var host = new Host(new HostOptions
+        {
+            Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
+            DataFolder = options.DataFolder,
+            DebugKeys = options.DebugKeys,
+            Log = WriteLog,
+        });
+        host.Services.OpenPage = page => SDL.SDL3.SDL_OpenURL(page.AbsoluteUri);
+        using var sound = SoundDevice.Open(host);
+        using (var icon = Emblem.Icon.Paint())
+        {
+            window.SetIcon(icon);
+        }
+
+        host.Display.Resize(window.PixelSize.Width, window.PixelSize.Height);
+        GameScenes.Start(host);
+        new GameLoop(window, renderer, host, sound, signals).Run();
+    }
+
+    private static void WriteLog(LogLevel level, string text)
+    {
+        if (level == LogLevel.Error)
+        {
+            Console.Error.WriteLine($"error: {text}");
+        }
+        else
+        {
+            Console.WriteLine(text);
+        }
+    }
+}

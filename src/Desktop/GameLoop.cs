@@ -1,0 +1,57 @@
+using Farshore.Desktop.Audio;
+using Farshore.Desktop.Rendering;
+using Farshore.Desktop.Windowing;
+
+namespace Farshore.Desktop;
+
+/// <summary>Reads the window's events, steps the game and draws it, frame after frame.</summary>
+internal sealed class GameLoop(GlWindow window, Renderer renderer, Host host, SoundDevice? sound, QuitSignals signals)
+{
+    private readonly WindowEvents events = new(window, host);
+    private readonly FramePacer pacer = new();
+
+    private bool IsQuitting => events.IsClosed || signals.Received;
+
+    public void Run()
+    {
+        window.Show();
+        pacer.Restart();
+        while (!IsQuitting)
+        {
+            events.Poll();
+            if (events.IsMinimised)
+            {
+                Rest();
+            }
+            else
+            {
+                RunFrame();
+            }
+        }
+    }
+
+    private void RunFrame()
+    {
+        var (width, height) = window.PixelSize;
+        host.Display.Resize(width, height);
+        window.KeepsScreenAwake = host.Display.NeverSleep && !host.IsPaused;
+        host.Step(pacer.BeginFrame());
+        renderer.Draw(host, width, height);
+        renderer.Present();
+        window.Swap();
+        pacer.WaitForNextFrame(host.Display.TargetFrameRate);
+    }
+
+    /// <summary>Sleeps, with the game's clock stopped, until the window is back.</summary>
+    private void Rest()
+    {
+        sound?.SetPaused(true);
+        while (events.IsMinimised && !IsQuitting)
+        {
+            events.Await();
+        }
+
+        sound?.SetPaused(false);
+        pacer.Restart();
+    }
+}
