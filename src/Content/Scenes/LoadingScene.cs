@@ -1,13 +1,74 @@
+using Farshore.Content.Effects;
+using Farshore.Content.Models;
+using Farshore.Content.Ui;
+
 namespace Farshore.Content.Scenes;
 
-/// <summary>The first scene: it brings the lasting objects and shows the title.</summary>
+/// <summary>The first scene: it brings the lasting objects, and shows the title over a carrier under way.</summary>
 public static class LoadingScene
 {
+    private const int ShipTier = 2;
+    private const float ShipSpeed = 7;
+
+    private static readonly Vector3[] EscortPlaces = [new(4, 9.5f, 17), new(9, 7.5f, 24), new(-4, 8.5f, 27)];
+
+    private static readonly (Vector3 Place, float Scale)[] CloudPlaces =
+        [(new(-40, 14, -52), 3.4f), (new(-62, 19, -12), 2.6f), (new(-60, 15, 44), 3.6f), (new(-26, 20, -70), 2.2f)];
+
     public static void Build(Scene scene)
     {
         scene.AddLastingObjects();
         scene.Root("Reminder").Add(new PushNotificator { ChannelID = "daily_reward" });
-        scene.Root("Loading").Add(new Loading());
         scene.AddSea();
+        var camera = AddFleet(scene.Root("Fleet"));
+
+        var title = scene.Root("Loading").AsCanvas();
+        title.Add(new Loading());
+        title.Picture(Emblem.Logo, Emblem.Logo.Size.X * 0.9f, Emblem.Logo.Size.Y * 0.9f).Pin(Anchor.Top, y: 18);
+        title.Bar(520, 40, Tone.Gold, out var fill, out var caption).Pin(Anchor.Bottom, y: 40);
+        caption.Text = "Setting sail...";
+        title.Add(new LoadingShow(fill, title.Add(new UiGroup()), Clouds.Curtain(camera)));
+    }
+
+    /// <summary>The ship, its escort and the camera, which all travel together. Returns the camera.</summary>
+    private static SceneObject AddFleet(SceneObject fleet)
+    {
+        var plan = Carriers.Plans[ShipTier];
+        var ship = fleet.Child("Ship");
+        Carriers.Build(ship, ShipTier);
+        foreach (var slot in Enumerable.Range(0, 5))
+        {
+            Aircraft.Fighter(ship.Child("Parked").At(-3.6f, 0, (slot * 4.4f) - 7).Turned(yaw: 60), level: slot % 2);
+        }
+
+        fleet.AddEffect(Fx.Wake, scale: 2, playing: true).Object.At(plan.CentreX, SceneBasics.SeaLevel, plan.HalfLength + 4);
+        fleet.AddEffect(Fx.Wake, scale: 3.5f, playing: true).Object.At(plan.CentreX, SceneBasics.SeaLevel, -plan.HalfLength - 3);
+        var escort = Array.ConvertAll(EscortPlaces, place => AddEscort(fleet.Child("Escort").At(place).Scaled(1.3f)));
+        foreach (var (place, scale) in CloudPlaces)
+        {
+            Clouds.Drifting(fleet, place, scale).Turned(yaw: -35);
+        }
+
+        fleet.Add(new Animator { Unscaled = true }).Once("Sail", 60, pose =>
+        {
+            pose.Move(fleet, 0, 0, ShipSpeed * pose.Seconds);
+            pose.Turn(ship, 0.5f * pose.Wave(14), 0, 0.8f * pose.Wave(11));
+            for (var i = 0; i < escort.Length; i++)
+            {
+                pose.Move(escort[i], 0, 0.4f * pose.Wave(20, i * 0.3f), 2 * pose.Seconds);
+                pose.Turn(escort[i], 0, 0, -14 + (8 * pose.Wave(20, i * 0.3f)));
+            }
+        });
+
+        var camera = fleet.Child("Camera").At(43, 13, 35).Turned(11, 234);
+        camera.Add(new Camera { FieldOfView = 38 });
+        (Atmosphere.FogStart, Atmosphere.FogEnd) = (110, 380);
+        return camera;
+    }
+
+    private static SceneObject AddEscort(SceneObject plane)
+    {
+        Array.ForEach(Aircraft.Fighter(plane, level: 0).WingTips, tip => Streaks.WingTrail(tip));
+        return plane;
     }
 }

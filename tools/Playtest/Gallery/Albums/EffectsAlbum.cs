@@ -12,6 +12,7 @@ public sealed class EffectsAlbum : IAlbum
             Fx.MuzzleFlash, Fx.CannonBlast, Fx.EnergyFlash, Fx.Spark, Fx.EnergySpark))),
         new("effects-landings", shoot => Stages(shoot, 0.11f, Once(Fx.Dirt, Fx.Splash, Fx.DustRing))),
         new("effects-rewards", shoot => Stages(shoot, 0.14f, Once(Fx.Pickup, Fx.Reveal, Fx.Upgrade, Fx.Confetti))),
+        new("effects-explosions", shoot => Stages(shoot, 0.14f, Explosions.Small, Explosions.Medium, Explosions.Large)),
         new("effects-streams", Streams),
         new("effects-clouds", shoot => Curtain(shoot).Run(0.55f)),
         new("effects-clouds-closed", shoot => Curtain(shoot).Run(0.05f)),
