@@ -13,24 +13,20 @@ public static class Clouds
     private const float Parting = 12;
 
     private static readonly Color Vapour = Color.Hex(0xF2FAFF);
+    private static readonly Color Underside = Color.Hex(0xB4D4F4);
     private static readonly Sprite Mist = Sprite.From(Stamps.Dot);
 
     private static readonly (float Across, float Depth, float Radius)[] Lobes =
         [(0, 0, 1.35f), (-1.45f, 0.1f, 1), (1.5f, 0, 1.05f), (2.55f, 0.1f, 0.65f), (-2.4f, 0, 0.6f), (0.6f, 1, 0.85f), (-0.7f, 0.9f, 0.75f)];
 
     /// <summary>About 6 long, along z, with its base near y = 0.</summary>
-    public static Shape Cloud { get; } = new("Cloud", m =>
-    {
-        foreach (var (across, depth, radius) in Lobes)
-        {
-            m.Ball(new(depth, radius * 0.45f, across), radius, Vapour.Glowing(0.45f), new(1, 0.76f, 1), sides: 16, footShade: 0);
-        }
-    });
+    private static readonly Mesh Cloud = new("Cloud", [.. Lobes.SelectMany(BuildLobe)]);
 
     /// <summary>A cloud that wanders gently about a point.</summary>
     public static SceneObject Drifting(SceneObject parent, Vector3 position, float scale = 1)
     {
-        var cloud = parent.Attach(Cloud).At(position).Scaled(scale);
+        var cloud = parent.Child("Cloud").At(position).Scaled(scale);
+        cloud.Add(new MeshView { Mesh = Cloud });
         var ahead = (position.X * 0.37f) + (position.Z * 0.11f);
         cloud.Add(new Animator { Unscaled = true }).Loop("Drift", 36, pose =>
             pose.Move(cloud, 0, 0.15f * scale * pose.Wave(4, ahead), 2 * scale * pose.Wave(1, ahead)));
@@ -49,7 +45,7 @@ public static class Clouds
         {
             var fieldOfView = camera.Get<Camera>()?.FieldOfView ?? 36;
             rail.At(0, 0, HalfHeight / MathF.Tan(float.DegreesToRadians(fieldOfView / 2)));
-            mist.Color = Vapour.WithAlpha(Maths.Clamp01(1 - (open * 2.5f)));
+            mist.Color = Vapour.WithAlpha(Maths.Clamp01(1 - (open * 4)));
             foreach (var (cloud, way) in clouds)
             {
                 pose.Move(cloud, way * open);
@@ -63,6 +59,17 @@ public static class Clouds
         return curtain;
     }
 
+    /// <summary>A ball that needs no light: it is painted from a blue underside to a white top.</summary>
+    private static IEnumerable<Vertex> BuildLobe((float Across, float Depth, float Radius) lobe)
+    {
+        var centre = new Vector3(lobe.Depth, lobe.Radius * 0.45f, lobe.Across);
+        return MeshBuilder.Build("Lobe", m => m.Ball(Vector3.Zero, 1, Color.White, sides: 20)).Vertices.Select(vertex => new Vertex(
+            centre + (vertex.Position * new Vector3(1, 0.8f, 1) * lobe.Radius),
+            Vector3.UnitY,
+            Color.Lerp(Underside, Color.White, 0.6f + (vertex.Position.Y * 0.55f)),
+            Glow: 1));
+    }
+
     private static (SceneObject Cloud, Vector3 Way)[] HangClouds(SceneObject rail)
     {
         var dice = new Dice(11);
@@ -72,8 +79,8 @@ public static class Clouds
         {
             var x = ((column - 1.5f) * 4.4f) + (row % 2 == 0 ? -1 : 1) + dice.Range(-0.5f, 0.5f);
             var y = ((row - 2.35f) * 1.6f) + dice.Range(-0.3f, 0.3f);
-            var cloud = rail.Attach(Cloud).At(x, y, row * 0.4f).Turned(yaw: 90).Scaled(dice.Range(0.95f, 1.25f));
-            cloud.Require<MeshView>().CastsShadow = false;
+            var cloud = rail.Child("Cloud").At(x, y, row * 0.4f).Turned(yaw: 90).Scaled(dice.Range(0.95f, 1.25f));
+            cloud.Add(new MeshView { Mesh = Cloud, CastsShadow = false });
             return (cloud, new Vector3(MathF.Sign(x) * Parting * dice.Range(1, 1.3f), y * 0.5f, 0));
         }
     }

@@ -4,9 +4,10 @@ namespace Farshore.Content.Effects;
 public static class Explosions
 {
     private static readonly Vector3 Heart = new(0, 0.8f, 0);
-    private static readonly Material Flat = new() { Shading = Shading.Billboard, Blend = Blend.Alpha };
+    private static readonly Material Behind = new() { Shading = Shading.Billboard, Blend = Blend.Alpha };
+    private static readonly Material InFront = new() { Shading = Shading.Billboard, Blend = Blend.Alpha, Lift = 1.5f };
     private static readonly Mesh FireCard = Card("Fireball", 1.45f);
-    private static readonly Mesh SmokeCard = Card("Smoke", 1.4f);
+    private static readonly Mesh SmokeCard = Card("Smoke", 1.65f);
     private static readonly Curve Thinning = new((0, 0), (0.45f, 0.1f), (1, 0.3f));
 
     /// <summary>Smoke steps through a frame in 12 ms, so each picture is held for two.</summary>
@@ -14,9 +15,9 @@ public static class Explosions
 
     private static readonly Template Puff = new("Smoke", root => root.Add(new Smoke
     {
-        mr = Show(root, SmokeCard, SmokeFrames[0]),
+        mr = Show(root, SmokeCard, Behind, SmokeFrames[0]),
         frames = SmokeFrames,
-        sp = [Wisp(root, 0.3f, 0x7C7596, fastDie: false), Wisp(root, -0.35f, 0x625A7C, fastDie: true)],
+        sp = [Wisp(root, 0.3f, 0x9A94B0, fastDie: false), Wisp(root, -0.35f, 0x746C8E, fastDie: true)],
     }));
 
     /// <summary>A bullet's or a small shell's.</summary>
@@ -47,18 +48,18 @@ public static class Explosions
             light = fire.Add(new PointLight { Color = new Color(0.9f, 0.5f, 0.12f), Range = 4.5f * scale }),
             lightLines = root.AddEffect(Fx.BlastStreaks, playing: true).Object.At(Heart),
             fireframes = Stamps.FireFrames,
-            fire = Show(fire, FireCard, Stamps.FireFrames[0]),
+            fire = Show(fire, FireCard, InFront, Stamps.FireFrames[0]),
             exp_point = root.Child("Smoke ring").At(0, 2, 0),
         });
     }
 
-    private static MeshView Show(SceneObject owner, Mesh card, Texture picture) =>
-        owner.Add(new MeshView { Mesh = card, Material = Flat, Texture = picture });
+    private static MeshView Show(SceneObject owner, Mesh card, Material layer, Texture picture) =>
+        owner.Add(new MeshView { Mesh = card, Material = layer, Texture = picture });
 
     private static Smokepart Wisp(SceneObject puff, float offset, int shade, bool fastDie)
     {
         var wisp = puff.Child("Wisp").At(offset, 0, offset).Scaled(0.75f);
-        Show(wisp, SmokeCard, Stamps.Puff).Tint = Color.Hex(shade);
+        Show(wisp, SmokeCard, Behind, Stamps.Puff).Tint = Color.Hex(shade);
         return wisp.Add(new Smokepart { speedUp = 0.07f, fastDie = fastDie, explodeCurv = Thinning });
     }
 

@@ -7,7 +7,7 @@ public static partial class Fx
 {
     public static Effect EngineSmoke { get; } = new(
         "Engine smoke",
-        Puffs with { Rate = 14, Direction = -Vector3.UnitZ, Cone = (0, 20), Speed = 1, Size = (0.35f, 0.55f), Fade = 0.6f });
+        Puffs with { Rate = 20, Direction = -Vector3.UnitZ, Cone = (0, 20), Speed = 1, Size = (0.35f, 0.55f), Fade = 0.6f });
 
     public static Effect JetFlame { get; } = new(
         "Jet flame",
@@ -28,7 +28,7 @@ public static partial class Fx
     public static Effect RocketExhaust { get; } = new(
         "Rocket exhaust",
         Starburst with { Burst = 0, Rate = 26, Follows = true, Life = 0.1f, Size = (0.7f, 0.95f) },
-        Puffs with { RatePerUnit = 2.6f, Scatter = new Vector3(0.06f), Gravity = -1, Size = (0.42f, 0.66f), Life = (0.35f, 0.55f) });
+        Puffs with { RatePerUnit = 3.2f, Scatter = new Vector3(0.06f), Gravity = -1, Size = (0.55f, 0.8f), Life = (0.35f, 0.55f) });
 
     public static Effect DamageSmoke { get; } = new(
         "Damage smoke",
@@ -101,16 +101,16 @@ public static partial class Fx
     {
         Texture = Stamps.Dot,
         Facing = ParticleFacing.Flat,
-        RatePerUnit = 4.5f,
+        RatePerUnit = 7,
         Life = (1, 1.7f),
         Offset = new Vector3(side * 0.75f, 0.05f, 0),
         Scatter = new Vector3(side == 0 ? 0.45f : 0.14f, 0, 0.2f),
         Direction = new Vector3(side, 0, -0.3f),
         Speed = (0.6f, 1.1f),
         Drag = 0.8f,
-        Size = (0.35f, 0.7f),
+        Size = (0.3f, 0.8f),
         Growth = Shrink,
-        Colors = [Water.WithAlpha(0.9f)],
+        Colors = [Water.WithAlpha(0.85f), Color.Hex(0xBFF0FA, 0.6f)],
         Fade = 0.5f,
     };
 }

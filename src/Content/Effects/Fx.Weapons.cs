@@ -67,7 +67,7 @@ public static partial class Fx
         "Blast",
         Wave with { Texture = Stamps.Glow, Size = 6, Life = 0.5f, Colors = [Color.Hex(0xFFD060, 0.8f)] },
         Wave with { Size = 5, Life = 0.35f, Colors = [Color.Hex(0xFFF6D8, 0.75f)] },
-        Starburst with { Size = 4.2f, Life = 0.36f, Offset = Vector3.UnitY * 0.8f, Lift = 0.1f },
+        Starburst with { Size = 4.2f, Life = 0.36f, Offset = Vector3.UnitY * 0.8f, Lift = 0.5f },
         Puffs with
         {
             Texture = Stamps.Fireball,
@@ -80,6 +80,7 @@ public static partial class Fx
             Gravity = -4,
             Size = (1.1f, 1.5f),
             Growth = Pop,
+            Lift = 1.8f,
         },
         Debris with { Burst = 5, Offset = Vector3.UnitY * 0.5f });
 

@@ -34,7 +34,7 @@ internal static class Motes
         Burst = 1,
         Life = 0.18f,
         Growth = Pop,
-        Lift = 0.4f,
+        Lift = 0.8f,
     };
 
     public static readonly ParticleRecipe Sparks = new()

@@ -13,7 +13,7 @@ public static class Streaks
         Wash.Down([.. new[] { 0, 0.35f, 1, 1, 1, 0.35f, 0 }.Select(Color.White.WithAlpha)])));
 
     /// <summary>A shot of light with its head at the parent. It trails along -z, and stretches with the parent's z scale.</summary>
-    public static SceneObject Tracer(SceneObject parent, Color color, float length = 2, float width = 0.3f)
+    public static SceneObject Tracer(SceneObject parent, Color color, float length = 2.4f, float width = 0.38f)
     {
         var tracer = parent.Child("Tracer");
         tracer.Add(new TracerView(color, length, width));

@@ -7,13 +7,13 @@ namespace Farshore.Content.Scenes;
 /// <summary>The first scene: it brings the lasting objects, and shows the title over a carrier under way.</summary>
 public static class LoadingScene
 {
-    private const int ShipTier = 2;
+    private const int ShipTier = 0;
     private const float ShipSpeed = 7;
 
-    private static readonly Vector3[] EscortPlaces = [new(4, 9.5f, 17), new(9, 7.5f, 24), new(-4, 8.5f, 27)];
+    private static readonly Vector3[] EscortPlaces = [new(19, 5.4f, -3), new(3, 7, 20), new(9, 3.4f, 19.5f)];
 
     private static readonly (Vector3 Place, float Scale)[] CloudPlaces =
-        [(new(-40, 14, -52), 3.4f), (new(-62, 19, -12), 2.6f), (new(-60, 15, 44), 3.6f), (new(-26, 20, -70), 2.2f)];
+        [(new(-12, 15, -70), 4), (new(-70, 21, 22), 2.2f), (new(-95, 11, 10), 4.4f), (new(-45, 9, -95), 3)];
 
     public static void Build(Scene scene)
     {
@@ -38,15 +38,15 @@ public static class LoadingScene
         Carriers.Build(ship, ShipTier);
         foreach (var slot in Enumerable.Range(0, 5))
         {
-            Aircraft.Fighter(ship.Child("Parked").At(-3.6f, 0, (slot * 4.4f) - 7).Turned(yaw: 60), level: slot % 2);
+            Aircraft.Fighter(ship.Child("Parked").At(-3.6f, 0, (slot * 4.2f) - 7).Turned(yaw: 20).Scaled(1.2f), level: slot % 2);
         }
 
-        fleet.AddEffect(Fx.Wake, scale: 2, playing: true).Object.At(plan.CentreX, SceneBasics.SeaLevel, plan.HalfLength + 4);
+        fleet.AddEffect(Fx.Wake, scale: 2.6f, playing: true).Object.At(plan.CentreX, SceneBasics.SeaLevel, plan.HalfLength + 3);
         fleet.AddEffect(Fx.Wake, scale: 3.5f, playing: true).Object.At(plan.CentreX, SceneBasics.SeaLevel, -plan.HalfLength - 3);
         var escort = Array.ConvertAll(EscortPlaces, place => AddEscort(fleet.Child("Escort").At(place).Scaled(1.3f)));
         foreach (var (place, scale) in CloudPlaces)
         {
-            Clouds.Drifting(fleet, place, scale).Turned(yaw: -35);
+            Clouds.Drifting(fleet, place, scale).Turned(yaw: -30);
         }
 
         fleet.Add(new Animator { Unscaled = true }).Once("Sail", 60, pose =>
@@ -55,12 +55,12 @@ public static class LoadingScene
             pose.Turn(ship, 0.5f * pose.Wave(14), 0, 0.8f * pose.Wave(11));
             for (var i = 0; i < escort.Length; i++)
             {
-                pose.Move(escort[i], 0, 0.4f * pose.Wave(20, i * 0.3f), 2 * pose.Seconds);
+                pose.Move(escort[i], 0, 0.4f * pose.Wave(20, i * 0.3f), pose.Seconds);
                 pose.Turn(escort[i], 0, 0, -14 + (8 * pose.Wave(20, i * 0.3f)));
             }
         });
 
-        var camera = fleet.Child("Camera").At(43, 13, 35).Turned(11, 234);
+        var camera = fleet.Child("Camera").At(38, 12, 23).Turned(11, 240);
         camera.Add(new Camera { FieldOfView = 38 });
         (Atmosphere.FogStart, Atmosphere.FogEnd) = (110, 380);
         return camera;

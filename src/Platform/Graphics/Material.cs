@@ -20,6 +20,9 @@ public sealed class Material
 
     public bool DoubleSided { get; init; }
 
+    /// <summary>How far a billboard is drawn toward the camera, in its own widths: it keeps layers in order.</summary>
+    public float Lift { get; init; }
+
     public Material Copy() => (Material)MemberwiseClone();
 
     /// <summary>The map from a vertex's Uv into the sheet of the given texture, as (left, top, width, height).</summary>

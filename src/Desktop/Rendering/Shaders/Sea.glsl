@@ -59,7 +59,7 @@ void main() {
   color += (swell.b - 0.5) * vec3(0.02, 0.07, 0.05);
   color += chop.r * mix(0.11, 0.016, min(depth * 1.35, 1.0)) * ramp(0.25, 0.65, swell.b) * vec3(1.0, 1.0, 0.6);
 
-  float crest = 0.62 * swell.a * ramp(0.5, 0.9, depth) * ramp(0.1, 0.55, chop.b);
+  float crest = 0.48 * swell.a * ramp(0.5, 0.9, depth) * ramp(0.1, 0.55, chop.b);
   color = mix(color, FOAM, max(foamAt(shore.g * FOAM_REACH, swell, chop), crest));
   color *= mix(SHADE, vec3(1.0), withinMap(inShadowMap, shadowTap(inShadowMap, vec2(0.0))));
 

@@ -44,7 +44,7 @@ internal static class WavePattern
             var distance = offset.Length();
             second = MathF.Min(second, MathF.Max(nearest, distance));
             nearest = MathF.Min(nearest, distance);
-            crest = MathF.Max(crest, Crest(offset.X, offset.Y / (0.1f + (cell.Z * 0.1f))));
+            crest = MathF.Max(crest, Crest(offset.X, offset.Y / (0.12f + (cell.Z * 0.12f))));
         }
 
         var within = point - new Vector2(column, row);
@@ -58,7 +58,7 @@ internal static class WavePattern
 
     /// <summary>A short wavy line that thins toward its ends, where <paramref name="along"/> is -1 and 1.</summary>
     private static float Crest(float across, float along) =>
-        MathF.Abs(along) > 1 ? 0 : (((1 - (along * along)) * 0.03f) - MathF.Abs(across + (0.022f * MathF.Cos(along * 4.5f)))) * 70;
+        MathF.Abs(along) > 1 ? 0 : (((1 - (along * along)) * 0.03f) - MathF.Abs(across + (0.014f * MathF.Cos(along * 4.5f)))) * 70;
 
     private static Vector4 Cell(Vector4[] cells, int x, int y) => cells[((y + Cells) % Cells * Cells) + ((x + Cells) % Cells)];
 }

@@ -71,7 +71,7 @@ public sealed class DrawList
         var additive = material.Blend == Blend.Additive ? 1 : 0;
         if (material.Shading == Shading.Billboard)
         {
-            AddBillboard(centre, radius / MathF.Sqrt(2), 0, new QuadInk(texture, tint, additive), lift: radius / 2);
+            AddBillboard(centre, radius / MathF.Sqrt(2), 0, new QuadInk(texture, tint, additive), material.Lift);
             return;
         }
 
@@ -98,13 +98,15 @@ public sealed class DrawList
         }
     }
 
-    /// <summary>Adds a square turned to the camera, and lifted toward it so that the ground does not cut it.</summary>
+    /// <summary>Adds a square turned to the camera. It is lifted toward it by some of its widths, without looking any larger.</summary>
     public void AddBillboard(Vector3 centre, float halfSize, float roll, in QuadInk ink, float lift)
     {
+        var nearer = MathF.Min(0.5f, lift * halfSize * 2 / Vector3.Distance(view.Eye, centre));
         var (sin, cos) = MathF.SinCos(roll);
+        halfSize *= 1 - nearer;
         var right = ((view.Right * cos) + (view.Up * sin)) * halfSize;
         var up = ((view.Up * cos) - (view.Right * sin)) * halfSize;
-        AddQuad(centre + ((view.Eye - centre).Normalized() * lift), right, up, ink);
+        AddQuad(Vector3.Lerp(centre, view.Eye, nearer), right, up, ink);
     }
 
     public void AddQuad(Vector3 centre, Vector3 right, Vector3 up, in QuadInk ink)

@@ -89,7 +89,7 @@ internal readonly struct Particle
                 list.AddQuad(position, right * half, up * (half * MathF.Cos(angle * 2.3f)), ink);
                 break;
             default:
-                list.AddBillboard(position, half, angle, ink, recipe.Lift * half * 2);
+                list.AddBillboard(position, half, angle, ink, recipe.Lift);
                 break;
         }
     }

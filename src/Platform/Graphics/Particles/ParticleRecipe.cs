@@ -78,7 +78,7 @@ public sealed record ParticleRecipe
     public float Additive { get; init; }
 
     /// <summary>How far a billboard is drawn toward the camera, in sizes: it keeps layers in order and clear of the ground.</summary>
-    public float Lift { get; init; } = 0.3f;
+    public float Lift { get; init; } = 0.6f;
 }
 
 /// <summary>How a textured particle is turned.</summary>

@@ -21,7 +21,7 @@ public sealed class EffectsAlbum : IAlbum
     private static Template[] Once(params Effect[] effects) => Array.ConvertAll(effects, effect => effect.Once());
 
     private static Shoot Overlook(Shoot shoot, Action<SceneObject> build) =>
-        shoot.AtSea(build).LookAt(new Vector3(0, Sets.SeaLevel + 1, 0), distance: 40, pitch: 36);
+        shoot.AtSea(build).LookAt(new Vector3(0, Sets.SeaLevel + 1, 0), distance: 36, pitch: 42);
 
     /// <summary>Each template in a row of its own, growing older from left to right.</summary>
     private static void Stages(Shoot shoot, float interval, params Template[] templates)
@@ -31,7 +31,7 @@ public sealed class EffectsAlbum : IAlbum
         {
             for (var row = 0; row < templates.Length; row++)
             {
-                templates[row].Create(new Vector3(11 - (25f * row / (templates.Length - 0.5f)), Sets.SeaLevel, column * 5.6f));
+                templates[row].Create(new Vector3(9 - (21f * row / (templates.Length - 0.5f)), Sets.SeaLevel, column * 5));
             }
 
             shoot.Run(interval);
