@@ -19,15 +19,15 @@ internal static class StampArt
     private static readonly (float X, float Y, float Radius)[] Lobes =
         [(0, 0, 78), (-58, 22, 52), (56, 26, 54), (-34, -50, 52), (40, -44, 56), (0, 58, 50)];
 
-    private static readonly Shape Highlights = Shape.Circle(44, -56, 30) + Shape.Circle(-28, -60, 24) + Shape.Circle(8, -22, 36);
+    private static readonly Figure Highlights = Figure.Circle(44, -56, 30) + Figure.Circle(-28, -60, 24) + Figure.Circle(8, -22, 36);
 
     public static void Glow(SKCanvas canvas) => canvas.Fill(
-        Shape.Circle(0, 0, 120),
+        Figure.Circle(0, 0, 120),
         Wash.Radial(0, 0, 120, White, White.WithAlpha(0.5f), White.WithAlpha(0.2f), White.WithAlpha(0.06f), White.WithAlpha(0)));
 
-    public static void Dot(SKCanvas canvas) => canvas.Fill(Shape.Circle(0, 0, 110), White);
+    public static void Dot(SKCanvas canvas) => canvas.Fill(Figure.Circle(0, 0, 110), White);
 
-    public static void Ring(SKCanvas canvas) => canvas.Stroke(Shape.Circle(0, 0, 110), White, 13);
+    public static void Ring(SKCanvas canvas) => canvas.Stroke(Figure.Circle(0, 0, 110), White, 13);
 
     public static void Ripple(SKCanvas canvas)
     {
@@ -41,7 +41,7 @@ internal static class StampArt
 
     public static void Flame(SKCanvas canvas)
     {
-        Shape tongue = "M6 -120C20 -60 78 -34 78 38A78 78 0 0 1 -78 38C-78 0 -58 -20 -52 -54L-28 -28C-28 -70 -12 -96 6 -120Z";
+        Figure tongue = "M6 -120C20 -60 78 -34 78 38A78 78 0 0 1 -78 38C-78 0 -58 -20 -52 -54L-28 -28C-28 -70 -12 -96 6 -120Z";
         canvas.Fill(tongue, Blaze.Low);
         canvas.Fill(tongue.Moved(0, 24, 0.76f), Blaze.Middle);
         canvas.Fill(tongue.Moved(0, 50, 0.46f), WhiteHeat.Middle);
@@ -50,8 +50,8 @@ internal static class StampArt
     public static void Starburst(SKCanvas canvas, Color rim, Color heart)
     {
         var dice = new Dice(3);
-        var corners = Enumerable.Range(0, 22).Select(i => Shape.Polar(i * 360f / 22, i % 2 == 0 ? dice.Range(84f, 122f) : 46));
-        Shape burst = $"M{string.Join('L', corners.Select(corner => $"{corner.X:F1} {corner.Y:F1}"))}Z";
+        var corners = Enumerable.Range(0, 22).Select(i => Figure.Polar(i * 360f / 22, i % 2 == 0 ? dice.Range(84f, 122f) : 46));
+        Figure burst = $"M{string.Join('L', corners.Select(corner => $"{corner.X:F1} {corner.Y:F1}"))}Z";
         canvas.Fill(burst, rim);
         canvas.Fill(burst.Moved(0, 0, 0.66f), heart);
     }
@@ -63,18 +63,18 @@ internal static class StampArt
 
     public static void Star(SKCanvas canvas)
     {
-        canvas.Fill(Shape.Star(126, 66), Color.Hex(0xF0A010));
-        canvas.Fill(Shape.Star(100, 50).Moved(0, -3), Wash.Down(Color.Hex(0xFFF3A8), Color.Hex(0xFFC933)));
+        canvas.Fill(Figure.Star(126, 66), Color.Hex(0xF0A010));
+        canvas.Fill(Figure.Star(100, 50).Moved(0, -3), Wash.Down(Color.Hex(0xFFF3A8), Color.Hex(0xFFC933)));
     }
 
     public static void Arrow(SKCanvas canvas)
     {
-        Shape arrow = "M0 -100L88 4H38V100H-38V4H-88Z";
+        Figure arrow = "M0 -100L88 4H38V100H-38V4H-88Z";
         canvas.Stroke(arrow, White, 30);
         canvas.Fill(arrow, Wash.Down(Tone.Lime, Tone.Green));
     }
 
-    public static void Scrap(SKCanvas canvas) => canvas.Fill(Shape.Box(-110, -60, 220, 120, 16), White);
+    public static void Scrap(SKCanvas canvas) => canvas.Fill(Figure.Box(-110, -60, 220, 120, 16), White);
 
     public static void Spout(SKCanvas canvas)
     {
@@ -84,7 +84,7 @@ internal static class StampArt
             {
                 var height = (190 - (Math.Abs(jet) * 34) + (jet % 2 * 14)) * (0.5f + (bulk / 2));
                 var width = 21 * bulk;
-                var shape = Shape.Circle(jet * 2, -height - 26, 9 * bulk)
+                var shape = Figure.Circle(jet * 2, -height - 26, 9 * bulk)
                     + $"M-7 0L{-width} {width - height}A{width} {width} 0 0 1 {width} {width - height}L7 0Z";
                 canvas.Fill(shape.Moved(jet * 7, 114, 1, jet * 17), color);
             }
@@ -111,13 +111,13 @@ internal static class StampArt
     private static void Lumps(SKCanvas canvas, Shades shades, float spread, float fullness)
     {
         var lobes = Array.ConvertAll(Lobes, lobe => (X: lobe.X * spread, Y: lobe.Y * spread, Radius: lobe.Radius * fullness));
-        Shape outline = string.Concat(lobes.Select(lobe => Shape.Circle(lobe.X, lobe.Y, lobe.Radius).Path));
+        Figure outline = string.Concat(lobes.Select(lobe => Figure.Circle(lobe.X, lobe.Y, lobe.Radius).Path));
         canvas.Inside(outline, () =>
         {
-            canvas.Fill(Shape.Circle(0, 0, HalfCell * 2), shades.Low);
+            canvas.Fill(Figure.Circle(0, 0, HalfCell * 2), shades.Low);
             foreach (var (x, y, radius) in lobes)
             {
-                canvas.Fill(Shape.Circle((x * 0.93f) + 5, (y * 0.9f) - 9, radius * 0.84f), shades.Middle);
+                canvas.Fill(Figure.Circle((x * 0.93f) + 5, (y * 0.9f) - 9, radius * 0.84f), shades.Middle);
             }
 
             canvas.Fill(Highlights.Moved(0, 0, fullness), shades.High);

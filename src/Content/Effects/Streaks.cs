@@ -9,7 +9,7 @@ public static class Streaks
 
     /// <summary>A beam from edge to edge: a soft rim around a solid middle.</summary>
     private static readonly Texture BeamSection = Texture.Painted("Beam", 4, 64, canvas => canvas.Fill(
-        Shape.Box(-4, 0, 12, 64),
+        Figure.Box(-4, 0, 12, 64),
         Wash.Down([.. new[] { 0, 0.35f, 1, 1, 1, 0.35f, 0 }.Select(Color.White.WithAlpha)])));
 
     /// <summary>A shot of light with its head at the parent. It trails along -z, and stretches with the parent's z scale.</summary>

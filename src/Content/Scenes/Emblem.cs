@@ -24,13 +24,13 @@ public static class Emblem
     /// <summary>A plane over the waves, in a gold ring about the origin.</summary>
     private static void PaintBadge(SKCanvas canvas)
     {
-        var window = Shape.Circle(0, 0, 47);
-        canvas.Inked(Shape.Circle(0, 0, 58), Wash.Shaded(Tone.Gold), 5);
+        var window = Figure.Circle(0, 0, 47);
+        canvas.Inked(Figure.Circle(0, 0, 58), Wash.Shaded(Tone.Gold), 5);
         canvas.Inked(window, Wash.Down(Tone.Sky, Tone.Pale), 3);
         canvas.Inside(window, () =>
         {
             canvas.Inked("M-60 22q10 10 20 0q10 10 20 0q10 10 20 0q10 10 20 0q10 10 20 0q10 10 20 0V60H-60Z", Wash.Shaded(Tone.Blue), 3);
-            canvas.Inked(Shape.Symbol("Airplane", 62).Moved(0, -9), Wash.Shaded(Tone.White), 3.5f);
+            canvas.Inked(Figure.Symbol("Airplane", 62).Moved(0, -9), Wash.Shaded(Tone.White), 3.5f);
         });
     }
 
@@ -38,14 +38,14 @@ public static class Emblem
     {
         for (var feather = 2; feather >= 0; feather--)
         {
-            var shape = Shape.Box(0, -13, 170 - (feather * 32), 26, 13).Moved(30, -14 + (feather * 22), 1, -10 + (feather * 3));
+            var shape = Figure.Box(0, -13, 170 - (feather * 32), 26, 13).Moved(30, -14 + (feather * 22), 1, -10 + (feather * 3));
             canvas.Inked(shape, Wash.Shaded(Tone.White), 5);
         }
     }
 
     private static void PaintTitle(SKCanvas canvas)
     {
-        var title = Shape.Text("FARSHORE", 128);
+        var title = Figure.Text("FARSHORE", 128);
         canvas.Inked(title.Moved(0, 16), Tone.Ink, 15);
         canvas.Inked(title, Tone.Ink, 15);
         canvas.Stroke(title.Moved(0, 9), Tone.Orange, 8);
