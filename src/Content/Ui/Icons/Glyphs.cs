@@ -23,8 +23,8 @@ public static class Glyphs
     public static Sprite Jet { get; } = Glyph("Jet", () =>
         "M0 -52Q9 -32 10 -12L44 20V32L12 24L24 48H-24L-12 24L-44 32V20L-10 -12Q-9 -32 0 -52Z");
 
-    public static Sprite Bomber { get; } = Glyph("Bomber", () => new Figure("M0 -46Q11 -44 10 -18L54 -6V8L9 8L6 32L24 38V47H0Z")
-        .AndMirrored() + Box(20, -28, 11, 24, 5) + Box(-31, -28, 11, 24, 5).AndMirrored());
+    public static Sprite Bomber { get; } = Glyph("Bomber", () =>
+        new Figure("M0 -46Q11 -44 10 -18L20 -15V-28H31V-12L54 -6V8H9L6 32L24 38V47H0Z").AndMirrored());
 
     public static Sprite Drone { get; } = Glyph("Drone", () => Box(-14, -14, 28, 28, 8) + Around(4, 45, Box(-4, -26, 8, 14) + Ring(0, -41, 19, 7)));
 
@@ -84,6 +84,17 @@ public static class Glyphs
     public static Sprite Gift { get; } = Glyph("Gift", () => new Figure("M4 -22H44V-4H4ZM4 2H37V44H4ZM3 -27C8 -58 46 -44 24 -27Z").AndMirrored());
 
     public static Sprite Chevrons { get; } = Glyph("Chevrons", () => "M0 -44L40 -16V6L0 -22L-40 6V-16ZM0 -6L40 22V44L0 16L-40 44V22Z");
+
+    public static Sprite Of(ItemType goods) => goods switch
+    {
+        ItemType.coins => Coin,
+        ItemType.rocket or ItemType.rocketgun => Rocket,
+        ItemType.bomb => Bomb,
+        ItemType.metal => Metal,
+        ItemType.armor => Armor,
+        ItemType.bullet3 => Bolt,
+        _ => Bullets,
+    };
 
     private static Sprite Glyph(string name, Func<Figure> figure) =>
         new(name, 100, 100, canvas => canvas.Fill(figure().Moved(50, 50), Tone.White)) { Bleed = 6 };

@@ -105,6 +105,20 @@ public static partial class Icons
         pen.Part(Box(-12, -13, 24, 30, 7), Tone.Gold, () => pen.Mark(Circle(0, -1, 4.5f) + Box(-2, 0, 4, 10, 2), Tone.Ink));
     });
 
+    public static Sprite Of(ItemType goods) => goods switch
+    {
+        ItemType.coins => Coin,
+        ItemType.rocket => Rocket,
+        ItemType.bullet => Bullets,
+        ItemType.bomb => Bomb,
+        ItemType.metal => Metal,
+        ItemType.bullet2 => Shells,
+        ItemType.bullet3 => EnergyCell,
+        ItemType.armor => Armor,
+        ItemType.rocketgun => LauncherRocket,
+        _ => throw new ArgumentOutOfRangeException(nameof(goods)),
+    };
+
     private static void DrawCoin(IconPen pen)
     {
         Color face = Color.Hex(0xFFF3B8);

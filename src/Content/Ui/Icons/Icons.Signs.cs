@@ -126,4 +126,21 @@ public static partial class Icons
         pen.Part("M-10 -56V-34L0 -28L10 -34V-56A27 27 0 0 1 9 -5V20H-9V-5A27 27 0 0 1 -10 -56Z", Tone.Pale);
         pen.Part(Box(-12, 8, 24, 48, 10), Tone.Red, () => pen.Line("M-4 17V44", Shine, 4));
     }));
+
+    public static Sprite Of(UpgType upgrade) => upgrade switch
+    {
+        UpgType.limit => Crate,
+        UpgType.speedProduction => Clock,
+        UpgType.countProduct => Factory,
+        UpgType.damage => Damage,
+        UpgType.product => ArrowUp,
+        UpgType.partGiveCount => Bullets,
+        UpgType.partGiveRestore => Refill,
+        UpgType.countGun => MachineGun,
+        UpgType.maxCharge => EnergyCell,
+        UpgType.speedCharge => Bolt,
+        UpgType.limitOrder => Squadron,
+        UpgType.helperStorage => Backpack,
+        _ => throw new ArgumentOutOfRangeException(nameof(upgrade)),
+    };
 }

@@ -51,9 +51,9 @@ public static class Tone
         {
             color.ToSkia().ToHsv(out float hue, out float saturation, out float value);
             hue = saturation < 3 ? 218 : hue;
-            float shift = hue > 200 ? 7 : hue > 70 ? 16 : hue > 35 ? -13 : -10;
-            float dimming = hue is > 35 and < 70 ? 0.15f : 0.3f;
-            float deepening = saturation < 35 ? 22 : 10;
+            float shift = hue > 200 ? (color.IsPale ? 2 : 7) : hue > 70 ? 16 : hue > 35 ? -13 : -10;
+            float dimming = hue is > 35 and < 70 || color.IsPale ? 0.14f : 0.3f;
+            float deepening = color.IsPale ? 30 : 10;
             return FromHsv(hue + shift * amount, saturation + deepening * amount, value * (1 - dimming * amount));
         }
 

@@ -26,7 +26,7 @@ public sealed class UiAtlas(IAtlasSheet sheet)
 
     private readonly Dictionary<(Sprite Sprite, int Scale, Color Dye), UiBox> sprites = [];
     private readonly Dictionary<char, (UiBox Box, UiBox Uv)> letters = [];
-    private ShelfPacker packer = new(sheet.Width, sheet.Height);
+    private readonly SkylinePacker packer = new(sheet.Width, sheet.Height);
 
     /// <summary>Whether something found no room since the last <see cref="Clear"/>.</summary>
     public bool HasOverflowed { get; private set; }
@@ -35,7 +35,7 @@ public sealed class UiAtlas(IAtlasSheet sheet)
     {
         sprites.Clear();
         letters.Clear();
-        packer = new ShelfPacker(sheet.Width, sheet.Height);
+        packer.Clear();
         HasOverflowed = false;
     }
 

@@ -5,7 +5,8 @@ public sealed class UiPainter
 {
     private const float LeastDetail = 2;
     private const float DetailPerPixel = 1.25f;
-    private const float DetailKeptWhenCrowded = 0.8f;
+    private const float DetailKeptWhenCrowded = 0.7f;
+    private const int MostAttempts = 5;
     private const float FaintestAlpha = 0.004f;
     private const float SmallestScale = 1e-6f;
 
@@ -32,11 +33,13 @@ public sealed class UiPainter
     public void Paint(UiSystem ui, WorldView? view)
     {
         PaintOnce(ui, view);
-        if (atlas.HasOverflowed)
+
+        // A full atlas starts afresh with what this frame shows. If even that is too much, sprites are painted coarser.
+        for (int attempt = 0; atlas.HasOverflowed && attempt < MostAttempts; attempt++)
         {
+            thrift = MathF.Pow(DetailKeptWhenCrowded, attempt);
             atlas.Clear();
             PaintOnce(ui, view);
-            thrift *= atlas.HasOverflowed ? DetailKeptWhenCrowded : 1;
         }
     }
 

@@ -9,7 +9,7 @@ public sealed class KitAlbum : IAlbum
     [
         new("kit-icons", shoot => Show(shoot, screen => Sheet(screen, SpritesOf(typeof(Icons)), columns: 14, size: 62))),
         new("kit-badges", shoot => Show(shoot, screen =>
-            Sheet(screen, [.. RankBadges.All, RankBadges.Locked, .. SpritesOf(typeof(Glyphs))], columns: 11, size: 90))),
+            Sheet(screen, [.. RankBadges.All, RankBadges.Locked, .. SpritesOf(typeof(Glyphs))], columns: 10, size: 96))),
         new("kit-widgets", shoot => Show(shoot, Widgets)),
         new("kit-popup", shoot => Show(shoot, Popup)),
         new("kit-screen", shoot => Show(shoot, FullScreen)),

@@ -18,7 +18,7 @@ public static partial class Skins
     public static Sprite Panel(Edge edge) => Sliced($"Panel {edge}", edge.Radius + edge.Lip, (canvas, side, color) =>
     {
         Color top = color.IsPale ? color.Whitened(0.85f) : color.Lighter(0.6f);
-        Plate(canvas, side, side, edge, color.Darker(color.IsPale ? 0.6f : 1));
+        Plate(canvas, side, side, edge, color.Darker(color.IsPale ? 0.7f : 1));
         canvas.Fill(edge.Face(side, side), Wash.Down(top, color));
     });
 

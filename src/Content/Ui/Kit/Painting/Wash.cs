@@ -25,8 +25,9 @@ public sealed class Wash
     });
 
     /// <summary>Lit from above.</summary>
-    public static Wash Shaded(Color color) =>
-        color.IsPale ? Down(color, color.Darker(0.35f)) : Down(color.Lighter(0.7f), color, color.Darker(0.3f));
+    public static Wash Shaded(Color color) => color.IsPale
+        ? Down(color, Color.Lerp(color, color.Darker(), 0.45f))
+        : Down(color.Lighter(0.7f), color, color.Darker(0.3f));
 
     internal void Apply(SKPaint paint, SKRect bounds) => apply(paint, bounds);
 
