@@ -33,12 +33,14 @@ internal static class CaptainShapes
             m.Ball(at: new(0, 0.24f, 0), radius: 0.36f, Cloth, stretch: new(1, 0.9f, 0.95f), sides: 12, footShade: 0.06f);
         }
 
-        m.Ball(at: new(0, 0.19f, 0.35f), radius: 0.07f, Color.Hex(0xFF9F7A));
+        m.Ball(at: new(0, 0.19f, 0.35f), radius: 0.07f, Color.Hex(0xFF9F7A), sides: 8);
         m.Ball(at: new(0, 0.04f, 0.13f), radius: 0.29f, Beard, stretch: new(1, 0.62f, 0.8f), sides: 8, footShade: 0.08f);
-        m.Ball(at: new(0, 0.25f, -0.09f), radius: 0.37f, Beard, stretch: new(1, 0.72f, 0.85f), sides: 10);
+        m.Ball(at: new(0, 0.25f, -0.11f), radius: 0.39f, Beard, stretch: new(1, 0.76f, 0.76f), sides: 12);
         m.Mirrored(() =>
         {
-            m.Ball(at: new(0.137f, 0.275f, 0.305f), radius: 0.045f, Ink, stretch: new(1, 1.5f, 1));
+            m.Ball(at: new(0.137f, 0.275f, 0.305f), radius: 0.05f, Ink, stretch: new(1, 1.4f, 0.8f), sides: 8);
+            m.Slab(at: new(0.15f, 0.3f, 0.335f), size: new(0.025f, 0.03f, 0.02f), White.Glowing());
+            m.Slab(at: new(0.15f, 0.385f, 0.275f), size: new(0.14f, 0.045f, 0.06f), Beard, yaw: 20, roll: -10);
             m.Ball(at: new(0.36f, 0.22f, 0.02f), radius: 0.075f, Skin);
             using var moustache = m.At(0.11f, 0.135f, 0.33f, pitch: 14, yaw: 105);
             m.Ball(Vector3.Zero, radius: 0.06f, Beard, stretch: new(1, 1, 2.1f));

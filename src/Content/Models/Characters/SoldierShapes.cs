@@ -20,8 +20,13 @@ internal static class SoldierShapes
         m.Mirrored(() =>
         {
             m.Slab(at: new(0.1f, 0.56f, 0.255f), size: new(0.055f, 0.1f, 0.04f), Ink);
+            if (side == Red)
+            {
+                m.Slab(at: new(0.1f, 0.62f, 0.25f), size: new(0.14f, 0.035f, 0.05f), Ink, roll: 24);
+            }
+
             m.Tube(from: new(0.26f, 0.28f, 0), to: new(0.15f, 0.16f, 0.3f), radius: 0.085f, side, sides: 5);
-            m.Ball(at: new(0.14f, 0.15f, 0.33f), radius: 0.09f, Skin, sides: 5);
+            m.Ball(at: new(0.14f, 0.15f, 0.33f), radius: 0.105f, Skin);
         });
         Pack(m, side, kit);
         using var hat = m.At(0, 0.62f, -0.04f, pitch: -20);

@@ -50,6 +50,16 @@ internal sealed class Tailor(SKCanvas canvas, Uniform uniform) : IDisposable
         Patch(0, 0.72f, 1, 0.12f, uniform.Boots);
     }
 
+    public void Cap()
+    {
+        Cloth(uniform.Cap, uniform.CapPattern);
+        if (uniform.CapPattern == ClothPattern.Plain)
+        {
+            Dot(0.5f, 0.5f, 0.22f, uniform.CapBand);
+            Figure(Outline.Star(0.19f).Moved(0.5f, 0.5f), uniform.Trim);
+        }
+    }
+
     public void Face()
     {
         Patch(0, 0, 1, 1, Palette.Skin);

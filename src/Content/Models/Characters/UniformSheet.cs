@@ -54,7 +54,7 @@ internal static class UniformSheet
             SwatchesAcross));
         Paint(canvas, Cell.Chest, tailor.Chest);
         Paint(canvas, Cell.Sleeve, () => tailor.Cloth(uniform.Jacket, uniform.Pattern));
-        Paint(canvas, Cell.Cap, () => tailor.Cloth(uniform.Cap, uniform.CapPattern));
+        Paint(canvas, Cell.Cap, tailor.Cap);
         Paint(canvas, Cell.Face, tailor.Face);
     });
 

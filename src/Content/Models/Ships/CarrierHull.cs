@@ -8,7 +8,10 @@ internal static class CarrierHull
 {
     private const float PortholeHeight = -1.95f;
     private const float GangwayClearance = 5;
-    private const float BoatSpacing = 5.5f;
+    private const float BoatSpacing = 6.5f;
+
+    // The sides lean away from the sun, and would turn muddy without it.
+    private const float Sheen = 0.35f;
 
     private static readonly Shape Lifeboat = new("Lifeboat", m =>
     {
@@ -30,11 +33,8 @@ internal static class CarrierHull
         Plating(m, plan);
         DeckEdge(m, plan);
         using var centreLine = m.At(plan.CentreX, 0, 0);
-        m.Mirrored(() =>
-        {
-            Portholes(m, plan);
-            Lifeboats(m, plan);
-        });
+        m.Mirrored(() => Portholes(m, plan));
+        Lifeboats(m, plan);
     }
 
     private static void Plating(MeshBuilder m, CarrierPlan plan)
@@ -42,8 +42,14 @@ internal static class CarrierHull
         (Color hull, Color stripe, Color trim, _) = plan.Colors;
         Color pinstripe = plan.Tier >= 2 ? trim : hull;
         (float Y, Color Color)[] strakes =
-            [(-4.4f, Red), (-2.8f, White), (-2.55f, hull), (-1.55f, pinstripe), (-1.4f, stripe), (-0.9f, pinstripe), (-0.75f, hull), (-0.4f, hull)];
-        m.Skin(strakes.Select(strake => plan.HullAt(strake.Y).AtHeight(strake.Y)), (band, _) => strakes[Math.Max(band, 0)].Color, 0.08f);
+        [
+            (-4.4f, Red), (-2.8f, White), (-2.55f, hull), (-1.55f, pinstripe), (-1.4f, stripe), (-0.9f, pinstripe),
+            (-0.75f, hull), (-0.4f, hull),
+        ];
+        m.Skin(
+            strakes.Select(strake => plan.HullAt(strake.Y).AtHeight(strake.Y)),
+            (band, _) => strakes[Math.Max(band, 0)].Color.Glowing(Sheen),
+            footShade: 0.08f);
     }
 
     private static void DeckEdge(MeshBuilder m, CarrierPlan plan)
@@ -54,7 +60,10 @@ internal static class CarrierHull
             (0.15f, -0.6f, LightSteel), (0, -0.45f, LightSteel), (0, 0, plan.Colors.Trim), (0.08f, 0.08f, plan.Colors.Trim),
             (0.26f, 0.08f, plan.Colors.Trim), (0.3f, 0, plan.Colors.Deck),
         ];
-        m.Skin(rings.Select(ring => edge.Inset(ring.Inset).AtHeight(ring.Y)), (band, _) => rings[Math.Max(band, 0)].Color, 0.03f);
+        m.Skin(
+            rings.Select(ring => edge.Inset(ring.Inset).AtHeight(ring.Y)),
+            (band, _) => rings[Math.Max(band, 0)].Color,
+            footShade: 0.03f);
     }
 
     private static void Portholes(MeshBuilder m, CarrierPlan plan)

@@ -5,7 +5,7 @@ namespace Farshore.Content.Models;
 /// <summary>A carrier's paint.</summary>
 public sealed record CarrierColors(Color Hull, Color Stripe, Color Trim, Color Deck);
 
-/// <summary>A carrier's measures. It is walkable from x = <c>IslandSide</c> to <c>HarbourSide</c>, for z within the half-length.</summary>
+/// <summary>A carrier's measures. It is walkable between its two sides in x, and within its half-length in z.</summary>
 public sealed record CarrierPlan(int Tier, float HalfLength, float HarbourSide, CarrierColors Colors)
 {
     public const float IslandSide = -6;
@@ -18,13 +18,16 @@ public sealed record CarrierPlan(int Tier, float HalfLength, float HarbourSide, 
     /// <summary>From the centre line to the outer edge of the deck.</summary>
     public float HalfBeam => (HarbourSide - IslandSide) / 2 + Gunwale;
 
-    public float BowLength => 6.8f + 0.65f * Tier;
+    public float BowLength => 6.8f + 0.9f * Tier;
 
-    public float SternLength => 4.8f + 0.55f * Tier;
+    public float SternLength => 6.4f + 0.95f * Tier;
+
+    /// <summary>The middle of a clear circle, 3 in radius, on the foredeck.</summary>
+    public Vector3 Foredeck => new(CentreX, 0, HalfLength + 3.2f);
 
     /// <summary>The edge of the deck, as (x, z).</summary>
     public Vector2[] DeckOutline => Outline.Symmetric(
-        (HalfBeam * 0.68f, -HalfLength - SternLength), (HalfBeam * 0.92f, -HalfLength - SternLength * 0.68f),
+        (HalfBeam * 0.7f, -HalfLength - SternLength), (HalfBeam * 0.94f, -HalfLength - SternLength * 0.72f),
         (HalfBeam, -HalfLength - 1), (HalfBeam, HalfLength + 0.2f), (HalfBeam * 0.88f, HalfLength + BowLength * 0.3f),
         (HalfBeam * 0.62f, HalfLength + BowLength * 0.65f), (HalfBeam * 0.3f, HalfLength + BowLength * 0.92f),
         (0, HalfLength + BowLength)).Moved(CentreX, 0);

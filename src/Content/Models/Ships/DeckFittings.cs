@@ -18,7 +18,8 @@ internal static class DeckFittings
         m.Cylinder(Vector3.Zero, radius: 0.5f, height: 0.2f, Dark, sides: 8);
         m.Tube(Vector3.Zero, to: new(0, 0.7f, 0), radius: 0.16f, Steel);
         using var raised = m.At(0, 0.85f, 0, pitch: -35);
-        m.Lathe(Vector3.Zero, [(0.22f, -0.4f, White), (0.42f, -0.1f, White), (0.46f, 0.3f, Dark), (0.38f, 0.31f, Lamp)], 8, Axis.Z);
+        m.Lathe(Vector3.Zero, sides: 8, axis: Axis.Z, steps:
+            [(0.22f, -0.4f, White), (0.42f, -0.1f, White), (0.46f, 0.3f, Dark), (0.38f, 0.31f, Lamp)]);
     });
 
     public static IEnumerable<Vector3> FlagPlaces(CarrierPlan plan)
@@ -37,26 +38,25 @@ internal static class DeckFittings
         if (plan.Tier >= FirstWithBunting)
         {
             Vector3 yard = Superstructure.MastTop(plan) - Vector3.UnitY * 0.4f;
-            Bunting(m, yard, to: new(plan.CentreX + plan.HalfBeam * 0.66f, 0.7f, -plan.HalfLength - plan.SternLength + 0.2f));
-            Bunting(m, yard, to: new(plan.CentreX + plan.HalfBeam - 0.2f, 0.7f, -plan.HalfLength - 1));
+            Bunting(m, yard, to: new(plan.CentreX + plan.HalfBeam * 0.2f, 0.7f, 0.2f - plan.HalfLength - plan.SternLength));
         }
 
         using var bow = m.At(plan.CentreX, 0, plan.HalfLength);
         m.Mirrored(() =>
         {
-            m.Put(Props.Bollard, at: new(plan.HalfBeam * 0.45f, 0, plan.BowLength * 0.62f));
+            m.Put(Props.Bollard, at: new(plan.HalfBeam * 0.33f, 0, plan.BowLength * 0.76f));
             if (plan.Tier >= FirstWithSearchlights)
             {
-                m.Put(Searchlight, at: new(plan.HalfBeam * 0.68f, 0, plan.BowLength * 0.3f), yaw: 50, scale: plan.TowerScale);
+                m.Put(Searchlight, at: new(plan.HalfBeam * 0.66f, 0, plan.BowLength * 0.42f), yaw: 50, scale: plan.TowerScale);
             }
         });
     }
 
-    private static Vector3 SternFlag(CarrierPlan plan) => new(CarrierPlan.IslandSide + 0.7f, 0, -plan.HalfLength - 1.7f);
+    private static Vector3 SternFlag(CarrierPlan plan) => new(CarrierPlan.IslandSide + 0.2f, 0, -plan.HalfLength - 0.7f);
 
     private static void Cargo(MeshBuilder m, CarrierPlan plan)
     {
-        using (m.At(CarrierPlan.IslandSide + 2.2f, 0, -plan.HalfLength - 1.1f))
+        using (m.At(plan.HarbourSide - 2.2f, 0, -plan.HalfLength - 1.6f))
         {
             m.Put(Props.Crate, at: new(0.8f, 0, -0.3f), yaw: 12, scale: 1.2f);
             m.Put(Props.Crate, at: new(-0.2f, 0, 0), yaw: -8, scale: 1.1f);
@@ -67,9 +67,10 @@ internal static class DeckFittings
 
         if (plan.Tier >= FirstWithContainers)
         {
-            using var stern = m.At(plan.CentreX - plan.HalfBeam * 0.35f, 0, 1.3f - plan.HalfLength - plan.SternLength, yaw: 90);
+            using var stern = m.At(plan.CentreX + plan.HalfBeam * 0.4f, 0, 2.6f - plan.HalfLength - plan.SternLength);
             m.Put(Props.Container[Orange]);
-            m.Put(Props.Container[plan.Colors.Stripe], at: new(0, 1.2f, 0.2f), yaw: 6);
+            m.Put(Props.Container[Yellow], at: new(1.4f, 0, 0.5f), yaw: -3);
+            m.Put(Props.Container[plan.Colors.Stripe], at: new(0.6f, 1.2f, 0.2f), yaw: 6);
         }
     }
 

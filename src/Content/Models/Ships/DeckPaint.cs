@@ -20,8 +20,9 @@ internal static class DeckPaint
         Runway(m, plan);
         Emblem(m, plan);
         m.Border(plan.DeckOutline.Inset(0.45f), Lines, width: 0.12f, Yellow);
-        using var bow = m.At(plan.CentreX, 0, plan.HalfLength);
-        Bow(m, plan);
+        Apron(m, plan);
+        Chevrons(m, plan);
+        ClassStars(m, plan);
     }
 
     private static Color RunwayColor(CarrierPlan plan) => plan.Colors.Deck.Darker(0.24f);
@@ -82,17 +83,45 @@ internal static class DeckPaint
         m.Flat(Outline.Star(1.5f, waist: 0.42f), Lines, paint);
     }
 
-    /// <summary>Chevrons, and a star for each step of the ship's class.</summary>
-    private static void Bow(MeshBuilder m, CarrierPlan plan)
+    /// <summary>Rings to lash things to, and on wide decks a dashed walkway in the ship's own colour.</summary>
+    private static void Apron(MeshBuilder m, CarrierPlan plan)
     {
-        float scale = plan.TowerScale;
-        Vector2[] chevron = Outline.Symmetric((0, 0.45f), (1.2f, -0.45f), (1.2f, 0), (0, 0.9f)).Scaled(scale);
-        m.Row(3, from: new(0, 0, plan.BowLength * 0.34f), to: new(0, 0, plan.BowLength * 0.66f), _ => m.Flat(chevron, Lines, Yellow));
-        float spread = 0.7f * plan.Tier;
-        m.Row(plan.Tier + 1, from: new(-spread, 0, 1), to: new(spread, 0, 1), _ =>
+        const float WalkwayX = 2.75f;
+        int rows = (int)plan.HalfLength;
+        float end = plan.HalfLength * (1 - 2f / rows);
+        for (float x = 4; x < plan.HarbourSide - 1; x += 2 * PlateSize)
+        {
+            m.Row(rows - 1, from: new(x, Lines, -end), to: new(x, Lines, end), _ =>
+                m.Disc(Vector3.Zero, radius: 0.11f, plan.Colors.Deck.Darker(0.2f), sides: 6));
+        }
+
+        if (plan.Tier > 0)
+        {
+            Color own = plan.Colors.Stripe == Navy ? plan.Colors.Trim : plan.Colors.Stripe;
+            Color paint = Color.Lerp(plan.Colors.Deck, own, 0.7f);
+            Vector2[] slash = Outline.Of((-0.2f, -0.45f), (0.2f, -0.15f), (0.2f, 0.45f), (-0.2f, 0.15f));
+            m.Row(rows * 2, from: new(WalkwayX, 0, 0.6f - plan.HalfLength), to: new(WalkwayX, 0, plan.HalfLength - 0.6f), _ =>
+                m.Flat(slash, Lines, paint));
+        }
+    }
+
+    private static void Chevrons(MeshBuilder m, CarrierPlan plan)
+    {
+        const float Spacing = 1.05f;
+        using var bow = m.At(plan.CentreX, 0, plan.HalfLength + plan.BowLength * 0.8f, scale: plan.TowerScale);
+        Vector2[] chevron = Outline.Symmetric((0, 0.45f), (1.2f, -0.45f), (1.2f, 0), (0, 0.9f));
+        m.Row(3, from: new(0, 0, -0.6f - 2 * Spacing), to: new(0, 0, -0.6f), _ => m.Flat(chevron, Lines, Yellow));
+    }
+
+    /// <summary>A star for each step of the ship's class, down the stern beside the tower.</summary>
+    private static void ClassStars(MeshBuilder m, CarrierPlan plan)
+    {
+        const float Spacing = 1.3f;
+        var first = new Vector3(plan.CentreX + 0.2f * plan.HalfBeam, 0, -plan.HalfLength - 1.2f);
+        m.Row(plan.Tier + 1, first, first - Vector3.UnitZ * Spacing * plan.Tier, _ =>
         {
             using var towardIsland = m.At(yaw: 270);
-            m.Flat(Outline.Star(0.62f), Lines, plan.Colors.Trim);
+            m.Flat(Outline.Star(0.6f), Lines, plan.Colors.Trim);
         });
     }
 }

@@ -22,7 +22,8 @@ internal static class Superstructure
         ]);
     });
 
-    public static Vector3 MastTop(CarrierPlan plan) => Foot(plan) + Vector3.UnitY * (Roof(plan) + MastHeight) * plan.TowerScale;
+    public static Vector3 MastTop(CarrierPlan plan) =>
+        Foot(plan) + Vector3.UnitY * (Roof(plan) + MastHeight) * plan.TowerScale;
 
     public static void Draw(MeshBuilder m, CarrierPlan plan)
     {
@@ -46,13 +47,12 @@ internal static class Superstructure
             Mast(m, plan);
         }
 
-        for (int i = 0; i <= plan.Tier / 3; i++)
-        {
-            Funnel(m, plan.Colors, at: new(-2.65f - 1.35f * i, 0, -0.1f), height: 3.2f + 0.5f * Storeys(plan) - 0.45f * i);
-        }
+        Funnels(m, plan);
     }
 
-    private static Vector3 Foot(CarrierPlan plan) => new(plan.CentreX + 1.5f + 0.1f * plan.Tier, 0, -plan.HalfLength - 0.6f - 1.45f * plan.TowerScale);
+    /// <summary>On the island's half of the stern, so that the view from the guns passes over the other half.</summary>
+    private static Vector3 Foot(CarrierPlan plan) =>
+        new(CarrierPlan.IslandSide + 3.6f * plan.TowerScale, 0, -plan.HalfLength - 0.6f - 1.45f * plan.TowerScale);
 
     private static int Storeys(CarrierPlan plan) => (plan.Tier + 2) / 3;
 
@@ -60,7 +60,8 @@ internal static class Superstructure
 
     private static void Deckhouse(MeshBuilder m, CarrierColors colors, float width, float depth, float height)
     {
-        m.Box(at: new(0, height / 2 - 0.1f, 0), size: new(width, height + 0.2f, depth), height > Storey ? LightSteel : White, bevel: 0.2f);
+        Color walls = height > Storey ? LightSteel : White;
+        m.Box(at: new(0, height / 2 - 0.1f, 0), size: new(width, height + 0.2f, depth), walls, bevel: 0.2f);
         m.Box(at: new(0, height - 0.45f, 0), size: new(width + 0.04f, 0.46f, depth + 0.04f), colors.Stripe, bevel: 0.14f);
         m.Box(at: new(0, height, 0), size: new(width + 0.35f, 0.16f, depth + 0.35f), colors.Trim, top: White);
         Vector3 window = new(0.3f, 0.2f, 0.3f);
@@ -96,13 +97,25 @@ internal static class Superstructure
         }
     }
 
+    private static void Funnels(MeshBuilder m, CarrierPlan plan)
+    {
+        const float Spacing = 1.5f;
+        const float First = -2.3f;
+        int count = 1 + plan.Tier / 3;
+        float length = Spacing * count + 0.6f;
+        m.Box(at: new(0.3f, 0.4f, -1.1f - length / 2), size: new(2.2f, 1, length), LightSteel, top: White);
+        for (int i = 0; i < count; i++)
+        {
+            Funnel(m, plan.Colors, at: new(0.3f, 0.8f, First - Spacing * i), height: 2.3f + 0.5f * Storeys(plan) - 0.4f * i);
+        }
+    }
+
     private static void Funnel(MeshBuilder m, CarrierColors colors, Vector3 at, float height)
     {
         using var place = m.At(at, pitch: -6);
-        using var oval = m.Stretched(x: 0.85f, z: 1.15f);
         m.Lathe(Vector3.Zero, sides: 10, steps:
         [
-            (0.8f, -0.1f, Steel), (0.72f, 0.4f, White), (0.62f, height - 1.1f, colors.Stripe), (0.6f, height - 0.75f, Yellow),
+            (0.74f, -0.1f, Steel), (0.68f, 0.3f, White), (0.62f, height - 1.1f, colors.Stripe), (0.6f, height - 0.75f, Yellow),
             (0.58f, height - 0.4f, Dark), (0.6f, height, Dark), (0.46f, height + 0.01f, Ink),
         ]);
     }

@@ -45,18 +45,24 @@ internal static class Tanks
         Color soot = Color.Hex(0x5A5266);
         using var sunk = m.At(0, -0.04f, 0, pitch: 3, roll: 5);
         DrawHull(m, soot, guard: Rust);
-        m.Lump(at: new(0.25f, 0.82f, -0.62f), radius: 0.24f, Ember, seed: 1);
-        m.Lump(at: new(-0.2f, 0.82f, -0.72f), radius: 0.17f, Yellow.Glowing(), seed: 2);
         using var askew = m.At(-0.08f, 0.84f, 0.08f, pitch: 8, yaw: 32, roll: -12, scale: 0.92f);
         DrawTurret(m, soot);
         m.Flat(Outline.Blob(0.36f, seed: 2, waviness: 0.3f, sides: 10), y: 0.618f, Rust);
-        m.Disc(at: new(0, 0.625f, 0), radius: 0.2f, Ink, sides: 8);
+        Flames(m, at: new(0, 0.6f, 0));
         m.Cylinder(at: new(0, 0.8f, -0.3f), radius: 0.24f, height: 0.07f, DarkRed, sides: 8, axis: Axis.Z);
         var kink = new Vector3(0, 0.38f, 1.15f);
         m.Tube(from: new(0, 0.3f, 0.5f), kink, radius: 0.13f, Rust, sides: 8);
         using var drooping = m.At(kink, pitch: 42);
         m.GunBarrel(at: new(0, 0, -0.06f), radius: 0.12f, length: 0.65f, soot);
     });
+
+    private static void Flames(MeshBuilder m, Vector3 at)
+    {
+        using var place = m.At(at);
+        using var flicker = m.Swaying(point => 0.22f * point.Y);
+        m.Lathe(Vector3.Zero, [(0.16f, 0, Lamp), (0.24f, 0.2f, Yellow.Glowing()), (0.15f, 0.45f, Ember), (0, 0.85f, Ember)], sides: 5);
+        m.Around(3, i => m.Cone(at: new(0.2f, 0, 0), radius: 0.15f, height: 0.35f + 0.1f * i, Ember, sides: 4));
+    }
 
     private static void DrawHull(MeshBuilder m, Color color, Color? guard = null)
     {

@@ -50,8 +50,10 @@ public static class Vehicles
 
     private static VehicleRig Unarmed(SceneObject root, Shape hull)
     {
-        root.ContactShadow(halfWidth: 1.4f, halfLength: 1.8f);
-        return Bare(root, hull);
+        VehicleRig vehicle = Bare(root, hull);
+        Vector3 size = hull.Mesh.Max - hull.Mesh.Min;
+        root.ContactShadow(halfWidth: size.X * 0.8f, halfLength: size.Z * 0.72f);
+        return vehicle;
     }
 
     private static ArmedRig Armed(SceneObject root, Shape hull, TurretPlan turret, TurretPlan? second = null)

@@ -21,7 +21,7 @@ public sealed class ModelAlbum : IAlbum
         new("models-props", shoot => shoot.Studio(AllProps(), columns: 5, turn: -70)),
         .. Carriers.Plans.Select(plan => new Picture($"models-carrier-{plan.Tier}", shoot => shoot
             .AtSea(stage => Carriers.Build(stage, plan.Tier))
-            .LookAt(new Vector3(plan.CentreX, 0, 0), distance: 22 + 2.1f * plan.HalfLength, pitch: 31, yaw: 262, fieldOfView: 36))),
+            .LookAt(new Vector3(plan.CentreX, 0, 0), distance: 21 + 2.3f * plan.HalfLength, pitch: 31, yaw: 262, fieldOfView: 36))),
     ];
 
     private static Template Model(Action<SceneObject> build) => new("Model", build);
