@@ -68,8 +68,8 @@ public static class Goods
         Fins(m, z: -0.36f, span: 0.52f, Yellow);
     });
 
-    public static Shape Metal { get; } = new("Metal", m =>
-        m.Box(Vector3.Zero, size: new(0.42f, 0.26f, 0.8f), Color.Hex(0x8FA9CB), bevel: 0.04f, taper: 0.8f, top: Color.Hex(0xC4DDF2)));
+    public static Shape Metal { get; } = new("Metal", m => m.Box(
+        Vector3.Zero, size: new(0.42f, 0.26f, 0.8f), Color.Hex(0x8FA9CB), bevel: 0.04f, taper: 0.8f, top: Color.Hex(0xC4DDF2)));
 
     public static Shape ArmourPlate { get; } = new("Armour plate", m =>
     {

@@ -42,7 +42,8 @@ public sealed class MeshKitTests
     {
         foreach (Vector2[] outline in new[] { Notched, Notched.Scaled(x: -1, z: 1) })
         {
-            float[] areas = [.. MeshBuilder.Build("Flat", m => m.Flat(outline, y: 0, Paint)).Vertices.Chunk(3).Select(t => Area(t).Y)];
+            float[] areas =
+                [.. MeshBuilder.Build("Flat", m => m.Flat(outline, y: 0, Paint)).Vertices.Chunk(3).Select(t => Area(t).Y)];
 
             Assert.All(areas, area => Assert.True(area > 0));
             Assert.Equal(7, areas.Sum(), tolerance: 0.001);

@@ -9,7 +9,7 @@ internal static class AirframeParts
     public static Shape Flame { get; } = new("Flame", m => m.Lathe(Vector3.Zero, sides: 6, axis: Axis.Z, steps:
         [(0, -1.1f, Ember), (0.12f, -0.55f, Yellow.Glowing()), (0.17f, -0.22f, Lamp), (0.12f, 0, Lamp)]));
 
-    /// <summary>Two main wheels, mirrored from the given hub, and one on the centre line, all resting on the same floor.</summary>
+    /// <summary>Two main wheels, mirrored from the given hub, and one on the centre line, all on one floor.</summary>
     public static Shape Gear(Vector3 hub, float radius, float thirdWheelZ) => new("Gear", m =>
     {
         const float SmallWheel = 0.12f;

@@ -56,7 +56,10 @@ internal static class Bombers
 
     private static Airframe SweptJet(Livery livery)
     {
-        var wing = new WingPlan(Span: 2.15f, Front: 0.95f, RootChord: 1.5f, TipChord: 0.65f, Sweep: 1.15f, Y: 0.25f) { FreeFrom = 0.55f };
+        var wing = new WingPlan(Span: 2.15f, Front: 0.95f, RootChord: 1.5f, TipChord: 0.65f, Sweep: 1.15f, Y: 0.25f)
+        {
+            FreeFrom = 0.55f,
+        };
         Vector3[] nozzles = [new(0.7f, 0, -0.3f), new(1.08f, 0.02f, -0.5f)];
         var body = new Shape("Jet bomber", m =>
         {
@@ -106,7 +109,8 @@ internal static class Bombers
         m.Loft(belly: White, sections:
         [
             new(-1.6f, 0.12f, 0.14f, livery.Body, Y: 0.2f), new(-1, 0.33f, 0.36f, White, Y: 0.1f),
-            new(-0.8f, 0.4f, 0.43f, livery.Body, Y: 0.06f), new(-0.2f, 0.52f, 0.55f, livery.Body), new(1.1f, 0.5f, 0.52f, livery.Trim),
+            new(-0.8f, 0.4f, 0.43f, livery.Body, Y: 0.06f), new(-0.2f, 0.52f, 0.55f, livery.Body),
+            new(1.1f, 0.5f, 0.52f, livery.Trim),
             new(1.4f, 0.4f, 0.4f, livery.Canopy, Y: -0.05f), new(1.62f, 0.26f, 0.26f, livery.Canopy, Y: -0.06f),
             new(1.72f, 0.08f, 0.08f, livery.Canopy, Y: -0.08f),
         ]);
@@ -123,6 +127,9 @@ internal static class Bombers
     {
         m.Nozzle(nozzle, radius: 0.18f);
         m.Lathe(nozzle, sides: 8, axis: Axis.Z, steps:
-            [(0.18f, 0.3f, livery.Body), (0.21f, length - 0.25f, livery.Trim), (0.19f, length, White), (0.13f, length + 0.01f, Ink)]);
+        [
+            (0.18f, 0.3f, livery.Body), (0.21f, length - 0.25f, livery.Trim), (0.19f, length, White),
+            (0.13f, length + 0.01f, Ink),
+        ]);
     }
 }

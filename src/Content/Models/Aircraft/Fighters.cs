@@ -10,11 +10,13 @@ internal static class Fighters
 
     private static readonly Shape Gear = AirframeParts.Gear(hub: new(0.55f, -0.61f, 0.42f), radius: 0.17f, thirdWheelZ: -0.75f);
 
-    public static Airframe[] Levels { get; } = [Trainer(Livery.Recruit), Hunter(Livery.Veteran), TwinBoom(Livery.Elite), Ace(Livery.Ace)];
+    public static Airframe[] Levels { get; } =
+        [Trainer(Livery.Recruit), Hunter(Livery.Veteran), TwinBoom(Livery.Elite), Ace(Livery.Ace)];
 
     private static Airframe Trainer(Livery livery)
     {
-        var wing = new WingPlan(Span: 1.54f, Front: 0.62f, RootChord: 1.15f, TipChord: 0.7f, Sweep: 0.16f, Y: -0.22f, Rise: 0.16f);
+        var wing =
+            new WingPlan(Span: 1.54f, Front: 0.62f, RootChord: 1.15f, TipChord: 0.7f, Sweep: 0.16f, Y: -0.22f, Rise: 0.16f);
         var body = new Shape("Trainer", m =>
         {
             RadialFuselage(m, livery);
@@ -25,7 +27,11 @@ internal static class Fighters
                 Tailplane(m, livery);
             });
         });
-        return new Airframe(body, wing, Height, Length: 2.6f) { Gear = Gear, Propellers = [new(At: new(0, 0, 1.12f), Radius: 0.66f)] };
+        return new Airframe(body, wing, Height, Length: 2.6f)
+        {
+            Gear = Gear,
+            Propellers = [new(At: new(0, 0, 1.12f), Radius: 0.66f)],
+        };
     }
 
     private static Airframe Hunter(Livery livery)
@@ -78,16 +84,21 @@ internal static class Fighters
                 wing.Draw(m, livery, roundelAt: 0.64f);
                 m.Engine(propeller.At, radius: 0.27f, length: 2.55f, livery);
                 m.Fin(at: new(0.68f, -0.05f, -0.95f), height: 0.85f, chord: 0.62f, livery.Body, livery.Trim, sweep: 0.16f);
-                m.Wing([new(X: 0, Front: -1.08f, Chord: 0.42f, 0.11f, White, Y: 0.1f), new(0.68f, -1.08f, 0.42f, 0.11f, White, Y: 0.1f)]);
+                m.Fin(at: new(0, 0.1f, -1.08f), height: 1.1f, chord: 0.5f, White, livery.Trim, sweep: 0.04f, roll: 0);
                 m.Tube(from: new(0.08f, 0.06f, 1.1f), to: new(0.08f, 0.06f, 1.58f), radius: 0.035f, Dark, sides: 4);
             });
         });
-        return new Airframe(body, wing, Height, Length: 2.9f) { Gear = Gear, Propellers = propeller.Paired() };
+        return new Airframe(body, wing, Height, Length: 2.9f)
+        {
+            Gear = Gear,
+            Propellers = propeller.Paired()
+        };
     }
 
     private static Airframe Ace(Livery livery)
     {
-        var wing = new WingPlan(Span: 1.6f, Front: 0.5f, RootChord: 1.35f, TipChord: 0.72f, Sweep: -0.14f, Y: -0.24f, Rise: 0.24f);
+        var wing =
+            new WingPlan(Span: 1.6f, Front: 0.5f, RootChord: 1.35f, TipChord: 0.72f, Sweep: -0.14f, Y: -0.24f, Rise: 0.24f);
         var body = new Shape("Ace", m =>
         {
             using (m.At(scale: 1.14f))

@@ -14,7 +14,8 @@ internal static class Jets
     private static readonly Vector3[] TwoNozzles = [new(0.2f, 0, -1.55f), new(-0.2f, 0, -1.55f)];
     private static readonly Vector3[] ThreeNozzles = [new(0.56f, 0.08f, -1.5f), new(-0.56f, 0.08f, -1.5f), .. OneNozzle];
 
-    public static Airframe[] Levels { get; } = [Dart(Livery.Recruit), TwinTail(Livery.Veteran), Delta(Livery.Elite), Ace(Livery.Ace)];
+    public static Airframe[] Levels { get; } =
+        [Dart(Livery.Recruit), TwinTail(Livery.Veteran), Delta(Livery.Elite), Ace(Livery.Ace)];
 
     private static Airframe Dart(Livery livery) => Jet(
         "Dart", livery, hull: White, OneNozzle,
@@ -60,7 +61,8 @@ internal static class Jets
             m.Pod(at: new(1.62f, -0.02f, 0.2f), radius: 0.12f, length: 1.3f, livery.Body, nose: Energy);
         }));
 
-    private static Airframe Jet(string name, Livery livery, Color hull, Vector3[] nozzles, WingPlan wing, Action<MeshBuilder> extras)
+    private static Airframe Jet(
+        string name, Livery livery, Color hull, Vector3[] nozzles, WingPlan wing, Action<MeshBuilder> extras)
     {
         var body = new Shape(name, m =>
         {

@@ -8,14 +8,15 @@ internal static class Rotorcraft
 {
     private const float DroneArm = 0.58f;
 
-    public static Airframe Helicopter { get; } = new(new Shape("Helicopter", DrawHelicopter), Stubs(span: 1), Height: 0.85f, Length: 3)
-    {
-        Propellers =
+    public static Airframe Helicopter { get; } =
+        new(new Shape("Helicopter", DrawHelicopter), Stubs(span: 1), Height: 0.85f, Length: 3)
+        {
+            Propellers =
         [
             new(At: new(0, 0.95f, 0.1f), Radius: 1.65f, Blades: 4, Propeller.Upward),
             new(At: new(0.08f, 0.55f, -1.65f), Radius: 0.36f, Blades: 3, Angles: new(0, 90, 0)),
         ],
-    };
+        };
 
     public static Airframe Drone { get; } = new(new Shape("Drone", DrawDrone), Stubs(span: 0.8f), Height: 0.55f, Length: 0.9f)
     {
@@ -32,7 +33,8 @@ internal static class Rotorcraft
     {
         m.Loft(belly: White, sections:
         [
-            new(-1.7f, 0.08f, 0.09f, Blue, Y: 0.32f), new(-1.1f, 0.13f, 0.15f, White, Y: 0.25f), new(-0.9f, 0.15f, 0.17f, Blue, Y: 0.22f),
+            new(-1.7f, 0.08f, 0.09f, Blue, Y: 0.32f), new(-1.1f, 0.13f, 0.15f, White, Y: 0.25f),
+            new(-0.9f, 0.15f, 0.17f, Blue, Y: 0.22f),
             new(-0.6f, 0.24f, 0.27f, Blue, Y: 0.17f), new(-0.2f, 0.54f, 0.55f, Blue), new(0.5f, 0.58f, 0.6f, Yellow),
             new(0.6f, 0.57f, 0.59f, Glass), new(1, 0.44f, 0.45f, Glass, Y: -0.07f), new(1.25f, 0.16f, 0.17f, Blue, Y: -0.17f),
         ]);

@@ -3,7 +3,7 @@ using static Farshore.Content.Models.Kit.Palette;
 
 namespace Farshore.Content.Models;
 
-/// <summary>A right wing seen from above. Places on it are shares of the span: 0 at the fuselage's centre, 1 at the tip.</summary>
+/// <summary>A right wing seen from above. Places on it are shares of the span: 0 on the centre line, 1 at the tip.</summary>
 public sealed record WingPlan(float Span, float Front, float RootChord, float TipChord, float Sweep, float Y, float Rise = 0)
 {
     private const float RootThickness = 0.22f;

@@ -16,7 +16,8 @@ internal static class Bots
 
     private static readonly ShapeFamily<Color> Torso = new("Torso", (m, livery) =>
     {
-        m.Box(at: new(0, 0.27f, 0), size: new(0.56f, 0.48f, 0.48f), livery == Yellow ? Orange : livery.Darker(0.15f), bevel: 0.12f);
+        Color shade = livery == Yellow ? Orange : livery.Darker(0.15f);
+        m.Box(at: new(0, 0.27f, 0), size: new(0.56f, 0.48f, 0.48f), shade, bevel: 0.12f);
         m.Slab(at: new(0, 0.31f, 0.24f), size: new(0.26f, 0.18f, 0.05f), White);
         m.Box(at: new(0, 0.3f, -0.27f), size: new(0.32f, 0.3f, 0.14f), LightSteel);
         m.Cylinder(at: new(0, 0.49f, 0), radius: 0.12f, height: 0.12f, Dark, sides: 6);

@@ -16,7 +16,8 @@ internal static class CaptainShapes
         using (m.Mapped(p => Uv(Cell.Chest, new Vector2(0.5f - p.X / 0.74f, (0.52f - p.Y) / 0.6f))))
         using (m.Stretched(z: 0.85f))
         {
-            m.Lathe(Vector3.Zero, [(0.35f, -0.08f, Cloth), (0.36f, 0.1f, Cloth), (0.32f, 0.37f, Cloth), (0.18f, 0.52f, Cloth)], sides: 12);
+            m.Lathe(Vector3.Zero, sides: 12, steps:
+                [(0.35f, -0.08f, Cloth), (0.36f, 0.1f, Cloth), (0.32f, 0.37f, Cloth), (0.18f, 0.52f, Cloth)]);
         }
 
         m.Slab(at: new(0, 0.05f, 0.29f), size: new(0.14f, 0.1f, 0.05f), Trim);
@@ -68,7 +69,10 @@ internal static class CaptainShapes
     public static Shape Extinguisher { get; } = new("Extinguisher", m =>
     {
         m.Lathe(Vector3.Zero, sides: 8, steps:
-            [(0.14f, -0.25f, Red), (0.15f, -0.08f, White), (0.15f, 0.05f, Red), (0.14f, 0.18f, Red), (0.05f, 0.28f, Dark), (0.05f, 0.38f, Dark)]);
+        [
+            (0.14f, -0.25f, Red), (0.15f, -0.08f, White), (0.15f, 0.05f, Red), (0.14f, 0.18f, Red), (0.05f, 0.28f, Dark),
+            (0.05f, 0.38f, Dark),
+        ]);
         m.Tube(from: new(0, 0.33f, -0.1f), to: new(0, 0.33f, 0.34f), radius: 0.03f, Ink, endRadius: 0.1f);
     });
 
@@ -78,7 +82,8 @@ internal static class CaptainShapes
         m.Lathe(Vector3.Zero, [(0.35f, -0.01f, CoatOf(Swatch.CapBand)), (0.36f, 0.07f, Trim), (0.365f, 0.11f, Trim)], sides: 12);
         using (m.Mapped(p => Uv(Cell.Cap, new Vector2(0.5f - p.X, 0.5f + p.Z))))
         {
-            m.Lathe(Vector3.Zero, [(0.36f, 0.1f, Cloth), (0.46f, 0.2f, Cloth), (0.44f, 0.26f, Cloth), (0.26f, 0.31f, Cloth)], sides: 12);
+            m.Lathe(Vector3.Zero, sides: 12, steps:
+                [(0.36f, 0.1f, Cloth), (0.46f, 0.2f, Cloth), (0.44f, 0.26f, Cloth), (0.26f, 0.31f, Cloth)]);
         }
 
         using (m.At(0, 0.16f, 0.41f, pitch: 105))

@@ -154,7 +154,8 @@ internal sealed class Tailor(SKCanvas canvas, Uniform uniform) : IDisposable
         }
     }
 
-    private void Patch(float x, float y, float width, float height, Color color) => canvas.DrawRect(x, y, width, height, In(color));
+    private void Patch(float x, float y, float width, float height, Color color) =>
+        canvas.DrawRect(x, y, width, height, In(color));
 
     private void Dot(float x, float y, float radius, Color color) => canvas.DrawCircle(x, y, radius, In(color));
 

@@ -82,7 +82,8 @@ internal static class Facets
     public static (Vector3 Across, Vector3 Up) Perpendiculars(Vector3 direction)
     {
         direction = Vector3.Normalize(direction);
-        Vector3 across = Vector3.Normalize(Vector3.Cross(direction, MathF.Abs(direction.Y) > 0.95f ? Vector3.UnitX : Vector3.UnitY));
+        Vector3 across =
+            Vector3.Normalize(Vector3.Cross(direction, MathF.Abs(direction.Y) > 0.95f ? Vector3.UnitX : Vector3.UnitY));
         return (across, Vector3.Cross(direction, across));
     }
 }

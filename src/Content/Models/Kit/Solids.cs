@@ -63,14 +63,16 @@ public static class Solids
 
     /// <summary>A drum that stands on <paramref name="at"/>, with a bevelled rim.</summary>
     public static void Cylinder(
-        this MeshBuilder m, Vector3 at, float radius, float height, Coat coat, int sides = 10, Coat? top = null, Axis axis = Axis.Y)
+        this MeshBuilder m, Vector3 at, float radius, float height, Coat coat, int sides = 10, Coat? top = null,
+        Axis axis = Axis.Y)
     {
         float cut = MathF.Min(MathF.Min(radius, height) * 0.25f, 0.09f);
         m.Lathe(at, [(radius, 0, coat), (radius, height - cut, coat.Lighter(EdgeLight)), (radius - cut, height, top ?? coat)],
             sides, axis);
     }
 
-    public static void Cone(this MeshBuilder m, Vector3 at, float radius, float height, Coat coat, int sides = 8, Axis axis = Axis.Y) =>
+    public static void Cone(
+        this MeshBuilder m, Vector3 at, float radius, float height, Coat coat, int sides = 8, Axis axis = Axis.Y) =>
         m.Lathe(at, [(radius, 0, coat), (0, height, coat)], sides, axis);
 
     /// <summary>A ball about its centre; small ones get fewer sides unless told otherwise.</summary>
@@ -103,7 +105,8 @@ public static class Solids
         this MeshBuilder m, Vector3 from, Vector3 to, float radius, Coat coat, float? endRadius = null, int sides = 6)
     {
         (Vector3 across, Vector3 up) = Facets.Perpendiculars(to - from);
-        Vector3[] End(Vector3 centre, float size) => Array.ConvertAll(Polygon(size, sides), p => centre + across * p.X + up * p.Y);
+        Vector3[] End(Vector3 centre, float size) =>
+            Array.ConvertAll(Polygon(size, sides), p => centre + across * p.X + up * p.Y);
         m.Skin([End(from, radius), End(to, endRadius ?? radius)], (_, _) => coat, footShade: 0.1f);
     }
 

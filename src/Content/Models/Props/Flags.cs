@@ -9,6 +9,7 @@ internal static class Flags
 {
     private const float Length = 1.5f;
     private const float Drop = 1;
+    private const float Thickness = 0.024f;
     private const int Folds = 8;
 
     private static readonly Shape Cloth = new("Cloth", m =>
@@ -20,7 +21,7 @@ internal static class Flags
             {
                 float x = 0.09f * MathF.Sin(fold * 0.95f);
                 float z = Length * fold / Folds;
-                return new Vector3[] { new(x - 0.012f, 0, z), new(x + 0.012f, 0, z), new(x + 0.012f, -Drop, z), new(x - 0.012f, -Drop, z) };
+                return Array.ConvertAll(Outline.Rectangle(Thickness, Drop), p => new Vector3(x + p.X, p.Y - Drop / 2, z));
             }),
             (_, _) => Color.White.Glowing(0.45f),
             footShade: 0.05f);

@@ -56,8 +56,10 @@ public static class Props
     {
         const int Gores = 12;
         const float Hem = 1.9f;
-        (float Radius, float Y)[] dome = [(0, Hem + 0.7f), (1.4f, Hem), (1.5f, Hem + 0.3f), (1.2f, Hem + 0.8f), (0.6f, Hem + 1.12f), (0, Hem + 1.2f)];
-        m.Skin(dome.Select(ring => Outline.Circle(ring.Radius, Gores).AtHeight(ring.Y)), (_, gore) => gore % 2 == 0 ? color : White);
+        (float Radius, float Y)[] dome =
+            [(0, Hem + 0.7f), (1.4f, Hem), (1.5f, Hem + 0.3f), (1.2f, Hem + 0.8f), (0.6f, Hem + 1.12f), (0, Hem + 1.2f)];
+        m.Skin(
+            dome.Select(ring => Outline.Circle(ring.Radius, Gores).AtHeight(ring.Y)), (_, gore) => gore % 2 == 0 ? color : White);
         m.Around(Gores / 2, _ => m.Tube(Vector3.Zero, to: new(1.38f, Hem, 0), radius: 0.02f, Cream, sides: 3));
     });
 

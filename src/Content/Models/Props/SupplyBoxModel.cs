@@ -12,7 +12,8 @@ internal static class SupplyBoxModel
     private const float Size = 1.25f;
     private const float Thickness = 0.12f;
 
-    private static readonly Vector3[] Facings = [new(0, 0, 0), new(0, 90, 0), new(0, 180, 0), new(0, 270, 0), new(-90, 0, 0), new(90, 0, 0)];
+    private static readonly Vector3[] Facings =
+        [new(0, 0, 0), new(0, 90, 0), new(0, 180, 0), new(0, 270, 0), new(-90, 0, 0), new(90, 0, 0)];
 
     private static readonly Shape Panel = new("Panel", m =>
     {
@@ -30,7 +31,8 @@ internal static class SupplyBoxModel
         SceneObject[] pieces = Array.ConvertAll(Facings, angles =>
         {
             Vector3 outward = Rotations.Euler(angles).Rotate(Vector3.UnitZ);
-            return root.Attach(Panel).At(centre.LocalPosition + outward * (Size - Thickness + 0.03f) / 2).Turned(angles.X, angles.Y);
+            return root.Attach(Panel).At(centre.LocalPosition + outward * (Size - Thickness + 0.03f) / 2)
+                .Turned(angles.X, angles.Y);
         });
         SceneObject parachute = root.Attach(Props.Parachute[Orange]).At(0, Size, 0);
         return new SupplyBoxRig(pieces, centre, parachute, root.ContactShadow(halfWidth: 1.3f, halfLength: 1.3f));

@@ -10,7 +10,8 @@ internal static class FancyTanks
 
     public static Shape EnergyHull { get; } = new("Energy tank", m =>
     {
-        m.Extrude(Outline.Symmetric((0.5f, -1.1f), (0.68f, -0.4f), (0.6f, 0.6f), (0.25f, 1.25f)), from: 0.25f, to: 0.78f, Dark, bevel: 0.16f);
+        Vector2[] wedge = Outline.Symmetric((0.5f, -1.1f), (0.68f, -0.4f), (0.6f, 0.6f), (0.25f, 1.25f));
+        m.Extrude(wedge, from: 0.25f, to: 0.78f, Dark, bevel: 0.16f);
         m.Diamond(at: new(0, 0.788f, 0.78f), radius: 0.2f);
         m.Mirrored(() => m.Row(2, from: new(0.8f, 0, -0.68f), to: new(0.8f, 0, 0.62f), _ =>
         {
@@ -26,7 +27,8 @@ internal static class FancyTanks
             m.Lathe(Vector3.Zero, sides: 8, steps:
                 [(0.5f, 0, Plasma), (0.52f, 0.1f, Red), (0.68f, 0.18f, Red), (0.6f, 0.48f, White), (0.38f, 0.58f, Dark)]);
             m.Ball(at: new(0, 0.66f, 0), radius: 0.3f, Plasma, sides: 8);
-            m.Mirrored(() => m.Profile(width: 0.12f, White, [(-0.75f, 0.9f), (-0.6f, 0.3f), (-0.1f, 0.45f)], x: 0.42f, bevel: 0.03f));
+            m.Mirrored(() =>
+                m.Profile(width: 0.12f, White, [(-0.75f, 0.9f), (-0.6f, 0.3f), (-0.1f, 0.45f)], x: 0.42f, bevel: 0.03f));
         }),
         HeadAt: new(0, 0.76f, -0.2f),
         Gun: new Shape("Coil gun", m =>

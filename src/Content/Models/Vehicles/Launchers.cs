@@ -9,7 +9,8 @@ internal static class Launchers
     // Launchers relax to no rotation between targets, so their slope is part of their shape.
     private const float Slope = -24;
 
-    private static readonly Vector3[] Tubes = [.. Enumerable.Range(0, 6).Select(i => new Vector3((i % 3 - 1) * 0.33f, i / 3 * 0.32f, 0.7f))];
+    private static readonly Vector3[] Tubes =
+        [.. Enumerable.Range(0, 6).Select(i => new Vector3((i % 3 - 1) * 0.33f, i / 3 * 0.32f, 0.7f))];
     private static readonly Vector3[] RailPlaces = [new(-0.52f, 0.3f, 0.2f), new(0, 0.3f, 0.2f), new(0.52f, 0.3f, 0.2f)];
 
     private static readonly Shape Turntable = new("Turntable", m =>
@@ -46,7 +47,8 @@ internal static class Launchers
     public static Shape Crawler { get; } = new("Crawler", m =>
     {
         m.Tracks(x: 0.7f, length: 2.5f, Red, rollers: 5);
-        m.Profile(width: 1.15f, DarkRed, [(-1.15f, 0.2f), (1, 0.2f), (1.25f, 0.5f), (0.95f, 0.78f), (-1.15f, 0.78f)], bevel: 0.08f);
+        m.Profile(
+            width: 1.15f, DarkRed, [(-1.15f, 0.2f), (1, 0.2f), (1.25f, 0.5f), (0.95f, 0.78f), (-1.15f, 0.78f)], bevel: 0.08f);
         m.Box(at: new(0, 0.86f, 0.72f), size: new(0.9f, 0.3f, 0.5f), Red, taper: 0.85f);
         m.Slab(at: new(0, 0.88f, 0.94f), size: new(0.6f, 0.11f, 0.06f), Glass);
         m.Headlamps(at: new(0.7f, 0.72f, 1.05f));
@@ -106,5 +108,6 @@ internal static class Launchers
         Elevation = 30,
     };
 
-    private static Vector3[] Sloped(Vector3[] points) => Array.ConvertAll(points, point => Rotations.Euler(Slope, 0, 0).Rotate(point));
+    private static Vector3[] Sloped(Vector3[] points) =>
+        Array.ConvertAll(points, point => Rotations.Euler(Slope, 0, 0).Rotate(point));
 }

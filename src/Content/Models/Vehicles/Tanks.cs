@@ -60,14 +60,16 @@ internal static class Tanks
     {
         using var place = m.At(at);
         using var flicker = m.Swaying(point => 0.22f * point.Y);
-        m.Lathe(Vector3.Zero, [(0.16f, 0, Lamp), (0.24f, 0.2f, Yellow.Glowing()), (0.15f, 0.45f, Ember), (0, 0.85f, Ember)], sides: 5);
+        m.Lathe(Vector3.Zero, sides: 5, steps:
+            [(0.16f, 0, Lamp), (0.24f, 0.2f, Yellow.Glowing()), (0.15f, 0.45f, Ember), (0, 0.85f, Ember)]);
         m.Around(3, i => m.Cone(at: new(0.2f, 0, 0), radius: 0.15f, height: 0.35f + 0.1f * i, Ember, sides: 4));
     }
 
     private static void DrawHull(MeshBuilder m, Color color, Color? guard = null)
     {
         m.Tracks(x: 0.66f, length: 2.16f, guard ?? color.Darker(0.15f));
-        m.Profile(width: 1.1f, color, [(-0.95f, 0.2f), (0.85f, 0.2f), (1.05f, 0.48f), (0.6f, 0.84f), (-0.9f, 0.84f)], bevel: 0.08f);
+        m.Profile(
+            width: 1.1f, color, [(-0.95f, 0.2f), (0.85f, 0.2f), (1.05f, 0.48f), (0.6f, 0.84f), (-0.9f, 0.84f)], bevel: 0.08f);
         m.Mirrored(() => m.Tube(from: new(0.3f, 0.7f, -0.85f), to: new(0.3f, 0.9f, -1.1f), radius: 0.08f, Dark));
     }
 

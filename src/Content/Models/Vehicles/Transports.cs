@@ -38,7 +38,8 @@ internal static class Transports
             ],
             (band, _) => strakes[Math.Max(band, 0)],
             footShade: 0.1f);
-        m.Mirrored(() => m.Row(2, from: new(1.1f, 0.36f, -0.8f), to: new(1.1f, 0.36f, 0.4f), _ => m.LifeRing(Vector3.Zero, 0.17f)));
+        m.Mirrored(() =>
+            m.Row(2, from: new(1.1f, 0.36f, -0.8f), to: new(1.1f, 0.36f, 0.4f), _ => m.LifeRing(Vector3.Zero, 0.17f)));
         Wheelhouse(m);
         using var ramp = m.At(0, 0.36f, 1.72f, pitch: -50);
         m.Box(at: new(0, 0, 0.35f), size: new(1.55f, 0.12f, 0.85f), Yellow);

@@ -22,7 +22,8 @@ internal static class VehicleParts
     public static void Axles(this MeshBuilder m, float x, float radius, float[] along, Coat? hub = null) =>
         m.Mirrored(() => Array.ForEach(along, z => m.Wheel(at: new(x, radius, z), radius, width: radius * 0.9f, hub)));
 
-    public static void Headlamps(this MeshBuilder m, Vector3 at, float radius = 0.1f) => m.Mirrored(() => m.Ball(at, radius, Lamp));
+    public static void Headlamps(this MeshBuilder m, Vector3 at, float radius = 0.1f) =>
+        m.Mirrored(() => m.Ball(at, radius, Lamp));
 
     /// <summary>A blunt lorry cab whose nose is at the given z, with a bumper.</summary>
     public static void Cab(this MeshBuilder m, float nose, Color color)

@@ -15,13 +15,15 @@ public sealed class ModelAlbum : IAlbum
         new("models-uniform-details", shoot => shoot.Studio(UniformDetails(), columns: 4, turn: 12).Run(0.1f)),
         new("models-planes", shoot => shoot.Studio(Planes(isLoaded: false), columns: 4, pitch: 34)),
         new("models-planes-loaded", shoot => shoot.Studio(Planes(isLoaded: true), columns: 4, pitch: 38)),
+        new("models-planes-flying", shoot => shoot.AtSea(FlyPast).Run(0.2f).LookAt(new Vector3(0, 7, 0), distance: 26)),
         new("models-transports", shoot => shoot.Studio(Transports(), columns: 4, turn: 45, pitch: 28)),
         new("models-armour", shoot => shoot.Studio(Armour(), columns: 4, turn: 40, pitch: 28)),
         new("models-wheels", shoot => shoot.Studio(Wheels(), columns: 4, turn: 40, pitch: 28)),
         new("models-props", shoot => shoot.Studio(AllProps(), columns: 5, turn: -70)),
         .. Carriers.Plans.Select(plan => new Picture($"models-carrier-{plan.Tier}", shoot => shoot
             .AtSea(stage => Carriers.Build(stage, plan.Tier))
-            .LookAt(new Vector3(plan.CentreX, 0, 0), distance: 21 + 2.3f * plan.HalfLength, pitch: 31, yaw: 262, fieldOfView: 36))),
+            .LookAt(
+                new Vector3(plan.CentreX, 0, 0), distance: 21 + 2.3f * plan.HalfLength, pitch: 31, yaw: 262, fieldOfView: 36))),
     ];
 
     private static Template Model(Action<SceneObject> build) => new("Model", build);
@@ -87,6 +89,15 @@ public sealed class ModelAlbum : IAlbum
                 Array.ForEach(plane.AddArmour(level < 2 ? 2 : 4), plate => plate.Active = true);
             }
         })));
+    }
+
+    private static void FlyPast(SceneObject stage)
+    {
+        foreach ((int i, Template plane) in Planes(isLoaded: false).Index())
+        {
+            var place = new Vector3(5 - 6 * (i / Aircraft.Levels), 7, 4.8f * (i % Aircraft.Levels) - 7);
+            plane.Create(place, Rotations.Euler(0, 30, -15), stage);
+        }
     }
 
     private static IEnumerable<Template> Transports() => Models(
