@@ -1,4 +1,5 @@
 using Farshore.Content.Sounds;
+using Farshore.Content.Ui.Menus;
 
 namespace Farshore.Content.Scenes;
 
@@ -11,5 +12,6 @@ public static class GameScene
         scene.AddSounds();
         scene.AddMusic(Data.Current.IsBaseMode ? Music.Base : Music.Deck);
         scene.AddSea();
+        MenuLayer.Of(scene).AddVictory();
     }
 }

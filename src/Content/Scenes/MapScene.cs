@@ -1,4 +1,5 @@
 using Farshore.Content.Sounds;
+using Farshore.Content.Ui.Menus;
 
 namespace Farshore.Content.Scenes;
 
@@ -10,5 +11,6 @@ public static class MapScene
         scene.AddTables();
         scene.AddSounds();
         scene.AddMusic(Music.Map);
+        MenuLayer.Of(scene);
     }
 }

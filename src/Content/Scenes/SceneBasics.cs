@@ -1,3 +1,4 @@
+using Farshore.Content.Config;
 using Farshore.Content.Sounds;
 
 namespace Farshore.Content.Scenes;
@@ -10,7 +11,7 @@ public static class SceneBasics
     /// <summary>The objects that live for the whole run. Each has its own root, since a second copy destroys its object.</summary>
     public static void AddLastingObjects(this Scene scene)
     {
-        scene.Root("DataBase").Add(new DataBase());
+        scene.Root("DataBase").Add(new DataBase { rankCount = RankTable.Names.Length });
         scene.Root("LoadingSystem").Add(new LoadingSystem());
         scene.Root("Analytics").Add(new VantrelAnalytics());
         scene.Root("Playtime").Add(new AnalyticsManager());
@@ -18,6 +19,7 @@ public static class SceneBasics
 
     public static void AddTables(this Scene scene) => scene.Root("Content").Add(new ContentManager
     {
+        GameConfig = Configs.Game,
     });
 
     public static void AddSounds(this Scene scene)

@@ -1,0 +1,112 @@
+using Farshore.Content.Models;
+using Farshore.Content.Models.Kit;
+using Farshore.Content.Ui;
+using Farshore.Content.Ui.Menus;
+using static Farshore.Game.Progression.Items.EItemType;
+
+namespace Farshore.Content.Config;
+
+/// <summary>Every item that can be won: supplies, unlocks, and the shop's flags and uniforms.</summary>
+public static class RewardItems
+{
+    private static readonly Sprite SupplyGround = ItemTiles.Ground(Tone.Teal);
+    private static readonly Sprite UnlockGround = ItemTiles.Ground(Tone.Amber);
+
+    private static readonly string[] ShipNames =
+    [
+        "Escort Carrier", "Patrol Carrier", "Light Carrier", "Assault Carrier",
+        "Fleet Carrier", "Battle Carrier", "Supercarrier", "Flagship",
+    ];
+
+    private static readonly ItemConfig[] Supplies =
+    [
+        Supply(Money, "Coins", Icons.Coins),
+        Supply(Stars, "Stars", Icons.Star),
+        Supply(Nuke, "Big Bomb", Icons.Nuke, Pile(Goods.Bomb, 1)),
+        Supply(Airstrike, "Airstrike", Icons.Airstrike, Pile(Goods.Rocket, 3)),
+        Supply(EItemType.Bombs, "Bombs", Icons.Bomb, Pile(Goods.Bomb, 3)),
+        Supply(Metal, "Metal", Icons.Metal, Pile(Goods.Metal, 3)),
+        Supply(Armor, "Armour", Icons.Armor, Pile(Goods.ArmourPlate, 1)),
+        Supply(Bullets, "Bullets", Icons.Bullets, Pile(Goods.Bullet, 3)),
+        Supply(Rockets, "Rockets", Icons.Rocket, Pile(Goods.Rocket, 2)),
+    ];
+
+    private static readonly ItemConfig[] Unlocks =
+    [
+        .. ShipNames.Select((name, tier) => Unlock(Ship1 + tier, name, root => Carriers.Build(root, tier))),
+        Bot(BulletsHelper, "Bullet Bot", Palette.Yellow),
+        Bot(ArmorHelper, "Armour Bot", Palette.Blue),
+        Bot(RocketsHelper, "Rocket Bot", Palette.Red),
+        Bot(BombsHelper, "Bomb Bot", Palette.Purple),
+        Bot(BulletsGunHelper, "Gunner Bot", Palette.Green),
+        Bot(RocketsGunHelper, "Launcher Bot", Palette.Orange),
+        Bot(LaserGunHelper, "Laser Bot", Palette.White),
+        Bot(EnergyGunHelper, "Cannon Bot", Palette.Sky),
+        Unlock(BulletsGun, "Machine Gun", Icons.MachineGun),
+        Unlock(RocketsGun, "Rocket Launcher", Icons.RocketLauncher),
+        Unlock(LaserGun, "Laser Turret", Icons.LaserTurret),
+        Unlock(EnergyGun, "Energy Cannon", Icons.EnergyCannon),
+        Unlock(BoatCrew, "Boat Crew", root => Vehicles.LandingBoat(root)),
+        Unlock(HelicopterCrew, "Helicopter Crew", root => Aircraft.Helicopter(root)),
+        Unlock(ArmorCrane, "Armour Crane", Icons.Crane),
+        Unlock(RocketsAircraft, "Rocket Jets", root => Aircraft.Jet(root, 0)),
+        Unlock(BombsAircraft, "Bombers", root => Aircraft.Bomber(root, 0)),
+        Unlock(RocketsFactory, "Rocket Station", Icons.Rocket),
+        Unlock(BombsFactory, "Bomb Station", Icons.Bomb),
+    ];
+
+    public static IReadOnlyList<ItemConfig> All => field ??= [.. Supplies, .. Unlocks, .. Cosmetics.Items];
+
+    public static ItemConfig Of(EItemType type) => All.First(item => item.Key == type);
+
+    public static ItemData Amount(EItemType type, int amount) => new() { Item = Of(type), Amount = amount };
+
+    public static List<ItemData> Amounts(IEnumerable<(EItemType Type, int Amount)> items) =>
+        [.. items.Select(item => Amount(item.Type, item.Amount))];
+
+    /// <summary>Only a supply with a model gets a reveal of its own: coins and stars are just paid.</summary>
+    private static ItemConfig Supply(EItemType key, string title, Sprite icon, Action<SceneObject>? model = null) => new()
+    {
+        Key = key,
+        Category = EItemCategory.Items,
+        IsImportant = model is not null,
+        Title = title,
+        Icon = icon,
+        Gradient = Backdrops.Teal,
+        Background = SupplyGround,
+        PanelTemplate = ItemTiles.Slotted,
+        PreviewTemplate = model is null ? null : new Template(title, model),
+    };
+
+    private static ItemConfig Unlock(EItemType key, string title, Sprite icon, Template? preview = null) => new()
+    {
+        Key = key,
+        Category = EItemCategory.Unlocks,
+        IsImportant = true,
+        Title = title,
+        Icon = icon,
+        Gradient = Backdrops.Gold,
+        Background = UnlockGround,
+        PanelTemplate = ItemTiles.Slotted,
+        PreviewTemplate = preview,
+    };
+
+    private static ItemConfig Unlock(EItemType key, string title, Action<SceneObject> model)
+    {
+        var preview = new Template(title, model);
+        return Unlock(key, title, Sprite.From(new ModelPicture(preview)), preview);
+    }
+
+    private static ItemConfig Bot(EItemType key, string title, Color livery) =>
+        Unlock(key, title, root => Characters.Bot(root, livery));
+
+    /// <summary>Goods side by side with their noses up.</summary>
+    private static Action<SceneObject> Pile(Shape good, int count) => root =>
+    {
+        for (var index = 0; index < count; index++)
+        {
+            var place = index - (count - 1) / 2f;
+            root.Attach(good).At(place * 0.45f, -MathF.Abs(place) * 0.1f, 0).Turned(-60, place * 14);
+        }
+    };
+}

@@ -1,0 +1,75 @@
+using Farshore.Content.Sounds;
+
+namespace Farshore.Content.Ui.Menus;
+
+/// <summary>The rewards screen: one item at a time on a turntable, then all of them on a panel.</summary>
+internal static class RewardsPage
+{
+    private const float ItemHeight = 42;
+
+    public static void AddTo(MenuLayer menus, RewardsSystem system)
+    {
+        var page = menus.NewScreen("Rewards");
+        var light = page.Area("Light");
+        var rays = light.Rays(1400, 0.5f).Shift(0, ItemHeight);
+        var stage = page.MiddleStage();
+        var body = stage.Area("Body");
+        var oneByOne = body.Area("One by one");
+        var item = oneByOne.Area("Item", 440, 440).Shift(0, ItemHeight);
+        item.Picture(Skins.Glow, 560, 560, Tone.White.WithAlpha(0.55f));
+        var preview = item.ModelPreview(430);
+        var flatItem = item.Area("Flat item");
+        Sparkles(item);
+        var texts = oneByOne.Area("Texts", 900, 100).Shift(0, -182);
+        var summary = body.Area("Summary").Shift(0, 4);
+        summary.Column("Panel").AsSummary();
+        var headers = stage.Area("Headers", 460, 84).Pin(Anchor.Top, 0, 34);
+        var rankUp = RankUpHeader(headers, out var rankImage);
+        var next = stage.BigButton("Next", Tone.Green);
+        var skipSlot = stage.Area("Skip", 170, 64).Pin(Anchor.Bottom, 300, 40);
+        page.Add(new SoundSource());
+        page.Add(new RewardsScreen
+        {
+            screenType = EScreenType.Rewards,
+            system = system,
+            gradientSprite = Backdrops.Purple,
+            patternSprite = Backdrops.GiftsAndStars,
+            patternColor = Backdrops.PatternColor,
+            mainButton = next,
+            transformsToTween = [headers, light, body, next.Slot, skipSlot],
+            tweenDelayTime = 0.05f,
+            rankImage = rankImage,
+            levelupLabelObject = rankUp,
+            rewardsLabelObject = headers.Ribbon("REWARDS", 460, 84, Tone.Red, out var title),
+            itemTitleText = texts.Text("", 50).Within(900).Pin(Anchor.Top),
+            itemSubtitleText = texts.Text("", 28).Within(900).Pin(Anchor.Bottom, 0, 6),
+            claimSound = Sfx.Reveal,
+            itemPanelTemplate = ItemTiles.Large,
+            skipButton = skipSlot.Button("Skip", "Skip", 170, 64, Tone.Navy),
+            previewPanelObject = preview.Object,
+            raysTransform = rays.Object,
+            textsTransform = texts,
+            itemHolderTransform = flatItem,
+            itemPanelTransform = item,
+            mainPanelTransform = oneByOne,
+            summaryPanelTransform = summary,
+        });
+        title.Gilded();
+    }
+
+    private static SceneObject RankUpHeader(SceneObject headers, out Image rankImage)
+    {
+        var header = headers.Ribbon("RANK UP!", 460, 84, Tone.Red, out var title);
+        title.Gilded().Shift(34, 0);
+        rankImage = header.Icon(null, 132).CentreOn(Anchor.Left, 52, 4).Tilted(8);
+        return header;
+    }
+
+    private static void Sparkles(SceneObject item)
+    {
+        item.Sparkle(-230, 110, 52);
+        item.Sparkle(236, 140, 38);
+        item.Sparkle(260, -50, 56);
+        item.Sparkle(-262, -84, 32);
+    }
+}
