@@ -1,8 +1,10 @@
 using System.CommandLine;
 using Farshore.Playtest.Gallery;
+using Farshore.Playtest.Voyaging;
 
 var root = new RootCommand("Plays, measures and photographs Farshore without a window.")
 {
     GalleryCommand.Create(),
+    VoyageCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -1,0 +1,61 @@
+namespace Farshore.Playtest.Playing;
+
+/// <summary>Deals with whatever covers the game: fingers, offers, wheels, popups and screens.</summary>
+public sealed class MenuHandler(Session session, Hand hand)
+{
+    private const float GlanceSeconds = 0.25f;
+
+    /// <summary>False when nothing asks for attention.</summary>
+    public bool Attend()
+    {
+        if (FollowFinger() || AnswerPanels() || ClosePopup() || LeaveScreen())
+        {
+            return true;
+        }
+
+        if (Sight.IsMenuOpen)
+        {
+            hand.Lift();
+            session.Wait(GlanceSeconds);
+        }
+
+        return Sight.IsMenuOpen;
+    }
+
+    private bool FollowFinger()
+    {
+        if (Stage.Find<TutorialFinger>() is not { } finger)
+        {
+            return false;
+        }
+
+        return hand.PressAnyIn(finger.button) || hand.PressAnyIn(Sight.TutorialStep?.rectTarget);
+    }
+
+    private bool AnswerPanels() =>
+        hand.PressAnyIn(Stage.Find<PanelMoreMoney>()?.Object)
+        || hand.PressAnyIn(Stage.Find<PanelAdBreak>()?.buttonTry)
+        || hand.PressAnyIn(Stage.Find<PanelAdBreak>()?.Object)
+        || hand.PressAnyIn(Stage.Find<PanelLucky>()?.Object)
+        || hand.PressAnyIn(Stage.Find<PanelReturnRes>()?.Object);
+
+    private bool ClosePopup() => Sight.Running<PopupPanelUI>().Where(popup => popup.isOpen).Any(popup => popup switch
+    {
+        UpgradePopupPanelUI upgrade => upgrade.closeButtons.Any(hand.Press),
+        ExitPopupPanelUI exit => exit.closeButtons.Any(hand.Press),
+        _ => hand.PressAnyIn(popup.Object),
+    });
+
+    private bool LeaveScreen()
+    {
+        if (Singleton<ScreensSystem>.OrNull?.CurrentScreen is not { } screen)
+        {
+            return false;
+        }
+
+        // Cards take a moment to pop in, and are worth the wait.
+        session.Wait(screen is GoalsScreen ? 1 : 0);
+        var claimable = screen.Object.AllInChildren<GoalPanelUI>().Where(card => card.IsComplete && !card.GetData().IsClaimed);
+        return claimable.Any(card => hand.Press(card.claimButton)) || hand.Press(screen.GetButton());
+    }
+}

@@ -1,0 +1,80 @@
+namespace Farshore.Playtest.Playing;
+
+/// <summary>Spends the coins: on purchase pads first, then on the cheapest upgrade in reach.</summary>
+public sealed class Shopper(Session session, Hand hand, Legs legs, Chores chores, bool buysUpgrades)
+{
+    private const float RetrySeconds = 20;
+    private const float PopupSeconds = 1.5f;
+    private const float PaySeconds = 20;
+
+    public bool CollectCoins()
+    {
+        var pile = Sight.Running<ItemPlace>()
+            .Where(place => place is { isSource: true, isPlayer: true } && place.GetStorageItem(ItemType.coins) > 0).Nearest();
+        return chores.Take(pile, 3 * RetrySeconds) && legs.Trade(pile!, () => pile!.GetItemCount() == 0, PaySeconds);
+    }
+
+    public bool PayPad()
+    {
+        var pad = Sight.Running<PurchasePlace>().Where(IsWorthPaying).MinBy(candidate => candidate.GetNeedCost());
+        return chores.Take(pad, RetrySeconds) && legs.StepOn(pad!, pad!.IsUnlock, PaySeconds);
+    }
+
+    public bool BuyUpgrade()
+    {
+        var offers = Sight.Running<UpdateButtonProgress>().Where(pad => buysUpgrades && chores.IsDue(pad)).SelectMany(Offers);
+        if (offers.Where(offer => offer.Price <= Sight.Backpack.Coins).MinBy(offer => offer.Weight) is not { } choice)
+        {
+            return false;
+        }
+
+        var coins = Sight.Backpack.Coins;
+        if (legs.StepOn(choice.Pad, () => false, PopupSeconds) && Sight.IsMenuOpen)
+        {
+            session.WaitUntil(() => Hand.CanPress(ButtonFor(choice.Kind)), PopupSeconds);
+            coins = Sight.Backpack.Coins;
+            hand.Press(ButtonFor(choice.Kind));
+        }
+
+        chores.Take(choice.Pad, Sight.Backpack.Coins < coins ? 0 : RetrySeconds);
+        return true;
+    }
+
+    private static Button? ButtonFor(UpgType kind)
+    {
+        var popup = Sight.Running<UpgradePopupPanelUI>().FirstOrDefault(candidate => candidate.isOpen);
+        var row = popup?.contentHolder.AllInChildren<StatLabelUI>().Find(label => label.GetUpgradeType() == kind);
+        return row?.button ?? popup?.upgradeButton;
+    }
+
+    private static IEnumerable<Offer> Offers(UpdateButtonProgress pad)
+    {
+        var thing = pad.GetUpgrade()!;
+        var rows = thing.GetUpgrades().Where(kind => !kind.IsHidden)
+            .Select(kind => (kind.Type, thing.GetUpgradeInfo(kind.Type).Next))
+            .Where(row => row.Next?.level <= Data.Current.level)
+            .Select(row => new Offer(pad, row.Type, row.Next!.cost)).ToList();
+        return thing.GetUpgradeConfig().PopupType switch
+        {
+            EPopupType.General when thing is UnitStorage hangar && hangar.GetUpgradeCostProduct() > 0
+                && hangar.Levels[hangar.GetProductLevel()].rank <= Data.Current.level =>
+                [new Offer(pad, UpgType.product, hangar.GetUpgradeCostProduct())],
+            EPopupType.GunUpgrading when rows.Count > 0 => [rows[0] with { Price = rows.Sum(row => row.Price) }],
+            EPopupType.Individual => rows,
+            _ => [],
+        };
+    }
+
+    private bool IsWorthPaying(PurchasePlace pad) =>
+        (buysUpgrades || Data.Current.curIsland == 0 || Data.Current.IsBaseMode)
+        && chores.IsDue(pad)
+        && pad.pPlace.IsLive
+        && pad.GetNeedCost() <= Sight.Backpack.Coins;
+
+    /// <summary>Something on sale at an upgrade pad.</summary>
+    private sealed record Offer(UpdateButtonProgress Pad, UpgType Kind, int Price)
+    {
+        /// <summary>Better planes are worth more than their price suggests.</summary>
+        public float Weight => Kind == UpgType.product ? Price / 4f : Price;
+    }
+}

@@ -1,0 +1,65 @@
+using Farshore.Playtest.Playing;
+
+namespace Farshore.Playtest.Voyaging;
+
+/// <summary>Lets a pilot win one island after another, and keeps the log.</summary>
+public sealed class Voyage(Session session, Pilot pilot, TextWriter log)
+{
+    /// <summary>An island that takes longer than this counts as no progress.</summary>
+    private const float PatienceSeconds = 40 * 60;
+
+    private readonly List<string> stepsSeen = [];
+    private double harbourSeconds;
+
+    public void Sail(int islands)
+    {
+        session.Stepped += Watch;
+        log.WriteLine("island  name                  time   base  launches  coins  stars  rank  ship");
+        while (Data.Current.countIsland < islands)
+        {
+            var (index, start, launches) = (Data.Current.curIsland, session.Seconds, Data.Current.attackCount);
+            harbourSeconds = 0;
+            WinIsland();
+            WriteRow(index, session.Seconds - start - harbourSeconds, Data.Current.attackCount - launches);
+        }
+
+        log.WriteLine($"In all {TimeSpan.FromSeconds(session.Seconds):h\\:mm\\:ss}. Tasks done: {Data.Current.ChallengeDone.Count}.");
+        log.WriteLine($"Tutorial steps seen: {string.Join(' ', stepsSeen)}");
+    }
+
+    /// <summary>Plays until one more island is won and the ship is back on the map.</summary>
+    public void WinIsland()
+    {
+        var (won, giveUp) = (Data.Current.countIsland, session.Seconds + PatienceSeconds);
+        while (Data.Current.countIsland == won || Sight.IsAboard)
+        {
+            pilot.Act();
+            if (session.Seconds > giveUp)
+            {
+                throw new PlayException($"No progress: {Sight.Describe()}");
+            }
+        }
+    }
+
+    private static string Minutes(double seconds) => TimeSpan.FromSeconds(seconds).ToString(@"m\:ss");
+
+    private void WriteRow(int index, double seconds, int launches)
+    {
+        var data = Data.Current;
+        var islands = ContentManager.instance.GameConfig.Islands.Data;
+        log.WriteLine(
+            $"{data.countIsland,6}  {islands[index % islands.Length].Title,-20} {Minutes(seconds),5}  "
+            + $"{(harbourSeconds > 0 ? Minutes(harbourSeconds) : ""),5}  {launches,8}  {data.playerInventory.Coins,5}  "
+            + $"{data.stars,5}  {data.level,4}  {data.shipLevel,4}");
+    }
+
+    private void Watch()
+    {
+        var data = Data.Current;
+        harbourSeconds += data.IsBaseMode && Sight.IsAboard ? session.FrameSeconds : 0;
+        if (data.tutorialStep != "" && !stepsSeen.Contains(data.tutorialStep))
+        {
+            stepsSeen.Add(data.tutorialStep);
+        }
+    }
+}
