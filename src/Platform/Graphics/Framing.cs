@@ -33,8 +33,10 @@ public static class Framing
         return (Vector3.Transform(eye, rotation), MathF.Max((depthSum / count) - eye.Z, 0.01f));
     }
 
+    /// <summary>Soft shadows and blurs are left out: they would shrink an icon and stain its corners.</summary>
     internal static IEnumerable<MeshView> ShownMeshes(SceneObject model) =>
         model.Components.ToArray().OfType<MeshView>().Where(view => view is { Enabled: true, Mesh: not null })
+            .Where(view => view is not { CastsShadow: false, Material: { Blend: Blend.Alpha, Shading: Shading.Unlit } })
             .Concat(model.Children.Where(child => child.Active).SelectMany(ShownMeshes));
 
     private static IEnumerable<Vector3> Points(SceneObject model) => ShownMeshes(model)

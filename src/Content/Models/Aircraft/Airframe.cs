@@ -19,6 +19,6 @@ internal sealed record Livery(Color Body, Color Trim, Color Canopy)
 {
     public static readonly Livery Recruit = new(Blue, Yellow, Glass);
     public static readonly Livery Veteran = new(Teal, Yellow, Glass);
-    public static readonly Livery Elite = new(Navy, Orange, Glass);
+    public static readonly Livery Elite = new(Purple, Yellow, Glass);
     public static readonly Livery Ace = new(Yellow, Navy, Sky);
 }
