@@ -66,6 +66,11 @@ public static partial class Sfx
     public static SoundClip JetTakeOff { get; } = new Patch("jet_take_off", -24,
         Hiss(1.5f).Held(0.4f, 0.9f).LowPass(700, 2200), Sine(900, 1.4f).To(2000).Held(0.4f, 0.8f).Gain(0.06f)).Once(3, 1.5f);
 
+    /// <summary>Propellers in the distance: engines a little out of tune, which beat against one another.</summary>
+    public static SoundClip SquadronLoop { get; } = new Patch("squadron_loop", -35,
+        Saw(104, 1).LowPass(620).Tremolo(26, 0.35f), Saw(107, 1).LowPass(560).Tremolo(29, 0.35f),
+        Hiss(1).Band(700).Gain(0.25f)).Looped(2);
+
     public static SoundClip PlaneDive { get; } = new Patch("plane_dive", -26,
         Saw(430, 1.2f).To(160).Held(0.08f, 0.4f, 3).LowPass(1800, 700).Tremolo(19, 0.5f),
         Hiss(1.2f).Held(0.3f, 0.4f).Band(1500, 700, 2).Gain(0.5f)).Once(2, 2);

@@ -30,6 +30,9 @@ public sealed class Template(string name, Action<SceneObject> recipe)
     /// <summary>A copy at the recipe's own local pose, under a parent or at the top of the scene.</summary>
     public SceneObject Create(SceneObject? parent = null) => Place(Build(), parent);
 
+    /// <summary>A variant of this template, with something added to each copy.</summary>
+    public Template With(Action<SceneObject> addition) => new(name, recipe + addition);
+
     public override string ToString() => name;
 
     private static SceneObject Place(SceneObject copy, SceneObject? parent)

@@ -1,0 +1,90 @@
+using Farshore.Content.Effects;
+using Farshore.Content.Models;
+using Farshore.Content.Models.Kit;
+using Farshore.Content.Shots;
+using Farshore.Content.Sounds;
+
+namespace Farshore.Content.Units;
+
+/// <summary>What is left of a unit: a plane's dive, a vehicle's flying parts, a soldier's fall.</summary>
+internal static class Wrecks
+{
+    private const float HullMass = 2.6f;
+    private const float TurretMass = 1.15f;
+    private const float ScrapMass = 1.25f;
+    private const int ScrapCount = 5;
+
+    /// <summary>The push that a fallen soldier gets is a fixed one, so his mass decides how far he flies.</summary>
+    private const float SoldierMass = 21;
+
+    private static readonly Color Charred = Color.Hex(0x6A6478);
+
+    private static readonly Shape Scrap = new("Scrap", m =>
+    {
+        m.Box(at: Vector3.Zero, size: new(0.5f, 0.14f, 0.38f), Palette.Red, taper: 0.7f);
+        m.Cylinder(at: new(0.1f, 0.05f, 0), radius: 0.12f, height: 0.16f, Palette.Dark, sides: 6);
+    });
+
+    /// <summary>For something too small to leave parts.</summary>
+    public static Template Pop => Blasts.Small;
+
+    public static Template Diving(string name, Func<SceneObject, PlaneRig> model) => new($"{name} wreck", root =>
+    {
+        PlaneRig rig = model(root);
+        Char(rig.Views, 0.45f);
+        rig.Body.AddEffect(Fx.Fire, scale: 0.8f, playing: true);
+        rig.Tail.AddEffect(Fx.DamageSmoke, scale: 1.2f, playing: true);
+        root.Add(new PlaneDeadAnimation
+        {
+            explodeFx = Explosions.Large,
+            aSource = root.Add(new SoundSource()),
+            planeDflyDown = Sfx.PlaneDive,
+            explodePlane = Sfx.ExplosionLarge,
+        });
+    });
+
+    public static Template Debris(string name, Func<SceneObject, VehicleRig> model) => new($"{name} debris", root =>
+    {
+        VehicleRig rig = model(root);
+        Char(rig.Views, 1);
+        rig.Body.AddEffect(Fx.Fire, playing: true).Object.At(0, 0.9f, 0);
+        List<SceneObject> parts = [Loosen(rig.Body, new BoxCollider(1.6f, 1, 2.4f) { Center = new(0, 0.5f, 0) }, HullMass)];
+        if (rig is ArmedRig { Main.Head: var turret })
+        {
+            turret.SetParent(root);
+            parts.Add(Loosen(turret, new SphereCollider(0.35f), TurretMass));
+        }
+
+        for (int i = 0; i < ScrapCount; i++)
+        {
+            parts.Add(Loosen(root.Attach(Scrap).At(0, 1, 0), new SphereCollider(0.15f), ScrapMass));
+        }
+
+        Explosions.Medium.Create(root).At(0, 0.8f, 0);
+        root.Add(new ExplodeObject { parts = parts, explode_sound = Sfx.Wreck.Name });
+    });
+
+    public static Template Fallen(Color side, SoldierKit kit) => new("Fallen soldier", root =>
+    {
+        SceneObject figure = root.Child("Figure").At(0, 0.3f, 0.6f).Turned(pitch: -90);
+        Characters.Soldier(figure, side, kit).Animator.Speed = 0;
+        figure.Find("Contact shadow")?.Hidden();
+        Collider collider = root.Add(new SphereCollider(0.3f) { Center = new(0, 0.3f, 0) });
+        root.Add(new UnitRagdoll { rb = root.Add(new Body { Mass = SoldierMass }), colliders = [collider] });
+        root.Add(new OnAppearing(() =>
+        {
+            root.Require<Body>().Twist(Chance.InSphere().WithY(1) * SoldierMass * 5);
+            Impacts.DustRing.Create(root.Position);
+        }));
+    });
+
+    private static void Char(MeshView[] views, float share) =>
+        Array.ForEach(views, view => view.Tint = Color.Lerp(Color.White, Charred, share));
+
+    private static SceneObject Loosen(SceneObject part, Collider shape, float mass)
+    {
+        part.Add(shape);
+        part.Add(new Body { Mass = mass });
+        return part;
+    }
+}
