@@ -7,26 +7,26 @@ public static class UpgradeStats
 {
     public static UpgradeStatsConfig[] All { get; } =
     [
-        Stat(UpgType.limit, "Storage", Icons.Crate),
-        Stat(UpgType.speedProduction, "Build time", Icons.Clock, unit: "s"),
-        Stat(UpgType.countProduct, "Output", Icons.Factory),
-        Stat(UpgType.damage, "Damage", Icons.Damage),
-        Stat(UpgType.product, "Model", Icons.Fighter),
-        Stat(UpgType.partGiveCount, "Portion", Icons.Bullets),
-        Stat(UpgType.partGiveRestore, "Refill time", Icons.Clock, unit: "s"),
-        Stat(UpgType.countGun, "Barrels", Icons.MachineGun),
-        Stat(UpgType.maxCharge, "Charge", Icons.Bolt),
-        Stat(UpgType.speedCharge, "Charge speed", Icons.Clock),
-        Stat(UpgType.limitOrder, "Squad size", Icons.Fighter),
-        Stat(UpgType.helperStorage, "Bot load", Icons.Crate),
+        Stat(UpgType.limit, "Storage"),
+        Stat(UpgType.speedProduction, "Speed", unit: "s"),
+        Stat(UpgType.countProduct, "Output"),
+        Stat(UpgType.damage, "Damage"),
+        Stat(UpgType.product, "Model"),
+        Stat(UpgType.partGiveCount, "Supply"),
+        Stat(UpgType.partGiveRestore, "Refill", unit: "s"),
+        Stat(UpgType.countGun, "Barrels"),
+        Stat(UpgType.maxCharge, "Charge"),
+        Stat(UpgType.speedCharge, "Recharge"),
+        Stat(UpgType.limitOrder, "Squad"),
+        Stat(UpgType.helperStorage, "Bot load"),
     ];
 
-    private static UpgradeStatsConfig Stat(UpgType key, string title, Sprite icon, string unit = "") => new()
+    private static UpgradeStatsConfig Stat(UpgType key, string title, string unit = "") => new()
     {
         Key = key,
         Title = title,
-        Icon = icon,
+        Icon = Icons.Of(key),
         Format = $"{{0}}{unit}",
-        FormatMax = $"{{0}}{unit} <color=#15702A><sprite=4> {{1}}{unit}</color>",
+        FormatMax = $"<color=#46557F>{{0}}{unit}</color> <color=#15702A><sprite=4 tint=1> {{1}}{unit}</color>",
     };
 }

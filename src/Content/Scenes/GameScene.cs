@@ -1,4 +1,5 @@
 using Farshore.Content.Sounds;
+using Farshore.Content.Ui.Hud;
 using Farshore.Content.Ui.Menus;
 
 namespace Farshore.Content.Scenes;
@@ -13,5 +14,8 @@ public static class GameScene
         scene.AddMusic(Data.Current.IsBaseMode ? Music.Base : Music.Deck);
         scene.AddSea();
         MenuLayer.Of(scene).AddVictory();
+        _ = new GameHud(scene, new HudSources([], null, null));
+        scene.Root("Challenges").Add(new ChallengeManager());
+        scene.Root("Tutorial").Add(new LineView { Material = new Material() }).Object.Add(new Tutorial());
     }
 }

@@ -20,6 +20,9 @@ public static class SceneBasics
     public static void AddTables(this Scene scene) => scene.Root("Content").Add(new ContentManager
     {
         GameConfig = Configs.Game,
+        GlobalInfo = OlderTables.Global,
+        InterAdsConfig = OfferTables.Breaks,
+        WheelAdsConfig = OfferTables.Wheels,
     });
 
     public static void AddSounds(this Scene scene)

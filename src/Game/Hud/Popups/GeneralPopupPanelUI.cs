@@ -1,8 +1,9 @@
 namespace Farshore.Game.Hud.Popups;
 
 /// <summary>A hangar's popup: sells the next model of its plane, and presents it after the purchase.</summary>
-public sealed class GeneralPopupPanelUI : ModelPopupPanelUI
+public sealed class GeneralPopupPanelUI : UpgradePopupPanelUI
 {
+    public required ModelComparison models;
     public required SoundClip popupSound;
     public required StatLabelUI ammoStatLabel;
     public required StatLabelUI damageStatLabel;
@@ -24,14 +25,16 @@ public sealed class GeneralPopupPanelUI : ModelPopupPanelUI
         var currentUnit = levels[current].templateProduct.Sample.Require<Unit>();
         var nextUnit = levels[next].templateProduct.Sample.Require<Unit>();
 
-        ShowModels(current, currentUnit.icon_prv, next, nextUnit.icon_prv);
+        models.Show(current, currentUnit.icon_prv, next, nextUnit.icon_prv);
         ShowStats(currentUnit, nextUnit);
         int rank = levels[current].rank;
         if (current != next && RankSystem.i.GetLevel() < rank)
         {
-            ShowRankLock(rank, rank + 1);
+            models.ShowRankLock(rank, rank + 1);
         }
 
+        buttonTitleText.Text = $"Upgrade {upgrade.GetTitle()}";
+        upgradeButton.Object.Active = models.IsForSale;
         PreparePreview(nextUnit.Require<UnitPlane>());
     }
 

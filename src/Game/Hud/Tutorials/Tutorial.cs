@@ -3,9 +3,9 @@ namespace Farshore.Game.Hud.Tutorials;
 /// <summary>Leads a new player through the game scene, one saved step at a time.</summary>
 public sealed partial class Tutorial : Component
 {
+    public const int LiftedSortOrder = 12;
     private const float FirstMoveSeconds = 0.5f;
     private const float ArrowScrollSpeed = 2;
-    private const int LiftedSortOrder = 12;
     private static readonly Vector3 LineLift = new(0, 0.5f, 0);
 
     public RankPanelUI? rankPanel;
@@ -101,7 +101,7 @@ public sealed partial class Tutorial : Component
 
     protected override void OnFrame()
     {
-        if (BattleManager.instance.IsWin || PlayerMove.instance.timeMove <= FirstMoveSeconds)
+        if (Singleton<PlayerMove>.OrNull is not { timeMove: > FirstMoveSeconds } || BattleManager.instance.IsWin)
         {
             return;
         }

@@ -72,7 +72,7 @@ public sealed class ChallengeManager : Component
 
     protected override void OnFrame()
     {
-        if (PlayerMove.instance.timeMove <= FirstMoveSeconds)
+        if (Singleton<PlayerMove>.OrNull is not { timeMove: > FirstMoveSeconds })
         {
             return;
         }

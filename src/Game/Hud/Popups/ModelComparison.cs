@@ -1,7 +1,7 @@
 namespace Farshore.Game.Hud.Popups;
 
-/// <summary>An upgrade popup that sets the model in use beside the next one, which a rank may lock.</summary>
-public abstract class ModelPopupPanelUI : UpgradePopupPanelUI
+/// <summary>The part of an upgrade popup that sets the model in use beside the next one, which a rank may lock.</summary>
+public sealed class ModelComparison
 {
     public required SceneObject maxLabel;
     public required SceneObject nextLabel;
@@ -16,16 +16,13 @@ public abstract class ModelPopupPanelUI : UpgradePopupPanelUI
     public required SceneObject maxRankPanel;
     public required SceneObject rankLockedPanel;
 
-    private string rankLockedFormat = "";
+    private string? rankLockedFormat;
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        rankLockedFormat = rankLockedText.Text;
-    }
+    /// <summary>Whether there is a next model, and no rank locks it.</summary>
+    public bool IsForSale => nextLabel.Active && !rankLockedPanel.Active;
 
     /// <summary>Shows the two models, or the last one alone when there is no next.</summary>
-    protected void ShowModels(int current, Sprite? currentIcon, int next, Sprite? nextIcon)
+    public void Show(int current, Sprite? currentIcon, int next, Sprite? nextIcon)
     {
         bool isLast = current == next;
         prevImage.Sprite = currentIcon;
@@ -33,20 +30,18 @@ public abstract class ModelPopupPanelUI : UpgradePopupPanelUI
         nextImage.Sprite = nextIcon;
         nextText.Text = $"Level {next + 1}";
         maxImage.Sprite = currentIcon;
-        buttonTitleText.Text = $"Upgrade {upgrade.GetTitle()}";
         maxLabel.Active = isLast;
         maxRankPanel.Active = isLast;
         prevLabel.Active = !isLast;
         nextLabel.Active = !isLast;
-        upgradeButton.Object.Active = !isLast;
         rankLockedPanel.Active = false;
     }
 
-    protected void ShowRankLock(int rank, int printedNumber)
+    public void ShowRankLock(int rank, int printedNumber)
     {
+        rankLockedFormat ??= rankLockedText.Text;
         rankLockedText.Text = string.Format(rankLockedFormat, printedNumber);
         rankImage.Sprite = RankSystem.i.GetRankSpriteN(rank);
         rankLockedPanel.Active = true;
-        upgradeButton.Object.Active = false;
     }
 }

@@ -1,0 +1,84 @@
+namespace Farshore.Content.Ui.Hud;
+
+/// <summary>The captain's hints, the pointing finger and the challenge card.</summary>
+public static class Guidance
+{
+    // Wide enough to cover the screen from wherever the finger stands.
+    private const float DarkSide = 6000;
+
+    public static PanelTutorial Hints(SceneObject hud)
+    {
+        var root = hud.Area("Hints").AsCanvas(HudOrders.Hints);
+        var hint = Bubble(root, "Hint", Tone.Pale);
+        Portrait(hint, Icons.Captain);
+        var icon = hint.Icon(null, 40);
+        var text = hint.Text("", 24, Tone.Ink);
+        var close = hint.Area("Close slot", 38, 38).CloseButton(76);
+
+        var done = Bubble(root, "Praise", Tone.Green);
+        Portrait(done, Icons.Captain);
+        done.Area("Room", 4, 40);
+        var praise = done.Text("", TypeSize.Number);
+        done.Icon(Icons.Tick, 40);
+
+        var panel = root.Add(new PanelTutorial
+        {
+            icon = icon,
+            text = text,
+            closeBtn = close.Object,
+            normalPanel = hint.PoppingIn(),
+            donePanel = done.PoppingIn(seconds: 0.85f),
+            doneSprite = Icons.Tick,
+            textDone = praise,
+            doneList = ["Well done!", "Good work!", "That's it!", "Shipshape!", "Excellent!"],
+        });
+        close.Calls(panel.CloseBtnPress);
+        return panel;
+    }
+
+    public static TutorialFinger Finger(SceneObject hud)
+    {
+        var root = hud.Area("Finger", 0, 0).Hidden();
+        var dark = root.Area("Dark", DarkSide, DarkSide).Wearing(Skins.Rounded(1), Tone.Dim).Blocking();
+        dark.Add(new Canvas { SortOrder = HudOrders.FingerDark });
+        var front = root.Area("Front", 0, 0);
+        front.Add(new Canvas { SortOrder = HudOrders.Hints });
+        var button = front.Area("Button", 270, 100).Tappable();
+        front.Icon(Icons.Hand, 96).Object.Moving(Beckon);
+
+        var finger = root.Add(new TutorialFinger { panelDark = dark, button = button.Object });
+        button.Calls(finger.OnClick);
+        return finger;
+    }
+
+    public static PanelTask TaskCard(SceneObject play)
+    {
+        var card = play.Panel("Task", 256, 88, Tone.Cream, Edge.Card).Pin(Anchor.TopLeft, 16, 200);
+        card.Tile(null, 67, Tone.Gold, out var icon).Pin(Anchor.TopLeft, 8, 8);
+        card.Icon(Icons.Coin, 22).Pin(Anchor.TopLeft, 83, 55);
+        var task = card.PoppingIn().Add(new PanelTask
+        {
+            icon = icon,
+            textTitle = card.Text("", 20, Tone.Ink).Within(164).Pin(Anchor.TopLeft, 84, 7),
+            textDesc = card.Text("", TypeSize.Caption, Tone.SoftText).Within(164).Pin(Anchor.TopLeft, 84, 31),
+            textReward = card.Text("+0", 20, Tone.GreenText).Pin(Anchor.TopLeft, 109, 54),
+            checkbox = card.Icon(Icons.Tick, 46).CentreOn(Anchor.BottomRight, -24, 26).Object.PoppingIn(),
+        });
+        card.Tappable().Calls(task.OnClick);
+        return task;
+    }
+
+    private static SceneObject Bubble(SceneObject parent, string name, Color color)
+    {
+        var bubble = parent.Row(name, 10).Padded(14, 9).Wearing(Skins.Panel(new Edge(18, 3, 4)), color).Pin(Anchor.Top, 14, 90);
+        bubble.Area("Room", 10, 40);
+        return bubble;
+    }
+
+    private static void Portrait(SceneObject bubble, Sprite face) => bubble
+        .Area("Portrait", 68, 68).Wearing(Skins.Disc(68), Tone.Gold).Floating().CentreOn(Anchor.Left, -6)
+        .Icon(face, 68).Shift(0, 5);
+
+    private static void Beckon(SceneObject hand, float time) =>
+        hand.Rect().Offset = new Vector2(26, -50) + (new Vector2(6, -10) * MathF.Sin(time * 6));
+}

@@ -1,0 +1,50 @@
+namespace Farshore.Content.Ui.Hud;
+
+/// <summary>What the HUD says in passing: prompts, warnings and banners. None of them takes the pointer.</summary>
+public static class Notices
+{
+    public static SceneObject TapToPlay(SceneObject parent)
+    {
+        var prompt = parent.Area("Tap to play", 520, 130).Pin(Anchor.Bottom, 0, 44);
+        prompt.Picture(Skins.Glow, 820, 220, Tone.Ink.WithAlpha(0.5f));
+        prompt.Text("CLICK TO PLAY", 56).Gilded().Shift(0, 22).Object.Pulsing(0.04f);
+        var hint = prompt.Row("Hint", 8).Shift(0, -38);
+        hint.Icon(Icons.Mouse, 32);
+        hint.Text("Hold the button and drag to walk");
+        return prompt.PoppingIn();
+    }
+
+    public static SceneObject NotEnoughCoins(SceneObject parent) =>
+        Warning(parent, "Not enough coins", Icons.Coin).PoppingIn(seconds: 1.6f);
+
+    public static SceneObject GunNotReady(SceneObject parent) => Warning(parent, "The gun is still charging", Icons.Bolt).PoppingIn();
+
+    public static PanelMissions MissionBanner(SceneObject parent, string title, Color color)
+    {
+        var banner = parent.Area(title, 460, 150).Pin(Anchor.Top, 0, 170);
+        var number = banner.DarkPanel("Number", 170, 96).Pin(Anchor.Bottom).Text("1-1", 40).Gilded().Pin(Anchor.Bottom, 0, 8);
+        banner.Ribbon(title, 400, 80, color, out _).Pin(Anchor.Top, 0, 18);
+        return banner.PoppingIn().Add(new PanelMissions { textMission = number });
+    }
+
+    public static PanelTimeProgress BreakWarning(SceneObject parent)
+    {
+        var plate = parent.DarkPanel("Break warning", 340, 76).Pin(Anchor.Bottom, 0, 24);
+        plate.Icon(Icons.Gift, 76).CentreOn(Anchor.Left, 18, 4).Object.Pulsing();
+        plate.Text("Prize break ahead").Shift(26, 15);
+        plate.Bar(250, 20, Tone.Gold, out var fill).Shift(26, -15);
+        return plate.PoppingIn().Add(new PanelTimeProgress { fillImage = fill });
+    }
+
+    /// <summary>Hides the element until it is activated. It then pops in, and leaves after the seconds if any are given.</summary>
+    public static SceneObject PoppingIn(this SceneObject element, float seconds = 0) =>
+        element.Hidden().Add(new TimedNotice { seconds = seconds }).Object;
+
+    private static SceneObject Warning(SceneObject parent, string text, Sprite icon)
+    {
+        var row = parent.Row(text).Padded(22, 14).Wearing(Skins.Panel(Edge.Card), Tone.Red).Pin(Anchor.Bottom, 0, 130);
+        row.Icon(icon, 40);
+        row.Text(text, TypeSize.Number);
+        return row;
+    }
+}
