@@ -1,5 +1,6 @@
 using Farshore.Content.Config;
 using Farshore.Content.Sounds;
+using Farshore.Content.Ui;
 
 namespace Farshore.Content.Scenes;
 
@@ -15,6 +16,7 @@ public static class SceneBasics
         scene.Root("LoadingSystem").Add(new LoadingSystem());
         scene.Root("Analytics").Add(new VantrelAnalytics());
         scene.Root("Playtime").Add(new AnalyticsManager());
+        SaveToast.Build(scene.Root("SaveToast"));
     }
 
     public static void AddTables(this Scene scene) => scene.Root("Content").Add(new ContentManager

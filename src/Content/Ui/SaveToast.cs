@@ -1,0 +1,42 @@
+namespace Farshore.Content.Ui;
+
+/// <summary>Tells the player of trouble with the save. It outlives scenes, and takes neither the pointer nor the clock.</summary>
+public sealed class SaveToast(SceneObject card, UiGroup group, Label title, Label detail) : Component
+{
+    private const int AboveEverything = 100;
+    private const float ShownSeconds = 10;
+    private const float FadeSeconds = 0.4f;
+
+    private float secondsLeft;
+
+    public static void Build(SceneObject root)
+    {
+        var card = root.AsCanvas(AboveEverything).DarkPanel("Card", 640, 84).Blocking(false).Pin(Anchor.Bottom, y: 104).Hidden();
+        card.Icon(Icons.Warning, 56).Pin(Anchor.Left, x: 18);
+        var title = card.Text("", TypeSize.Label, Tone.Gold).Within(530).Pin(Anchor.TopLeft, 90, 14).Aligned(Anchor.Left);
+        var detail = card.Text("", TypeSize.Caption, Tone.White).Within(530).Pin(Anchor.TopLeft, 90, 44).Aligned(Anchor.Left);
+        root.Add(new SaveToast(card, card.Add(new UiGroup { BlocksPointer = false }), title, detail));
+    }
+
+    protected override void OnCreate() => this.BecomeTheOnlyOne();
+
+    protected override void OnFrame()
+    {
+        if (Saves.TakeNotice() is var notice and not SaveNotice.None)
+        {
+            (title.Text, detail.Text) = WordsFor(notice);
+            secondsLeft = ShownSeconds;
+        }
+
+        secondsLeft = Math.Max(secondsLeft - Clock.RealDelta, 0);
+        card.Active = secondsLeft > 0;
+        group.Alpha = Maths.Clamp01(Math.Min(secondsLeft, ShownSeconds - secondsLeft) / FadeSeconds);
+    }
+
+    private static (string Title, string Detail) WordsFor(SaveNotice notice) => notice switch
+    {
+        SaveNotice.RestoredFromBackup => ("Your saved game was damaged", "The backup was loaded. A little play may be lost."),
+        SaveNotice.StartedAnew => ("Your saved game was damaged", "A new game has begun. The old file has been kept."),
+        _ => ("The game could not be saved", "Is the disk full? The game will keep trying."),
+    };
+}
