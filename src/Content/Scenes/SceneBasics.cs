@@ -37,7 +37,7 @@ public static class SceneBasics
     {
         var root = scene.Root("Music");
         root.Add(new SoundSource { Clip = music, Loop = true, Volume = 0 });
-        root.Add(new MusicSystem());
+        root.Add(new MusicSystem { musicVolume = Music.Volume });
     }
 
     public static void AddSea(this Scene scene) => scene.Root("Sea").At(0, SeaLevel, 0).Add(new Sea());
