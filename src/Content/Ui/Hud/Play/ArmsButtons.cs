@@ -15,16 +15,8 @@ public static class ArmsButtons
     {
         var guns = parent.Row("Guns", 8).Pin(Anchor.BottomRight, 16, 14);
         guns.Require<RowLayout>().IsReversed = true;
-        guns.Add(new PanelGunConnect
-        {
-            buttons =
-            [
-                GunButton(guns, Icons.EnergyCannon, shipGuns.OfType<Gun3>()),
-                GunButton(guns, Icons.MachineGun, shipGuns.OfType<Gun2>()),
-                GunButton(guns, Icons.RocketLauncher, shipGuns.OfType<Gun>()),
-                GunButton(guns, Icons.LaserTurret, shipGuns.OfType<GunLaser>()),
-            ],
-        });
+        var kinds = shipGuns.GroupBy(IconOf).Select(kind => GunButton(guns, kind.Key, kind));
+        guns.Add(new PanelGunConnect { buttons = [.. kinds] });
 
         var weapons = parent.Row("Weapons", 10).Pin(Anchor.BottomRight, 22, 150);
         weapons.Add(new PanelWeapons
@@ -42,6 +34,14 @@ public static class ArmsButtons
             info = [.. Enum.GetValues<ItemType>().Select(type => new PanelBulletsInfo(type, Icons.Of(type), EmptyPip))],
         });
     }
+
+    private static Sprite IconOf(GunBase gun) => gun switch
+    {
+        Gun => Icons.RocketLauncher,
+        Gun2 => Icons.MachineGun,
+        GunLaser => Icons.LaserTurret,
+        _ => Icons.EnergyCannon,
+    };
 
     private static ButtonGunConnect GunButton(SceneObject row, Sprite icon, IEnumerable<GunBase> guns)
     {
