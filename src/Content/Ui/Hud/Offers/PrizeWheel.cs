@@ -1,3 +1,5 @@
+using Farshore.Content.Sounds;
+
 namespace Farshore.Content.Ui.Hud;
 
 /// <summary>A wheel of five coloured sectors in a ring of lamps, under a red pointer.</summary>
@@ -6,6 +8,7 @@ public static class PrizeWheel
     private const float Radius = 304;
     private const float FaceRadius = 258;
     private const float PrizeRadius = 162;
+    private const float HalfSector = 180f / WheelRotate.Sectors;
     private const int Lamps = 20;
     private static readonly Color[] SectorColors = [Tone.Purple, Tone.Blue, Tone.Green, Tone.Red, Tone.Teal];
 
@@ -29,7 +32,7 @@ public static class PrizeWheel
         for (int i = 0; i < WheelRotate.Sectors; i++)
         {
             var color = SectorColors[i];
-            var sector = Figure.Wedge(FaceRadius, WheelRotate.SectorAngle(i) - 36, WheelRotate.SectorAngle(i) + 36);
+            var sector = Figure.Wedge(FaceRadius, WheelRotate.SectorAngle(i) - HalfSector, WheelRotate.SectorAngle(i) + HalfSector);
             canvas.Fill(sector, Wash.Radial(0, 0, FaceRadius, color.Lighter(1.4f), color.Lighter(0.5f), color));
             canvas.Stroke(sector, Tone.Ink, 5);
         }
@@ -46,10 +49,11 @@ public static class PrizeWheel
         canvas.Stroke("M-27 -31H-6", Tone.White.WithAlpha(0.7f), 6);
     });
 
-    /// <summary>Builds the wheel left of the screen's middle, over its rays.</summary>
+    /// <summary>Builds the wheel left of the screen's middle, over the backdrop and under all else.</summary>
     public static WheelRotate Build(SceneObject screen, out List<UIWheelItem> prizes)
     {
         var stand = screen.Area("Wheel", 2 * Radius, 2 * Radius).Shift(-274, -22).Scaled(0.97f);
+        stand.SiblingIndex = 1;
         stand.Rays(1400, 0.5f, speed: 6);
         stand.Picture(Rim, 2 * Radius, 2 * Radius);
         AddLights(stand);
@@ -57,7 +61,8 @@ public static class PrizeWheel
         prizes = [.. Enumerable.Range(0, WheelRotate.Sectors).Select(sector => Prize(face, sector))];
         stand.Medallion(Glyphs.Anchor, 108, Tone.Gold, out var anchor);
         anchor.Color = Tone.Ink;
-        stand.Picture(Needle, 120, 120).Shift(0, 286);
+        var needle = stand.Picture(Needle, 120, 120).Shift(0, 286).Object;
+        needle.Add(new Ratchet(face, needle.Add(new SoundSource())));
         return new WheelRotate { wheel = face, secondSpeed = 420, timeSecondMode = 0.3f, timeBeforeStop = 1.2f };
     }
 
@@ -81,5 +86,28 @@ public static class PrizeWheel
         var place = Figure.Polar(WheelRotate.SectorAngle(sector), PrizeRadius);
         var prize = face.Area("Prize", 0, 0).Shift(place.X, -place.Y).Moving((upright, _) => upright.Rotation = Quaternion.Identity);
         return prize.Add(new UIWheelItem { image = prize.Icon(Icons.Star, 84).Shift(0, 26), text = prize.Text("", 52).Shift(0, -40) });
+    }
+
+    /// <summary>Flicks the pointer, with a tick, each time that the face has turned by half a sector.</summary>
+    private sealed class Ratchet(SceneObject face, SoundSource sound) : Component
+    {
+        private const float Flick = 14;
+        private const float SettleRate = 14;
+
+        private int notch;
+        private float tilt;
+
+        protected override void OnLateFrame()
+        {
+            int now = (int)(face.LocalAngles.Z / HalfSector);
+            if (now != notch)
+            {
+                (notch, tilt) = (now, Flick);
+                sound.PlayOnce(Sfx.WheelTick);
+            }
+
+            tilt = Maths.Lerp(tilt, 0, SettleRate * Clock.RealDelta);
+            Object.Tilted(tilt);
+        }
     }
 }

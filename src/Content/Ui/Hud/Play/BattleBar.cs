@@ -8,14 +8,14 @@ public static class BattleBar
     public static UIGameProgress Build(SceneObject parent)
     {
         var root = parent.Area("Battle progress", 580, 64).Pin(Anchor.Top, 0, 13);
-        var bar = root.Bar(400, 34, Tone.Green, out var fill).Shift(-38, 0);
+        var bar = root.Bar(404, 34, Tone.Green, out var fill).Shift(-42, 0);
         fill.Fill = 0;
         var markers = Enumerable.Range(1, MostGroups - 1).Select(_ => Marker(bar)).ToList();
 
-        root.Medallion(Icons.Ship, 58, Color.Hex(0xBBDDFF), out _).Shift(-258, 0);
+        root.Medallion(Icons.Ship, 58, Color.Hex(0xBBDDFF), out _).Shift(-266, 0);
         var count = root.DarkPanel("Enemies", 108, 40).Shift(236, 0).Text("").Inset(32, 0, 8, 2);
         root.Medallion(Icons.Skull, 58, Tone.Red, out _).Shift(182, 0);
-        var plane = root.Area("Route", 0, 0).Shift(-38, 2).Icon(Icons.FighterRight, 50);
+        var plane = root.Area("Route", 0, 0).Shift(-32, 2).Icon(Icons.FighterRight, 50);
 
         return root.Add(new UIGameProgress
         {
