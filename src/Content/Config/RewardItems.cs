@@ -34,14 +34,14 @@ public static class RewardItems
     private static readonly ItemConfig[] Unlocks =
     [
         .. ShipNames.Select((name, tier) => Unlock(Ship1 + tier, name, root => Carriers.Build(root, tier))),
-        Bot(BulletsHelper, "Bullet Bot", Palette.Yellow),
-        Bot(ArmorHelper, "Armour Bot", Palette.Blue),
-        Bot(RocketsHelper, "Rocket Bot", Palette.Red),
-        Bot(BombsHelper, "Bomb Bot", Palette.Purple),
-        Bot(BulletsGunHelper, "Gunner Bot", Palette.Green),
-        Bot(RocketsGunHelper, "Launcher Bot", Palette.Orange),
-        Bot(LaserGunHelper, "Laser Bot", Palette.White),
-        Bot(EnergyGunHelper, "Cannon Bot", Palette.Sky),
+        Bot(BulletsHelper, "Bullet Bot", Icons.Bullets, Palette.Yellow),
+        Bot(ArmorHelper, "Armour Bot", Icons.Armor, Palette.Blue),
+        Bot(RocketsHelper, "Rocket Bot", Icons.Rocket, Palette.Red),
+        Bot(BombsHelper, "Bomb Bot", Icons.Bomb, Palette.Purple),
+        Bot(BulletsGunHelper, "Gunner Bot", Icons.MachineGun, Palette.Green),
+        Bot(RocketsGunHelper, "Launcher Bot", Icons.RocketLauncher, Palette.Orange),
+        Bot(LaserGunHelper, "Laser Bot", Icons.LaserTurret, Palette.White),
+        Bot(EnergyGunHelper, "Cannon Bot", Icons.EnergyCannon, Palette.Sky),
         Unlock(BulletsGun, "Machine Gun", Icons.MachineGun),
         Unlock(RocketsGun, "Rocket Launcher", Icons.RocketLauncher),
         Unlock(LaserGun, "Laser Turret", Icons.LaserTurret),
@@ -51,8 +51,8 @@ public static class RewardItems
         Unlock(ArmorCrane, "Armour Crane", Icons.Crane),
         Unlock(RocketsAircraft, "Rocket Jets", root => Aircraft.Jet(root, 0)),
         Unlock(BombsAircraft, "Bombers", root => Aircraft.Bomber(root, 0)),
-        Unlock(RocketsFactory, "Rocket Station", Icons.Rocket),
-        Unlock(BombsFactory, "Bomb Station", Icons.Bomb),
+        Unlock(RocketsFactory, "Rocket Station", Icons.Paired(Icons.Factory, Icons.Rocket)),
+        Unlock(BombsFactory, "Bomb Station", Icons.Paired(Icons.Factory, Icons.Bomb)),
     ];
 
     public static IReadOnlyList<ItemConfig> All => field ??= [.. Supplies, .. Unlocks, .. Cosmetics.Items];
@@ -94,11 +94,11 @@ public static class RewardItems
     private static ItemConfig Unlock(EItemType key, string title, Action<SceneObject> model)
     {
         var preview = new Template(title, model);
-        return Unlock(key, title, Sprite.From(new ModelPicture(preview)), preview);
+        return Unlock(key, title, Sprite.From(new ModelPicture(preview, viewAngles: new Vector3(22, 204, 0))), preview);
     }
 
-    private static ItemConfig Bot(EItemType key, string title, Color livery) =>
-        Unlock(key, title, root => Characters.Bot(root, livery));
+    private static ItemConfig Bot(EItemType key, string title, Sprite work, Color livery) =>
+        Unlock(key, title, Icons.Paired(Icons.Bot, work), new Template(title, root => Characters.Bot(root, livery)));
 
     /// <summary>Goods side by side with their noses up.</summary>
     private static Action<SceneObject> Pile(Shape good, int count) => root =>

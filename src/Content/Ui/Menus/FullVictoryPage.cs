@@ -6,7 +6,7 @@ namespace Farshore.Content.Ui.Menus;
 internal static class FullVictoryPage
 {
     private const float CardScale = 0.88f;
-    private const float BarWidth = 420;
+    private const float BarWidth = 400;
     private const float BarHeight = 44;
 
     public static void AddTo(MenuLayer menus)

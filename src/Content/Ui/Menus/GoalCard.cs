@@ -27,7 +27,7 @@ internal static class GoalCard
         card.Bar(InnerWidth, BarHeight, Tone.White, out var fill, out var progress).Pin(Anchor.Bottom, 0, 112);
         fill.Sprite = OpenFill;
         var reward = card.Row("Reward", 8).Sized(InnerWidth, 78).Pin(Anchor.Bottom, 0, 22).Wearing(Skins.Rounded(18), Tone.Mist);
-        var rewardText = reward.Text("", 28, Tone.Ink);
+        var rewardText = reward.Text("", 29, Tone.Ink);
         var rewardIcon = reward.Icon(null, 66);
         var claim = reward.Button("Claim", "Claim", 124, 64, Tone.Green).Hidden();
         root.Add(new GoalPanelUI

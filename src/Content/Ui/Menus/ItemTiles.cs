@@ -6,7 +6,7 @@ public static class ItemTiles
     private const float TileSide = 120;
     private const int GroupColumns = 6;
 
-    private static readonly Vector2 CaptionedSize = new(136, 172);
+    private static readonly Vector2 CaptionedSize = new(140, 176);
 
     /// <summary>A bare tile that fills its parent.</summary>
     public static Template Plain { get; } = new("Item tile", root => Dress(root.Inset(), root, Caption(root).Hidden()));
@@ -15,7 +15,7 @@ public static class ItemTiles
     public static Template Captioned { get; } = new("Captioned item", root =>
     {
         root.Sized(CaptionedSize.X, CaptionedSize.Y);
-        Dress(root, root.Area("Tile", TileSide, TileSide).Pin(Anchor.Top, 0, 4), Caption(root));
+        Dress(root, root.Area("Tile", TileSide, TileSide).Pin(Anchor.Top, 0, 6), Caption(root));
     });
 
     /// <summary>A tile over a one-line caption that fills the slot of a comeback day.</summary>
@@ -23,10 +23,11 @@ public static class ItemTiles
         Dress(root.Inset(), root.Area("Tile", 96, 96).Pin(Anchor.Top), Caption(root).Sized(148, 40)));
 
     /// <summary>Stands in for the 3D preview of an item without a model, at three times this size.</summary>
-    public static Template Large { get; } = new("Large item", root => Dress(root.Sized(100, 100), root, Caption(root).Hidden()));
+    public static Template Large { get; } = new("Large item", root =>
+        Dress(root.Sized(100, 100), root.Area("Tile", 300, 300).Scaled(1 / 3f), Caption(root).Hidden()));
 
     internal static Template SummaryTitle { get; } = new("Summary title", root =>
-        root.Sized(220, 52).Floating().CentreOn(Anchor.Top, 0, 2).Wearing(Skins.Panel(Edge.Card), Tone.Purple)
+        root.Sized(220, 52).Floating().CentreOn(Anchor.Top, 0, 4).Wearing(Skins.Panel(Edge.Card), Tone.Purple)
             .Text("", 30).Inset(8, 0, 8, 6));
 
     internal static Template SummaryGroup { get; } = new("Summary group", root => root
@@ -36,7 +37,7 @@ public static class ItemTiles
             Columns = GroupColumns,
             CellSize = CaptionedSize,
             Spacing = 6,
-            Padding = new Vector2(10, 10),
+            Padding = new Vector2(10, 6),
             FitsWidth = true,
             FitsHeight = true,
         })
@@ -53,10 +54,10 @@ public static class ItemTiles
 
     /// <summary>Makes this row or column the pale panel that a summary is built into.</summary>
     internal static SceneObject AsSummary(this SceneObject layout) =>
-        layout.Padded(24, 36).Wearing(Skins.Panel(Edge.BigCard), Tone.Pale);
+        layout.Padded(22, 30).Wearing(Skins.Panel(Edge.BigCard), Tone.Pale);
 
     private static Label Caption(SceneObject root) =>
-        root.Text("", 19, Tone.Ink).Wrapped(CaptionedSize.X, 46).Pin(Anchor.Bottom);
+        root.Text("", 19, Tone.Ink).Wrapped(CaptionedSize.X - 4, 46).Pin(Anchor.Bottom);
 
     private static void Dress(SceneObject root, SceneObject tile, Label caption)
     {

@@ -10,7 +10,6 @@ internal static class ReturnsPage
     private static readonly Template Card = new("Return card", root =>
     {
         root.Sized(CardWidth, CardHeight);
-        var marker = root.Area("Next day").Wearing(Skins.Halo(24), Color.Hex(0xFFF0A0));
         var card = root.Panel("Card", CardWidth, CardHeight, Tone.Blue, Edge.BigCard);
         var sheet = card.Well("Sheet", 0, 0, Tone.Pale, 16).Inset(10, 60, 10, 54);
         var heading = card.Row("Heading", 8).Pin(Anchor.Top, 0, 11);
@@ -24,7 +23,7 @@ internal static class ReturnsPage
             dayText = heading.Text("", 36),
             claimedTextObject = claimed,
             returnTextObject = card.Text("Daily gift", 22).Pin(Anchor.Bottom, 0, 19).Object,
-            nextDayMarker = marker,
+            nextDayMarker = NextDayMarker(root),
             itemSlots =
             [
                 sheet.Area("First slot", CardWidth, SlotHeight).Pin(Anchor.Top, 0, 14),
@@ -39,10 +38,10 @@ internal static class ReturnsPage
         var rays = page.Area("Rays");
         rays.Rays(1500, 0.4f, speed: 6);
         var stage = page.MiddleStage();
-        var days = stage.Area("Days", Canvas.LeastWidth, 480).Shift(0, -10);
+        var days = stage.Area("Days", Canvas.LeastWidth, 480).Shift(0, -8);
         var row = days.ScrollRow("Cards");
         row.Content.Pin(Anchor.Centre);
-        var ribbon = stage.Ribbon("WELCOME BACK!", 620, 92, Tone.Blue, out var title).Pin(Anchor.Top, 0, 38);
+        var ribbon = stage.Ribbon("WELCOME BACK!", 580, 84, Tone.Blue, out var title).Pin(Anchor.Top, 0, 34);
         title.Gilded();
         var claim = stage.BigButton("CLAIM", Tone.Green);
         page.Add(new ReturnScreen
@@ -63,5 +62,14 @@ internal static class ReturnsPage
             tweenDelayTime = 0.05f,
             scrollRect = row,
         });
+    }
+
+    private static SceneObject NextDayMarker(SceneObject card)
+    {
+        var marker = card.Area("Next day");
+        marker.Area("Rim").Inset(-6).Wearing(Skins.Outline(30, 7), Color.Hex(0xFFF0A0));
+        var tag = marker.Area("Tag", CardWidth - 8, 54).Pin(Anchor.Bottom, 0, 2).Wearing(Skins.Panel(Edge.Card), Tone.Gold);
+        tag.Pulsing(0.04f).Text("NEXT GIFT", 24).Inset(8, 0, 8, 6);
+        return marker;
     }
 }

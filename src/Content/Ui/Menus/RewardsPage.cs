@@ -5,7 +5,9 @@ namespace Farshore.Content.Ui.Menus;
 /// <summary>The rewards screen: one item at a time on a turntable, then all of them on a panel.</summary>
 internal static class RewardsPage
 {
-    private const float ItemHeight = 42;
+    private const float ItemHeight = 50;
+    private const float SummaryRoom = 1180;
+    private const float LargestSummary = 1.3f;
 
     public static void AddTo(MenuLayer menus, RewardsSystem system)
     {
@@ -17,13 +19,13 @@ internal static class RewardsPage
         var oneByOne = body.Area("One by one");
         var item = oneByOne.Area("Item", 440, 440).Shift(0, ItemHeight);
         item.Picture(Skins.Glow, 560, 560, Tone.White.WithAlpha(0.55f));
-        var preview = item.ModelPreview(430);
+        var preview = item.ModelPreview(410, widest: 800);
         var flatItem = item.Area("Flat item");
         Sparkles(item);
-        var texts = oneByOne.Area("Texts", 900, 100).Shift(0, -182);
-        var summary = body.Area("Summary").Shift(0, 4);
-        summary.Column("Panel").AsSummary();
-        var headers = stage.Area("Headers", 460, 84).Pin(Anchor.Top, 0, 34);
+        var texts = oneByOne.Area("Texts", 900, 100).Shift(0, -176);
+        var summary = body.Area("Summary").Shift(0, -10);
+        summary.Row("Panel", 16).AsSummary().Moving(FitToScreen);
+        var headers = stage.Area("Headers", 460, 84).Pin(Anchor.Top, 0, 38);
         var rankUp = RankUpHeader(headers, out var rankImage);
         var next = stage.BigButton("Next", Tone.Green);
         var skipSlot = stage.Area("Skip", 170, 64).Pin(Anchor.Bottom, 300, 40);
@@ -57,6 +59,9 @@ internal static class RewardsPage
         title.Gilded();
     }
 
+    private static void FitToScreen(SceneObject panel, float time) =>
+        panel.Scaled(MathF.Min(LargestSummary, SummaryRoom / MathF.Max(1, panel.Rect().Size.X)));
+
     private static SceneObject RankUpHeader(SceneObject headers, out Image rankImage)
     {
         var header = headers.Ribbon("RANK UP!", 460, 84, Tone.Red, out var title);
@@ -67,9 +72,9 @@ internal static class RewardsPage
 
     private static void Sparkles(SceneObject item)
     {
-        item.Sparkle(-230, 110, 52);
-        item.Sparkle(236, 140, 38);
-        item.Sparkle(260, -50, 56);
-        item.Sparkle(-262, -84, 32);
+        item.Sparkle(-300, 110, 52);
+        item.Sparkle(310, 130, 38);
+        item.Sparkle(380, -70, 56);
+        item.Sparkle(-390, -94, 32);
     }
 }

@@ -14,6 +14,9 @@ public sealed class PreviewSystem : Component
 
     public static PreviewSystem i => Singleton<PreviewSystem>.Value;
 
+    /// <summary>The share of the picture's height that the model needs. It is small for a long, low one.</summary>
+    public float ModelHeight { get; private set; } = 1f;
+
     public SceneObject? CreatePreview(Template? template, bool inputRotating)
     {
         if (template is null)
@@ -57,7 +60,9 @@ public sealed class PreviewSystem : Component
         var half = (high - low) / 2;
         var sweep = MathF.Max(half.X, half.Z);
         var (tiltSin, tiltCos) = MathF.SinCos(float.DegreesToRadians(previewCamera.Object.Angles.X));
-        var scale = 1f / MathF.Max(MathF.Max(sweep, (half.Y * tiltCos) + (sweep * tiltSin)), Maths.Tiny);
+        var height = MathF.Max((half.Y * tiltCos) + (sweep * tiltSin), Maths.Tiny);
+        var scale = 1f / MathF.Max(sweep, height);
+        ModelHeight = height * scale;
         model.LocalPosition = (model.LocalPosition - low - half) * scale;
         model.LocalScale *= scale;
         foreach (var animator in model.AllInChildren<Animator>())
