@@ -17,7 +17,9 @@ public sealed class Sprite
         IsDyed = false;
     }
 
-    /// <summary>A dyed sprite: it is handed its image's colour and shades that itself, instead of being multiplied by it.</summary>
+    /// <summary>
+    /// A dyed sprite: it is handed its image's colour and shades that itself, instead of being multiplied by it.
+    /// </summary>
     public Sprite(string name, float width, float height, Action<SKCanvas, Color> paint)
     {
         Name = name;
@@ -37,7 +39,9 @@ public sealed class Sprite
 
     public Vector2 Size { get; }
 
-    /// <summary>The width of the side slices and the height of the top and bottom ones, which keep their size in a stretch.</summary>
+    /// <summary>
+    /// The width of the side slices and the height of the top and bottom ones, which keep their size in a stretch.
+    /// </summary>
     public Vector2 Border { get; init; }
 
     /// <summary>How far the painting may reach past its box: room for outlines, shadows and glows.</summary>

@@ -15,7 +15,9 @@ public enum CanvasSpace
 /// <summary>Draws the UI elements under its object while it is enabled. On the screen they also take the pointer.</summary>
 public sealed class Canvas : Component
 {
-    /// <summary>In the world, this many canvas units make one unit: type is then as large as on the screen at close range.</summary>
+    /// <summary>
+    /// In the world, this many canvas units make one unit: type is then as large as on the screen at close range.
+    /// </summary>
     public const float UnitsPerWorldUnit = 60;
 
     /// <summary>A screen canvas is never narrower: on a narrower window it is scaled down, and so grows taller.</summary>
@@ -40,7 +42,7 @@ public sealed class Canvas : Component
 
     internal Canvas? Outer { get; private set; }
 
-    /// <summary>Makes an outermost screen canvas cover the screen. Until it wakes, only those who call this see its size.</summary>
+    /// <summary>Makes an outermost screen canvas cover the screen. It does so by itself once it is awake.</summary>
     public void FitScreen()
     {
         if (Space != CanvasSpace.Screen || fittedTo == Screen.Size || Object.Parent?.InParents<Canvas>() is not null)
@@ -55,7 +57,9 @@ public sealed class Canvas : Component
         Object.Rect().Size = fittedTo / scale;
     }
 
-    /// <summary>Whether an element is drawn and hit along with its parent: not hidden, and not lifted to a layer of its own.</summary>
+    /// <summary>
+    /// Whether an element is drawn and hit along with its parent: not hidden, and not lifted to a layer of its own.
+    /// </summary>
     internal static bool IsPartOfParent(SceneObject element) =>
         element.Active && element.Get<Canvas>() is null or { Enabled: true, HasOwnOrder: false };
 

@@ -25,8 +25,13 @@ public sealed class Image : Graphic
 
     public FillStyle FillStyle { get; set; }
 
-    /// <summary>Fits the sprite into the rectangle instead of stretching it. Such an icon shows nothing without a sprite.</summary>
+    /// <summary>
+    /// Fits the sprite into the rectangle instead of stretching it. Such an icon shows nothing without a sprite.
+    /// </summary>
     public bool KeepsAspect { get; set; }
+
+    /// <summary>The colour of a line around what a texture shows, such as a model. Painted sprites bring their own.</summary>
+    public Color? Outline { get; set; }
 
     /// <summary>Shown instead of the sprite: how a button looks while it cannot be pressed.</summary>
     internal Sprite? Cover { get; set; }
@@ -47,6 +52,11 @@ public sealed class Image : Graphic
         }
 
         Stamp stamp = brush.Prepare(sprite, box, Color);
+        if (Outline is { } outline && !sprite.IsPainted)
+        {
+            brush.Silhouette(stamp, outline.WithAlpha(outline.A * Color.A * Color.A));
+        }
+
         if (FillStyle == FillStyle.Clockwise && Fill < 1)
         {
             brush.Sector(stamp, Fill);

@@ -1,6 +1,8 @@
 namespace Farshore.Platform.Ui;
 
-/// <summary>Covers its rectangle, and a little more, with tilted tiles of a sprite that drift as <see cref="Time"/> grows.</summary>
+/// <summary>
+/// Covers its rectangle, and a little more, with tilted tiles of a sprite that drift as <see cref="Time"/> grows.
+/// </summary>
 public sealed class PatternImage : Graphic
 {
     public Sprite? Sprite { get; set; }

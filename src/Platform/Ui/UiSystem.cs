@@ -33,7 +33,9 @@ public sealed class UiSystem
         }
     }
 
-    /// <summary>The shown screen canvases that are not drawn as part of another, from the bottom up. The list is reused.</summary>
+    /// <summary>
+    /// The shown screen canvases that are not drawn as part of another, from the bottom up. The list is reused.
+    /// </summary>
     internal List<Canvas> ScreenLayers()
     {
         layers.Clear();

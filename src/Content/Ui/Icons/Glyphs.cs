@@ -26,17 +26,21 @@ public static class Glyphs
     public static Sprite Bomber { get; } = Glyph("Bomber", () =>
         new Figure("M0 -46Q11 -44 10 -18L20 -15V-28H31V-12L54 -6V8H9L6 32L24 38V47H0Z").AndMirrored());
 
-    public static Sprite Drone { get; } = Glyph("Drone", () => Box(-14, -14, 28, 28, 8) + Around(4, 45, Box(-4, -26, 8, 14) + Ring(0, -41, 19, 7)));
+    public static Sprite Drone { get; } = Glyph("Drone", () =>
+        Box(-14, -14, 28, 28, 8) + Around(4, 45, Box(-4, -26, 8, 14) + Ring(0, -41, 19, 7)));
 
-    public static Sprite Helicopter { get; } = Glyph("Helicopter", () => Box(-34, -38, 84, 8, 4) + Box(6, -32, 8, 14) + Box(-12, 34, 56, 8, 4)
-        + new Figure("M-50 -20H-40L-34 -7L-12 -8Q-4 -20 14 -20C36 -20 48 0 46 12Q44 27 26 27H4Q-10 25 -16 11L-46 4Z").Without("M16 -11Q33 -10 37 6H16Z"));
+    public static Sprite Helicopter { get; } = Glyph("Helicopter", () =>
+        Box(-34, -38, 84, 8, 4) + Box(6, -32, 8, 14) + Box(-12, 34, 56, 8, 4)
+        + new Figure("M-50 -20H-40L-34 -7L-12 -8Q-4 -20 14 -20C36 -20 48 0 46 12Q44 27 26 27H4Q-10 25 -16 11L-46 4Z")
+            .Without("M16 -11Q33 -10 37 6H16Z"));
 
     public static Sprite Ship { get; } = Glyph("Ship", () => "M-50 4H50L34 36H-38ZM-8 -26H20L26 -3H-14ZM2 -44H10V-26H2Z");
 
     public static Sprite Soldier { get; } = Glyph("Soldier", () => "M-38 -6C-38 -56 38 -56 38 -6Q48 -2 44 5H-44Q-48 -2 -38 -6Z"
         + new Figure("M-28 12H28V20A28 26 0 0 1 -28 20Z"));
 
-    public static Sprite Bot { get; } = Glyph("Bot", () => Circle(0, -42, 8) + Box(-3, -38, 6, 16) + Box(-50, -2, 8, 24, 4) + Box(42, -2, 8, 24, 4)
+    public static Sprite Bot { get; } = Glyph("Bot", () =>
+        Circle(0, -42, 8) + Box(-3, -38, 6, 16) + Box(42, -2, 8, 24, 4).AndMirrored()
         + Box(-38, -24, 76, 66, 18).Without(Box(-22, -6, 13, 22, 6) + Box(9, -6, 13, 22, 6)));
 
     public static Sprite Bullets { get; } = Glyph("Bullets", () => Cartridge(-30) + Cartridge(0) + Cartridge(30));
@@ -46,11 +50,13 @@ public static class Glyphs
         + new Figure("M22 6L34 24V42L19 30Z").AndMirrored() + "M-9 36H9L0 58Z").Moved(0, 0, 1, 45));
 
     public static Sprite Bomb { get; } = Glyph("Bomb", () => new Figure("M-22 -54L0 -45L22 -54V-36L8 -28H-8L-22 -36Z"
-        + "M-8 -23H8C16 -12 26 -2 27 12H-27C-26 -2 -16 -12 -8 -23ZM-27 20H27C26 40 12 53 0 53C-12 53 -26 40 -27 20Z").Moved(0, 0, 1, 40));
+        + "M-8 -23H8C16 -12 26 -2 27 12H-27C-26 -2 -16 -12 -8 -23Z"
+        + "M-27 20H27C26 40 12 53 0 53C-12 53 -26 40 -27 20Z").Moved(0, 0, 1, 40));
 
     public static Sprite Metal { get; } = Glyph("Metal", () => Ingot(0, -30) + Ingot(-26, 4) + Ingot(26, 4));
 
-    public static Sprite Armor { get; } = Glyph("Armor", () => new Figure(ShieldPath).Without("M0 -32Q15 -24 29 -25C29 8 20 24 0 35Z"));
+    public static Sprite Armor { get; } = Glyph("Armor", () =>
+        new Figure(ShieldPath).Without("M0 -32Q15 -24 29 -25C29 8 20 24 0 35Z"));
 
     public static Sprite Coin { get; } = Glyph("Coin", () => Circle(0, 0, 46).Without(Text("$", 68)));
 
@@ -60,14 +66,17 @@ public static class Glyphs
 
     public static Sprite Down { get; } = Glyph("Down", () => new Figure(ArrowPath).Moved(0, 0, 1, 180));
 
-    public static Sprite Target { get; } = Glyph("Target", () => Ring(0, 0, 39, 9) + Circle(0, 0, 12) + Around(4, 0, Box(-4.5f, -52, 9, 14) + Box(-4.5f, -31, 9, 9)));
+    public static Sprite Target { get; } = Glyph("Target", () =>
+        Ring(0, 0, 39, 9) + Circle(0, 0, 12) + Around(4, 0, Box(-4.5f, -52, 9, 14) + Box(-4.5f, -31, 9, 9)));
 
     public static Sprite Crane { get; } = Glyph("Crane", () =>
         "M-30 -48H-16V-38H46V-26H32V2H24V-26H-16V36H0V48H-46V36H-30V-26H-46V-38H-30ZM12 6H44V30H12Z");
 
-    public static Sprite Cart { get; } = Glyph("Cart", () => "M-48 -30H14V16H-48ZM20 -16H36L48 0V16H20Z" + Circle(-26, 32, 11) + Circle(28, 32, 11));
+    public static Sprite Cart { get; } = Glyph("Cart", () =>
+        "M-48 -30H14V16H-48ZM20 -16H36L48 0V16H20Z" + Circle(-26, 32, 11) + Circle(28, 32, 11));
 
-    public static Sprite Map { get; } = Glyph("Map", () => "M-48 -30L-20 -41V30L-48 41ZM-14 -41L14 -30V41L-14 30ZM20 -30L48 -41V30L20 41Z");
+    public static Sprite Map { get; } = Glyph("Map", () =>
+        "M-48 -30L-20 -41V30L-48 41ZM-14 -41L14 -30V41L-14 30ZM20 -30L48 -41V30L20 41Z");
 
     public static Sprite Base { get; } = Glyph("Base", () => "M0 -46L50 0H37V42H11V12H-11V42H-37V0H-50Z");
 
@@ -77,13 +86,16 @@ public static class Glyphs
 
     public static Sprite Star { get; } = Glyph("Star", () => Figure.Star(52, 26).Moved(0, 4));
 
-    public static Sprite Flag { get; } = Glyph("Flag", () => Box(-38, -46, 9, 94, 4) + "M-24 -40Q-6 -50 10 -40T44 -40V8Q26 18 10 8T-24 8Z");
+    public static Sprite Flag { get; } = Glyph("Flag", () =>
+        Box(-38, -46, 9, 94, 4) + "M-24 -40Q-6 -50 10 -40T44 -40V8Q26 18 10 8T-24 8Z");
 
     public static Sprite Shirt { get; } = Glyph("Shirt", () => ShirtPath);
 
-    public static Sprite Gift { get; } = Glyph("Gift", () => new Figure("M4 -22H44V-4H4ZM4 2H37V44H4ZM3 -27C8 -58 46 -44 24 -27Z").AndMirrored());
+    public static Sprite Gift { get; } = Glyph("Gift", () =>
+        new Figure("M4 -22H44V-4H4ZM4 2H37V44H4ZM3 -27C8 -58 46 -44 24 -27Z").AndMirrored());
 
-    public static Sprite Chevrons { get; } = Glyph("Chevrons", () => "M0 -44L40 -16V6L0 -22L-40 6V-16ZM0 -6L40 22V44L0 16L-40 44V22Z");
+    public static Sprite Chevrons { get; } = Glyph("Chevrons", () =>
+        "M0 -44L40 -16V6L0 -22L-40 6V-16ZM0 -6L40 22V44L0 16L-40 44V22Z");
 
     public static Sprite Of(ItemType goods) => goods switch
     {
@@ -99,7 +111,8 @@ public static class Glyphs
     private static Sprite Glyph(string name, Func<Figure> figure) =>
         new(name, 100, 100, canvas => canvas.Fill(figure().Moved(50, 50), Tone.White)) { Bleed = 6 };
 
-    private static Figure Ring(float x, float y, float radius, float width) => Circle(x, y, radius).Without(Circle(x, y, radius - width));
+    private static Figure Ring(float x, float y, float radius, float width) =>
+        Circle(x, y, radius).Without(Circle(x, y, radius - width));
 
     private static Figure Around(int count, float firstDegrees, Figure figure) =>
         string.Concat(Enumerable.Range(0, count).Select(i => figure.Moved(0, 0, 1, firstDegrees + i * 360f / count).Path));

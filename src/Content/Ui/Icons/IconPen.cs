@@ -29,7 +29,8 @@ public sealed class IconPen
     public static Sprite Icon(string name, float width, float height, Action<IconPen> draw) => new(name, width, height, canvas =>
     {
         // A small icon needs a relatively fatter outline than a large one, or the outline would thin out of sight.
-        float outline = Math.Clamp(6.8f / canvas.TotalMatrix.ScaleX, 7.5f, 15);
+        float scale = canvas.TotalMatrix.ScaleX;
+        float outline = Math.Clamp(8.4f / MathF.Cbrt(scale * MathF.Min(1, scale)), 5, 15);
         var silhouette = new IconPen(canvas, outline, isSilhouette: true);
         canvas.Around(width / 2, height / 2 + outline * DropShare, 1, 0, () => draw(silhouette));
         canvas.Around(width / 2, height / 2, 1, 0, () => draw(silhouette));
@@ -85,7 +86,8 @@ public sealed class IconPen
         outline *= scale;
     }
 
-    public void At(float x, float y, float scale, float degrees, Action<IconPen> draw) => At(x, y, scale, degrees, () => draw(this));
+    public void At(float x, float y, float scale, float degrees, Action<IconPen> draw) =>
+        At(x, y, scale, degrees, () => draw(this));
 
     public void BothSides(Action draw) => canvas.BothSides(draw);
 }

@@ -20,7 +20,8 @@ public static partial class Icons
     public static Sprite Tank { get; } = Icon("Tank", pen =>
     {
         pen.Part(Box(8, -26, 42, 11, 3), Tone.Slate);
-        pen.Part("M-28 -2V-20Q-26 -34 -12 -34H4Q16 -32 19 -18V-2Z", Tone.Red, () => pen.Line("M-18 -18Q-17 -26 -8 -26", Shine, 4));
+        pen.Part("M-28 -2V-20Q-26 -34 -12 -34H4Q16 -32 19 -18V-2Z", Tone.Red, () =>
+            pen.Line("M-18 -18Q-17 -26 -8 -26", Shine, 4));
         pen.Part("M-44 12L-36 -6H32L44 12Z", Tone.Red);
         pen.Part(Box(-47, 10, 94, 29, 14), Tone.Slate, () =>
         {
@@ -57,7 +58,8 @@ public static partial class Icons
     {
         pen.Part(Box(0, -28, 34, 8, 3), Tone.Slate);
         pen.Part("M-22 -12Q-22 -34 -6 -34T10 -12Z", Tone.Red);
-        pen.Part("M-48 22V-4L-40 -14H26L52 6L42 22Z", Tone.Red, () => pen.Mark(Box(-32, -5, 14, 7, 3) + Box(-10, -5, 14, 7, 3) + Box(12, -5, 14, 7, 3), Glass));
+        pen.Part("M-48 22V-4L-40 -14H26L52 6L42 22Z", Tone.Red, () =>
+            pen.Mark(Box(-32, -5, 14, 7, 3) + Box(-10, -5, 14, 7, 3) + Box(12, -5, 14, 7, 3), Glass));
         DrawWheels(pen, -30, -1, 28);
     });
 
@@ -98,7 +100,8 @@ public static partial class Icons
 
     private static void DrawFlag(IconPen pen, Color cloth, Figure emblem)
     {
-        pen.Part("M-26 -40Q-6 -50 10 -40T44 -40V8Q26 18 10 8T-26 6Z", cloth, () => pen.Mark(emblem.Moved(10, -16, 0.36f), Tone.White));
+        pen.Part("M-26 -40Q-6 -50 10 -40T44 -40V8Q26 18 10 8T-26 6Z", cloth, () =>
+            pen.Mark(emblem.Moved(10, -16, 0.36f), Tone.White));
         pen.Rod("M-29 -42V46", Tone.Pale, 8);
         pen.Part(Circle(-29, -45, 7), Tone.Gold);
     }

@@ -27,7 +27,8 @@ public static partial class Icons
         pen.Part("M0 28L24 36V46H-24V36Z", Ours);
         pen.Part(Box(20, -30, 14, 30, 6).AndMirrored(), Tone.Gold);
         pen.Part("M-54 -6L0 -20L54 -6V8H-54Z", Ours, () => pen.Mark(Box(36, -20, 7, 30).AndMirrored(), Tone.White));
-        pen.Part("M0 -48C18 -44 13 10 6 46H-6C-13 10 -18 -44 0 -48Z", Tone.Pale, () => pen.Mark(Box(-7, -36, 14, 13, 4), Tone.Blue));
+        pen.Part("M0 -48C18 -44 13 10 6 46H-6C-13 10 -18 -44 0 -48Z", Tone.Pale, () =>
+            pen.Mark(Box(-7, -36, 14, 13, 4), Tone.Blue));
     }));
 
     public static Sprite Drone { get; } = Icon("Drone", pen =>
@@ -92,11 +93,11 @@ public static partial class Icons
         pen.Part(Box(50, -20, 15, 16, 3) + Box(50, 1, 15, 16, 3), Tone.Gold);
     }));
 
-    public static Sprite LaserTurret { get; } = Icon("Laser turret", pen => DrawGun(pen, Tone.Purple, Figure.Star(46, 14, 4), () =>
+    public static Sprite LaserTurret { get; } = Icon("Laser turret", pen => DrawGun(pen, Tone.Purple, Glint, () =>
     {
         pen.Part("M0 -14L52 -7V7L0 14Z", Tone.White);
         pen.Part(Box(29, -16, 7, 32, 3) + Box(41, -13, 7, 26, 3), Tone.Gold);
-        pen.Part(Figure.Star(18, 8, 4).Moved(62, 0), Color.Hex(0xFF5C9D));
+        pen.Part(Glint.Moved(62, 0, 0.42f), Color.Hex(0xFF5C9D));
     }));
 
     public static Sprite RocketLauncher { get; } = Icon("Rocket launcher", pen =>
@@ -132,6 +133,8 @@ public static partial class Icons
         pen.Part(Box(-44, -28, 48, 40, 3), Tone.Wood, () => pen.Line("M-37 -21H-3V3H-37ZL-3 3", Color.Hex(0x8A4D1C), 3.5f));
         DrawLorry(pen, Tone.Gold);
     });
+
+    private static Figure Glint => Figure.Star(46, 17, 4);
 
     private static Color Ours => Color.Hex(0x3F8CF8);
 

@@ -34,7 +34,8 @@ public static partial class Icons
         pen.Part(new Figure(Glyphs.BoltPath).Moved(0, 3, 0.52f), Tone.White);
     }));
 
-    public static Sprite Rocket { get; } = Icon("Rocket", pen => pen.At(0, 0, 1, 42, () => DrawRocket(pen, Tone.White, Tone.Red)));
+    public static Sprite Rocket { get; } = Icon("Rocket", pen =>
+        pen.At(0, 0, 1, 42, () => DrawRocket(pen, Tone.White, Tone.Red)));
 
     public static Sprite LauncherRocket { get; } =
         Icon("Launcher rocket", pen => pen.At(0, 0, 1, 42, () => DrawRocket(pen, Tone.Green, Tone.Gold)));
@@ -68,7 +69,8 @@ public static partial class Icons
         pen.Part(Oval(0, 14, 36, 41), Tone.Gold, () =>
         {
             pen.Mark(Circle(0, 14, 50).Without(Oval(-9, 10, 37, 45)), Shade);
-            pen.Mark((Wedge(25, -30, 30) + Wedge(25, 90, 150) + Wedge(25, 210, 270)).Without(Circle(0, 0, 9)).Moved(0, 14), Tone.Ink);
+            Figure blades = Wedge(25, -30, 30) + Wedge(25, 90, 150) + Wedge(25, 210, 270);
+            pen.Mark(blades.Without(Circle(0, 0, 9)).Moved(0, 14), Tone.Ink);
             pen.Mark(Circle(0, 14, 5.5f), Tone.Ink);
         });
     }));
@@ -132,9 +134,10 @@ public static partial class Icons
 
     private static void DrawCoinStack(IconPen pen, float x, int count)
     {
+        const string Flat = "M-30 0A30 11 0 0 1 30 0V11A30 11 0 0 1 -30 11Z";
         for (int i = 0; i < count; i++)
         {
-            pen.At(x, 20 - i * 14, 1, 0, () => pen.Part("M-30 0A30 11 0 0 1 30 0V11A30 11 0 0 1 -30 11Z", Color.Hex(0xF59B14), () =>
+            pen.At(x, 20 - i * 14, 1, 0, () => pen.Part(Flat, Color.Hex(0xF59B14), () =>
             {
                 pen.Mark(Oval(0, 0, 30, 11), Tone.Gold.Lighter(0.6f));
                 pen.Mark(Oval(0, 0, 20, 6), Tone.Amber);
@@ -182,8 +185,9 @@ public static partial class Icons
 
     private static void DrawBomb(IconPen pen)
     {
+        const string Body = "M-8 -30H8C16 -16 27 -4 27 16C27 38 12 52 0 52C-12 52 -27 38 -27 16C-27 -4 -16 -16 -8 -30Z";
         pen.Part("M-22 -50L-9 -44H9L22 -50V-28L8 -14H-8L-22 -28Z", Tone.Red);
-        pen.Part("M-8 -30H8C16 -16 27 -4 27 16C27 38 12 52 0 52C-12 52 -27 38 -27 16C-27 -4 -16 -16 -8 -30Z", Color.Hex(0x6478A8), () =>
+        pen.Part(Body, Color.Hex(0x6478A8), () =>
         {
             pen.Mark(Box(-30, 14, 60, 13), Tone.Gold);
             pen.Mark(Box(12, -40, 28, 100), Shade);

@@ -155,7 +155,8 @@ public static partial class Icons
 
     public static Sprite Captain { get; } = Icon("Captain", pen =>
     {
-        pen.Part("M-42 52Q-40 30 -14 28H14Q40 30 42 52Z", Tone.Blue, () => pen.Mark(Box(20, 33, 18, 7, 3).AndMirrored(), Tone.Gold));
+        pen.Part("M-42 52Q-40 30 -14 28H14Q40 30 42 52Z", Tone.Blue, () =>
+            pen.Mark(Box(20, 33, 18, 7, 3).AndMirrored(), Tone.Gold));
         pen.Part(Circle(29, 6, 7).AndMirrored(), Skin);
         pen.Part(Box(-28, -20, 56, 56, 24), Skin, () => pen.Mark(Oval(11, 5, 3.6f, 4.4f).AndMirrored(), Tone.Ink));
         pen.Part("M-28 10Q-22 18 -12 15Q0 10 12 15Q22 18 28 10Q32 40 0 45Q-32 40 -28 10Z", Tone.White, () =>
@@ -167,12 +168,14 @@ public static partial class Icons
     });
 
     /// <summary>A golden wreath, 640 by 280, that is open at the top.</summary>
-    public static Sprite Laurels { get; } = Icon("Laurels", 640, 280, pen => pen.BothSides(() => pen.At(0, -66, 1, 0, DrawLaurel)));
+    public static Sprite Laurels { get; } = Icon("Laurels", 640, 280, pen =>
+        pen.BothSides(() => pen.At(0, -66, 1, 0, DrawLaurel)));
 
     private static Color Parchment => Color.Hex(0xFFEDB8);
 
     private static void DrawPin(IconPen pen) =>
-        pen.Part("M0 48C-26 12 -32 0 -32 -16A32 32 0 0 1 32 -16C32 0 26 12 0 48Z", Tone.Red, () => pen.Mark(Circle(0, -16, 13), Tone.White));
+        pen.Part("M0 48C-26 12 -32 0 -32 -16A32 32 0 0 1 32 -16C32 0 26 12 0 48Z", Tone.Red, () =>
+            pen.Mark(Circle(0, -16, 13), Tone.White));
 
     private static void DrawSpeaker(IconPen pen) => pen.Part("M-46 -16H-26L4 -40V40L-26 16H-46Z", Tone.White);
 
@@ -183,7 +186,8 @@ public static partial class Icons
     {
         const int Leaves = 7;
         var radius = new Vector2(268, 164);
-        void Leaf() => pen.Part("M0 0C-22 -18 -16 -44 0 -62C16 -44 22 -18 0 0Z", Tone.Gold, () => pen.Line("M0 -8V-38", Tone.Gold.Darker(), 3));
+        void Leaf() => pen.Part("M0 0C-22 -18 -16 -44 0 -62C16 -44 22 -18 0 0Z", Tone.Gold, () =>
+            pen.Line("M0 -8V-38", Tone.Gold.Darker(), 3));
 
         pen.Rod("M70 158A268 164 0 0 0 264 -30", Tone.Amber, 4);
         for (int i = Leaves - 1; i >= 0; i--)

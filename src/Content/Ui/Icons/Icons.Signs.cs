@@ -41,17 +41,22 @@ public static partial class Icons
     public static Sprite Arrow { get; } = Icon("Arrow", pen => pen.Part(ArrowPath, Tone.Green));
 
     /// <summary>A white arrow to the right, for tinting.</summary>
-    public static Sprite TintedArrow { get; } = Icon("White arrow", pen => pen.At(0, 0, 0.85f, 0, () => pen.Part(ArrowPath, Tone.White)));
+    public static Sprite TintedArrow { get; } = Icon("White arrow", pen =>
+        pen.At(0, 0, 0.85f, 0, () => pen.Part(ArrowPath, Tone.White)));
 
-    public static Sprite ArrowUp { get; } = Icon("Arrow up", pen => pen.At(0, 0, 1.05f, -90, () => pen.Part(ArrowPath, Tone.Green)));
+    public static Sprite ArrowUp { get; } = Icon("Arrow up", pen =>
+        pen.At(0, 0, 1.05f, -90, () => pen.Part(ArrowPath, Tone.Green)));
 
-    public static Sprite ArrowDown { get; } = Icon("Arrow down", pen => pen.At(0, 0, 1.05f, 90, () => pen.Part(ArrowPath, Tone.Gold)));
+    public static Sprite ArrowDown { get; } = Icon("Arrow down", pen =>
+        pen.At(0, 0, 1.05f, 90, () => pen.Part(ArrowPath, Tone.Gold)));
 
     public static Sprite Next { get; } = Icon("Next", pen => pen.Rod(ChevronPath, Tone.White, 21));
 
-    public static Sprite Previous { get; } = Icon("Previous", pen => pen.At(0, 0, 1, 180, () => pen.Rod(ChevronPath, Tone.White, 21)));
+    public static Sprite Previous { get; } = Icon("Previous", pen =>
+        pen.At(0, 0, 1, 180, () => pen.Rod(ChevronPath, Tone.White, 21)));
 
-    public static Sprite Play { get; } = Icon("Play", pen => pen.Part("M-28 -34Q-28 -44 -18 -39L40 -6Q48 0 40 6L-18 39Q-28 44 -28 34Z", Tone.White));
+    public static Sprite Play { get; } = Icon("Play", pen =>
+        pen.Part("M-28 -34Q-28 -44 -18 -39L40 -6Q48 0 40 6L-18 39Q-28 44 -28 34Z", Tone.White));
 
     public static Sprite Crosshair { get; } = Icon("Crosshair", pen =>
     {
@@ -62,8 +67,8 @@ public static partial class Icons
     /// <summary>A glove whose fingertip is at the top, a tenth of its width left of the middle.</summary>
     public static Sprite Hand { get; } = Icon("Hand", pen =>
     {
-        const string Glove = "M-19 10V-42A9 9 0 0 1 -1 -42V-14A8 8 0 0 1 15 -11A7.5 7.5 0 0 1 29 -6A7 7 0 0 1 42 -1V16Q42 30 32 38H-10"
-            + "L-39 10A9 9 0 0 1 -26 -1Z";
+        const string Glove = "M-19 10V-42A9 9 0 0 1 -1 -42V-14A8 8 0 0 1 15 -11A7.5 7.5 0 0 1 29 -6A7 7 0 0 1 42 -1"
+            + "V16Q42 30 32 38H-10L-39 10A9 9 0 0 1 -26 -1Z";
         pen.Part(Glove, Tone.White, () => pen.Line("M-1 -14V2M15 -11V3M29 -6V5", Tone.Slate, 3));
         pen.Part(Box(-14, 36, 50, 15, 5), Tone.Blue, () => pen.Mark(Circle(25, 43.5f, 3.5f), Tone.Gold));
     });
@@ -94,7 +99,8 @@ public static partial class Icons
     });
 
     public static Sprite Heart { get; } = Icon("Heart", pen =>
-        pen.Part("M0 44C-70 -2 -38 -62 0 -26C38 -62 70 -2 0 44Z", Tone.Red, () => pen.Line("M-33 -12Q-32 -25 -20 -27", Shine, 6)));
+        pen.Part("M0 44C-70 -2 -38 -62 0 -26C38 -62 70 -2 0 44Z", Tone.Red, () =>
+            pen.Line("M-33 -12Q-32 -25 -20 -27", Shine, 6)));
 
     public static Sprite Bolt { get; } = Icon("Bolt", pen => pen.At(0, 0, 1.08f, 6, () => pen.Part(Glyphs.BoltPath, Tone.Gold)));
 

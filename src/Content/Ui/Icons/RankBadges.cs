@@ -34,7 +34,8 @@ public static class RankBadges
         new(Crest, Tone.Gold, Tone.Navy, Stars: 0, Chevrons: 0, Feathers: 4, IsGilded: true, IsCrowned: true),
     ];
 
-    public static IReadOnlyList<Sprite> All { get; } = [.. Designs.Select((design, rank) => Icon($"Rank {rank}", pen => Draw(pen, design)))];
+    public static IReadOnlyList<Sprite> All { get; } =
+        [.. Designs.Select((design, rank) => Icon($"Rank {rank}", pen => Draw(pen, design)))];
 
     /// <summary>Stands for a rank that is still to be reached.</summary>
     public static Sprite Locked { get; } = Icon("Locked rank", pen =>
@@ -50,7 +51,8 @@ public static class RankBadges
         DrawEmblem(pen, design);
         if (design.IsCrowned)
         {
-            pen.Part("M-21 -31L-27 -54L-12 -45L0 -60L12 -45L27 -54L21 -31Z", Tone.Gold, () => pen.Mark(Circle(0, -40, 4.5f), Crimson));
+            pen.Part("M-21 -31L-27 -54L-12 -45L0 -60L12 -45L27 -54L21 -31Z", Tone.Gold, () =>
+                pen.Mark(Circle(0, -40, 4.5f), Crimson));
         }
     }
 
@@ -67,7 +69,8 @@ public static class RankBadges
     private static void DrawPlate(IconPen pen, Design design)
     {
         pen.Part(design.Outline, design.Rim);
-        pen.Part(design.Outline.Moved(0, 0.5f, 0.78f), design.Field, () => pen.Mark(Box(0, -50, 50, 100), Tone.Ink.WithAlpha(0.15f)));
+        pen.Part(design.Outline.Moved(0, 0.5f, 0.78f), design.Field, () =>
+            pen.Mark(Box(0, -50, 50, 100), Tone.Ink.WithAlpha(0.15f)));
     }
 
     private static void DrawEmblem(IconPen pen, Design design)
@@ -96,5 +99,6 @@ public static class RankBadges
     }
 
     private sealed record Design(
-        Figure Outline, Color Rim, Color Field, int Stars, int Chevrons, int Feathers = 0, bool IsGilded = false, bool IsCrowned = false);
+        Figure Outline, Color Rim, Color Field, int Stars, int Chevrons, int Feathers =
+            0, bool IsGilded = false, bool IsCrowned = false);
 }

@@ -1,6 +1,8 @@
 namespace Farshore.Content.Ui;
 
-/// <summary>Buttons. Each swells under the pointer and dips when pressed; setting <c>Image.Color</c> recolours it whole.</summary>
+/// <summary>
+/// Buttons. Each swells under the pointer and dips when pressed; setting <c>Image.Color</c> recolours it whole.
+/// </summary>
 public static class Buttons
 {
     extension(SceneObject parent)
@@ -9,7 +11,8 @@ public static class Buttons
         public Button Button(string name, string caption, float width, float height, Color color)
         {
             Button button = parent.Button(name, width, height, color);
-            button.Face.Text(caption, MathF.Round(Math.Clamp(height * 0.5f, 18, 44 + MathF.Max(0, height - 100) / 2))).Inset(8, 0, 8, 0);
+            float size = Math.Clamp(height / 2, TypeSize.Caption, MathF.Max(44, height / 2 - 6));
+            button.Face.Text(caption, MathF.Round(size)).Inset(8, 0, 8, 0);
             return button;
         }
 
@@ -57,7 +60,9 @@ public static class Buttons
             return card.Tappable();
         }
 
-        /// <summary>A tab: colour it <see cref="Tone.Gold"/> while it is picked and <see cref="Tone.Navy"/> while it is not.</summary>
+        /// <summary>
+        /// A tab: colour it <see cref="Tone.Gold"/> while it is picked and <see cref="Tone.Navy"/> while it is not.
+        /// </summary>
         public Button Tab(string caption, float width = 210, float height = 72) =>
             parent.Button(caption, caption, width, height, Tone.Navy);
 

@@ -40,10 +40,15 @@ public static class Containers
         public SceneObject Column(string name, float gap = Gap, Vector2? align = null) =>
             Laid(parent.Child(name), new ColumnLayout(), gap, align);
 
-        public SceneObject Grid(string name, int columns, float cellWidth, float cellHeight, float gap = Gap) =>
-            Laid(parent.Child(name), new GridLayout { Columns = columns, CellSize = new Vector2(cellWidth, cellHeight) }, gap, Anchor.Top);
+        public SceneObject Grid(string name, int columns, float cellWidth, float cellHeight, float gap = Gap)
+        {
+            var layout = new GridLayout { Columns = columns, CellSize = new Vector2(cellWidth, cellHeight) };
+            return Laid(parent.Child(name), layout, gap, Anchor.Top);
+        }
 
-        /// <summary>A row that scrolls and fills its parent. Its items go under its <c>Content.Object</c>, its first child.</summary>
+        /// <summary>
+        /// A row that scrolls and fills its parent. Its items go under its <c>Content.Object</c>, its first child.
+        /// </summary>
         public ScrollView ScrollRow(string name, float gap = Gap) =>
             Scrolling(parent.Area(name).Row("Content", gap).Pin(Anchor.Left), isVertical: false);
 
@@ -59,7 +64,8 @@ public static class Containers
             float radius = MathF.Min(width, height) / 2;
             SceneObject track = parent.Well("Scrollbar", width, height, Tone.Ink.WithAlpha(0.55f), radius);
             SceneObject handle = track.Area("Groove").Inset(2).Well("Handle", 0, 0, Tone.Pale, radius - 2).Inset();
-            return track.Add(new Scrollbar { Handle = handle.Rect(), IsVertical = height > width, Group = track.Add(new UiGroup()) });
+            UiGroup group = track.Add(new UiGroup());
+            return track.Add(new Scrollbar { Handle = handle.Rect(), IsVertical = height > width, Group = group });
         }
 
         /// <summary>Sets the margins inside this row, column or grid.</summary>

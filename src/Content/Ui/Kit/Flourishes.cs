@@ -35,7 +35,9 @@ public static class Flourishes
             {
                 (float across, float phase, float size) = (dice.Range(0f, 1f), dice.Range(0f, 1f), dice.Range(14f, 28f));
                 Color color = ConfettiColors[i % ConfettiColors.Length];
-                Image piece = i % 3 == 0 ? shower.Picture(Skins.Dot, 11, 11, color) : shower.Picture(Streamer, size, size * 0.6f, color);
+                Image piece = i % 3 == 0
+                    ? shower.Picture(Skins.Dot, 11, 11, color)
+                    : shower.Picture(Streamer, size, size * 0.6f, color);
                 piece.Object.Moving((element, time) => Flutter(element, across, phase + time * size / 150));
             }
 
@@ -61,18 +63,8 @@ public static class Flourishes
         piece.LocalAngles = new Vector3(falls * 1900 % 360, 0, falls * 700 % 360);
     }
 
-    private sealed class Motion(Action<SceneObject, float> pose) : Component
+    private sealed class Motion(Action<SceneObject, float> pose) : UiComponent
     {
-        private Canvas? canvas;
-
-        protected override void OnCreate() => canvas = Object.InParents<Canvas>();
-
-        protected override void OnLateFrame()
-        {
-            if (canvas is not { Enabled: false })
-            {
-                pose(Object, Clock.RealTime);
-            }
-        }
+        protected override void OnShownFrame() => pose(Object, Clock.RealTime);
     }
 }

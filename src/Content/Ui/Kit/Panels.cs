@@ -1,6 +1,8 @@
 namespace Farshore.Content.Ui;
 
-/// <summary>Pictures, and the surfaces that other elements stand on. A surface's <see cref="Image"/> can be given any colour.</summary>
+/// <summary>
+/// Pictures, and the surfaces that other elements stand on. A surface's <see cref="Image"/> can be given any colour.
+/// </summary>
 public static class Panels
 {
     private const float PopupHeader = 62;
@@ -12,13 +14,16 @@ public static class Panels
         public Image Picture(Sprite? sprite, float width, float height, Color? color = null) =>
             parent.Area(sprite?.Name ?? "Picture", width, height).Add(new Image { Sprite = sprite, Color = color ?? Tone.White });
 
-        /// <summary>A sprite fitted into a square. Without a sprite it shows nothing.</summary>
-        public Image Icon(Sprite? sprite, float size) =>
-            parent.Area(sprite?.Name ?? "Icon", size, size).Add(new Image { Sprite = sprite, KeepsAspect = true });
+        /// <summary>
+        /// A sprite fitted into a square. The picture of a model gets an ink outline, to match the painted icons.
+        /// </summary>
+        public Image Icon(Sprite? sprite, float size) => parent.Area(sprite?.Name ?? "Icon", size, size)
+            .Add(new Image { Sprite = sprite, KeepsAspect = true, Outline = Tone.Ink });
 
         /// <summary>A raised card, pale by default. It takes the pointer.</summary>
         public SceneObject Panel(string name, float width, float height, Color? color = null, Edge? edge = null) =>
-            parent.Area(name, width, height).Wearing(Skins.Panel(edge ?? Edge.ForCard(width, height)), color ?? Tone.Pale).Blocking();
+            parent.Area(name, width, height).Wearing(Skins.Panel(edge ?? Edge.ForCard(width, height)), color ?? Tone.Pale)
+                .Blocking();
 
         /// <summary>A navy plate for white text.</summary>
         public SceneObject DarkPanel(string name, float width, float height) =>

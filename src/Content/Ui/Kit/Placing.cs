@@ -9,8 +9,8 @@ public static class Placing
     extension(SceneObject element)
     {
         /// <summary>
-        /// Puts the element's <see cref="Anchor"/> on its parent's. x and y are margins from the anchor's edges, inward; where the
-        /// anchor has no edge they run right and up. A label's text keeps to the same side.
+        /// Puts the element's <see cref="Anchor"/> on its parent's. x and y are margins from the anchor's edges, inward;
+        /// where the anchor has no edge they run right and up. A label's text keeps to the same side.
         /// </summary>
         public SceneObject Pin(Vector2 anchor, float x = 0, float y = 0)
         {
@@ -66,7 +66,8 @@ public static class Placing
             UiRect rect = StopFitting(element);
             float height = rect.Size.Y;
             float bottom = (anchor.Y > 0.5f ? -y : y) - height * anchor.Y;
-            rect.Stretch(anchor with { X = 0 }, anchor with { X = 1 }, new Vector2(sides, bottom), new Vector2(sides, -bottom - height));
+            float top = -bottom - height;
+            rect.Stretch(anchor with { X = 0 }, anchor with { X = 1 }, new Vector2(sides, bottom), new Vector2(sides, top));
             return element;
         }
 
@@ -92,7 +93,8 @@ public static class Placing
 
         public T Sized(float width, float height) => Keep(part, part.Object.Sized(width, height));
 
-        public T Inset(float left, float top, float right, float bottom) => Keep(part, part.Object.Inset(left, top, right, bottom));
+        public T Inset(float left, float top, float right, float bottom) =>
+            Keep(part, part.Object.Inset(left, top, right, bottom));
 
         public T Inset(float margin = 0) => Keep(part, part.Object.Inset(margin));
 

@@ -10,7 +10,9 @@ public static class TypeSize
     public const float Title = 64;
 }
 
-/// <summary>Labels in the interface's two styles. A label is as large as its text, unless it is given a size to fit into.</summary>
+/// <summary>
+/// Labels in the interface's two styles. A label is as large as its text, unless it is given a size to fit into.
+/// </summary>
 public static class Texts
 {
     /// <summary>What sprite=N shows in a text.</summary>
@@ -24,7 +26,8 @@ public static class Texts
         /// <summary>Flat, in a colour: for pale panels.</summary>
         public Label Text(string text, float size, Color color)
         {
-            Label label = parent.Child("Text").Add(new Label { Text = text, FontSize = size, Color = color, InlineSprites = Inline });
+            Label label = parent.Child("Text")
+                .Add(new Label { Text = text, FontSize = size, Color = color, InlineSprites = Inline });
             label.FitsText = true;
             return label;
         }

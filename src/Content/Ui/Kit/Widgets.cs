@@ -9,7 +9,8 @@ public static class Widgets
         {
             float rim = Skins.BarOutline(height);
             SceneObject bar = parent.Area("Bar", width, height).Wearing(Skins.BarTrack(height), Tone.White);
-            fill = bar.Area("Fill").Inset(rim).Add(new Image { Sprite = Skins.BarFill(width - 2 * rim, height - 2 * rim), Color = color });
+            fill = bar.Area("Fill").Inset(rim)
+                .Add(new Image { Sprite = Skins.BarFill(width - 2 * rim, height - 2 * rim), Color = color });
             return bar;
         }
 
@@ -43,7 +44,8 @@ public static class Widgets
         /// <summary>White text on a flat lozenge that grows with it.</summary>
         public SceneObject Pill(string text, float size, Color color, out Label label)
         {
-            SceneObject pill = parent.Row("Pill").Padded(size / 2, size * 0.14f).Wearing(Skins.Rounded(MathF.Round(size / 2)), color);
+            SceneObject pill = parent.Row("Pill").Padded(size / 2, size * 0.14f)
+                .Wearing(Skins.Rounded(MathF.Round(size / 2)), color);
             label = pill.Text(text, size, Tone.White);
             return pill;
         }
@@ -71,7 +73,8 @@ public static class Widgets
             float rise = height * Skins.RibbonRise;
             SceneObject ribbon = parent.Area("Ribbon", width, height);
             ribbon.Picture(skin, skin.Size.X, skin.Size.Y, color);
-            label = ribbon.Text(title, MathF.Round(height * (height > 100 ? 0.7f : 0.58f))).Inset(height * 0.3f, 0, height * 0.3f, 0);
+            label = ribbon.Text(title, MathF.Round(height * (height > 100 ? 0.7f : 0.58f)))
+                .Inset(height * 0.3f, 0, height * 0.3f, 0);
             label.Shift(0, rise + height * 0.06f).ArcRadius = width * width / (8 * rise);
             return ribbon;
         }

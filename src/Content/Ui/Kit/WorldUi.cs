@@ -22,7 +22,9 @@ public static class WorldUi
         /// <summary>A canvas that lies on the ground under its parent.</summary>
         public SceneObject FloorCanvas(string name) => parent.WallCanvas(name).At(0, FloorClearance, 0).Turned(90, FloorYaw, 0);
 
-        /// <summary>A round pad to step on, with one of the <see cref="Glyphs"/> and a ring that fills. Its size is in world units.</summary>
+        /// <summary>
+        /// A round pad to step on, with one of the <see cref="Glyphs"/> and a ring that fills. Its size is in world units.
+        /// </summary>
         public SceneObject FloorPad(Sprite glyph, Color color, out Image ring, float diameter = 2)
         {
             float size = diameter * Canvas.UnitsPerWorldUnit;
@@ -62,7 +64,8 @@ public static class WorldUi
         {
             SceneObject canvas = parent.Billboard("Tag");
             var edge = new Edge(MathF.Round(size * 0.6f), 2.5f, 0);
-            SceneObject plate = canvas.Row("Plate", size * 0.2f).Padded(size * 0.42f, size * 0.2f).Wearing(Skins.Dark(edge), Tone.White);
+            SceneObject plate = canvas.Row("Plate", size * 0.2f).Padded(size * 0.42f, size * 0.2f)
+                .Wearing(Skins.Dark(edge), Tone.White);
             if (icon is not null)
             {
                 plate.Icon(icon, size * 1.15f);

@@ -42,6 +42,7 @@ void main()
     vec2 field = vUv * uFieldScale;
     float levelsPerPixel = 0.5 * (length(dFdx(field)) + length(dFdy(field)));
     float coverage = clamp((texel.a - vLevel) / levelsPerPixel + 0.5, 0.0, 1.0) * min(1.0, texel.a * 20.0);
-    fragment = vColor * (vLevel > 0.0 ? vec4(coverage) : texel);
+    float solid = clamp(texel.a * 2.0 - 1.0, 0.0, 1.0);
+    fragment = vColor * (vLevel == 0.0 ? texel : vec4(vLevel > 0.0 ? coverage : solid));
 }
 #endif

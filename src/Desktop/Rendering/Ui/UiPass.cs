@@ -3,7 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace Farshore.Desktop.Rendering.Ui;
 
-/// <summary>Draws the canvases: those in the world among its meshes, then the billboards and the screen over the picture.</summary>
+/// <summary>
+/// Draws the canvases: those in the world among its meshes, then the billboards and the screen over the picture.
+/// </summary>
 internal sealed class UiPass(Gpu gpu)
 {
     private const int SheetWidth = 4096;
@@ -38,7 +40,8 @@ internal sealed class UiPass(Gpu gpu)
     {
         Draw(CanvasSpace.Billboard, viewProjection);
         gpu.Gl.Enable(EnableCap.ScissorTest);
-        Draw(CanvasSpace.Screen, Matrix4x4.CreateScale(2 / Screen.Size.X, 2 / Screen.Size.Y, 0) * Matrix4x4.CreateTranslation(-1, -1, 0));
+        var flatten = Matrix4x4.CreateScale(2 / Screen.Size.X, 2 / Screen.Size.Y, 0);
+        Draw(CanvasSpace.Screen, flatten * Matrix4x4.CreateTranslation(-1, -1, 0));
         gpu.Gl.Disable(EnableCap.ScissorTest);
     }
 

@@ -39,7 +39,9 @@ public sealed class UiAtlas(IAtlasSheet sheet)
         HasOverflowed = false;
     }
 
-    /// <summary>Where the sprite and its bleed lie on the sheet, painted with about the given pixels for each of its units.</summary>
+    /// <summary>
+    /// Where the sprite and its bleed lie on the sheet, painted with about the given pixels for each of its units.
+    /// </summary>
     internal UiBox Find(Sprite sprite, float scale, Color color)
     {
         float finest = sprite.IsSoft ? 1 : LongestSide / (MathF.Max(sprite.Size.X, sprite.Size.Y) + 2 * sprite.Bleed);

@@ -4,9 +4,8 @@ namespace Farshore.Platform.Ui;
 internal readonly record struct Stamp(Sprite Sprite, UiBox Box, UiBox Uv, Texture? Texture, Color Color)
 {
     /// <summary>How much the sprite is enlarged. Slices keep their size unless the box is too small for them.</summary>
-    public Vector2 Scale => Sprite.IsSliced
-        ? new Vector2(SliceScale(Box.Size.X, Sprite.Size.X, Sprite.Border.X), SliceScale(Box.Size.Y, Sprite.Size.Y, Sprite.Border.Y))
-        : Box.Size / Sprite.Size;
+    public Vector2 Scale => new(
+        SliceScale(Box.Size.X, Sprite.Size.X, Sprite.Border.X), SliceScale(Box.Size.Y, Sprite.Size.Y, Sprite.Border.Y));
 
     public UiBox BoxWithBleed => Box.Grown(Scale * Sprite.Bleed);
 
@@ -18,6 +17,16 @@ internal readonly record struct Stamp(Sprite Sprite, UiBox Box, UiBox Uv, Textur
 internal sealed class UiBrush(UiAtlas atlas, UiMesh mesh)
 {
     private const int Quarters = 4;
+
+    // Large sprites have no fine lines to lose, and are the ones that take long to paint.
+    private const float LargeArea = 250 * 250;
+    private const float LargeDetail = 0.75f;
+
+    private const int OutlineCopies = 8;
+    private const float OutlineShare = 0.025f;
+    private const float ThinnestOutline = 1.6f;
+    private const float WidestOutline = 3.5f;
+    private const float OutlineDrop = 1.5f;
 
     public Matrix4x4 Transform { get; set; }
 
@@ -41,7 +50,9 @@ internal sealed class UiBrush(UiAtlas atlas, UiMesh mesh)
 
         var stamp = new Stamp(sprite, box, default, null, sprite.IsDyed ? Color.White.WithAlpha(color.A) : color);
         Vector2 scale = stamp.Scale;
-        UiBox uv = atlas.Find(sprite, Detail * (sprite.IsSliced ? 1 : MathF.Max(scale.X, scale.Y)), color);
+        float enlargement = sprite.IsSliced ? 1 : MathF.Max(scale.X, scale.Y);
+        bool isLarge = sprite.Size.X * sprite.Size.Y * enlargement * enlargement > LargeArea;
+        UiBox uv = atlas.Find(sprite, Detail * enlargement * (isLarge ? LargeDetail : 1), color);
 
         // A soft sprite may be stretched very far, which would smear the empty margin of its cell over its edge.
         return stamp with { Uv = sprite.IsSoft ? uv.Grown(-uv.Size / sprite.Size) : uv };
@@ -55,7 +66,9 @@ internal sealed class UiBrush(UiAtlas atlas, UiMesh mesh)
         Vector2 rimShare = rim / (stamp.Sprite.Size + new Vector2(2 * stamp.Sprite.Bleed));
         UiBox middle = whole.Grown(-rim * stamp.Scale);
         UiBox middleUv = stamp.Uv.Grown(-rimShare * stamp.Uv.Size);
-        ReadOnlySpan<Vector2> cuts = stamp.Sprite.IsSliced ? [whole.Min, middle.Min, middle.Max, whole.Max] : [whole.Min, whole.Max];
+        ReadOnlySpan<Vector2> cuts = stamp.Sprite.IsSliced
+            ? [whole.Min, middle.Min, middle.Max, whole.Max]
+            : [whole.Min, whole.Max];
         ReadOnlySpan<Vector2> uvs = stamp.Sprite.IsSliced
             ? [stamp.Uv.Min, middleUv.Min, middleUv.Max, stamp.Uv.Max]
             : [stamp.Uv.Min, stamp.Uv.Max];
@@ -89,6 +102,20 @@ internal sealed class UiBrush(UiAtlas atlas, UiMesh mesh)
         }
     }
 
+    /// <summary>Draws the solid parts of the stamp in one colour, fattened and dropped, to lie under it as an outline.</summary>
+    public void Silhouette(in Stamp stamp, Color color)
+    {
+        float width = Math.Clamp(stamp.Box.Size.Y * OutlineShare, ThinnestOutline, WidestOutline);
+        color = color.WithAlpha(color.A * Alpha);
+        for (int i = 0; i < OutlineCopies; i++)
+        {
+            (float x, float y) = MathF.SinCos(i * MathF.Tau / OutlineCopies);
+            Vector2 shift = new Vector2(x, y < 0 ? y * OutlineDrop : y) * width;
+            var copy = UiBox.Around(stamp.Box.Centre + shift, stamp.Box.Size);
+            Quad(copy, stamp.Uv, stamp.Texture, color, color, UiVertex.Silhouette);
+        }
+    }
+
     /// <summary>Draws a letter that is fattened by <paramref name="weight"/> times its size.</summary>
     public void Letter(char letter, Vector2 origin, float size, float weight, Color head, Color foot)
     {
@@ -107,15 +134,17 @@ internal sealed class UiBrush(UiAtlas atlas, UiMesh mesh)
         return Anchor.Centre + new Vector2(x, y) / (2 * MathF.Max(MathF.Abs(x), MathF.Abs(y)));
     }
 
-    private void Quad(UiBox box, UiBox uv, Texture? texture, Color top, Color bottom, float level) => mesh.Add(Space, texture, Clip,
-    [
-        Corner(box.Min, uv.Min, bottom, level),
-        Corner(box.At(Anchor.TopLeft), uv.At(Anchor.TopLeft), top, level),
-        Corner(box.Max, uv.Max, top, level),
-        Corner(box.At(Anchor.BottomRight), uv.At(Anchor.BottomRight), bottom, level),
-    ]);
+    private void Quad(UiBox box, UiBox uv, Texture? texture, Color top, Color bottom, float level) =>
+        mesh.Add(Space, texture, Clip,
+        [
+            Corner(box.Min, uv.Min, bottom, level),
+            Corner(box.At(Anchor.TopLeft), uv.At(Anchor.TopLeft), top, level),
+            Corner(box.Max, uv.Max, top, level),
+            Corner(box.At(Anchor.BottomRight), uv.At(Anchor.BottomRight), bottom, level),
+        ]);
 
-    private UiVertex Corner(in Stamp stamp, Vector2 share) => Corner(stamp.BoxWithBleed.At(share), stamp.Uv.At(share), stamp.Color, 0);
+    private UiVertex Corner(in Stamp stamp, Vector2 share) =>
+        Corner(stamp.BoxWithBleed.At(share), stamp.Uv.At(share), stamp.Color, 0);
 
     private UiVertex Corner(Vector2 point, Vector2 uv, Color color, float level) =>
         new(Vector3.Transform(new Vector3(point, 0), Transform), uv, color.WithAlpha(color.A * Alpha), level);

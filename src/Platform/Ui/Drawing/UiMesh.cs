@@ -2,8 +2,12 @@ using System.Runtime.InteropServices;
 
 namespace Farshore.Platform.Ui;
 
-/// <summary>A corner of a UI quad. <paramref name="Level"/> is 0 for a picture, or the level at which to cut a letter's field.</summary>
-public readonly record struct UiVertex(Vector3 Position, Vector2 Uv, Color Color, float Level);
+/// <summary>A corner of a UI quad. Its level is 0 for a picture, or the level at which to cut a letter's field.</summary>
+public readonly record struct UiVertex(Vector3 Position, Vector2 Uv, Color Color, float Level)
+{
+    /// <summary>The level that paints a picture's solid parts in the vertex colour.</summary>
+    public const float Silhouette = -1;
+}
 
 /// <summary>A run of quads that one draw call can take. Without a texture they use the atlas.</summary>
 public record struct UiBatch(CanvasSpace Space, Texture? Texture, UiBox Clip, int FirstQuad, int QuadCount);

@@ -1,10 +1,9 @@
 namespace Farshore.Platform.Ui;
 
 /// <summary>Places the active children of its object. It works at the end of each frame while its canvas is shown.</summary>
-public abstract class Layout : Component
+public abstract class Layout : UiComponent
 {
     private readonly List<UiRect> items = [];
-    private Canvas? canvas;
 
     /// <summary>The gap between neighbours.</summary>
     public float Spacing { get; set; }
@@ -38,17 +37,11 @@ public abstract class Layout : Component
 
     protected override void OnFirstFrame()
     {
-        canvas = Object.InParents<Canvas>();
+        base.OnFirstFrame();
         Arrange();
     }
 
-    protected override void OnLateFrame()
-    {
-        if (canvas is not { Enabled: false })
-        {
-            Arrange();
-        }
-    }
+    protected override void OnShownFrame() => Arrange();
 
     private void Arrange()
     {

@@ -1,7 +1,7 @@
 namespace Farshore.Platform.Ui;
 
 /// <summary>Moves its content in the content's parent by drag and wheel, with inertia and elastic ends, in real time.</summary>
-public sealed class ScrollView : Component, IDragHandler
+public sealed class ScrollView : UiComponent, IDragHandler
 {
     private const float Friction = 5;
     private const float SpringRate = 14;
@@ -10,7 +10,6 @@ public sealed class ScrollView : Component, IDragHandler
     private const float RestSpeed = 2;
     private const float WheelStep = 130;
 
-    private Canvas? canvas;
     private Vector2 velocity;
     private bool isDragged;
 
@@ -90,17 +89,10 @@ public sealed class ScrollView : Component, IDragHandler
     internal void TurnWheel(float notches) =>
         velocity += (Vertical ? -Vector2.UnitY : Vector2.UnitX) * notches * WheelStep * Friction;
 
-    protected override void OnCreate() => canvas = Object.InParents<Canvas>();
-
     protected override void OnDisable() => (isDragged, velocity) = (false, Vector2.Zero);
 
-    protected override void OnLateFrame()
+    protected override void OnShownFrame()
     {
-        if (canvas is { Enabled: false })
-        {
-            return;
-        }
-
         if (!isDragged)
         {
             Coast();

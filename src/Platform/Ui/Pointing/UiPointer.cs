@@ -34,7 +34,8 @@ public static class UiPointer
     private static SceneObject? Hit(SceneObject element, Vector2 point)
     {
         UiRect? rect = element.Get<UiRect>();
-        if (element.Get<UiGroup>() is { BlocksPointer: false } || (Running<Mask>(element) is not null && rect?.Contains(point) == false))
+        bool isMaskedOut = Running<Mask>(element) is not null && rect?.Contains(point) == false;
+        if (isMaskedOut || element.Get<UiGroup>() is { BlocksPointer: false })
         {
             return null;
         }

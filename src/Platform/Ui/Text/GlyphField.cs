@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Farshore.Platform.Ui;
@@ -20,18 +21,19 @@ public sealed class GlyphField
     public GlyphField(char letter)
     {
         using SKPath drawn = UiFont.Outline(letter.ToString(), PixelsPerEm);
+
+        // Overlapping strokes are merged first, or the edges that they hide would show in the field.
         using SKPath? merged = drawn.Simplify();
         SKPath outline = merged ?? drawn;
         Flatten(outline);
         SKRectI bounds = SKRectI.Ceiling(SKRect.Inflate(outline.Bounds, Reach, Reach), outwards: true);
         (Width, Height) = (bounds.Width, bounds.Height);
-        Box = new UiBox(new Vector2(bounds.Left, -bounds.Bottom) / PixelsPerEm, new Vector2(bounds.Right, -bounds.Top) / PixelsPerEm);
+        var (lowerLeft, upperRight) = (new Vector2(bounds.Left, -bounds.Bottom), new Vector2(bounds.Right, -bounds.Top));
+        Box = new UiBox(lowerLeft / PixelsPerEm, upperRight / PixelsPerEm);
         Levels = new byte[Width * Height];
-        for (int i = 0; i < Levels.Length; i++)
+        for (int row = 0; row < Height; row++)
         {
-            var point = new Vector2(bounds.Left + i % Width + 0.5f, bounds.Top + i / Width + 0.5f);
-            float outward = DistanceToOutline(point) * (outline.Contains(point.X, point.Y) ? -1 : 1);
-            Levels[i] = (byte)MathF.Round(255 * Math.Clamp(LevelAt(outward / PixelsPerEm), 0, 1));
+            MeasureRow(new Vector2(bounds.Left, bounds.Top + row) + Anchor.Centre, Levels.AsSpan(row * Width, Width));
         }
     }
 
@@ -48,17 +50,38 @@ public sealed class GlyphField
     /// <summary>The field's level at the given share of the font size outside the outline.</summary>
     public static float LevelAt(float outward) => 0.5f - outward * PixelsPerEm / (2 * Reach);
 
-    private float DistanceToOutline(Vector2 point)
+    // Runs a few dozen times in all, too seldom for the runtime to optimise it by itself.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void MeasureRow(Vector2 start, Span<byte> levels)
     {
-        float nearest = Reach * Reach;
+        Span<float> nearest = stackalloc float[levels.Length];
+        Span<bool> isInside = stackalloc bool[levels.Length];
+        nearest.Fill(Reach * Reach);
         foreach ((Vector2 from, Vector2 to) in edges)
         {
+            if (MathF.Min(from.Y, to.Y) > start.Y + Reach || MathF.Max(from.Y, to.Y) < start.Y - Reach)
+            {
+                continue;
+            }
+
             Vector2 along = to - from;
-            float share = Math.Clamp(Vector2.Dot(point - from, along) / (along.LengthSquared() + 1e-6f), 0, 1);
-            nearest = MathF.Min(nearest, Vector2.DistanceSquared(point, from + along * share));
+            Vector2 toShare = along / (along.LengthSquared() + 1e-6f);
+            bool crossesRow = from.Y > start.Y != to.Y > start.Y;
+            float crossing = crossesRow ? from.X + (start.Y - from.Y) * along.X / along.Y : float.MaxValue;
+            for (int i = 0; i < levels.Length; i++)
+            {
+                var point = new Vector2(start.X + i, start.Y);
+                float share = Math.Clamp(Vector2.Dot(point - from, toShare), 0, 1);
+                nearest[i] = float.MinNative(nearest[i], Vector2.DistanceSquared(point, from + along * share));
+                isInside[i] ^= point.X > crossing;
+            }
         }
 
-        return MathF.Sqrt(nearest);
+        for (int i = 0; i < levels.Length; i++)
+        {
+            float outward = MathF.Sqrt(nearest[i]) * (isInside[i] ? -1 : 1);
+            levels[i] = (byte)MathF.Round(byte.MaxValue * LevelAt(outward / PixelsPerEm));
+        }
     }
 
     private void Flatten(SKPath outline)

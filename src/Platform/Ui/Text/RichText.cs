@@ -64,14 +64,16 @@ public static class RichText
                 style.Alpha = alpha / 255f;
                 return true;
             case "sprite" when int.TryParse(FirstWord(value), CultureInfo.InvariantCulture, out int index):
-                pieces.Add(style with { Letter = TextPiece.SpriteLetter, SpriteIndex = index, IsTinted = value.EndsWith("tint=1") });
+                bool isTinted = value.EndsWith("tint=1");
+                pieces.Add(style with { Letter = TextPiece.SpriteLetter, SpriteIndex = index, IsTinted = isTinted });
                 return true;
             default:
                 return false;
         }
     }
 
-    private static ReadOnlySpan<char> FirstWord(ReadOnlySpan<char> text) => text.IndexOf(' ') is >= 0 and int end ? text[..end] : text;
+    private static ReadOnlySpan<char> FirstWord(ReadOnlySpan<char> text) =>
+        text.IndexOf(' ') is >= 0 and int end ? text[..end] : text;
 
     private static bool TryReadHex(ReadOnlySpan<char> value, int digits, out int number)
     {

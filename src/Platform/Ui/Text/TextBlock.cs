@@ -32,7 +32,8 @@ public sealed class TextBlock
 
     public Vector2 Size { get; private set; }
 
-    public static float Advance(in TextPiece piece) => piece.Scale * (piece.IsSprite ? SpriteAdvance : UiFont.Advance(piece.Letter));
+    public static float Advance(in TextPiece piece) =>
+        piece.Scale * (piece.IsSprite ? SpriteAdvance : UiFont.Advance(piece.Letter));
 
     public void Arrange(in TextRequest wanted)
     {

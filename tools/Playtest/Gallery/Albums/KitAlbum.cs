@@ -1,3 +1,4 @@
+using Farshore.Content.Models;
 using Farshore.Content.Ui;
 
 namespace Farshore.Playtest.Gallery.Albums;
@@ -90,7 +91,8 @@ public sealed class KitAlbum : IAlbum
         screen.Dimmer();
         SceneObject body = screen.Popup("Upgrade", "Bullet Station", 960, 592).Body;
         SceneObject showcase = body.Showcase("Preview", 326, 481, Tone.Gold).Pin(Anchor.Left);
-        showcase.Icon(Icons.Factory, 220);
+        var plane = new Template("Plane", root => Aircraft.Fighter(root, 1));
+        showcase.Icon(Sprite.From(new ModelPicture(plane, 512)), 310);
         showcase.Sparkle(-110, 160, 36);
         SceneObject rows = body.Column("Rows", 8).Pin(Anchor.TopRight);
         foreach (Sprite icon in new[] { Icons.Crate, Icons.Clock, Icons.Damage, Icons.Bullets })
@@ -99,7 +101,8 @@ public sealed class KitAlbum : IAlbum
             row.Tile(icon, 63, Tone.Sky, out _).Pin(Anchor.TopLeft, 12, 9);
             row.Text(icon.Name, 24, Tone.Ink).Pin(Anchor.TopLeft, 88, 9);
             row.Pill("Lvl 3", 18, Tone.BlueText, out _).Pin(Anchor.TopLeft, 88, 43);
-            row.Well("Values", 180, 49).Pin(Anchor.Right, 166, 2).Text("20 <color=#15702A><sprite=4 tint=1> 30", 28, Tone.SoftText);
+            row.Well("Values", 180, 49).Pin(Anchor.Right, 166, 2)
+                .Text("20 <color=#15702A><sprite=4 tint=1> 30", 28, Tone.SoftText);
             row.Button("Buy", "$120", 142, 61, Tone.Green).Pin(Anchor.TopRight, 12, 10);
         }
 

@@ -27,7 +27,9 @@ public readonly record struct Figure(string Path)
             + $"H{x + r}{corner} {x} {bottom - r}V{y + r}{corner} {x + r} {y}Z";
     }
 
-    /// <summary>A star around the origin with a point at the top. Each tip is rounded over the given share of its sides.</summary>
+    /// <summary>
+    /// A star around the origin with a point at the top. Each tip is rounded over the given share of its sides.
+    /// </summary>
     public static Figure Star(float outer, float inner, int points = 5, float rounding = 0.16f)
     {
         Vector2 Corner(int i) => Polar(i * 180f / points, i % 2 == 0 ? outer : inner);
@@ -78,8 +80,9 @@ public readonly record struct Figure(string Path)
     }
 
     /// <summary>Scaled, turned clockwise, then moved.</summary>
-    public Figure Moved(float x, float y, float scale = 1, float degrees = 0) => Transformed(
-        SKMatrix.CreateScale(scale, scale).PostConcat(SKMatrix.CreateRotationDegrees(degrees)).PostConcat(SKMatrix.CreateTranslation(x, y)));
+    public Figure Moved(float x, float y, float scale = 1, float degrees = 0) => Transformed(SKMatrix.CreateScale(scale, scale)
+        .PostConcat(SKMatrix.CreateRotationDegrees(degrees))
+        .PostConcat(SKMatrix.CreateTranslation(x, y)));
 
     /// <summary>The figure together with its mirror image in x = 0.</summary>
     public Figure AndMirrored() => this + Transformed(SKMatrix.CreateScale(-1, 1));

@@ -56,7 +56,8 @@ public static class Pen
         public void Rays(float x, float y, float radius, Color color, int count = 14) => canvas.Around(x, y, 1, 0, () =>
         {
             float step = 360f / count;
-            Figure beams = string.Concat(Enumerable.Range(0, count).Select(i => Figure.Wedge(radius, i * step, (i + 0.5f) * step).Path));
+            Figure beams =
+                string.Concat(Enumerable.Range(0, count).Select(i => Figure.Wedge(radius, i * step, (i + 0.5f) * step).Path));
             canvas.Fill(beams, Wash.Radial(0, 0, radius, color, color.WithAlpha(color.A * 0.55f), color.WithAlpha(0)));
             Color core = color.WithAlpha(MathF.Min(1, color.A * 1.3f));
             canvas.Fill(Figure.Circle(0, 0, radius * 0.6f), Wash.Radial(0, 0, radius * 0.6f, core, color.WithAlpha(0)));
@@ -76,7 +77,7 @@ public static class Pen
     private static void Draw(SKCanvas canvas, Figure figure, Wash wash, SKPaintStyle style, float width)
     {
         using SKPath path = figure.ToPath();
-        using var paint = new SKPaint { IsAntialias = true, IsDither = true, Style = style, StrokeWidth = width };
+        using var paint = new SKPaint { IsAntialias = true, Style = style, StrokeWidth = width };
         (paint.StrokeJoin, paint.StrokeCap) = (SKStrokeJoin.Round, SKStrokeCap.Round);
         wash.Apply(paint, path.TightBounds);
         canvas.DrawPath(path, paint);

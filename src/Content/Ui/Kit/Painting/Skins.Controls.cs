@@ -40,7 +40,8 @@ public static partial class Skins
         canvas.Inside(Circle(r, r, r - rim), () =>
         {
             canvas.Fill(Circle(r, r - DiscLip(size), r - rim + 1), Wash.Down(color.Lighter(), color, color));
-            canvas.Fill(Oval(r, r * 0.52f, r * 0.66f, r * 0.38f), Wash.Down(Tone.White.WithAlpha(0.45f), Tone.White.WithAlpha(0.03f)));
+            canvas.Fill(
+                Oval(r, r * 0.52f, r * 0.66f, r * 0.38f), Wash.Down(Tone.White.WithAlpha(0.45f), Tone.White.WithAlpha(0.03f)));
         });
     });
 
@@ -81,7 +82,8 @@ public static partial class Skins
         {
             canvas.Stripes(width, height, height * 1.4f, 0.17f);
             canvas.Fill(Box(0, height * 0.8f, width, height), color.Darker().WithAlpha(0.75f));
-            canvas.Fill(Box(height * 0.25f, height * 0.12f, width - height * 0.5f, height * 0.17f, height), Tone.White.WithAlpha(0.55f));
+            canvas.Fill(
+                Box(height * 0.25f, height * 0.12f, width - height * 0.5f, height * 0.17f, height), Tone.White.WithAlpha(0.55f));
         });
     });
 

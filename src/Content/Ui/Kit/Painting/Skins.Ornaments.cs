@@ -5,12 +5,15 @@ namespace Farshore.Content.Ui;
 
 public static partial class Skins
 {
-    /// <summary>How far the middle of a ribbon is raised, and how far its tails reach sideways, as shares of its height.</summary>
+    /// <summary>
+    /// How far the middle of a ribbon is raised, and how far its tails reach sideways, as shares of its height.
+    /// </summary>
     public const float RibbonRise = 0.2f;
     public const float RibbonTail = 0.72f;
 
     /// <summary>White beams for tinting and turning.</summary>
-    public static Sprite Rays { get; } = new("Rays", 640, 640, canvas => canvas.Rays(320, 320, 320, Tone.White, 16)) { IsSoft = true };
+    public static Sprite Rays { get; } =
+        new("Rays", 640, 640, canvas => canvas.Rays(320, 320, 320, Tone.White, 16)) { IsSoft = true };
 
     /// <summary>A white spot of light for tinting.</summary>
     public static Sprite Glow { get; } = Soft("Glow", Wash.Radial(64, 64, 64, Tone.White, Tone.White.WithAlpha(0.4f), Clear));
@@ -65,22 +68,26 @@ public static partial class Skins
     }
 
     /// <summary>A pad on the floor: a coloured disc inside a white ring, which <see cref="Ring"/> fills.</summary>
-    public static Sprite Pad(float size) => Whole("Pad", size, size, (canvas, color) => canvas.Around(size / 2, size / 2, size / 100, 0, () =>
+    public static Sprite Pad(float size) => Centred("Pad", size, (canvas, color) =>
     {
         canvas.Fill(Circle(0, 0, 53.5f), Tone.Ink.WithAlpha(0.5f));
         canvas.Stroke(Circle(0, 0, 45), Tone.White, 10);
         canvas.Fill(Circle(0, 0, 36.5f), Wash.Radial(0, -10, 46, color.Lighter(0.5f), color, color.Darker(0.3f)));
-    }));
+    });
 
     /// <summary>A plot on the floor that is for sale: a shaded square inside white corner marks and dashes.</summary>
-    public static Sprite Plot(float size) => Whole("Plot", size, size, (canvas, color) => canvas.Around(size / 2, size / 2, size / 100, 0, () =>
+    public static Sprite Plot(float size) => Centred("Plot", size, (canvas, color) =>
     {
         canvas.Fill(Box(-52, -52, 104, 104, 18), Tone.Ink.WithAlpha(0.55f));
         for (int side = 0; side < 4; side++)
         {
             canvas.Stroke(new Figure("M-46 -24V-34A12 12 0 0 1 -34 -46H-24M-10 -46H10").Moved(0, 0, 1, side * 90), color, 6);
         }
-    }));
+    });
+
+    /// <summary>A square skin that is painted in a box from -50 to 50.</summary>
+    private static Sprite Centred(string name, float size, Action<SKCanvas, Color> paint) =>
+        Whole(name, size, size, (canvas, color) => canvas.Around(size / 2, size / 2, size / 100, 0, () => paint(canvas, color)));
 
     private static Sprite Soft(string name, Wash wash) =>
         new(name, 128, 128, canvas => canvas.Fill(Box(0, 0, 128, 128), wash)) { IsSoft = true };

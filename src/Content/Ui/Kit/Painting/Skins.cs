@@ -4,7 +4,9 @@ using static Farshore.Content.Ui.Figure;
 
 namespace Farshore.Content.Ui;
 
-/// <summary>The sprites that panels, buttons and bars wear. Most are dyed: the colour of their image is the colour they shade.</summary>
+/// <summary>
+/// The sprites that panels, buttons and bars wear. Most are dyed: the colour of their image is the colour they shade.
+/// </summary>
 public static partial class Skins
 {
     private const float ShadowRoom = 16;
@@ -35,8 +37,9 @@ public static partial class Skins
         Sliced($"Rounded {radius}", radius, (canvas, side, color) => canvas.Fill(Box(0, 0, side, side, radius), color));
 
     /// <summary>The line around a rounded rectangle, just inside it.</summary>
-    public static Sprite Outline(float radius, float width) => Sliced($"Outline {radius} {width}", radius, (canvas, side, color) =>
-        canvas.Stroke(Box(width / 2, width / 2, side - width, side - width, radius - width / 2), color, width));
+    public static Sprite Outline(float radius, float width) =>
+        Sliced($"Outline {radius} {width}", radius, (canvas, side, color) =>
+            canvas.Stroke(Box(width / 2, width / 2, side - width, side - width, radius - width / 2), color, width));
 
     /// <summary>A halo around a card that is picked or ready.</summary>
     public static Sprite Halo(float radius) => Sliced($"Halo {radius}", radius + ShadowRoom, (canvas, side, color) =>
@@ -52,8 +55,10 @@ public static partial class Skins
             float reach = MathF.Max(width, height) * 0.8f;
             Figure inside = (edge with { Lip = 0 }).Face(width, height);
             canvas.Fill(Box(0, 0, width, height, edge.Radius), Tone.Ink);
-            canvas.Fill(inside, Wash.Radial(width / 2, height / 2, reach, color.Lighter().Whitened(0.3f), color, color.Darker(0.5f)));
-            canvas.Inside(inside, () => canvas.Rays(width / 2, height / 2, reach, Tone.White.WithAlpha(0.45f), reach > 100 ? 14 : 8));
+            canvas.Fill(
+                inside, Wash.Radial(width / 2, height / 2, reach, color.Lighter().Whitened(0.3f), color, color.Darker(0.8f)));
+            canvas.Inside(inside, () =>
+                canvas.Rays(width / 2, height / 2, reach, Tone.White.WithAlpha(0.45f), reach > 100 ? 14 : 8));
         });
 
     /// <summary>The striped band across the top of a card, which fits the card's upper corners.</summary>

@@ -1,0 +1,49 @@
+using Farshore.Content.Ui;
+using SkiaSharp;
+
+namespace Farshore.Tests.Platform.Ui;
+
+public sealed class UiPainterTests : UiTest
+{
+    [Fact]
+    public void AScreenIsOneBatchAndAllocatesNothingOnceItIsPainted()
+    {
+        var painter = new UiPainter(new UiAtlas(new Sheet(4096, 2048)));
+        Page.Backdrop(Backdrops.Blue, Backdrops.StarsAndAnchors);
+        SceneObject row = Page.Popup("Popup", "Title", 600, 400).Body.Row("Row");
+        row.Button("Buy", "<sprite=0> 120", 160, 60, Tone.Green);
+        row.Bar(200, 30, Tone.Gold, out Image fill);
+        Game.Step();
+        painter.Paint(Game.Host.Ui, null);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        fill.Fill = 0.5f;
+        Game.Step();
+        painter.Paint(Game.Host.Ui, null);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(1, painter.Mesh.Batches.Length);
+    }
+
+    [Fact]
+    public void EveryIconCanBePaintedAndACrowdedAtlasStillHoldsThemAll()
+    {
+        var atlas = new UiAtlas(new Sheet(1024, 1024));
+        var painter = new UiPainter(atlas);
+        IEnumerable<Sprite> named = new[] { typeof(Icons), typeof(Glyphs), typeof(Backdrops), typeof(Skins) }
+            .SelectMany(family => family.GetProperties()).Select(property => property.GetValue(null)).OfType<Sprite>();
+        List<Image> icons = [.. named.Concat(RankBadges.All).Select(sprite => Page.Icon(sprite, 48))];
+
+        painter.Paint(Game.Host.Ui, null);
+
+        Assert.False(atlas.HasOverflowed);
+        Assert.Equal(
+            icons.Count, painter.Mesh.Vertices.ToArray().Chunk(UiMesh.CornersPerQuad).DistinctBy(quad => quad[0].Uv).Count());
+    }
+
+    private sealed record Sheet(int Width, int Height) : IAtlasSheet
+    {
+        public void Write(int level, int x, int y, SKBitmap pixels) =>
+            Assert.True(x + pixels.Width <= Width >> level && y + pixels.Height <= Height >> level);
+    }
+}
