@@ -111,7 +111,7 @@ public sealed class Renderer
 
     private void DrawWorld(Host host)
     {
-        if (host.Scenery.MainCamera is not { } camera)
+        if (ui.HidesWorld || host.Scenery.MainCamera is not { } camera)
         {
             Gpu.DrawInto(frame.Picture.Framebuffer, frame.Picture.Width, frame.Picture.Height);
             Gpu.Gl.ClearColor(0.11f, 0.15f, 0.28f, 1);

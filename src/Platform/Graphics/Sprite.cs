@@ -50,6 +50,9 @@ public sealed class Sprite
     /// <summary>A blur or gradient, which gains nothing from more than one pixel for each unit of its own size.</summary>
     public bool IsSoft { get; init; }
 
+    /// <summary>Promises that nothing shows through it, so that what it covers need not be drawn.</summary>
+    public bool IsOpaque { get; init; }
+
     public bool IsDyed { get; }
 
     public bool IsPainted => paint is not null;

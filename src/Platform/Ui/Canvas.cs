@@ -66,6 +66,12 @@ public sealed class Canvas : Component
     protected override void OnCreate()
     {
         Outer = Object.Parent?.InParents<Canvas>();
+        if (Outer is not null && fittedTo != default)
+        {
+            // Its template was built as a screen of its own and has since been put inside another.
+            Object.Scaled(1).Rect().Stretch(Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
+        }
+
         FitScreen();
         Host.Current.Ui.Add(this);
     }

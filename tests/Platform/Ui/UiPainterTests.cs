@@ -26,6 +26,19 @@ public sealed class UiPainterTests : UiTest
     }
 
     [Fact]
+    public void ABackdropHidesTheWorldOnlyOnceItHasFadedIn()
+    {
+        var painter = new UiPainter(new UiAtlas(new Sheet(1024, 1024)));
+        UiGroup fade = Page.Backdrop(Backdrops.Blue, Backdrops.StarsAndAnchors).Add(new UiGroup());
+        painter.Paint(Game.Host.Ui, null);
+        Assert.True(painter.HidesWorld);
+
+        fade.Alpha = 0.9f;
+        painter.Paint(Game.Host.Ui, null);
+        Assert.False(painter.HidesWorld);
+    }
+
+    [Fact]
     public void EveryIconCanBePaintedAndACrowdedAtlasStillHoldsThemAll()
     {
         var atlas = new UiAtlas(new Sheet(1024, 1024));

@@ -99,6 +99,6 @@ public static class RankBadges
     }
 
     private sealed record Design(
-        Figure Outline, Color Rim, Color Field, int Stars, int Chevrons, int Feathers =
-            0, bool IsGilded = false, bool IsCrowned = false);
+        Figure Outline, Color Rim, Color Field, int Stars, int Chevrons,
+        int Feathers = 0, bool IsGilded = false, bool IsCrowned = false);
 }

@@ -53,8 +53,11 @@ public static class Backdrops
     {
         (Color inner, Color outer) = (Color.Hex(middle), Color.Hex(rim));
         Wash wash = Wash.Radial(160, 92, 215, inner, Color.Lerp(inner, outer, 0.62f), outer);
-        return new Sprite(
-            $"{name} backdrop", 320, 180, canvas => canvas.Fill(Figure.Box(0, 0, 320, 180), wash)) { IsSoft = true };
+        return new Sprite($"{name} backdrop", 320, 180, canvas => canvas.Fill(Figure.Box(-4, -4, 328, 188), wash))
+        {
+            IsSoft = true,
+            IsOpaque = true,
+        };
     }
 
     private static Sprite Pattern(Sprite first, Sprite second) => new($"{first} and {second}", TileSide, TileSide, canvas =>

@@ -19,6 +19,8 @@ internal sealed class UiPass(Gpu gpu)
     private UiPainter painter = null!;
     private Matrix4x4 viewProjection;
 
+    public bool HidesWorld => painter.HidesWorld;
+
     /// <summary>Builds the frame's quads, painting whatever is shown for the first time.</summary>
     public void Prepare(Host host)
     {

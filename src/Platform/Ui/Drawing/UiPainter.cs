@@ -29,6 +29,9 @@ public sealed class UiPainter
 
     public UiMesh Mesh { get; } = new();
 
+    /// <summary>Whether the last mesh covers the whole screen.</summary>
+    public bool HidesWorld { get; private set; }
+
     /// <summary>Fills the mesh with the world canvases, then the billboards from the far one, then the screen.</summary>
     public void Paint(UiSystem ui, WorldView? view)
     {
@@ -46,8 +49,11 @@ public sealed class UiPainter
     private static float InheritedAlpha(SceneObject? element) =>
         element is null ? 1 : (element.Get<UiGroup>()?.Alpha ?? 1) * InheritedAlpha(element.Parent);
 
+    private bool CoversScreen(UiBox area) => brush.Space == CanvasSpace.Screen && Vector2.Distance(area.Size, Screen.Size) < 0.1f;
+
     private void PaintOnce(UiSystem ui, WorldView? view)
     {
+        HidesWorld = false;
         Mesh.Clear();
         brush.Detail = MathF.Max(LeastDetail, Screen.Density * DetailPerPixel) * thrift;
         var screen = new UiBox(Vector2.Zero, Screen.Size);
@@ -138,6 +144,13 @@ public sealed class UiPainter
             || (brush.Space == CanvasSpace.Screen && box.Grown(Overhang).Transformed(matrix).Within(clip).IsEmpty))
         {
             return;
+        }
+
+        if (graphic is Image { Sprite.IsOpaque: true, Fill: 1, Color.A: 1, KeepsAspect: false } && alpha == 1
+            && CoversScreen(box.Transformed(matrix).Within(clip)))
+        {
+            HidesWorld = true;
+            Mesh.Clear();
         }
 
         (brush.Transform, brush.Alpha, brush.Clip) = (matrix, alpha, clip);

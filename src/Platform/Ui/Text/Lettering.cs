@@ -40,7 +40,7 @@ internal readonly struct Lettering(Label label, TextBlock block, UiBrush brush, 
     }
 
     // The root keeps a faint tag legible over the dark stroke.
-    private Color ColorOf(in TextPiece piece) => (piece.Color ?? label.Color).WithAlpha(label.Color.A * MathF.Sqrt(piece.Alpha));
+    private Color ColorOf(in TextPiece piece) => (piece.Color ?? label.Color).WithAlpha(label.Color.A * MathF.Cbrt(piece.Alpha));
 
     private void DrawStroke(Color stroke, float drop)
     {
