@@ -1,6 +1,8 @@
+using Farshore.Content.Decks;
 using Farshore.Content.Sounds;
 using Farshore.Content.Ui.Hud;
 using Farshore.Content.Ui.Menus;
+using Farshore.Content.Units;
 
 namespace Farshore.Content.Scenes;
 
@@ -14,7 +16,9 @@ public static class GameScene
         scene.AddMusic(Data.Current.IsBaseMode ? Music.Base : Music.Deck);
         scene.AddSea();
         MenuLayer.Of(scene).AddVictory();
-        _ = new GameHud(scene, new HudSources([], null, null));
+        BattleStage.Build(scene);
+        DeckStage stage = DeckStage.Build(scene);
+        _ = new GameHud(scene, new HudSources([.. stage.Fleet.Guns], stage.Fleet.FighterLevel, stage.Fleet.BomberLevel));
         scene.Root("Challenges").Add(new ChallengeManager());
         scene.Root("Tutorial").Add(new LineView { Material = new Material() }).Object.Add(new Tutorial());
     }

@@ -1,4 +1,5 @@
 using Farshore.Content.Config;
+using Farshore.Content.Ships;
 using Farshore.Content.Sounds;
 using Farshore.Content.Ui;
 
@@ -12,7 +13,7 @@ public static class SceneBasics
     /// <summary>The objects that live for the whole run. Each has its own root, since a second copy destroys its object.</summary>
     public static void AddLastingObjects(this Scene scene)
     {
-        scene.Root("DataBase").Add(new DataBase { rankCount = RankTable.Names.Length });
+        scene.Root("DataBase").Add(new DataBase { rankCount = RankTable.Names.Length, shipCount = DeckPlans.All.Count });
         scene.Root("LoadingSystem").Add(new LoadingSystem());
         scene.Root("Analytics").Add(new VantrelAnalytics());
         scene.Root("Playtime").Add(new AnalyticsManager());
@@ -21,6 +22,7 @@ public static class SceneBasics
 
     public static void AddTables(this Scene scene) => scene.Root("Content").Add(new ContentManager
     {
+        ItemsInfo = ItemTable.Info,
         GameConfig = Configs.Game,
         GlobalInfo = OlderTables.Global,
         InterAdsConfig = OfferTables.Breaks,

@@ -17,7 +17,7 @@ public sealed class PurchaseObjectLevel : PurchaseBase
             return;
         }
 
-        if (!BattleManager.instance.IsBattle && levels[level].Get<Factory>() is { } old && levels[level + 1].Get<Factory>() is { } next)
+        if (levels[level].Get<Factory>() is { } old && levels[level + 1].Get<Factory>() is { } next)
         {
             ReplaceUnits(old, next);
         }
@@ -30,7 +30,7 @@ public sealed class PurchaseObjectLevel : PurchaseBase
 
     private void ReplaceUnits(Factory old, Factory next)
     {
-        if (old.TemplateProduct == next.TemplateProduct)
+        if (BattleManager.instance.IsBattle || old.TemplateProduct == next.TemplateProduct)
         {
             return;
         }

@@ -1,0 +1,26 @@
+using Farshore.Content.Config;
+using Farshore.Content.Models;
+using Farshore.Content.Models.Kit;
+using Farshore.Content.Ui;
+
+namespace Farshore.Content.Decks.Pieces;
+
+/// <summary>Gives a worker bot its body.</summary>
+public static class Workers
+{
+    private const float Speed = 4;
+    private const float SignHeight = 2.3f;
+
+    /// <summary>Adds the model, the load in its arms and the icon over its head to the bot's object.</summary>
+    public static SceneObject Dressed(this WorkerBot bot, Color livery)
+    {
+        BotRig rig = Characters.Bot(bot.Object, livery);
+        bot.speed = Speed;
+        bot.animator = rig.Animator;
+        bot.backpack = rig.Load.Add(new BotBackpack { offset = ItemTable.HeightOf(bot.GetHelperItemType()) });
+        SceneObject sign = bot.Object.Billboard("Cargo").At(0, SignHeight, 0);
+        sign.Medallion(null, size: 38, Tone.Pale, out Image icon);
+        bot.Object.Add(new HelperItemInfo { icon = icon, view = sign.Hidden() });
+        return bot.Object;
+    }
+}

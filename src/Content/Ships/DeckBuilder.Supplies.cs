@@ -1,0 +1,123 @@
+using Farshore.Content.Config;
+using Farshore.Content.Decks.Machines;
+using Farshore.Content.Decks.Pieces;
+using Farshore.Content.Models.Kit;
+using Farshore.Content.Sounds;
+using Farshore.Content.Ui;
+
+namespace Farshore.Content.Ships;
+
+// The dispensers and the armour crane, with the bots that serve them.
+internal sealed partial class DeckBuilder
+{
+    private const int DispenserCost = 5;
+    private const int StockAtStart = 10;
+    private const float CollectReach = 2.1f;
+    private const float CollectSeconds = 0.07f;
+    private const float PlaneReach = 1.6f;
+
+    private static readonly Vector3 StandOffset = new(0, 0, 3.35f);
+    private static readonly Vector3 PickupOffset = new(0, 0.6f, 2.2f);
+    private static readonly Vector3 BotPointOffset = new(-1.45f, 0, 1.6f);
+    private static readonly Vector3 SignOffset = new(0, 2.2f, 1.7f);
+
+    private Supply Dispenser(SupplyPlan at, Stock stock)
+    {
+        SceneObject root = deck.Child(stock.Name).At(Lanes.Machines, 0, at.Z);
+        root.Attach(DispenserModel.Belt);
+        root.Attach(DispenserModel.Cabinet[(stock.Paint, ItemTable.ShapeOf(stock.Type))]);
+        SceneObject stand = root.StandPad(StandOffset, Glyphs.Of(stock.Type), out Progress nextPortion);
+        ItemPlace place = Source(root, stock.Type, stock.Table, stock.Challenge);
+        (place.isPartGive, place.isFullStart, place.startCount, place.progress) = (true, true, StockAtStart, nextPortion);
+
+        // On deck the sign counts the portions that are ready; in harbour, the stock that the carts bring.
+        Label sign = root.CountTag(SignOffset, place.icon);
+        if (Data.Current.IsBaseMode)
+        {
+            place.counter = sign;
+        }
+        else
+        {
+            (place.textFull, place.textFullCount) = (sign.Object, sign);
+        }
+
+        float pitch = ItemTable.HeightOf(stock.Type) + 0.03f;
+        int perLayer = (int)((DispenserModel.BeltEnd - DispenserModel.BeltStart) / pitch);
+        var first = new Vector3(0, DispenserModel.BeltHeight, DispenserModel.BeltEnd - pitch / 2 - 0.05f);
+        root.Add(new ItemGridObjects { points = root.Child("Portions").LayOut(stock.Type, first, perLayer, -pitch, layers: 3) });
+        root.Add(new SetLimitShipLevel());
+        return Finish(place, stand, at);
+    }
+
+    private Supply LauncherDispenser(SupplyPlan at)
+    {
+        Supply supply = Dispenser(at, Stock.LauncherRockets);
+        Lock(supply.Place.Object, UnlockRanks.Launcher);
+        return supply;
+    }
+
+    private Supply ArmourCrane(SupplyPlan at)
+    {
+        SceneObject root = deck.Child("Armour crane").At(Lanes.Machines, 0, at.Z);
+        HoistRig hoist = root.Attach(CraneModel.Crane).Hoist(CraneModel.JibTip, drop: 2.1f, ItemType.armor);
+        ItemPlace pallet = Source(root, ItemType.armor, DeckUpgrades.Armour, "upgradeArmor")
+            .Stacked(CraneModel.Pallet, columns: 2, rows: 1, spacing: new(0.76f, 0));
+        pallet.animator = root.Add(new Animator()).Loop("Rest", seconds: 1).Once("Play", seconds: 0.1f, next: "Rest");
+        pallet.animator.State("Play").At(0.01f, () => SoundManager.instance.PlaySound(Sfx.Crane.Name));
+        ButtonActivate4 pad = root.CranePad(StandOffset, pallet, hoist);
+        Supply supply = Finish(pallet, pad.Object, at, showsLevel: false);
+        supply.BotPad = SellBot(BotOffer.Armour, at.BotPad, supply, () =>
+            new Helper3 { factory = pallet, pointFactory = supply.BotPoint, cranButton = pad, cranPoint = pad.Object });
+        return supply;
+    }
+
+    private static ItemPlace Source(SceneObject root, ItemType type, UpgradeConfig table, string challenge) => root.Add(new ItemPlace
+    {
+        title = root.Name,
+        icon = ItemTable.Info[type].icon,
+        upgradeConfig = table,
+        itemTypes = [type],
+        itemPos = root.Child("Pickup").At(PickupOffset),
+        activateDistance = CollectReach,
+        timeGet = CollectSeconds,
+        isGetBattleMode = true,
+        completeChallenge = challenge,
+    });
+
+    private static Supply Finish(ItemPlace place, SceneObject stand, SupplyPlan at, bool showsLevel = true)
+    {
+        place.Object.Wall(width: 1.6f, depth: 3.1f, z: 0.65f);
+        return new Supply(place, stand, place.AddUpgradePad(at.UpgradePad, showsLevel))
+        {
+            BotPoint = place.Object.Child("Bot point").At(BotPointOffset),
+        };
+    }
+
+    /// <summary>The pad lies where the captain will collect, so the dispenser never lands on him.</summary>
+    private PurchasePlace SellDispenser(Supply bullets)
+    {
+        PurchasePlace pad = deck.PurchasePad(Stock.Bullets.Name, bullets.Stand.Position, DispenserCost, Icons.Bullets);
+        pad.completeChallenge = "buildDispenser";
+        return pad.Builds(bullets.Place.Object);
+    }
+
+    private Supply WithLoader(Supply supply, SupplyPlan at, BotOffer offer)
+    {
+        supply.BotPad = SellBot(offer, at.BotPad, supply, () => new Helper2 { factory = supply.Place, pointFactory = supply.BotPoint });
+        return supply;
+    }
+
+    private PurchasePlace? SellBot(BotOffer offer, Spot padAt, Supply source, Func<WorkerBot> newBot)
+    {
+        if (!Reaches(offer.Rank))
+        {
+            return null;
+        }
+
+        WorkerBot bot = deck.Child(offer.Name).At(source.BotPoint.Position - Vector3.UnitZ).Turned(yaw: FacingCamera).Add(newBot());
+        bot.distanceCharge = PlaneReach;
+        PurchasePlace pad = deck.PurchasePad(offer.Name, padAt, offer.Cost, Icons.Bot, offer.Rank);
+        pad.completeChallenge = offer.Challenge;
+        return pad.Builds(bot.Dressed(offer.Livery), hasGhost: false);
+    }
+}

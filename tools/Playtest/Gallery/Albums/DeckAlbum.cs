@@ -1,0 +1,81 @@
+using Farshore.Content.Config;
+using Farshore.Content.Ships;
+using Farshore.Playtest.Staging;
+
+namespace Farshore.Playtest.Gallery.Albums;
+
+/// <summary>The first minutes on deck, and all eight ships from above and as they are played.</summary>
+internal sealed class DeckAlbum : IAlbum
+{
+    private static readonly Vector2 OpenSea = new(640, 420);
+
+    public IEnumerable<Picture> Pictures =>
+    [
+        new("deck-start", shoot => Open(shoot, rank: 0, data => data.IsFirstMoney = false).Run(2.5f)),
+        new("deck-new-game", shoot => Play(shoot, rank: 0, data => data.IsFirstMoney = false).Run(8)),
+        new("deck-loading", Loading),
+        new("deck-supply-box", shoot =>
+        {
+            Play(shoot, rank: 2);
+            GameManager.instance.CreateParashute();
+            shoot.Run(2.3f);
+        }),
+        new("deck-ship-change", shoot => Play(shoot, rank: 3, data => data.shipLevel = 0).Run(0.9f)),
+        .. DeckPlans.All.SelectMany(PicturesOf),
+    ];
+
+    private static IEnumerable<Picture> PicturesOf(DeckPlan plan)
+    {
+        int number = plan.Tier + 1;
+        int lastRank = DeckPlans.All.ElementAtOrDefault(number)?.Rank - 1 ?? plan.Rank;
+        float distance = 18 + 1.55f * plan.Hull.HalfLength;
+        var middle = new Vector3(plan.Hull.CentreX, 0, 0);
+        yield return new($"ship-{number}-new", shoot => Play(shoot, plan.Rank).Run(12).LookAt(middle, distance, pitch: 52));
+        yield return new($"ship-{number}-above", shoot => FittedOut(shoot, lastRank).LookAt(middle, distance, pitch: 52));
+        yield return new($"ship-{number}-follow", shoot => FittedOut(shoot, lastRank));
+        yield return new($"ship-{number}-battle", shoot =>
+        {
+            FittedOut(shoot, lastRank);
+            Aboard.StandAt(Aboard.Deck.Fighters.LaunchPad!.Position);
+            shoot.Run(5);
+        });
+    }
+
+    private static Shoot Open(Shoot shoot, int rank, Action<Data>? prepare = null)
+    {
+        if (Configs.Game.Islands.Data.Length == 0)
+        {
+            Template island = ProvingGround.With([EEnemyType.Tank, EEnemyType.Tank]);
+            Configs.Game.Islands.Data = [new IslandData { Title = island.Name, Template = island }];
+        }
+
+        shoot.Host.OpenScene(SceneNames.Game, data =>
+        {
+            data.AtRank(rank);
+            prepare?.Invoke(data);
+        });
+        return shoot;
+    }
+
+    private static Shoot Play(Shoot shoot, int rank, Action<Data>? prepare = null) =>
+        Open(shoot, rank, prepare).Run(1.5f).Click(OpenSea).Run(1.2f);
+
+    private static Shoot FittedOut(Shoot shoot, int rank)
+    {
+        Play(shoot, rank);
+        Aboard.BuyEverything();
+        return shoot.Run(30);
+    }
+
+    private static void Loading(Shoot shoot)
+    {
+        Play(shoot, rank: 1, data => data.playerInventory.AddItem(ItemType.bullet, 20, true));
+        Aboard.BuyEverything();
+        shoot.Run(12);
+        Aboard.StandAt(Aboard.Deck.Fighters.Row.points[1].Position.WithX(-3));
+        shoot.Run(2);
+        Aboard.StandAt(new Vector3(0.5f, 0, -1));
+        PlayerMove.instance.Object.Turned(yaw: 40);
+        shoot.Run(0.5f);
+    }
+}

@@ -1,0 +1,38 @@
+using Farshore.Content.Ships;
+
+namespace Farshore.Playtest.Staging;
+
+/// <summary>Arranges life on deck in the real game scene, for pictures and tests.</summary>
+public static class Aboard
+{
+    public static Fleet Fleet => Stage.Find<Fleet>()!;
+
+    public static ShipDeck Deck => Fleet.InPlay;
+
+    /// <summary>Gives a save past the tutorial a rank, and the ship that goes with it.</summary>
+    public static Data AtRank(this Data data, int rank)
+    {
+        data.PastTheTutorial().level = rank;
+        data.shipLevel = DeckPlans.All.Last(plan => plan.Rank <= rank).Tier;
+        return data;
+    }
+
+    /// <summary>Puts the captain on a spot at once.</summary>
+    public static void StandAt(Vector3 spot)
+    {
+        PlayerMove captain = PlayerMove.instance;
+        captain.AttachGun(true, spot);
+        captain.AttachGun(false, spot);
+        captain.Object.KillTweens();
+        captain.Position = spot;
+    }
+
+    /// <summary>Unlocks, for nothing, every pad on the ship that the rank allows.</summary>
+    public static void BuyEverything()
+    {
+        foreach (PurchasePlace pad in Deck.Ship.Object.AllInChildren<PurchasePlace>().Where(pad => pad.IsAvailableLevel()))
+        {
+            pad.Unlock();
+        }
+    }
+}
