@@ -22,7 +22,8 @@ public static class PlaneShots
         root.Missile(Goods.Rocket, scale: 1.3f);
 
         // The kick goes along the right axis of this part: forward and a little upward, clear of the wing.
-        Rocket rocket = root.Add(new Rocket { rocket = root.Child("Kick").Turned(yaw: -90, roll: 50), explodeFx = Blasts.Medium });
+        SceneObject kick = root.Child("Kick").Turned(yaw: -90, roll: 50);
+        Rocket rocket = root.Add(new Rocket { rocket = kick, explodeFx = Blasts.Medium });
         root.Add(new Animator()).Once("Kick", KickSeconds, _ => { }).State("Kick").At(0.9f, rocket.FlyToTarget);
     });
 

@@ -24,7 +24,7 @@ internal sealed class Airmanship(SceneObject drift, SceneObject attitude) : Comp
 
     public float MostBank { get; init; } = 55;
 
-    /// <summary>For a rotorcraft: the degrees that its nose dips for each unit of speed. A plane points along its climb.</summary>
+    /// <summary>How far a rotorcraft's nose dips for each unit of speed. A plane points along its climb instead.</summary>
     public float NoseDip { get; init; }
 
     protected override void OnFirstFrame() => Settle();
@@ -84,7 +84,8 @@ internal sealed class Airmanship(SceneObject drift, SceneObject attitude) : Comp
         }
 
         Quaternion heading = Rotations.Look(velocity.Flat());
-        float bank = Math.Clamp(-BankPerAcceleration * Vector3.Dot(acceleration, heading.Rotate(Vector3.UnitX)), -MostBank, MostBank);
+        float sideways = Vector3.Dot(acceleration, heading.Rotate(Vector3.UnitX));
+        float bank = Math.Clamp(-BankPerAcceleration * sideways, -MostBank, MostBank);
         float pitch = NoseDip > 0 ? NoseDip * speed : -ClimbShare * Maths.ToDegrees * MathF.Atan2(velocity.Y, speed);
         return heading * Rotations.Euler(pitch, 0, bank);
     }

@@ -3,7 +3,7 @@ using Farshore.Content.Sounds;
 
 namespace Farshore.Content.Units;
 
-/// <summary>The battle manager's place in the game scene: where the island comes from and where planes take up their paths.</summary>
+/// <summary>The battle manager's stage: where the island comes from and where planes take up their paths.</summary>
 public static class BattleStage
 {
     private const int Chevrons = 4;
@@ -50,7 +50,8 @@ public static class BattleStage
     private static SceneObject AttackArrow(SceneObject parent)
     {
         SceneObject arrow = parent.Child("Attack arrow").At(-8, 0.4f, 0).Turned(yaw: 270).Hidden();
-        SceneObject[] chevrons = [.. Enumerable.Range(0, Chevrons).Select(i => arrow.Attach(Chevron).At(0, 0, i * ChevronSpacing))];
+        SceneObject[] chevrons =
+            [.. Enumerable.Range(0, Chevrons).Select(i => arrow.Attach(Chevron).At(0, 0, i * ChevronSpacing))];
         Animator animator = arrow.Add(new Animator()).Once("Point", seconds: 1.5f, pose =>
         {
             for (int i = 0; i < chevrons.Length; i++)

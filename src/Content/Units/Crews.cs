@@ -28,7 +28,7 @@ public static class Crews
     });
 
     /// <summary>What a bomber drops: he holds the spot where he lands, and each of his rare shots is a kill.</summary>
-    public static Template LandedParatrooper { get; } = Trooper("Landed paratrooper", SoldierKit.Paratrooper, health: 8, (rig, unit) =>
+    public static Template LandedParatrooper { get; } = Trooper("Jumper", SoldierKit.Paratrooper, health: 8, (rig, unit) =>
     {
         AddRifleDrill(unit, rig, CrewShots.EnergyBolt, Sfx.EnergyShot, reload: 12);
         unit.Object.Add(new Parachute(unit.Object.Attach(Props.Parachute[Palette.Yellow]).At(0, 0.9f, 0)));
@@ -115,7 +115,8 @@ public static class Crews
         SceneObject craft, TransportRig rig, GameOrder row, SceneObject pointExit, SoundClip engine, bool isHelicopter)
     {
         Boat boat = craft.Add(new Boat { points = [.. rig.Seats] });
-        SoldierManager crew = craft.Add(new SoldierManager { order = row, pointExit = pointExit, boat = boat, isHelicoprer = isHelicopter });
+        SoldierManager crew =
+            craft.Add(new SoldierManager { order = row, pointExit = pointExit, boat = boat, isHelicoprer = isHelicopter });
         craft.Add(new EngineNoise(engine, () => crew.IsAway));
         return crew;
     }

@@ -92,7 +92,8 @@ public static class Enemies
     public static SceneObject Patrolling(this SceneObject enemy, params Vector3[] points)
     {
         SceneObject route = enemy.Child("Patrol");
-        enemy.Require<Unit>().movePoints = [.. points.Select(point => route.Child("Point").At(enemy.ToLocal(enemy.Parent!.ToWorld(point))))];
+        enemy.Require<Unit>().movePoints =
+            [.. points.Select(point => route.Child("Point").At(enemy.ToLocal(enemy.Parent!.ToWorld(point))))];
         return enemy;
     }
 }

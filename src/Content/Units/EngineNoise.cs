@@ -1,6 +1,6 @@
 namespace Farshore.Content.Units;
 
-/// <summary>A looping engine that swells while a condition holds, and dies away when it does not or the game stands still.</summary>
+/// <summary>A looping engine that swells while a condition holds, and dies away otherwise or in a pause.</summary>
 internal sealed class EngineNoise(SoundClip clip, Func<bool> isRunning) : Component
 {
     private const float SwellSeconds = 0.8f;

@@ -113,7 +113,7 @@ internal static class PlaneRecipe
             plate.SetParent(rig.Body.Child("Armour slot").At(plate.LocalPosition));
         }
 
-        SimpleItemPlace slots = root.Add(new SimpleItemPlace { Armor = [.. plates], sounds = Sfx.ArmourPlates, fx = Impacts.Spark });
+        var slots = root.Add(new SimpleItemPlace { Armor = [.. plates], sounds = Sfx.ArmourPlates, fx = Impacts.Spark });
         root.Add(new UnitArmor { armor = slots, armorHit = Impacts.Spark });
     }
 

@@ -9,12 +9,12 @@ public static class ProvingGround
     private const float Radius = 11.5f;
     private const float Top = 0.1f;
 
-    private static readonly Vector3[] Posts =
-        [new(4, Top, -5), new(-3, Top, 5), new(4, Top, 4), new(-3, Top, -5), new(0, Top, 0), new(6.5f, Top, 0), new(-5.5f, Top, 0)];
+    private static readonly Vector2[] Posts = [new(4, -5), new(-3, 5), new(4, 4), new(-3, -5), new(0, 0), new(6, 0), new(-6, 0)];
 
     private static readonly Shape Land = new("Proving ground", m =>
     {
-        m.Lathe(Vector3.Zero, [(Radius + 0.6f, -0.6f, Palette.Sand), (Radius - 0.5f, Top - 0.04f, Palette.Sand), (0, Top - 0.04f, Palette.Sand)], sides: 28);
+        var sand = Palette.Sand;
+        m.Lathe(new(0, Top - 0.04f, 0), [(Radius + 0.6f, -0.7f, sand), (Radius - 0.5f, 0, sand), (0, 0, sand)], sides: 28);
         m.Disc(at: new(0, Top, 0), Radius - 2, Palette.Grass, sides: 28);
     });
 
@@ -37,7 +37,7 @@ public static class ProvingGround
         var units = side.Child("Group").Hidden();
         foreach (var (i, kind) in kinds.Index())
         {
-            Enemies.Of(kind).Create(units).At(Posts[i]).Turned(yaw: 70 + (i * 15));
+            Enemies.Of(kind).Create(units).At(Posts[i].X, Top, Posts[i].Y).Turned(yaw: 70 + (i * 15));
         }
 
         return new IslandGroup

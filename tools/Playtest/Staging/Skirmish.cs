@@ -27,8 +27,8 @@ public sealed class Skirmish
     {
         host.OpenScene(SceneNames.Game, data => data.PastTheTutorial());
         Stage.FindAll<UnitStorage>(inactiveToo: true).ForEach(hangar => hangar.Enabled = false);
-        var content = ContentManager.instance;
-        content.GameConfig = new GameConfig { Islands = new() { Data = [new IslandData { Title = island.Name, Template = island }] } };
+        var voyage = new IslandsConfig { Data = [new IslandData { Title = island.Name, Template = island }] };
+        ContentManager.instance.GameConfig = new GameConfig { Islands = voyage };
         return new Skirmish();
     }
 

@@ -112,7 +112,8 @@ public sealed class UnitBoss : Component
 
         if (target.Exists())
         {
-            Rotation = Rotations.Towards(Rotation, Object.RotationToward(target.Position.WithY(Position.Y)), TurnSpeed * Clock.Delta);
+            var facing = Object.RotationToward(target.Position.WithY(Position.Y));
+            Rotation = Rotations.Towards(Rotation, facing, TurnSpeed * Clock.Delta);
         }
 
         if (BattleManager.instance.IsBattle && !isAttacking && Clock.Time >= nextAttack)

@@ -1,6 +1,6 @@
 namespace Farshore.Game.Battle.Guns;
 
-/// <summary>The rocket launcher: a drag moves the end of a drawn arc over the island, and letting go sends a volley along it.</summary>
+/// <summary>The rocket launcher: a drag moves the end of a drawn arc, and letting go sends a volley along it.</summary>
 public sealed class Gun : ItemGun
 {
     private const float UnitsPerPixel = 0.02f;
@@ -18,14 +18,20 @@ public sealed class Gun : ItemGun
     public void UpdatePath()
     {
         var (start, end) = (Position, posTarget.Position);
-        var peak = ((start + end) / 2) + (Vector3.UnitY * Vector3.Distance(start, end) / 2);
+        GetBezier(start, ((start + end) / 2) + (Vector3.UnitY * Vector3.Distance(start, end) / 2), end);
+        line.Material.TextureScale = new Vector2(1 / line.Width, 1);
+    }
+
+    /// <summary>Makes a curve the launcher's path, and gives its points.</summary>
+    public IReadOnlyList<Vector3> GetBezier(Vector3 start, Vector3 peak, Vector3 end)
+    {
         path.Clear();
         for (var i = 0; i < positionCount; i++)
         {
             path.Add(Maths.Bezier(start, peak, end, i / (positionCount - 1f)));
         }
 
-        line.Material.TextureScale = new Vector2(1 / line.Width, 1);
+        return path;
     }
 
     public void DrawLinePath()

@@ -1,6 +1,6 @@
 namespace Farshore.Game.Battle.Guns;
 
-/// <summary>The energy cannon: a drag turns it, and letting go fires one shell from each barrel. It starts each scene full.</summary>
+/// <summary>The energy cannon: a drag turns it, and letting go fires one shell from each barrel. It starts full.</summary>
 public sealed class Gun3 : ChargedGun
 {
     private const float ReloadSeconds = 0.3f;

@@ -1,6 +1,6 @@
 namespace Farshore.Game.Battle.Guns;
 
-/// <summary>A gun that the captain mans: its saved levels, its model for each level, aiming by drag and the camera's pose.</summary>
+/// <summary>A gun that the captain mans: its saved levels, its models, aiming by drag and the camera's pose.</summary>
 public abstract class GunBase : Upgradable
 {
     /// <summary>The real seconds between the barrels of one volley.</summary>
@@ -83,7 +83,8 @@ public abstract class GunBase : Upgradable
     /// <summary>The camera's offset from its rig while this gun is manned: behind the gun, as seen from the enemy.</summary>
     public Vector3 GetCameraPos() => ((Position - EnemyCentre()).Normalized() * CameraDistance) + (Vector3.UnitY * CameraHeight);
 
-    public Vector3 GetCameraRotation() => Rotations.Look(EnemyCentre() - Position - (Vector3.UnitY * CameraLookHeight)).ToAngles();
+    public Vector3 GetCameraRotation() =>
+        Rotations.Look(EnemyCentre() - Position - (Vector3.UnitY * CameraLookHeight)).ToAngles();
 
     public void ActivateAim(bool isShown) => GunInfo.ShowLines(isShown ? int.MaxValue : 0);
 

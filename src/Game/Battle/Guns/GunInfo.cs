@@ -1,6 +1,6 @@
 namespace Farshore.Game.Battle.Guns;
 
-/// <summary>A gun's model at one level: its turning part, muzzles and aim lines, and its grey look while it is not ready.</summary>
+/// <summary>A gun's model at one level: its turning part, muzzles and aim lines. It is grey while not ready.</summary>
 public sealed class GunInfo : Component
 {
     public Sprite? icon;

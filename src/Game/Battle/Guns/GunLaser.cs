@@ -1,6 +1,6 @@
 namespace Farshore.Game.Battle.Guns;
 
-/// <summary>The laser turret: while the pointer is held its beams burn every enemy in their line. It starts each scene empty.</summary>
+/// <summary>The laser turret: while the pointer is held its beams burn every enemy in their line. It starts empty.</summary>
 public sealed class GunLaser : ChargedGun
 {
     private const float PulseSeconds = 0.3f;
@@ -10,7 +10,8 @@ public sealed class GunLaser : ChargedGun
     private readonly Beam beam = new();
     private float time;
 
-    public void Damage(int idx) => beam.Burn(GunInfo.firePoints[idx].Position, AimRadius, GunInfo.gun.Forward, ShellDamage, hitFx);
+    public void Damage(int idx) =>
+        beam.Burn(GunInfo.firePoints[idx].Position, AimRadius, GunInfo.gun.Forward, ShellDamage, hitFx);
 
     protected override void Aim()
     {

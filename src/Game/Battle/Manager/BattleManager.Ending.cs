@@ -1,6 +1,6 @@
 namespace Farshore.Game.Battle.Manager;
 
-/// <summary>The three ends of a fight: the group is cleared, the island is won, or the player has nothing left out there.</summary>
+/// <summary>The three ends of a fight: the group is cleared, the island is won, or the player has no unit left.</summary>
 public sealed partial class BattleManager
 {
     private const int BunkerDamage = 100_000;
@@ -46,6 +46,7 @@ public sealed partial class BattleManager
         if (IsEnemy())
         {
             Util.DelayCall(this, CameraReturnDelay, ReturnCamera);
+            enemyUnits.ForEach(enemy => enemy.StopBattle());
         }
         else
         {
@@ -111,7 +112,7 @@ public sealed partial class BattleManager
         }
     }
 
-    /// <summary>Ends the sortie of every launched unit that is not aboard a craft, and counts what the planes did not use.</summary>
+    /// <summary>Recalls every launched unit that is not aboard a craft, and counts what the planes did not use.</summary>
     private Dictionary<ItemType, int> RecallUnits()
     {
         Dictionary<ItemType, int> leftovers = [];

@@ -35,7 +35,7 @@ public sealed partial class BattleManager
 
     public void RegisterTarget(ITarget target) => targets.Add(target);
 
-    /// <summary>The first unit in reach that a caller of the given side may shoot at. Enemies spare what is not launched.</summary>
+    /// <summary>The first unit in reach for a caller of the given side. Enemies spare what is not launched.</summary>
     public Unit? GetTarget(Vector3 position, bool isEnemy, float distanceAttack)
     {
         foreach (var unit in Side(!isEnemy))
@@ -129,7 +129,7 @@ public sealed partial class BattleManager
         return count;
     }
 
-    /// <summary>Drops a unit that is dead or gone from every list, so that it neither draws fire nor keeps a fight running.</summary>
+    /// <summary>Drops a unit from every list, so that it neither draws fire nor keeps a fight running.</summary>
     private void Forget(Unit unit)
     {
         playerUnits.Remove(unit);

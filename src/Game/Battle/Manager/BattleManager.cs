@@ -1,6 +1,6 @@
 namespace Farshore.Game.Battle.Manager;
 
-/// <summary>Runs the fight at the current island: brings the island in, launches the player's units and decides the end.</summary>
+/// <summary>Runs the fight: brings the island in, launches the player's units and decides the end.</summary>
 public sealed partial class BattleManager : Component
 {
     private const float MoveInSeconds = 1;

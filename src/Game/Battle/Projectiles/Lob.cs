@@ -8,7 +8,7 @@ public readonly record struct Lob(Vector3 Start, Vector3 Peak, Vector3 End)
     public static Vector3 PeakOffset(Vector3 start, Vector3 end) =>
         new(Chance.Range(-Drift, Drift), (start.Y + end.Y) / 2, Chance.Range(-Drift, Drift));
 
-    /// <summary>Puts a shell on the curve for the straight-line distance that it has covered; false once that is all of it.</summary>
+    /// <summary>Puts a shell on the curve for the straight distance that it has covered; false at the end.</summary>
     public bool Carry(SceneObject shell, float covered)
     {
         var length = Vector3.Distance(Start, End);

@@ -1,6 +1,6 @@
 namespace Farshore.Game.Battle.Ships;
 
-/// <summary>Keeps the ship's tiers and stages the change from one to the next: the old one sinks, the new one splashes down.</summary>
+/// <summary>Keeps the ship's tiers and stages a change: the old ship sinks, and the new one splashes down.</summary>
 public sealed class ShipLevel : Component
 {
     private const float SinkDelay = 1;

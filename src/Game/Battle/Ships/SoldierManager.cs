@@ -1,6 +1,6 @@
 namespace Farshore.Game.Battle.Ships;
 
-/// <summary>Carries the launched soldiers of one row to the island, by boat or by helicopter, and brings the craft home.</summary>
+/// <summary>Carries the soldiers of one row to the island, by boat or by helicopter, and brings the craft home.</summary>
 public sealed class SoldierManager : Component
 {
     private const float JumpPower = 2;
@@ -103,7 +103,8 @@ public sealed class SoldierManager : Component
         else if (isHelicoprer)
         {
             var dropPoint = battle.HelicopterPoint.Position;
-            craft.TweenHeight(dropPoint.Y, LiftSeconds).Then(() => craft.TweenPosition(dropPoint, Boat.CrossingSeconds).Then(Hover));
+            craft.TweenHeight(dropPoint.Y, LiftSeconds)
+                .Then(() => craft.TweenPosition(dropPoint, Boat.CrossingSeconds).Then(Hover));
         }
         else
         {

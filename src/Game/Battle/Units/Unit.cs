@@ -111,6 +111,11 @@ public sealed partial class Unit : Component
         }
     }
 
+    /// <summary>Tells an enemy that the attack is over. Its weapons watch the fight themselves, so it need not act.</summary>
+    public void StopBattle()
+    {
+    }
+
     /// <summary>Leaves a plane that has no shot left frail, so that the enemy soon ends its flight.</summary>
     public void RunDry()
     {

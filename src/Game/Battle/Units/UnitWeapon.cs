@@ -12,7 +12,7 @@ public abstract class UnitWeapon : Component
 
     protected Unit? FindTarget() => BattleManager.instance.GetTarget(Position, unit.isEnemy, distanceAttack);
 
-    /// <summary>Counts the reload down. Once it has run out and a target is in reach, starts it again and gives that target.</summary>
+    /// <summary>Counts the reload down. When it is over and a target is in reach, restarts it and gives that target.</summary>
     protected Unit? NextVolleyTarget()
     {
         curTimeReload -= Clock.Delta;
