@@ -23,12 +23,22 @@ public sealed class Skirmish
     /// <summary>Opens the scene at an island with these groups. The fight can begin once the island is ready.</summary>
     public static Skirmish Open(Host host, params EEnemyType[][] groups) => Open(host, ProvingGround.With(groups));
 
-    public static Skirmish Open(Host host, Template island)
+    public static Skirmish Open(Host host, Template island, Action<Data>? prepare = null)
     {
-        host.OpenScene(SceneNames.Game, data => data.PastTheTutorial());
-        Stage.FindAll<UnitStorage>(inactiveToo: true).ForEach(hangar => hangar.Enabled = false);
         var voyage = new IslandsConfig { Data = [new IslandData { Title = island.Name, Template = island }] };
-        ContentManager.instance.GameConfig = new GameConfig { Islands = voyage };
+        GameScenes.Start(host);
+        Data.Current.PastTheTutorial();
+        prepare?.Invoke(Data.Current);
+        host.Scenes.Register(SceneNames.Game, scene =>
+        {
+            GameScene.Build(scene);
+            foreach (var root in scene.Roots)
+            {
+                root.Get<ContentManager>()?.GameConfig = new GameConfig { Islands = voyage };
+                root.AllInChildren<UnitStorage>(inactiveToo: true).ForEach(hangar => hangar.Enabled = false);
+            }
+        });
+        host.Scenes.Open(SceneNames.Game);
         return new Skirmish();
     }
 
