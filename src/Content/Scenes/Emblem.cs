@@ -30,7 +30,7 @@ public static class Emblem
         canvas.Inside(window, () =>
         {
             canvas.Inked("M-60 22q10 10 20 0q10 10 20 0q10 10 20 0q10 10 20 0q10 10 20 0q10 10 20 0V60H-60Z", Wash.Shaded(Tone.Blue), 3);
-            canvas.Inked(Figure.Symbol("Airplane", 62).Moved(0, -9), Wash.Shaded(Tone.White), 3.5f);
+            canvas.Inked(new Figure(Glyphs.PlanePath).Moved(0, -9, 0.52f, 45), Wash.Shaded(Tone.White), 3.5f);
         });
     }
 

@@ -5,6 +5,9 @@ namespace Farshore.Tests.Platform.Ui;
 
 public sealed class UiPainterTests : UiTest
 {
+    private const int Frames = 400;
+    private const int SmallestObjectBytes = 24;
+
     [Fact]
     public void AScreenIsOneBatchAndAllocatesNothingOnceItIsPainted()
     {
@@ -17,11 +20,15 @@ public sealed class UiPainterTests : UiTest
         painter.Paint(Game.Host.Ui, null);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
-        fill.Fill = 0.5f;
-        Game.Step();
-        painter.Paint(Game.Host.Ui, null);
+        for (int frame = 0; frame < Frames; frame++)
+        {
+            fill.Fill = (float)frame / Frames;
+            Game.Step();
+            painter.Paint(Game.Host.Ui, null);
+        }
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // The runtime's own caches may grow once or twice; a single object on every frame would come to more than this.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, Frames * SmallestObjectBytes - 1);
         Assert.Equal(1, painter.Mesh.Batches.Length);
     }
 

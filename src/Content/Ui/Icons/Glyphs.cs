@@ -5,6 +5,9 @@ namespace Farshore.Content.Ui;
 /// <summary>Flat white signs, for floor pads and patterns.</summary>
 public static class Glyphs
 {
+    internal const string PlanePath =
+        "M0 -50Q8 -48 8 -32V-16L50 10V21L8 9V32L20 42V50L0 44L-20 50V42L-8 32V9L-50 21V10L-8 -16V-32Q-8 -48 0 -50Z";
+
     internal const string BoltPath = "M12 -48L-30 8H-5L-12 48L30 -10H5Z";
 
     internal const string ShieldPath = "M0 -46Q20 -34 40 -36C42 10 28 34 0 48C-28 34 -42 10 -40 -36Q-20 -34 0 -46Z";
@@ -17,8 +20,7 @@ public static class Glyphs
 
     private const string ArrowPath = "M0 -46L42 0H17V44H-17V0H-42Z";
 
-    public static Sprite Plane { get; } = Glyph("Plane", () =>
-        "M0 -50Q8 -48 8 -32V-16L50 10V21L8 9V32L20 42V50L0 44L-20 50V42L-8 32V9L-50 21V10L-8 -16V-32Q-8 -48 0 -50Z");
+    public static Sprite Plane { get; } = Glyph("Plane", () => PlanePath);
 
     public static Sprite Jet { get; } = Glyph("Jet", () =>
         "M0 -52Q9 -32 10 -12L44 20V32L12 24L24 48H-24L-12 24L-44 32V20L-10 -12Q-9 -32 0 -52Z");

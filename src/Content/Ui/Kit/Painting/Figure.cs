@@ -69,6 +69,7 @@ public readonly record struct Figure(string Path)
     }
 
     /// <summary>One of the Material Design outlines by its name ("PalmTree"), centred on the origin.</summary>
+    /// <remarks>The first call loads the whole catalogue, so keep it out of what the game shows as it starts.</remarks>
     public static Figure Symbol(string name, float size) =>
         new Figure(MaterialIconDataProvider.GetData(Enum.Parse<MaterialIconKind>(name))).Moved(-size / 2, -size / 2, size / 24);
 
