@@ -25,12 +25,12 @@ public static class Aircraft
     {
         SceneObject model = root.Child("Model");
         SceneObject body = model.Attach(frame.Body).At(0, frame.Height, 0);
-        SceneObject? gear = frame.Gear is null ? null : body.Attach(frame.Gear);
+        SceneObject? gear = frame.Gear is null ? null : body.AttachDetail(frame.Gear);
         Spinner[] propellers = Array.ConvertAll(frame.Propellers, propeller => propeller.Mount(body));
         MeshView[] views = [.. model.AllInChildren<MeshView>(inactiveToo: true)];
 
         List<SceneObject> inFlight = [.. frame.Propellers.Select((p, i) => propellers[i].Object.PropellerBlur(p.Radius * 1.05f))];
-        inFlight.AddRange(frame.Nozzles.Select(at => body.Attach(AirframeParts.Flame).At(at)));
+        inFlight.AddRange(frame.Nozzles.Select(at => body.AttachDetail(AirframeParts.Flame).At(at)));
         List<SceneObject> parked = [root.ContactShadow(frame.Wing.Span * 0.8f, 1.3f)];
         if (gear is not null)
         {

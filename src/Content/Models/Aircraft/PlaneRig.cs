@@ -25,7 +25,7 @@ public sealed record PlaneRig(SceneObject Body, MeshView[] Views, WingPlan Wing)
 
     /// <summary>Hidden armour plates on top of the wings, in loading order.</summary>
     public SceneObject[] AddArmour(int count) => AlongWings(count, (share, room) =>
-        Body.Attach(Goods.ArmourPlate).At(Wing.Top(share) + Vector3.UnitY * 0.06f).Turned(0, 180, 0)
+        Body.AttachDetail(Goods.ArmourPlate).At(Wing.Top(share) + Vector3.UnitY * 0.06f).Turned(0, 180, 0)
             .Scaled(Math.Clamp(room / PlateWidth, 0.5f, LargestPlate)).Hidden());
 
     private SceneObject[] AlongWings(int count, Func<float, float, SceneObject> place)

@@ -28,6 +28,6 @@ internal sealed record Propeller(Vector3 At, float Radius, int Blades = 3, Vecto
     public Propeller[] Paired() => [this, this with { At = At with { X = -At.X } }];
 
     public Spinner Mount(SceneObject body) =>
-        body.Attach(Shapes[(Radius, Blades)]).At(At).Turned(Angles.X, Angles.Y, Angles.Z)
+        body.AttachDetail(Shapes[(Radius, Blades)]).At(At).Turned(Angles.X, Angles.Y, Angles.Z)
             .Add(new Spinner(Vector3.UnitZ, FlightLook.IdleSpin));
 }

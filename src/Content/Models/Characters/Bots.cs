@@ -14,10 +14,15 @@ internal static class Bots
         m.Slab(at: new(0.45f, 0, 0), size: new(0.03f, 0.2f, 0.05f), Dark);
     }));
 
-    private static readonly ShapeFamily<Color> Torso = new("Torso", (m, livery) =>
+    // The shells are white and take their livery as a tint, so that all bots are drawn together.
+    private static readonly Shape TorsoShell = new("Torso", m =>
+        m.Box(at: new(0, 0.27f, 0), size: new(0.56f, 0.48f, 0.48f), Color.White, bevel: 0.12f));
+
+    private static readonly Shape HeadShell = new("Head", m =>
+        m.Box(at: new(0, 0.26f, 0), size: new(0.78f, 0.56f, 0.62f), Color.White, bevel: 0.14f));
+
+    private static readonly Shape TorsoFittings = new("Arms", m =>
     {
-        Color shade = livery == Yellow ? Orange : livery.Darker(0.15f);
-        m.Box(at: new(0, 0.27f, 0), size: new(0.56f, 0.48f, 0.48f), shade, bevel: 0.12f);
         m.Slab(at: new(0, 0.31f, 0.24f), size: new(0.26f, 0.18f, 0.05f), White);
         m.Box(at: new(0, 0.3f, -0.27f), size: new(0.32f, 0.3f, 0.14f), LightSteel);
         m.Cylinder(at: new(0, 0.49f, 0), radius: 0.12f, height: 0.12f, Dark, sides: 6);
@@ -31,10 +36,9 @@ internal static class Bots
         });
     });
 
-    private static readonly ShapeFamily<Color> Head = new("Head", (m, livery) =>
+    private static readonly Shape Face = new("Face", m =>
     {
         using var face = m.At(0, 0.26f, 0);
-        m.Box(Vector3.Zero, size: new(0.78f, 0.56f, 0.62f), livery, bevel: 0.14f);
         m.Box(at: new(0, -0.01f, 0.28f), size: new(0.58f, 0.34f, 0.12f), Ink, bevel: 0.045f);
         m.Slab(at: new(0, -0.1f, 0.34f), size: new(0.12f, 0.03f, 0.02f), Energy);
         m.Antenna(at: new(0, 0.26f, 0), height: 0.26f, tip: Red.Glowing(0.6f));
@@ -49,8 +53,8 @@ internal static class Bots
     {
         SceneObject axle = root.Child("Axle").At(0, WheelRadius, 0);
         SceneObject wheels = axle.Attach(Wheels);
-        SceneObject torso = axle.Attach(Torso[livery]);
-        SceneObject head = torso.Attach(Head[livery]).At(0, 0.56f, 0).Turned(pitch: -14);
+        SceneObject torso = Painted(axle, TorsoShell, TorsoFittings, livery == Yellow ? Orange : livery.Darker(0.15f));
+        SceneObject head = Painted(torso, HeadShell, Face, livery).At(0, 0.56f, 0).Turned(pitch: -14);
         root.ContactShadow(halfWidth: 0.75f, halfLength: 0.7f);
         Animator animator = root.Add(new Animator())
             .Loop("Idle", seconds: 3, fadeIn: 0.2f, animate: pose =>
@@ -66,5 +70,13 @@ internal static class Bots
                 pose.Turn(head, pitch: -8, roll: 5 * pose.Wave(ahead: -0.2f));
             });
         return new BotRig(animator, [.. axle.AllInChildren<MeshView>(inactiveToo: true)], torso.Child("Load").At(0, 0.4f, 0.68f));
+    }
+
+    private static SceneObject Painted(SceneObject parent, Shape shell, Shape fittings, Color paint)
+    {
+        SceneObject part = parent.Attach(shell);
+        part.Require<MeshView>().Tint = paint;
+        part.AttachDetail(fittings);
+        return part;
     }
 }

@@ -59,9 +59,11 @@ internal static class SoldierShapes
         {
             SoldierKit.Helmet => Gunmetal,
             SoldierKit.Paratrooper => White,
-            _ => side,
+            _ => side == Blue ? Sky : side,
         };
-        Color brim = shell == side ? side.Darker(0.25f) : side;
+
+        // Ours stand on a blue deck, and need a pale helmet to be seen on it.
+        Color brim = shell == Sky ? White : shell == side ? side.Darker(0.25f) : side;
         m.Lathe(Vector3.Zero, sides: 10, steps:
         [
             (kit == SoldierKit.Helmet ? 0.43f : 0.35f, 0, brim), (0.34f, 0.08f, shell), (0.31f, 0.19f, shell),

@@ -20,9 +20,9 @@ internal static class Soldiers
         SceneObject chest = spine.Attach(SoldierShapes.UpperBody[(side, kit)]).Turned(roll: 90);
         SceneObject gun = kit switch
         {
-            SoldierKit.Bazooka => chest.Attach(SoldierShapes.Bazooka).At(0.36f, 0.36f, 0.1f),
-            SoldierKit.Helmet => chest.Attach(SoldierShapes.HeavyGun).At(0.02f, 0.2f, 0.4f),
-            _ => chest.Attach(SoldierShapes.Rifle).At(0.06f, 0.22f, 0.36f),
+            SoldierKit.Bazooka => chest.AttachDetail(SoldierShapes.Bazooka).At(0.36f, 0.36f, 0.1f),
+            SoldierKit.Helmet => chest.AttachDetail(SoldierShapes.HeavyGun).At(0.02f, 0.2f, 0.4f),
+            _ => chest.AttachDetail(SoldierShapes.Rifle).At(0.06f, 0.22f, 0.36f),
         };
         var legs = Limbs.Attach(body, SoldierShapes.Leg[side], joint: new(0.125f, HipHeight, 0));
         root.ContactShadow(halfWidth: 0.6f, halfLength: 0.6f);

@@ -36,4 +36,12 @@ public static class ShapePlacing
         child.Show(shape);
         return child;
     }
+
+    /// <summary>Attaches a part whose shadow nobody would miss, which saves a draw call.</summary>
+    public static SceneObject AttachDetail(this SceneObject parent, Shape shape)
+    {
+        SceneObject child = parent.Attach(shape);
+        child.Require<MeshView>().CastsShadow = false;
+        return child;
+    }
 }

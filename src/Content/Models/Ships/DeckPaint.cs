@@ -83,10 +83,9 @@ internal static class DeckPaint
         m.Flat(Outline.Star(1.5f, waist: 0.42f), Lines, paint);
     }
 
-    /// <summary>Rings to lash things to, and on wide decks a dashed walkway in the ship's own colour.</summary>
+    /// <summary>Rings to lash things to, and a band of the ship's own colour that widens with its class.</summary>
     private static void Apron(MeshBuilder m, CarrierPlan plan)
     {
-        const float WalkwayX = 2.75f;
         int rows = (int)plan.HalfLength;
         float end = plan.HalfLength * (1 - 2f / rows);
         for (float x = 4; x < plan.HarbourSide - 1; x += 2 * PlateSize)
@@ -95,14 +94,8 @@ internal static class DeckPaint
                 m.Disc(Vector3.Zero, radius: 0.11f, plan.Colors.Deck.Darker(0.2f), sides: 6));
         }
 
-        if (plan.Tier > 0)
-        {
-            Color own = plan.Colors.Stripe == Navy ? plan.Colors.Trim : plan.Colors.Stripe;
-            Color paint = Color.Lerp(plan.Colors.Deck, own, 0.7f);
-            Vector2[] slash = Outline.Of((-0.2f, -0.45f), (0.2f, -0.15f), (0.2f, 0.45f), (-0.2f, 0.15f));
-            m.Row(rows * 2, from: new(WalkwayX, 0, 0.6f - plan.HalfLength), to: new(WalkwayX, 0, plan.HalfLength - 0.6f), _ =>
-                m.Flat(slash, Lines, paint));
-        }
+        Color paint = Color.Lerp(plan.Colors.Deck, plan.Colors.Stripe, 0.6f);
+        m.Border(plan.DeckOutline.Inset(0.65f), Lines, width: 0.04f * plan.Tier, paint);
     }
 
     private static void Chevrons(MeshBuilder m, CarrierPlan plan)

@@ -16,7 +16,7 @@ internal sealed record TurretPlan(Shape Head, Vector3 HeadAt, Shape Gun, Vector3
         SceneObject head = parent.Attach(Head).At(HeadAt);
         SceneObject gun = head.Attach(Gun).At(GunAt).Turned(-Elevation, 0, 0);
         SceneObject[] firePoints = Array.ConvertAll(Muzzles, at => gun.Child("Fire point").At(at));
-        SceneObject[] rockets = Rocket is null ? [] : Array.ConvertAll(firePoints, point => point.Attach(Rocket));
+        SceneObject[] rockets = Rocket is null ? [] : Array.ConvertAll(firePoints, point => point.AttachDetail(Rocket));
         return new GunMount(head, gun, firePoints, rockets);
     }
 }
