@@ -39,6 +39,7 @@ public sealed class ReturningPlayer : TimeProvider, IDisposable
     {
         MenuLayer.Of(scene, Config);
         GameScene.Build(scene);
+        scene.Roots.Select(root => root.Get<ContentManager>()).First(content => content is not null)!.GameConfig = Config;
     });
 
     /// <summary>Clicks an element once a click there would reach it.</summary>
