@@ -30,7 +30,7 @@ internal sealed class CaptainModel
     {
         var model = new CaptainModel(root);
         root.ContactShadow(halfWidth: 0.75f, halfLength: 0.75f);
-        SceneObject extinguisher = model.body.Attach(CaptainShapes.Extinguisher).At(0.22f, 0.55f, 0.42f);
+        SceneObject extinguisher = model.arms.Right.AttachDetail(CaptainShapes.Extinguisher).At(0.05f, -0.5f, 0.16f);
         Animator animator = root.Add(new Animator())
             .Loop("Idle", seconds: 3.2f, model.Idle, fadeIn: 0.15f)
             .Loop("Run", seconds: 0.46f, model.Run, fadeIn: 0.1f)

@@ -50,7 +50,7 @@ public sealed class ModelAlbum : IAlbum
     [
         .. new[] { ("Idle", 0f), ("Run", 0.25f), ("Win", 0.5f), ("Attack", 0.5f) }
             .Select(still => Model(root => Posed(root, still.Item1, still.Item2))),
-        Model(root => Posed(root.Child("From behind").Turned(yaw: 110), "Run", 0.25f).Extinguisher.Enabled = true),
+        Model(root => Posed(root.Child("From the side").Turned(yaw: -140), "Idle", 0).Extinguisher.Enabled = true),
     ];
 
     private static CaptainRig Posed(SceneObject root, string state, float phase)
