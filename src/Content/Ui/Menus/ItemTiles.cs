@@ -67,7 +67,7 @@ public static class ItemTiles
         root.Add(new ItemPanelUI
         {
             background = background,
-            icon = icon.Add(new Image { KeepsAspect = true }),
+            icon = icon.Add(new Image { KeepsAspect = true, Outline = Tone.Ink }),
             cornerIcon = tile.Icon(null, 36).CentreOn(Anchor.TopRight, -7, -7).Hidden(),
             amountText = caption,
             lockedSprite = Icons.Lock,

@@ -16,6 +16,10 @@ public sealed class UiPainter
     // How far outside the view, in shares of its half size, the origin of a world canvas may lie and still show.
     private const float ViewMargin = 1.5f;
 
+    // Past close range a billboard shrinks more slowly than the world around it, so that it can still be read.
+    private const float CloseRange = 20;
+    private const float LargestGrowth = 1.5f;
+
     private readonly UiAtlas atlas;
     private readonly UiBrush brush;
     private readonly List<(float Depth, Canvas Canvas)> billboards = [];
@@ -99,9 +103,10 @@ public sealed class UiPainter
 
         billboards.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
         brush.Space = CanvasSpace.Billboard;
-        foreach ((_, Canvas canvas) in billboards)
+        foreach ((float depth, Canvas canvas) in billboards)
         {
-            PaintElement(canvas.Object, shrink * view.Facing(canvas.Object.WorldMatrix), 1, screen);
+            var growth = Matrix4x4.CreateScale(Math.Clamp(MathF.Sqrt(depth / CloseRange), 1, LargestGrowth));
+            PaintElement(canvas.Object, shrink * growth * view.Facing(canvas.Object.WorldMatrix), 1, screen);
         }
     }
 
