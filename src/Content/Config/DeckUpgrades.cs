@@ -26,7 +26,7 @@ public static class DeckUpgrades
     public static UpgradeConfig LauncherRockets { get; } = Table(
         Sold(UpgType.partGiveRestore, 3, (2.2f, 120, 8), (1.5f, 260, 10)),
         Sold(UpgType.partGiveCount, 3, (5, 110, 8), (8, 240, 11)),
-        Fixed(UpgType.limit, 16));
+        LimitByShip(16, 16, 16, 16, 18, 20, 22, 24));
 
     public static UpgradeConfig Armour { get; } = Table(
         Sold(UpgType.speedProduction, 2.4f, (1.9f, 35, 3), (1.5f, 90, 5), (1.1f, 220, 8)),
@@ -62,7 +62,7 @@ public static class DeckUpgrades
     public static UpgradeConfig Paratroopers { get; } = Table(
         Sold(UpgType.speedProduction, 8, (5, 300, 13)),
         Sold(UpgType.limitOrder, 3, (4, 380, 13)),
-        Fixed(UpgType.limit, 6));
+        LimitByShip(6, 6, 6, 6, 6, 6, 6, 6));
 
     public static UpgradeConfig Drones { get; } = Table(
         Sold(UpgType.speedProduction, 5, (3.5f, 220, 12), (2, 380, 13)),

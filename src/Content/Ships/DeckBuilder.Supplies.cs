@@ -18,8 +18,8 @@ internal sealed partial class DeckBuilder
 
     private static readonly Vector3 StandOffset = new(0, 0, 3.35f);
     private static readonly Vector3 PickupOffset = new(0, 0.6f, 2.2f);
-    private static readonly Vector3 BotPointOffset = new(-1.45f, 0, 1.6f);
-    private static readonly Vector3 SignOffset = new(0, 2.2f, 1.7f);
+    private static readonly Vector3 BotPointOffset = new(-1.5f, 0, 2);
+    private static readonly Vector3 SignOffset = new(1.15f, 0.15f, 1.6f);
 
     private Supply Dispenser(SupplyPlan at, Stock stock)
     {
@@ -107,14 +107,15 @@ internal sealed partial class DeckBuilder
         return supply;
     }
 
-    private PurchasePlace? SellBot(BotOffer offer, Spot padAt, Supply source, Func<WorkerBot> newBot)
+    private PurchasePlace? SellBot(BotOffer offer, Spot padAt, Supply source, Func<WorkerBot> newBot, float restOffset = 0.9f)
     {
         if (!Reaches(offer.Rank))
         {
             return null;
         }
 
-        WorkerBot bot = deck.Child(offer.Name).At(source.BotPoint.Position - Vector3.UnitZ).Turned(yaw: FacingCamera).Add(newBot());
+        Vector3 home = source.BotPoint.Position + new Vector3(-0.4f, 0, restOffset);
+        WorkerBot bot = deck.Child(offer.Name).At(home).Turned(yaw: FacingCamera).Add(newBot());
         bot.distanceCharge = PlaneReach;
         PurchasePlace pad = deck.PurchasePad(offer.Name, padAt, offer.Cost, Icons.Bot, offer.Rank);
         pad.completeChallenge = offer.Challenge;

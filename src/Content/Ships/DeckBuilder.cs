@@ -17,6 +17,7 @@ internal sealed partial class DeckBuilder(Ship ship, DeckPlan plan)
     public ShipDeck Build()
     {
         BuildHull();
+        BuildClutter();
         Supply bullets = Dispenser(plan.Bullets, Stock.Bullets);
         Supply? launcherRockets = Optional(plan.LauncherRockets, LauncherDispenser);
         return new ShipDeck
@@ -56,6 +57,14 @@ internal sealed partial class DeckBuilder(Ship ship, DeckPlan plan)
         float width = hull.HarbourSide - CarrierPlan.IslandSide;
         deck.Floor(Outline.Rectangle(width - 2 * EdgeMargin, 2 * hull.HalfLength).Moved(hull.CentreX, 0));
         deck.Add(new NavSurface());
+    }
+
+    private void BuildClutter()
+    {
+        foreach ((int i, Spot spot) in plan.Clutter.Index())
+        {
+            deck.Attach(i % 2 == 0 ? ClutterModels.Workbench : ClutterModels.Cargo).At(spot).Wall(width: 1.1f, depth: 2.1f);
+        }
     }
 
     /// <summary>Whether a rank is reached before this ship makes way for the next.</summary>

@@ -37,7 +37,7 @@ public sealed record CrewPlan(float X, float Z)
 {
     public Spot UpgradePad { get; init; } = (X, Z - 2.3f);
 
-    public Spot LaunchPad { get; init; } = (X, Z + 6.7f);
+    public Spot LaunchPad { get; init; } = (X, Z + 6.9f);
 }
 
 /// <summary>A gun and its pads. One that stands beyond the deck's edge gets a sponson.</summary>
@@ -82,6 +82,9 @@ public sealed record DeckPlan(int Tier, int Rank)
     public Spot? Drones { get; init; }
 
     public required Spot BasePad { get; init; }
+
+    /// <summary>Where workbenches and cargo fill the gaps.</summary>
+    public Spot[] Clutter { get; init; } = [];
 
     public CarrierPlan Hull => Carriers.Plans[Tier];
 }

@@ -17,7 +17,8 @@ public static class DeckPlans
             Fighters = new(Z: -9.2f, Slots: 4, Roomy),
             Cannon = new(Mount: (-4.5f, 8.8f), UpgradePad: (0.9f, 9.2f), SeatPad: (-1.4f, 8.2f)),
             Bullets = new(Z: -6.4f) { UpgradePad = (3.7f, -8.9f), BotPad = (3.9f, 3.4f) },
-            BasePad = (4.2f, 8),
+            BasePad = (4.3f, 9.6f),
+            Clutter = [(4.3f, 6.4f)],
         },
         new(Tier: 1, Rank: 3)
         {
@@ -27,7 +28,8 @@ public static class DeckPlans
             Armour = new(Z: -11.2f),
             Bullets = new(Z: -5.3f),
             Marines = new(Lanes.Machines, Z: 3.6f) { UpgradePad = (Lanes.Pads, 3.6f) },
-            BasePad = (6.2f, 7.6f),
+            BasePad = (6.2f, 8.8f),
+            Clutter = [(6.5f, 6.3f), (6.4f, 11.7f)],
         },
         new(Tier: 2, Rank: 5)
         {
@@ -40,6 +42,7 @@ public static class DeckPlans
             Rockets = new(Z: 10.4f),
             Marines = new(Lanes.Machines, Z: 2.6f) { UpgradePad = (Lanes.Pads, 3), LaunchPad = (Lanes.Pads, 6.4f) },
             BasePad = (7.2f, -1.9f),
+            Clutter = [(7.7f, 8.4f), (7.6f, -9.2f)],
         },
         new(Tier: 3, Rank: 7)
         {
@@ -55,6 +58,7 @@ public static class DeckPlans
             Marines = new(Lanes.Crews, Z: -13.4f),
             Commandos = new(Lanes.Crews, Z: 7.6f),
             BasePad = (Lanes.Crews, -2.8f),
+            Clutter = [(Lanes.Crews, 2.9f)],
         },
         new(Tier: 4, Rank: 9)
         {
@@ -72,6 +76,7 @@ public static class DeckPlans
             Marines = new(Lanes.Crews, Z: -14.4f),
             Commandos = new(Lanes.Crews, Z: 9.6f),
             BasePad = (Lanes.Crews, 2.8f),
+            Clutter = [(Lanes.Crews, -4.4f)],
         },
         new(Tier: 5, Rank: 10)
         {
@@ -91,6 +96,7 @@ public static class DeckPlans
             Marines = new(Lanes.Crews, Z: -15),
             Commandos = new(Lanes.Crews, Z: 11.6f),
             BasePad = (Lanes.Crews, 2.8f),
+            Clutter = [(Lanes.Crews, 6), (Lanes.Crews, -4.6f), (Lanes.Machines, -20)],
         },
         new(Tier: 6, Rank: 12)
         {
@@ -111,6 +117,7 @@ public static class DeckPlans
             Commandos = new(Lanes.Crews, Z: 14.2f),
             Drones = (Lanes.Crews, 2.9f),
             BasePad = (Lanes.Crews, -2.8f),
+            Clutter = [(Lanes.Machines, -20.8f), (Lanes.Crews, -7.4f)],
         },
         new(Tier: 7, Rank: 13)
         {
@@ -132,6 +139,7 @@ public static class DeckPlans
             Paratroopers = new(Lanes.Crews, Z: -8.4f),
             Drones = (Lanes.Crews, 2.9f),
             BasePad = (Lanes.Pads, 0.6f),
+            Clutter = [(Lanes.Machines, -21.6f), (Lanes.Machines, 6.6f)],
         },
     ];
 

@@ -11,7 +11,7 @@ namespace Farshore.Content.Ships;
 /// </summary>
 public sealed class Fleet : Component
 {
-    private const int SplashesPerSide = 6;
+    private const int SplashesPerSide = 9;
 
     public required IReadOnlyList<ShipDeck> Decks { get; init; }
 
@@ -86,8 +86,8 @@ public sealed class Fleet : Component
         for (int i = 0; i < SplashesPerSide; i++)
         {
             float z = float.Lerp(-hull.HalfLength - 2, hull.HalfLength + 2, i / (SplashesPerSide - 1f));
-            splash.AddEffect(Fx.Splash, scale: 3, playing: true).Object.At(hull.HalfBeam + 1, 0, z);
-            splash.AddEffect(Fx.Splash, scale: 3, playing: true).Object.At(-hull.HalfBeam - 1, 0, z);
+            splash.AddEffect(Fx.Splash, scale: i % 2 == 0 ? 1.7f : 1.25f, playing: true).Object.At(hull.HalfBeam + 1, 0, z);
+            splash.AddEffect(Fx.Splash, scale: i % 2 == 0 ? 2 : 2.6f, playing: true).Object.At(-hull.HalfBeam - 1, 0, z);
         }
 
         splash.Add(new SoundSource { Clip = Sfx.BigSplash, PlayOnEnable = true });

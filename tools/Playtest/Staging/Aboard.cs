@@ -1,3 +1,4 @@
+using Farshore.Content.Config;
 using Farshore.Content.Ships;
 
 namespace Farshore.Playtest.Staging;
@@ -15,6 +16,22 @@ public static class Aboard
         data.PastTheTutorial().level = rank;
         data.shipLevel = DeckPlans.All.Last(plan => plan.Rank <= rank).Tier;
         return data;
+    }
+
+    /// <summary>Opens the game scene at a rank, past the tutorial.</summary>
+    public static void Board(this Host host, int rank, Action<Data>? prepare = null)
+    {
+        if (Configs.Game.Islands.Data.Length == 0)
+        {
+            Template island = ProvingGround.With([EEnemyType.Tank, EEnemyType.Tank]);
+            Configs.Game.Islands.Data = [new IslandData { Title = island.Name, Template = island }];
+        }
+
+        host.OpenScene(SceneNames.Game, data =>
+        {
+            data.AtRank(rank);
+            prepare?.Invoke(data);
+        });
     }
 
     /// <summary>Puts the captain on a spot at once.</summary>

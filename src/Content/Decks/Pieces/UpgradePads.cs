@@ -7,7 +7,7 @@ public static class UpgradePads
 {
     public const float Diameter = 1.6f;
 
-    private const float MonitorSize = 0.85f;
+    private const float MonitorSize = 0.95f;
 
     /// <summary>Lays the pad at a place in the world. It is a child of its object, and shows and hides with it.</summary>
     public static UpdateButtonProgress AddUpgradePad(this Upgradable target, Vector3 at, bool showsLevel = true)

@@ -1,4 +1,3 @@
-using Farshore.Content.Config;
 using Farshore.Content.Ships;
 using Farshore.Playtest.Staging;
 
@@ -43,17 +42,7 @@ internal sealed class DeckAlbum : IAlbum
 
     private static Shoot Open(Shoot shoot, int rank, Action<Data>? prepare = null)
     {
-        if (Configs.Game.Islands.Data.Length == 0)
-        {
-            Template island = ProvingGround.With([EEnemyType.Tank, EEnemyType.Tank]);
-            Configs.Game.Islands.Data = [new IslandData { Title = island.Name, Template = island }];
-        }
-
-        shoot.Host.OpenScene(SceneNames.Game, data =>
-        {
-            data.AtRank(rank);
-            prepare?.Invoke(data);
-        });
+        shoot.Host.Board(rank, prepare);
         return shoot;
     }
 

@@ -1,0 +1,84 @@
+using Farshore.Content.Models;
+using Farshore.Playtest.Staging;
+
+namespace Farshore.Tests.Game.Base;
+
+/// <summary>Walking, collecting and carrying, by pointer.</summary>
+public sealed class CaptainTests : DeckTest
+{
+    [Fact]
+    public void ANewCaptainBuildsTheDispenserLoadsAPlaneAndFindsItAllAgainAfterARestart()
+    {
+        Play(rank: 0, data => data.IsFirstMoney = false);
+        Assert.False(Deck.Bullets.Place.IsRunning);
+        WalkTo(Aboard.Fleet.CoinPile.Position);
+        Game.RunUntil(() => Carried.Coins == 10);
+
+        WalkTo(Deck.DispenserPad.Position);
+        Game.RunUntil(() => Carried.GetCount(ItemType.bullet) >= 6);
+        Assert.Equal(3, PlayerBackpack2.instance.Items.Count);
+
+        Unit plane = FirstInRow(Deck.Fighters);
+        Assert.Equal(Shading.Grey, plane.meshRenderer[0].Material.Shading);
+        WalkTo(plane.Position.WithX(-3));
+        Game.RunUntil(() => plane.RealBulletCount == plane.FirePoints.Count);
+        Assert.Equal(Shading.Lit, plane.meshRenderer[0].Material.Shading);
+
+        int bullets = Carried.GetCount(ItemType.bullet);
+        Open(rank: 0);
+        Assert.Equal((5, bullets), (Carried.Coins, Carried.GetCount(ItemType.bullet)));
+        Assert.True(Deck.Bullets.Place.IsRunning);
+        Assert.False(Deck.DispenserPad.IsRunning);
+    }
+
+    [Fact]
+    public void HeSlidesAlongTheEdgeAndStaysOnDeckAndOutOfTheHangar()
+    {
+        Play(rank: 0);
+        float until = Clock.Time + 5;
+        List<Vector3> way = [];
+        Drag(() => new Vector3(-1, 0, -0.8f), () =>
+        {
+            way.Add(Captain.Position);
+            return Clock.Time < until;
+        });
+
+        Vector3 hangar = Deck.Fighters.Storage.Position;
+        Assert.Contains(way, spot => spot.X < CarrierPlan.IslandSide + 0.6f && spot.Z < hangar.Z + 2.4f);
+        Assert.DoesNotContain(way, spot => spot.X < CarrierPlan.IslandSide || spot.Z < -Deck.Plan.Hull.HalfLength - 0.2f);
+        Assert.DoesNotContain(way, spot => MathF.Abs(spot.X - hangar.X) < 1.7f && MathF.Abs(spot.Z - hangar.Z) < 1.3f);
+    }
+
+    [Fact]
+    public void GoodsThatAreFlyingToHimAtAQuitAreHisOnce()
+    {
+        Play(rank: 0, data => data.IsFirstMoney = false);
+        ItemPlace pile = Aboard.Fleet.CoinPile;
+        Aboard.StandAt(pile.Position);
+        Game.RunUntil(() => pile.GetItemCount() == 6);
+        Assert.Equal(0, Carried.Coins);
+
+        Open(rank: 0, data => data.IsFirstMoney = false);
+        Game.Run(1);
+        Assert.Equal((4, 6), (Carried.Coins, Aboard.Fleet.CoinPile.GetItemCount()));
+    }
+
+    [Fact]
+    public void ADispenserHandsOutPortionsWithoutLosingStockAndOnlyOnceThePointerIsUp()
+    {
+        Play(rank: 0);
+        Aboard.BuyEverything();
+        ItemPlace dispenser = Deck.Bullets.Place;
+        int stock = dispenser.GetItemCount();
+        Game.Host.Input.Press();
+        Game.Step();
+        Aboard.StandAt(Deck.Bullets.Stand.Position);
+        Game.Run(20);
+        Assert.Equal((0, "FULL"), (Carried.GetRealCount(ItemType.bullet), dispenser.textFullCount!.Text));
+
+        Game.Host.Input.Release();
+        Game.Run(dispenser.TimeGiveRestore * 0.9f);
+        Assert.InRange(Carried.GetRealCount(ItemType.bullet), dispenser.PartGiveLimit, dispenser.PartGiveLimit + 1);
+        Assert.Equal(stock, dispenser.GetItemCount());
+    }
+}

@@ -1,0 +1,73 @@
+using Farshore.Content.Ships;
+using Farshore.Playtest.Staging;
+
+namespace Farshore.Tests.Game.Base;
+
+/// <summary>Runs the real game scene on a save that outlives a restart.</summary>
+public abstract class DeckTest : IDisposable
+{
+    private static readonly Vector2 OpenSea = new(640, 420);
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("farshore-deck");
+    private TestHost? game;
+
+    protected TestHost Game => game ?? throw new InvalidOperationException("The game is not running.");
+
+    protected static ShipDeck Deck => Aboard.Deck;
+
+    protected static Inventory Carried => Data.Current.playerInventory;
+
+    protected static PlayerMove Captain => PlayerMove.instance;
+
+    public void Dispose()
+    {
+        game?.Dispose();
+        folder.Delete(recursive: true);
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Quits if the game is running, and opens the scene, which then waits for the first tap.</summary>
+    protected void Open(int rank, Action<Data>? prepare = null)
+    {
+        game?.Dispose();
+        game = new TestHost(new HostOptions { DataFolder = folder.FullName });
+        game.Host.Board(rank, prepare);
+        game.Step();
+    }
+
+    protected void Play(int rank, Action<Data>? prepare = null)
+    {
+        Open(rank, prepare);
+        Game.Run(1.5f);
+        Game.Click(OpenSea);
+        Game.RunUntil(() => GameManager.instance.IsBaseReady);
+    }
+
+    protected static void Give(ItemType type, int count) => Carried.AddItem(type, count, true);
+
+    /// <summary>Drags toward a direction on the deck for as long as a condition holds.</summary>
+    protected void Drag(Func<Vector3> direction, Func<bool> goesOn)
+    {
+        const int MostFrames = 1200;
+        Game.Host.Input.Move(OpenSea);
+        Game.Host.Input.Press();
+        for (int frame = 0; frame == 0 || goesOn(); frame++)
+        {
+            Assert.True(frame < MostFrames, $"The captain is stuck at {Captain.Position}.");
+            Game.Step();
+            Vector3 onScreen = Quaternion.Conjugate(CameraController.instance.Rotation).Rotate(direction().Normalized());
+            Game.Host.Input.Move(OpenSea + new Vector2(onScreen.X, onScreen.Z) * 60);
+        }
+
+        Game.Host.Input.Release();
+        Game.Run(0.3f);
+    }
+
+    protected void WalkTo(Vector3 spot) => Drag(() => (spot - Captain.Position).Flat(), () => Util.Distance2D(spot, Captain.Position) > 0.7f);
+
+    protected Unit FirstInRow(Hangar hangar)
+    {
+        Game.RunUntil(() => hangar.Row.GetReadyUnit() is not null);
+        return hangar.Row.GetReadyUnit()!;
+    }
+}
