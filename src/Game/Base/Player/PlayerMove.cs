@@ -13,6 +13,7 @@ public sealed class PlayerMove : Component
     private const int SlideLimit = 70;
     private const float ProbeRadius = 0.1f;
     private const float WallReach = 0.5f;
+    private const float WallClearance = 0.3f;
     private const float GroundReach = 2;
     private const float SeatYaw = 270;
     private const float SeatTurnSeconds = 0.5f;
@@ -139,8 +140,10 @@ public sealed class PlayerMove : Component
 
     private bool TryMove(Vector3 point)
     {
-        Vector3 heading = (point - Position).Normalized();
-        if (Casts.Sphere(Position + Vector3.UnitY, ProbeRadius, heading, WallReach, Obstacles, out _)
+        // The point runs ahead of the body, so the probe must reach past it or a fast walker slips into walls.
+        Vector3 way = point - Position;
+        float reach = MathF.Max(WallReach, way.Length() + WallClearance);
+        if (Casts.Sphere(Position + Vector3.UnitY, ProbeRadius, way, reach, Obstacles, out _)
             || !Casts.Sphere(point + Vector3.UnitY, ProbeRadius, -Vector3.UnitY, GroundReach, Floors, out Hit ground))
         {
             return false;
