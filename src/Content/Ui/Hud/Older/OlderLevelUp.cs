@@ -33,6 +33,7 @@ public static class OlderLevelUp
     private static RewardsInfo Card(SceneObject list, int rank)
     {
         var card = list.Panel($"Rank {rank + 1}", 194, 290, Tone.White, Edge.Card);
+        card.Icon(RankBadges.All[rank], 150).Shift(0, -24).Color = Tone.White.WithAlpha(0.35f);
         card.Header(52, Tone.Locked);
         var reached = card.Header(52, Tone.Green);
         card.Text($"Level {rank + 1}", 26).Pin(Anchor.Top, 0, 9);

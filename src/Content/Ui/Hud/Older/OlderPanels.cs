@@ -6,7 +6,7 @@ public static class OlderPanels
     private static readonly Template GoalRow = new("Goal row", root =>
     {
         var row = root.Sized(628, 120).Panel("Card", 628, 120, Tone.White);
-        row.Tile(Icons.Skull, 90, Tone.Sky, out _).Pin(Anchor.Left, 12, 2);
+        row.Tile(Icons.Trophy, 90, Tone.Sky, out _).Pin(Anchor.Left, 12, 2);
         row.Bar(320, 34, Tone.Blue, out var fill, out var progress).Pin(Anchor.BottomLeft, 116, 22);
         var reward = row.Counter(Icons.Coin, 130, 50, out var amount, out _).Pin(Anchor.Right, 20, 2);
         var claim = row.Button("Claim", "Claim", 156, 70, Tone.Green).Pin(Anchor.Right, 16, 2);
