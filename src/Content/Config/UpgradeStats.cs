@@ -27,6 +27,6 @@ public static class UpgradeStats
         Title = title,
         Icon = Icons.Of(key),
         Format = $"{{0}}{unit}",
-        FormatMax = $"<color=#46557F>{{0}}{unit}</color> <color=#15702A><sprite=4 tint=1> {{1}}{unit}</color>",
+        FormatMax = $"<color=#46557F>{{0}}{unit} <color=#45C148><sprite=4 tint=1> <color=#15702A>{{1}}{unit}</color>",
     };
 }

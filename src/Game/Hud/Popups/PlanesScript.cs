@@ -37,6 +37,7 @@ public sealed class PlanesScript : Component
     {
         var stats = PlaneStats.Of(levels[id]);
         item.level_txt.Text = $"LEVEL {id + 1}";
+        item.Get<PlanePopupScript>()?.level = id;
         item.icon.Sprite = stats.Icon;
         item.icon_bg.Sprite = stats.Icon;
         item.bullets_txt.SetNumber(stats.Guns);

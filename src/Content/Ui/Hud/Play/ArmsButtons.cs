@@ -13,16 +13,14 @@ public static class ArmsButtons
 
     public static void Build(SceneObject parent, IReadOnlyList<GunBase> shipGuns)
     {
-        var guns = parent.Row("Guns", 8).Pin(Anchor.BottomRight, 16, 14);
-        guns.Require<RowLayout>().IsReversed = true;
-        var kinds = shipGuns.GroupBy(IconOf).Select(kind => GunButton(guns, kind.Key, kind));
-        guns.Add(new PanelGunConnect { buttons = [.. kinds] });
-
-        var weapons = parent.Row("Weapons", 10).Pin(Anchor.BottomRight, 22, 150);
-        weapons.Add(new PanelWeapons
+        // The guns' buttons come and go all the time, so they line up behind the weapons, which then keep their places.
+        var row = parent.Row("Arms", 10, Anchor.Bottom).Pin(Anchor.BottomRight, 20, 18);
+        row.Require<RowLayout>().IsReversed = true;
+        row.Add(new PanelWeapons
         {
-            buttons = [WeaponButton(weapons, WeaponType.bomb, Icons.Nuke), WeaponButton(weapons, WeaponType.rockets, Icons.Airstrike)],
+            buttons = [WeaponButton(row, WeaponType.rockets, Icons.Airstrike), WeaponButton(row, WeaponType.bomb, Icons.Nuke)],
         });
+        row.Add(new PanelGunConnect { buttons = [.. shipGuns.GroupBy(IconOf).Select(kind => GunButton(row, kind.Key, kind))] });
     }
 
     public static PanelBullets Pips(SceneObject parent)

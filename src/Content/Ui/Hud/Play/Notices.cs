@@ -21,7 +21,7 @@ public static class Notices
 
     public static PanelMissions MissionBanner(SceneObject parent, string title, Color color)
     {
-        var banner = parent.Area(title, 460, 150).Pin(Anchor.Top, 0, 170);
+        var banner = parent.Area(title, 460, 150).Pin(Anchor.Top, 0, 150);
         var number = banner.DarkPanel("Number", 170, 96).Pin(Anchor.Bottom).Text("1-1", 40).Gilded().Pin(Anchor.Bottom, 0, 8);
         banner.Ribbon(title, 400, 80, color, out _).Pin(Anchor.Top, 0, 18);
         return banner.PoppingIn().Add(new PanelMissions { textMission = number });

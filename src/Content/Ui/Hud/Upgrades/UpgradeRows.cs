@@ -43,12 +43,12 @@ public static class UpgradeRows
     {
         var card = column.Panel("Row", Width, 86, Tone.White, new Edge(18, 3, 5));
         card.Tile(null, 63, Tone.Sky, out var icon).Pin(Anchor.Left, 12, 2);
-        card.Pill("", TypeSize.Caption, Tone.BlueText, out var level).Pin(Anchor.TopLeft, 88, 43);
+        card.Pill("", TypeSize.Caption, Tone.BlueText, out var level).Pin(Anchor.Left, 88, -14);
         slot = card.Area("Slot", SlotWidth, SlotHeight).Pin(Anchor.Right, 12, 2);
         return card.Add(new StatLabelUI
         {
             icon = icon,
-            titleText = card.Text("", 24, Tone.Ink).Within(118).Pin(Anchor.TopLeft, 88, 9),
+            titleText = card.Text("", 24, Tone.Ink).Within(118).Pin(Anchor.Left, 88, 19),
             levelText = level,
             statsText = card.Well("Values", 196, 49, Tone.Pale).Pin(Anchor.Left, 210, 2).Text("", 28, Tone.Ink).Inset(6, 0, 6, 0),
         });

@@ -4,6 +4,9 @@ namespace Farshore.Content.Ui.Hud;
 public sealed class UpgradeSheet
 {
     private const float FootHeight = 95;
+    private const float RowsHeight = 374;
+    private const float RowGap = 8;
+    private const float TallestRow = 130;
 
     public UpgradeSheet(SceneObject canvas, string name, Color stageColor)
     {
@@ -13,7 +16,7 @@ public sealed class UpgradeSheet
         Stage.Sparkle(120, 110, 24);
         Stage.Sparkle(108, -170, 30);
         Stage.Sparkle(-116, -160, 18);
-        Rows = Frame.Body.Column("Rows", 8).Sized(UpgradeRows.Width, 374).Pin(Anchor.TopRight);
+        Rows = Frame.Body.Column("Rows", RowGap).Sized(UpgradeRows.Width, RowsHeight).Pin(Anchor.TopRight);
         Foot = Frame.Body.Area("Foot", UpgradeRows.Width, FootHeight).Pin(Anchor.BottomRight);
         Buy = Foot.Button("Buy all", UpgradeRows.Width, FootHeight, Tone.Green);
         Caption = Buy.Face.Text("", TypeSize.Heading).Within(286).Pin(Anchor.Left, 22);
@@ -39,7 +42,7 @@ public sealed class UpgradeSheet
     /// <summary>Adds a holder with as many rows as an object can fill.</summary>
     public SceneObject AddRows(int count, Func<SceneObject, StatLabelUI> row)
     {
-        var holder = Rows.Column("Kinds", 8);
+        var holder = Rows.Column("Kinds", RowGap);
         for (int i = 0; i < count; i++)
         {
             row(holder);
@@ -47,6 +50,22 @@ public sealed class UpgradeSheet
 
         return holder;
     }
+
+    /// <summary>Adds four rows for sale. Those that are shown grow into the room of those that are not.</summary>
+    public SceneObject AddRowsForSale() => AddRows(4, UpgradeRows.ForSale).Moving((holder, _) =>
+    {
+        int shown = 0;
+        foreach (var row in holder.ChildSpan)
+        {
+            shown += row.Active ? 1 : 0;
+        }
+
+        float height = MathF.Min(TallestRow, ((RowsHeight + RowGap) / Math.Max(shown, 1)) - RowGap);
+        foreach (var row in holder.ChildSpan)
+        {
+            row.Rect().Size = new Vector2(UpgradeRows.Width, height);
+        }
+    });
 
     /// <summary>A picture that floats over its shadow.</summary>
     public static Image Exhibit(SceneObject parent, float size)

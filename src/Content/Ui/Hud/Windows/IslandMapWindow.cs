@@ -19,15 +19,15 @@ public static class IslandMapWindow
 
     public static SceneObject Build(SceneObject windows, int islandCount, out Scrollbar scrollbar)
     {
-        var root = windows.Dialog("Sea Chart", 860, 620, () => UIManager.instance.HideMap(), out var body);
-        var sea = body.Panel("Sea", 0, 0, Color.Hex(0x1FA3DE), new Edge(18, 3, 0)).Inset();
-        var list = sea.Area("Inside").Inset(3).ScrollColumn("Islands", 0);
+        var root = windows.Dialog("Sea Chart", 860, 600, () => UIManager.instance.HideMap(), out var body);
+        var sea = body.Well("Frame", 0, 0, Tone.Ink, 18).Inset().Well("Sea", 0, 0, Color.Hex(0x1B9BDC), 15).Inset(3);
+        var list = sea.ScrollColumn("Islands", 0);
         for (int island = islandCount - 1; island >= 0; island--)
         {
             Entry(list.Content.Object, island);
         }
 
-        scrollbar = sea.ScrollTrack(14, 470).Pin(Anchor.Right, 14);
+        scrollbar = sea.ScrollTrack(14, 450).Pin(Anchor.Right, 14);
         list.Scrollbar = scrollbar;
         root.Add(new MapScript { containerLevels = list.Content.Object, scrollRect = list });
         return root;

@@ -6,8 +6,8 @@ public static class PlanesWindow
     private const float CardWidth = 228;
     private const float CardHeight = 244;
 
-    private static readonly Template FighterCard = new("Fighter card", root => Card(root, "Fighter", Tone.Sky, Icons.Bullets));
-    private static readonly Template BomberCard = new("Bomber card", root => Card(root, "Bomber", Tone.Lilac, Icons.Bomb));
+    private static readonly Template FighterCard = new("Fighter card", root => Card(root, isBomber: false));
+    private static readonly Template BomberCard = new("Bomber card", root => Card(root, isBomber: true));
 
     public static PlanesScript List(SceneObject windows, PurchaseObjectLevel? fighters, PurchaseObjectLevel? bombers)
     {
@@ -25,13 +25,16 @@ public static class PlanesWindow
 
     public static PanelPlane Presentation(SceneObject windows)
     {
-        var popup = windows.Area("New plane", 620, 480).Hidden();
+        var popup = windows.Area("Plane", 620, 480).Hidden();
+        var dimmer = popup.Dimmer().Inset(-3000);
+        dimmer.Color = Tone.Dim.WithAlpha(0.88f);
         var rays = popup.Rays(760, 0.9f, speed: 15);
         var shadow = popup.Icon(null, 320).Shift(8, -2);
         shadow.Color = Tone.Ink.WithAlpha(0.3f);
         var plane = popup.Icon(null, 320).Shift(0, 14);
-        var ribbon = popup.Ribbon("NEW PLANE", 400, 80, Tone.Amber, out _).Pin(Anchor.Top);
-        var seal = popup.Seal("1", 100, Tone.Blue, out var level).Shift(190, 50);
+        var ribbon = popup.Ribbon("AIRCRAFT", 400, 80, Tone.Amber, out _).Pin(Anchor.Top);
+        var seal = popup.Seal("1", 110, Tone.Blue, out var level).Shift(220, 50);
+        seal.Text("LEVEL", 24).CentreOn(Anchor.Top, 0, -6);
         var stats = popup.Row("Stats").Pin(Anchor.Bottom);
         var guns = Gain(stats, Icons.MachineGun);
         var rounds = Gain(stats, Icons.Rocket);
@@ -58,7 +61,7 @@ public static class PlanesWindow
             uiAnimation = popup.Add(new Ui_show_hide_animation
             {
                 scale_main = true,
-                obj_aplha = [rays.Object, shadow.Object],
+                obj_aplha = [dimmer.Object, rays.Object, shadow.Object],
                 obj_scale = [plane.Object, ribbon, seal],
             }),
         });
@@ -72,16 +75,18 @@ public static class PlanesWindow
         return gain;
     }
 
-    private static void Card(SceneObject root, string kind, Color color, Sprite load)
+    private static void Card(SceneObject root, bool isBomber)
     {
+        var (kind, color, load) = isBomber ? ("Bomber", Tone.Lilac, Icons.Bomb) : ("Fighter", Tone.Sky, Icons.Bullets);
         var card = root.Sized(CardWidth, CardHeight).Panel("Card", CardWidth, CardHeight, Tone.White, Edge.Card);
         var known = card.Area("Known");
+        known.Tappable().Calls(root.Add(new PlanePopupScript { isBomber = isBomber }).ShowPopupPlane);
         var icon = known.Showcase("Stage", CardWidth - 16, 148, color).Pin(Anchor.Top, 0, 8).Icon(null, 150);
         var stats = known.Row("Stats", 4).Pin(Anchor.Bottom, 0, 13);
 
         var locked = card.Area("Locked");
         var silhouette = locked.Showcase("Stage", CardWidth - 16, 148, Tone.Locked).Pin(Anchor.Top, 0, 8).Icon(null, 150);
-        silhouette.Color = Tone.Ink.WithAlpha(0.8f);
+        silhouette.Color = Tone.Slate.WithAlpha(0.7f);
         locked.Icon(Icons.Lock, 48).Pin(Anchor.TopRight, 14, 14);
         locked.Well("Note", CardWidth - 16, 38).Pin(Anchor.Bottom, 0, 13).Text("Upgrade its hangar", TypeSize.Caption, Tone.SoftText);
 
