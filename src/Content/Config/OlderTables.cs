@@ -7,12 +7,11 @@ public static class OlderTables
     {
         levels = [.. Configs.Game.Ranks.Data.Select(rank => rank.StarsRequired)],
         rewards = [.. Configs.Game.Islands.Data.Select(Award)],
-        goals =
-        [
-            new() { Type = GoalType.winBattles, Name = "Win {0} battles", StartValue = 5, AddValue = 3, StartReward = 50, AddReward = 25 },
-            new() { Type = GoalType.killEnemy, Name = "Defeat {0} enemies", StartValue = 20, AddValue = 20, StartReward = 30, AddReward = 20 },
-        ],
+        goals = [Goal(GoalType.winBattles, "Win {0} battles", 5, 3), Goal(GoalType.killEnemy, "Defeat {0} enemies", 20, 20)],
     };
+
+    private static GoalInfo Goal(GoalType type, string name, int first, int step) =>
+        new() { Type = type, Name = name, StartValue = first, AddValue = step, StartReward = 50, AddReward = 25 };
 
     private static Awards Award(IslandData island, int index) =>
         new() { stars = island.Reward, money = 20 + (10 * index), ammo = ItemType.bullet, ammoCount = 2 * index };

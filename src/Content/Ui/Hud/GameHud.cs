@@ -3,7 +3,7 @@ using Farshore.Content.Ui.Menus;
 
 namespace Farshore.Content.Ui.Hud;
 
-/// <summary>Assembles the game scene's HUD. Others add their widgets to <see cref="Play"/> and <see cref="Navigation"/>.</summary>
+/// <summary>The game scene's HUD. Other widgets can join <see cref="Play"/> and <see cref="Navigation"/>.</summary>
 public sealed class GameHud
 {
     private readonly SceneObject root;

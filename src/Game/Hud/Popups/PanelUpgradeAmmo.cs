@@ -30,7 +30,7 @@ public sealed class PanelUpgradeAmmo : Component
         Fx.Position = fxPoint.Position;
         icon.Object.GrowFrom(1.5f, 1, Ease.OutQuad);
         string price = $"{upgrade.PriceOfAll(Kinds, BundlePercent)}$";
-        ShowHeading(new UpgradeHeading(upgrade.GetTitle(), price, upgrade.GetUpgradeSprite(), upgrade.GetUpgradeLevel()), upgrade);
+        ShowHeading(new(upgrade.GetTitle(), price, upgrade.GetUpgradeSprite(), upgrade.GetUpgradeLevel()), upgrade);
         foreach (var row in upgParam)
         {
             row.Show(upgrade);

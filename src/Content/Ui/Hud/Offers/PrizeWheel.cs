@@ -32,7 +32,8 @@ public static class PrizeWheel
         for (int i = 0; i < WheelRotate.Sectors; i++)
         {
             var color = SectorColors[i];
-            var sector = Figure.Wedge(FaceRadius, WheelRotate.SectorAngle(i) - HalfSector, WheelRotate.SectorAngle(i) + HalfSector);
+            float middle = WheelRotate.SectorAngle(i);
+            var sector = Figure.Wedge(FaceRadius, middle - HalfSector, middle + HalfSector);
             canvas.Fill(sector, Wash.Radial(0, 0, FaceRadius, color.Lighter(1.4f), color.Lighter(0.5f), color));
             canvas.Stroke(sector, Tone.Ink, 5);
         }
@@ -67,7 +68,10 @@ public static class PrizeWheel
     }
 
     private static Sprite Centred(string name, float radius, Action<SkiaSharp.SKCanvas> paint) =>
-        new(name, 2 * radius, 2 * radius, canvas => canvas.Around(radius, radius, 1, 0, () => paint(canvas))) { Bleed = radius / 7 };
+        new(name, 2 * radius, 2 * radius, canvas => canvas.Around(radius, radius, 1, 0, () => paint(canvas)))
+        {
+            Bleed = radius / 7,
+        };
 
     /// <summary>Lights every other lamp, and lets the light hop to their neighbours.</summary>
     private static void AddLights(SceneObject stand)
@@ -84,8 +88,10 @@ public static class PrizeWheel
     private static UIWheelItem Prize(SceneObject face, int sector)
     {
         var place = Figure.Polar(WheelRotate.SectorAngle(sector), PrizeRadius);
-        var prize = face.Area("Prize", 0, 0).Shift(place.X, -place.Y).Moving((upright, _) => upright.Rotation = Quaternion.Identity);
-        return prize.Add(new UIWheelItem { image = prize.Icon(Icons.Star, 84).Shift(0, 26), text = prize.Text("", 52).Shift(0, -40) });
+        var prize = face.Area("Prize", 0, 0).Shift(place.X, -place.Y);
+        prize.Moving((upright, _) => upright.Rotation = Quaternion.Identity);
+        var icon = prize.Icon(Icons.Star, 84).Shift(0, 26);
+        return prize.Add(new UIWheelItem { image = icon, text = prize.Text("", 52).Shift(0, -40) });
     }
 
     /// <summary>Flicks the pointer, with a tick, each time that the face has turned by half a sector.</summary>

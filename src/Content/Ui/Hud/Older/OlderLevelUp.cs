@@ -26,7 +26,8 @@ public static class OlderLevelUp
             scrollbar = list.Scrollbar,
             rewardsInfo = [.. Enumerable.Range(0, rankCount).Select(rank => Card(list.Content.Object, rank))],
         });
-        body.Button("Continue", "CONTINUE", 320, 84, Tone.Green).Pin(Anchor.Bottom).Calls(window.ContinuePress).Calls(window.CloseWindow);
+        body.Button("Continue", "CONTINUE", 320, 84, Tone.Green).Pin(Anchor.Bottom)
+            .Calls(window.ContinuePress).Calls(window.CloseWindow);
         return root;
     }
 

@@ -6,7 +6,8 @@ public static class OlderVictory
     private const int MostStars = 18;
     private const int StarsPerRow = 9;
 
-    private static readonly Template FlyingIcon = new("Award icon", root => root.Sized(56, 56).Add(new Image { KeepsAspect = true }));
+    private static readonly Template FlyingIcon =
+        new("Award icon", root => root.Sized(56, 56).Add(new Image { KeepsAspect = true }));
 
     public static SceneObject Build(SceneObject parent)
     {

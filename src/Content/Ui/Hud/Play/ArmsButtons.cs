@@ -1,6 +1,6 @@
 namespace Farshore.Content.Ui.Hud;
 
-/// <summary>The lower right corner in a battle: a button for each charged gun and each special weapon, and the manned gun's pips.</summary>
+/// <summary>A button for each charged gun and each special weapon, and the manned gun's pips.</summary>
 public static class ArmsButtons
 {
     private const float PipSize = 38;

@@ -17,14 +17,21 @@ public static class Notices
     public static SceneObject NotEnoughCoins(SceneObject parent) =>
         Warning(parent, "Not enough coins", Icons.Coin).PoppingIn(seconds: 1.6f);
 
-    public static SceneObject GunNotReady(SceneObject parent) => Warning(parent, "The gun is still charging", Icons.Bolt).PoppingIn();
+    public static SceneObject GunNotReady(SceneObject parent) =>
+        Warning(parent, "The gun is still charging", Icons.Bolt).PoppingIn();
 
     public static PanelMissions MissionBanner(SceneObject parent, string title, Color color)
     {
-        var banner = parent.Area(title, 460, 150).Pin(Anchor.Top, 0, 150);
-        var number = banner.DarkPanel("Number", 170, 96).Pin(Anchor.Bottom).Text("1-1", 40).Gilded().Pin(Anchor.Bottom, 0, 8);
-        banner.Ribbon(title, 400, 80, color, out _).Pin(Anchor.Top, 0, 18);
+        var banner = NumberedBanner(parent, title, color, out var number).Pin(Anchor.Top, 0, 150);
         return banner.PoppingIn().Add(new PanelMissions { textMission = number });
+    }
+
+    public static SceneObject NumberedBanner(SceneObject parent, string title, Color color, out Label number)
+    {
+        var banner = parent.Area(title, 460, 150);
+        number = banner.DarkPanel("Number", 170, 96).Pin(Anchor.Bottom).Text("1-1", 40).Gilded().Pin(Anchor.Bottom, 0, 8);
+        banner.Ribbon(title, 400, 80, color, out _).Pin(Anchor.Top, 0, 18);
+        return banner;
     }
 
     public static PanelTimeProgress BreakWarning(SceneObject parent)
@@ -36,7 +43,7 @@ public static class Notices
         return plate.PoppingIn().Add(new PanelTimeProgress { fillImage = fill });
     }
 
-    /// <summary>Hides the element until it is activated. It then pops in, and leaves after the seconds if any are given.</summary>
+    /// <summary>Hides the element until it is activated. It then pops in, and leaves after any seconds given.</summary>
     public static SceneObject PoppingIn(this SceneObject element, float seconds = 0) =>
         element.Hidden().Add(new TimedNotice { seconds = seconds }).Object;
 

@@ -54,7 +54,7 @@ public static class UpgradeRows
         });
     }
 
-    /// <summary>Adds the two plates that can cover a row's slot: one at the last level, one while a rank locks the next.</summary>
+    /// <summary>Adds the plates that cover a row's slot at the last level, and while a rank locks the next.</summary>
     private static StatLabelUI WithCovers(StatLabelUI row, SceneObject slot)
     {
         row.maxedPlate = slot.Area("Maxed").Wearing(Skins.Panel(new Edge(16, 3, 0)), Tone.Cream);

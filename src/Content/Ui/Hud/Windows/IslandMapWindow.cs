@@ -69,7 +69,7 @@ public static class IslandMapWindow
         for (int dot = 3; dot <= DotsPerLeg - 3; dot++)
         {
             float along = dot / (float)DotsPerLeg;
-            row.Picture(Skins.Dot, 11, 11, Tone.White.WithAlpha(0.85f)).Shift(side * Swing * (1 - (2 * along)), 12 - (Pitch * along));
+            row.Picture(Skins.Dot, 11, 11, Tone.Pale).Shift(side * Swing * (1 - (2 * along)), 12 - (Pitch * along));
         }
     }
 }

@@ -88,7 +88,8 @@ public static class PlanesWindow
         var silhouette = locked.Showcase("Stage", CardWidth - 16, 148, Tone.Locked).Pin(Anchor.Top, 0, 8).Icon(null, 150);
         silhouette.Color = Tone.Slate.WithAlpha(0.7f);
         locked.Icon(Icons.Lock, 48).Pin(Anchor.TopRight, 14, 14);
-        locked.Well("Note", CardWidth - 16, 38).Pin(Anchor.Bottom, 0, 13).Text("Upgrade its hangar", TypeSize.Caption, Tone.SoftText);
+        locked.Well("Note", CardWidth - 16, 38).Pin(Anchor.Bottom, 0, 13)
+            .Text("Upgrade its hangar", TypeSize.Caption, Tone.SoftText);
 
         card.Text(kind, TypeSize.Label, Tone.Ink).Pin(Anchor.TopLeft, 12, 161);
         card.Pill("", TypeSize.Caption, Tone.BlueText, out var level).Pin(Anchor.TopRight, 10, 161);
