@@ -84,7 +84,7 @@ public static class GoalTable
         ],
     };
 
-    /// <summary>A goal whose target steps through a list, and whose coins grow with its level. Small ones are pinned first.</summary>
+    /// <summary>Its target steps through a list and its coins grow with its level. Small goals are pinned first.</summary>
     private static GoalConfig Goal(EGoalType key, string text, Sprite icon, List<int> targets, int coins) => new()
     {
         Key = key,

@@ -1,5 +1,7 @@
+using Farshore.Content.Decks.Machines;
 using Farshore.Content.Models;
 using Farshore.Content.Models.Kit;
+using Farshore.Content.Ships;
 using Farshore.Content.Ui;
 using Farshore.Content.Ui.Menus;
 using static Farshore.Game.Progression.Items.EItemType;
@@ -34,12 +36,12 @@ public static class RewardItems
     private static readonly ItemConfig[] Unlocks =
     [
         .. ShipNames.Select((name, tier) => Unlock(Ship1 + tier, name, root => Carriers.Build(root, tier))),
-        Bot(BulletsHelper, "Bullet Bot", Icons.Bullets, Palette.Yellow),
-        Bot(ArmorHelper, "Armour Bot", Icons.Armor, Palette.Blue),
-        Bot(RocketsHelper, "Rocket Bot", Icons.Rocket, Palette.Red),
-        Bot(BombsHelper, "Bomb Bot", Icons.Bomb, Palette.Purple),
-        Bot(BulletsGunHelper, "Gunner Bot", Icons.MachineGun, Palette.Green),
-        Bot(RocketsGunHelper, "Launcher Bot", Icons.RocketLauncher, Palette.Orange),
+        Bot(BulletsHelper, "Bullet Bot", Icons.Bullets, BotOffer.Bullets.Livery),
+        Bot(ArmorHelper, "Armour Bot", Icons.Armor, BotOffer.Armour.Livery),
+        Bot(RocketsHelper, "Rocket Bot", Icons.Rocket, BotOffer.Rockets.Livery),
+        Bot(BombsHelper, "Bomb Bot", Icons.Bomb, BotOffer.Bombs.Livery),
+        Bot(BulletsGunHelper, "Gunner Bot", Icons.MachineGun, BotOffer.AmmoGun.Livery),
+        Bot(RocketsGunHelper, "Launcher Bot", Icons.RocketLauncher, BotOffer.Launcher.Livery),
         Bot(LaserGunHelper, "Laser Bot", Icons.LaserTurret, Palette.White),
         Bot(EnergyGunHelper, "Cannon Bot", Icons.EnergyCannon, Palette.Sky),
         Unlock(BulletsGun, "Machine Gun", Icons.MachineGun),
@@ -48,7 +50,7 @@ public static class RewardItems
         Unlock(EnergyGun, "Energy Cannon", Icons.EnergyCannon),
         Unlock(BoatCrew, "Boat Crew", root => Vehicles.LandingBoat(root)),
         Unlock(HelicopterCrew, "Helicopter Crew", root => Aircraft.Helicopter(root)),
-        Unlock(ArmorCrane, "Armour Crane", Icons.Crane),
+        Unlock(ArmorCrane, "Armour Crane", Icons.Crane, new Template("Armour crane", Crane)),
         Unlock(RocketsAircraft, "Rocket Jets", root => Aircraft.Jet(root, 0)),
         Unlock(BombsAircraft, "Bombers", root => Aircraft.Bomber(root, 0)),
         Unlock(RocketsFactory, "Rocket Station", Icons.Paired(Icons.Factory, Icons.Rocket)),
@@ -100,13 +102,22 @@ public static class RewardItems
     private static ItemConfig Bot(EItemType key, string title, Sprite work, Color livery) =>
         Unlock(key, title, Icons.Paired(Icons.Bot, work), new Template(title, root => Characters.Bot(root, livery)));
 
+    private static void Crane(SceneObject root)
+    {
+        const float drop = 0.8f;
+        var hook = CraneModel.JibTip - Vector3.UnitY * drop;
+        root.Attach(CraneModel.Crane);
+        root.Attach(CraneModel.Cable).At(CraneModel.JibTip).Scaled(1, drop, 1);
+        root.Attach(CraneModel.Magnet).At(hook).Attach(Goods.ArmourPlate).At(0, -0.4f, 0);
+    }
+
     /// <summary>Goods side by side with their noses up.</summary>
     private static Action<SceneObject> Pile(Shape good, int count) => root =>
     {
         for (var index = 0; index < count; index++)
         {
             var place = index - (count - 1) / 2f;
-            root.Attach(good).At(place * 0.45f, -MathF.Abs(place) * 0.1f, 0).Turned(-60, place * 14);
+            root.Attach(good).At(place * 0.5f, -MathF.Abs(place) * 0.1f, 0).Turned(-65, 180 - place * 14);
         }
     };
 }

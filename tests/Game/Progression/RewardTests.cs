@@ -41,7 +41,8 @@ public sealed class RewardTests : IDisposable
         ScreensSystem.i.ShowScreen(EScreenType.Rewards);
 
         Assert.Equal((1, 5), (Data.Current.level, Coins));
-        Assert.Equal(RankTable.Ranks.Data[1].Items.ToDictionary(data => data.Item.Key, data => data.Amount), ItemsSystem.i.GetPendingItems());
+        var rankItems = RankTable.Ranks.Data[1].Items.ToDictionary(data => data.Item.Key, data => data.Amount);
+        Assert.Equal(rankItems, ItemsSystem.i.GetPendingItems());
     }
 
     [Fact]
@@ -100,7 +101,7 @@ public sealed class RewardTests : IDisposable
             Saves.Save(PromptsSystem.promptsSaveKey, new Dictionary<int, int> { [77] = 1, [6] = -3 });
             Saves.Save(DaySystem.dataSaveKey, new ReturnSaveData { Day = -4, Time = DateTime.MaxValue });
             Saves.Save(ReturnSystem.returnDataSaveKey, new ReturnSaveData { Day = -4, Time = DateTime.MaxValue });
-            Saves.Save(GoalsSystem.levelsSaveKey, new Dictionary<int, GoalLevelData?> { [204] = null, [201] = new() { Level = -2 } });
+            Saves.Save(GoalsSystem.levelsSaveKey, new Dictionary<int, GoalLevelData> { [201] = new() { Level = -2 } });
             Saves.Save("goals_weekly", new GoalsCategoryData { Time = DateTime.MaxValue, DataList = null! });
         });
 

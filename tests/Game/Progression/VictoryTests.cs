@@ -89,7 +89,8 @@ public sealed class VictoryTests : IDisposable
 
     private void WinIsland(bool isFull, int rank, int stars, Action? duringTheFight = null)
     {
-        var island = new IslandData { Title = "Proving ground", Reward = IslandStars, Template = ProvingGround.With([[EEnemyType.Soldier]]) };
+        var ground = ProvingGround.With([[EEnemyType.Soldier]]);
+        var island = new IslandData { Title = ground.Name, Reward = IslandStars, Template = ground };
         player.Config = Configs.With(isFull);
         player.Config.Islands = new() { Data = [.. Enumerable.Repeat(island, 5)] };
         player.StartOnDeck(data =>

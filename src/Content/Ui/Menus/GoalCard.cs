@@ -66,13 +66,17 @@ internal static class GoalCard
     }
 
     /// <summary>The band for the time, over a sunburst, cut to the card's upper corners.</summary>
-    private static Sprite Art(Color band, Color middle, Color rim) => new($"Goal art {band}", Width, BandHeight + ArtHeight, canvas =>
-        canvas.Inside(Edge.BigCard.Face(Width, Height), () =>
+    private static Sprite Art(Color band, Color middle, Color rim)
+    {
+        const float height = BandHeight + ArtHeight;
+        var (x, y) = (Width / 2 + 30, BandHeight + ArtHeight / 2);
+        var area = Figure.Box(0, 0, Width, height);
+        return new Sprite($"Goal art {band}", Width, height, canvas => canvas.Inside(Edge.BigCard.Face(Width, Height), () =>
         {
-            var (x, y) = (Width / 2 + 30, BandHeight + ArtHeight / 2);
-            canvas.Fill(Figure.Box(0, 0, Width, BandHeight + ArtHeight), Wash.Radial(x, y, 200, middle, rim));
-            canvas.Inside(Figure.Box(0, 0, Width, BandHeight + ArtHeight), () => canvas.Rays(x, y, 220, Tone.White.WithAlpha(0.4f), 12));
+            canvas.Fill(area, Wash.Radial(x, y, 200, middle, rim));
+            canvas.Inside(area, () => canvas.Rays(x, y, 220, Tone.White.WithAlpha(0.4f), 12));
             canvas.Fill(Figure.Box(0, 0, Width, BandHeight), band);
-            canvas.Fill(Figure.Box(0, BandHeight + ArtHeight - 4, Width, 4), Tone.Ink);
+            canvas.Fill(Figure.Box(0, height - 4, Width, 4), Tone.Ink);
         }));
+    }
 }

@@ -34,7 +34,7 @@ public sealed class MenuLayer : Component
     public T AddSystem<T>(T system)
         where T : Component => Systems.Child(typeof(T).Name).Add(system);
 
-    /// <summary>Adds the victory pair that goes with the goals: the full screen pays them itself, without claim buttons.</summary>
+    /// <summary>Adds the victory pair that goes with the goals: the full screen needs them without claim buttons.</summary>
     public void AddVictory()
     {
         if (Config.Goals.IsUsingClaimableButtons)

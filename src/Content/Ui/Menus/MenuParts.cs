@@ -62,7 +62,8 @@ public static class MenuParts
         {
             var plateHeight = MathF.Round(height * 0.56f);
             var headline = parent.Area("Headline", width, height + plateHeight).Pin(Anchor.Top, 0, height * 0.42f);
-            var plate = headline.DarkPanel("Plate", MathF.Max(280, width * 0.54f), plateHeight * 2).Pin(Anchor.Bottom, 0, height * 0.14f);
+            var plate = headline.DarkPanel("Plate", MathF.Max(280, width * 0.54f), plateHeight * 2);
+            plate.Pin(Anchor.Bottom, 0, height * 0.14f);
             line = plate.Text("", MathF.Round(plateHeight * 0.6f)).Sized(0, plateHeight).Across(Anchor.Bottom, 16, 5);
             headline.Ribbon(title, width, height, color, out titleText).Pin(Anchor.Top);
             titleText.Gilded();

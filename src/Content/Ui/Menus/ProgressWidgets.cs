@@ -39,14 +39,15 @@ public static class ProgressWidgets
             });
         }
 
-        /// <summary>The HUD's pinned daily goal, with the badge of goals to claim.</summary>
+        /// <summary>The HUD's pinned daily goal, with the badge of goals to claim. It appears once goals count.</summary>
         public PinnedGoalPanelUI PinnedGoal()
         {
             var widget = parent.Area("Pinned goal", Width, 88);
             var card = widget.Panel("Card", Width, 88, Tone.Pale, Edge.Card);
             card.Tile(null, 66, Tone.Sky, out var icon).Pin(Anchor.Left, 9, 2);
             card.Bar(164, 16, Tone.Blue, out var fill).Pin(Anchor.BottomRight, 10, 14);
-            card.PromptBadge(EPromptType.Goals);
+            card.PromptBadge(EPromptType.Goals).Shift(8, 6);
+            widget.Add(new DisableIslandIndex { islandIndex = GoalsSystem.FirstCountedIsland - 1, objects = [widget] });
             widget.Add(new SoundSource());
             return widget.Add(new PinnedGoalPanelUI
             {

@@ -4,8 +4,8 @@ namespace Farshore.Game.Progression.Goals;
 public sealed partial class GoalsSystem : MonoSystem
 {
     public const string levelsSaveKey = "goal_levels";
+    public const int FirstCountedIsland = 2;
     private const float GraceSeconds = 2f;
-    private const int FirstCountedIsland = 2;
 
     public required GameConfig gameConfig;
 

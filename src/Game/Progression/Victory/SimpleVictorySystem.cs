@@ -1,6 +1,6 @@
 namespace Farshore.Game.Progression.Victory;
 
-/// <summary>Advances the voyage as the victory screen opens, pays the island's stars, and leads to the wheel or the map.</summary>
+/// <summary>Advances the voyage as its screen opens, pays the island's stars, and leads to the wheel or the map.</summary>
 public sealed class SimpleVictorySystem : MonoSystem
 {
     private const float RewardDelay = 0.8f;

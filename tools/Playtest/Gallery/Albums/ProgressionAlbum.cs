@@ -57,7 +57,8 @@ public sealed class ProgressionAlbum : IAlbum
 
     private static Shoot Press(Shoot shoot, string name, float seconds = 1)
     {
-        var element = Stage.FindAll<UiRect>().First(rect => rect.Object.Name == name && UiPointer.ButtonAt(rect.ScreenBox.Centre) is not null);
+        var element = Stage.FindAll<UiRect>()
+            .First(rect => rect.Object.Name == name && UiPointer.ButtonAt(rect.ScreenBox.Centre) is not null);
         return shoot.Click(element.ScreenBox.Centre).Run(seconds);
     }
 
