@@ -1,6 +1,7 @@
 using Farshore.Content.Effects;
 using Farshore.Content.Scenes;
 using Farshore.Content.Ui;
+using Farshore.Content.Ui.Hud;
 using Farshore.Content.Ui.Menus;
 
 namespace Farshore.Tests.Game.Hud;
@@ -52,6 +53,21 @@ public sealed class WorldMapTests : IDisposable
         Assert.True(Data.Current.IsBaseMode);
     }
 
+    [Fact]
+    public void TheOlderControllerWaitsForItsButtonAndSendsAWinnerHome()
+    {
+        Open(5, isOlder: true);
+        Data.Current.IsBaseButton = true;
+        var older = Stage.Find<Map3D>()!;
+        test.Run(8);
+        Assert.Equal(("2-2", false), (older.missionNumber.Text, older.battleBtn.Active));
+
+        Data.Current.IsBaseMode = false;
+        test.Click(older.baseBtn.Position.AsVector2());
+        test.RunUntil(() => Stage.SceneName == SceneNames.Game, seconds: 1);
+        Assert.True(Data.Current.IsBaseMode);
+    }
+
     public void Dispose() => test.Dispose();
 
     private static MapIsland NewIsland(SceneObject root, int index) => root.Add(new MapIsland
@@ -62,13 +78,13 @@ public sealed class WorldMapTests : IDisposable
         label_point = root,
     });
 
-    private void Open(int curIsland)
+    private void Open(int curIsland, bool isOlder = false)
     {
         GameScenes.Start(test.Host);
         test.Host.Scenes.Register(SceneNames.Game, _ => { });
         (Data.Current.curIsland, Data.Current.IsBaseMode) = (curIsland, true);
         Saves.Save("welcome_game", true);
-        test.Open(BuildMap);
+        test.Open(isOlder ? BuildMap + (Action<Scene>)OlderMap.TakeOver : BuildMap);
         test.Step(2);
     }
 

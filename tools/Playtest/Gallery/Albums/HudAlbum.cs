@@ -1,4 +1,5 @@
 using Farshore.Content.Config;
+using Farshore.Content.Scenes;
 using Farshore.Content.Ui;
 using Farshore.Content.Ui.Hud;
 using Farshore.Playtest.Staging;
@@ -35,6 +36,7 @@ public sealed class HudAlbum : IAlbum
         Panel("older-goals", _ => Extra(OlderPanels.Goals)),
         Panel("older-upgrade", _ => ShowOlderUpgrade()),
         Panel("older-labels", ShowOlderLabels),
+        new("older-map", ShowOlderMap),
     ];
 
     private static IUpgrade Bullets =>
@@ -123,6 +125,14 @@ public sealed class HudAlbum : IAlbum
         Extra(canvas => OlderPanels.MissionCard(canvas, ["Open Waters"], islands));
         Extra(canvas => OlderPanels.RankLabel(canvas).Shift(0, -200));
         hud.OnTestSwitch();
+    }
+
+    private static void ShowOlderMap(Shoot shoot)
+    {
+        GameScenes.Start(shoot.Host);
+        Data.Current.curIsland = 5;
+        Saves.Save("welcome_game", true);
+        shoot.Open(MapScene.Build + (Action<Scene>)OlderMap.TakeOver).Run(6);
     }
 
     /// <summary>Shows a panel that has no place in the scene.</summary>

@@ -3,10 +3,12 @@ namespace Farshore.Content.Ui.Hud;
 /// <summary>The first controls of the world map: a mission's number, and two buttons that appear on arrival.</summary>
 public static class OlderMap
 {
-    /// <summary>Makes the object their canvas, with a controller that sails the given map's ship.</summary>
-    public static void Build(SceneObject root, MapVoyage map)
+    /// <summary>Puts these controls in charge of a map scene that has just been built, in place of its own.</summary>
+    public static void TakeOver(Scene scene)
     {
-        root.AsCanvas();
+        var map = scene.Roots.SelectMany(each => each.AllInChildren<MenuMap3D>()).Single();
+        map.Enabled = false;
+        var root = scene.Root("Older map").AsCanvas();
         var battle = root.Button("Battle", Icons.Battle, "BATTLE", 320, 100, Tone.Green).Pin(Anchor.BottomRight, 32, 32);
         var home = root.Button("Base", Icons.Base, "BASE", 260, 100, Tone.Gold).Pin(Anchor.BottomLeft, 32, 32);
         var banner = Notices.NumberedBanner(root, "MISSION", Tone.Red, out var number).Pin(Anchor.Top, 0, 24);
