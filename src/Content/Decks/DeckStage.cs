@@ -6,8 +6,9 @@ namespace Farshore.Content.Decks;
 /// <summary>What the game scene has in both modes: the ships, the captain, his camera and the game manager.</summary>
 public sealed record DeckStage(Fleet Fleet, PlayerMove Player, CameraController Rig)
 {
-    public static DeckStage Build(Scene scene)
+    public static DeckStage Build(Scene scene, BattleManager battle)
     {
+        battle.BoxBullets = Loot.SpareBullets(scene);
         Fleet fleet = Fleet.Build(scene);
         SceneObject rig = scene.Root("Camera rig");
         PlayerMove captain = Captain.Build(scene, rig);

@@ -1,3 +1,4 @@
+using Farshore.Content.Decks.Pieces;
 using Farshore.Content.Effects;
 using Farshore.Content.Models;
 using Farshore.Content.Models.Kit;
@@ -54,4 +55,18 @@ public static class Loot
 
     /// <summary>An enemy's shell on its way to a target on deck.</summary>
     public static Template IncomingShell { get; } = new("Incoming shell", root => root.Show(Goods.Bomb));
+
+    /// <summary>A few loose rounds that drop onto the runway after the very first fight.</summary>
+    public static SceneObject SpareBullets(Scene scene)
+    {
+        const int Rounds = 6;
+        SceneObject root = scene.Root("Spare bullets").At(0.4f, 0.2f, -1.6f);
+        for (int i = 0; i < Rounds; i++)
+        {
+            SceneObject round = root.Attach(Goods.Bullet).Turned(yaw: 360f * i / Rounds);
+            round.At(round.Forward * 0.75f).Add(new ItemDrop { itemType = ItemType.bullet, dist = 1.6f });
+        }
+
+        return Unlocks.DropsIn(root);
+    }
 }

@@ -16,8 +16,7 @@ public static class GameScene
         scene.AddMusic(Data.Current.IsBaseMode ? Music.Base : Music.Deck);
         scene.AddSea();
         MenuLayer.Of(scene).AddVictory();
-        BattleStage.Build(scene);
-        DeckStage stage = DeckStage.Build(scene);
+        DeckStage stage = DeckStage.Build(scene, BattleStage.Build(scene));
         _ = new GameHud(scene, new HudSources([.. stage.Fleet.Guns], stage.Fleet.FighterLevel, stage.Fleet.BomberLevel));
         scene.Root("Challenges").Add(new ChallengeManager());
         scene.Root("Tutorial").Add(new LineView { Material = new Material() }).Object.Add(new Tutorial());

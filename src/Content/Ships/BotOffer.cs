@@ -6,13 +6,13 @@ namespace Farshore.Content.Ships;
 /// <summary>A bot that is sold on deck.</summary>
 internal sealed record BotOffer(string Name, int Cost, int Rank, Color Livery, string Challenge)
 {
-    public static BotOffer Bullets { get; } = new("Bullet bot", 30, UnlockRanks.BulletBot, Palette.Blue, "buyBulletBot");
+    public static BotOffer Bullets { get; } = new("Bullet bot", 30, UnlockRanks.BulletBot, Palette.Yellow, "buyBulletBot");
 
     public static BotOffer Armour { get; } = new("Armour bot", 150, UnlockRanks.ArmourBot, Palette.Teal, "buyArmorBot");
 
     public static BotOffer Rockets { get; } = new("Rocket bot", 120, UnlockRanks.RocketBot, Palette.Orange, "buyRocketBot");
 
-    public static BotOffer AmmoGun { get; } = new("Gunner bot", 180, UnlockRanks.AmmoGunBot, Palette.Yellow, "buyGunBot");
+    public static BotOffer AmmoGun { get; } = new("Gunner bot", 180, UnlockRanks.AmmoGunBot, Palette.Sky, "buyGunBot");
 
     public static BotOffer Bombs { get; } = new("Bomb bot", 260, UnlockRanks.BombBot, Palette.Purple, "buyBombBot");
 

@@ -24,7 +24,7 @@ internal sealed partial class DeckBuilder
         SceneObject root = deck.Child("Drone works").At(at with { Z = at.Z + 4.1f });
         root.Attach(WorkshopModels.DroneWorks);
         root.Wall(width: 2.1f, depth: 2.1f);
-        GameOrder row = root.Formation(new Vector3(0, 0, 1.9f), Vector3.UnitZ * 1.05f, DroneSlots, radius: 0.5f, FacingCamera);
+        GameOrder row = root.Formation(Vector3.UnitZ * 1.7f, Vector3.UnitZ * 0.95f, DroneSlots, radius: 0.45f, FacingCamera);
         SceneObject working = root.Child("Working");
         Factory factory = root.Add(new Factory
         {

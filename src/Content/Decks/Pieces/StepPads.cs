@@ -142,8 +142,8 @@ public static class StepPads
         SpriteView glow = Streaks.Glow(beacon, Tone.Gold, size: 3.6f);
         glow.Facing = SpriteFacing.Flat;
         glow.Object.At(0, 0.03f, 0);
-        SceneObject word = beacon.Billboard("Call").At(-0.6f, 0.9f, 0);
-        word.Text(call, TypeSize.Number).Gilded();
+        SceneObject word = beacon.WallCanvas("Call").At(-1.1f, 0.55f, 0).Turned(pitch: 38, CameraRig.RestYaw);
+        word.Text(call, TypeSize.Heading).Gilded();
         beacon.Add(new Animator()).Loop("Beckon", seconds: 0.9f, pose =>
         {
             pose.Scale(glow.Object, 1 + 0.12f * pose.Wave());

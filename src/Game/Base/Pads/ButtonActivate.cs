@@ -71,6 +71,7 @@ public sealed class ButtonActivate : StepPad
     protected override void OnFilled()
     {
         isBlock = isSoldier;
+        effect.Active = false;
         BattleManager.instance.StartBattle(order, Unblock);
 
         Tutorial? tutorial = Tutorial.instance;

@@ -1,4 +1,7 @@
+using Farshore.Content.Decks;
+using Farshore.Content.Decks.Pieces;
 using Farshore.Content.Ships;
+using Farshore.Content.Ui;
 using Farshore.Playtest.Staging;
 
 namespace Farshore.Playtest.Gallery.Albums;
@@ -20,6 +23,28 @@ internal sealed class DeckAlbum : IAlbum
             shoot.Run(2.3f);
         }),
         new("deck-ship-change", shoot => Play(shoot, rank: 3, data => data.shipLevel = 0).Run(0.9f)),
+        new("deck-pads", Pads),
+        new("deck-fire", shoot =>
+        {
+            Play(shoot, rank: 0);
+            TargetPlace fire = Spares.FirePlace.Create(new Vector3(1.3f, 0, 2.3f)).Require<TargetPlace>();
+            PlayerMove.instance.Object.Turned(yaw: 0);
+            shoot.Run(0.1f);
+            fire.Damage();
+            shoot.Run(1.2f);
+        }),
+        new("deck-grid-backpack", shoot =>
+        {
+            Play(shoot, rank: 0, data =>
+            {
+                data.playerInventory.AddItem(ItemType.bullet, 9, true);
+                data.playerInventory.AddItem(ItemType.rocket, 6, true);
+                data.playerInventory.AddItem(ItemType.metal, 3, true);
+            });
+            PlayerBackpack2.instance.Object.Active = false;
+            Spares.GridBackpack.Create(PlayerMove.instance.Object.Turned(yaw: 20));
+            shoot.Run(0.1f).LookAt(PlayerMove.instance.Position + Vector3.UnitY, distance: 9);
+        }),
         .. DeckPlans.All.SelectMany(PicturesOf),
     ];
 
@@ -54,6 +79,29 @@ internal sealed class DeckAlbum : IAlbum
         Play(shoot, rank);
         Aboard.BuyEverything();
         return shoot.Run(30);
+    }
+
+    /// <summary>The pads that no deck carries, between those that the first one does.</summary>
+    private static void Pads(Shoot shoot)
+    {
+        Play(shoot, rank: 1, data => data.playerInventory.AddItem(ItemType.coins, 50, true));
+        Aboard.BuyEverything();
+        (ItemPlace bullets, Hangar fighters) = (Aboard.Deck.Bullets.Place, Aboard.Deck.Fighters);
+        SceneObject pads = new("Pads");
+        ItemPlaceUpgrade station = pads.Add(new ItemPlaceUpgrade
+        {
+            upgradeConfig = bullets.upgradeConfig,
+            itemTypes = ItemType.bullet,
+            sourceItems = bullets,
+            isFullStart = true,
+        });
+        pads.CartPad(new Vector3(-0.7f, 0, -4.6f), station, bullets, pads, []);
+        pads.BoardingPad(new Vector3(-0.7f, 0, -1.8f), Glyphs.Plane, fighters.Row, fighters.Storage, []);
+        pads.BombPad(new Vector3(-0.7f, 0, 7));
+        pads.MapPad(new Vector3(3.9f, 0, -0.6f));
+        pads.StationPanelPad(new Vector3(1.6f, 0, 5.6f), station);
+        Stage.Add(pads);
+        shoot.Run(12.4f);
     }
 
     private static void Loading(Shoot shoot)
