@@ -43,7 +43,7 @@ internal sealed class DeckAlbum : IAlbum
             });
             PlayerBackpack2.instance.Object.Active = false;
             Spares.GridBackpack.Create(PlayerMove.instance.Object.Turned(yaw: 20));
-            shoot.Run(0.1f).LookAt(PlayerMove.instance.Position + Vector3.UnitY, distance: 9);
+            shoot.Run(2).LookAt(PlayerMove.instance.Position + Vector3.UnitY, distance: 9);
         }),
         .. DeckPlans.All.SelectMany(PicturesOf),
     ];
@@ -95,7 +95,7 @@ internal sealed class DeckAlbum : IAlbum
             sourceItems = bullets,
             isFullStart = true,
         });
-        pads.CartPad(new Vector3(-0.7f, 0, -4.6f), station, bullets, pads, []);
+        pads.CartPad(new Vector3(-0.7f, 0, -5.6f), station, bullets, pads, []);
         pads.BoardingPad(new Vector3(-0.7f, 0, -1.8f), Glyphs.Plane, fighters.Row, fighters.Storage, []);
         pads.BombPad(new Vector3(-0.7f, 0, 7));
         pads.MapPad(new Vector3(3.9f, 0, -0.6f));
