@@ -2,7 +2,9 @@ using Farshore.Content.Units;
 
 namespace Farshore.Content.Config;
 
-/// <summary>What each hangar makes. A level's rank is the one needed to buy the level after it, as the hangar popup reads it.</summary>
+/// <summary>
+/// What each hangar makes. A level's rank is the one needed to buy the level after it, as the hangar popup reads it.
+/// </summary>
 public static class HangarLevels
 {
     public static AngarConfig Fighters { get; } = Of(Planes.Fighters, (0, 1), (40, 2), (140, 10), (420, 10));
@@ -15,6 +17,6 @@ public static class HangarLevels
 
     private static AngarConfig Of(IReadOnlyList<Template> units, params (int Cost, int Rank)[] terms) => new()
     {
-        Levels = [.. units.Zip(terms, (unit, term) => new FactoryLevel { templateProduct = unit, cost = term.Cost, rank = term.Rank })],
+        Levels = [.. units.Zip(terms, (unit, at) => new FactoryLevel { templateProduct = unit, cost = at.Cost, rank = at.Rank })],
     };
 }

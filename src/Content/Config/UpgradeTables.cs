@@ -18,7 +18,11 @@ public static class UpgradeTables
     public static UpgradeItem Sold(UpgType type, float start, params (float Value, int Cost, int Rank)[] levels) => new()
     {
         Type = type,
-        Items = [new Uprgade { val = start }, .. levels.Select(row => new Uprgade { val = row.Value, cost = row.Cost, level = row.Rank })],
+        Items =
+        [
+            new Uprgade { val = start },
+            .. levels.Select(row => new Uprgade { val = row.Value, cost = row.Cost, level = row.Rank }),
+        ],
     };
 
     /// <summary>A kind with one value, which no popup shows.</summary>

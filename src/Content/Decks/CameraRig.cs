@@ -59,7 +59,8 @@ public static class CameraRig
 
     private readonly record struct View(float Up, float Back, float Pitch, float Fov)
     {
-        public static View Lerp(View a, View b, float t) =>
-            new(float.Lerp(a.Up, b.Up, t), float.Lerp(a.Back, b.Back, t), float.Lerp(a.Pitch, b.Pitch, t), float.Lerp(a.Fov, b.Fov, t));
+        public static View Lerp(View a, View b, float t) => new(
+            float.Lerp(a.Up, b.Up, t), float.Lerp(a.Back, b.Back, t),
+            float.Lerp(a.Pitch, b.Pitch, t), float.Lerp(a.Fov, b.Fov, t));
     }
 }

@@ -18,7 +18,8 @@ internal sealed partial class DeckBuilder
     {
         ItemPlace locker = MetalBin("Metal locker", at, DeckUpgrades.MetalLocker, Glyphs.Metal, out SceneObject metalStand);
         (locker.isRestore, locker.isFullStart) = (true, true);
-        ItemPlace input = MetalBin("Drone metal", at with { Z = at.Z + 2.2f }, DeckUpgrades.MetalInput, Glyphs.Drone, out SceneObject inputStand);
+        Spot inputAt = at with { Z = at.Z + 2.2f };
+        ItemPlace input = MetalBin("Drone metal", inputAt, DeckUpgrades.MetalInput, Glyphs.Drone, out SceneObject inputStand);
         input.isSource = false;
 
         SceneObject root = deck.Child("Drone works").At(at with { Z = at.Z + 4.1f });
@@ -41,7 +42,8 @@ internal sealed partial class DeckBuilder
             needMetal = root.HiddenTag(new Vector3(0, 2.4f, 0), Icons.Metal, "Needs metal"),
             viewDamage = root.AddEffect(Fx.Fire).Object.At(0, 1.6f, 0).Hidden(),
         });
-        return new DroneWorks(factory, metalStand, inputStand, factory.AddUpgradePad(new Spot(Lanes.Machines, at.Z - 0.8f), showsLevel: false));
+        UpdateButtonProgress pad = factory.AddUpgradePad(new Spot(Lanes.Machines, at.Z - 0.8f), showsLevel: false);
+        return new DroneWorks(factory, metalStand, inputStand, pad);
     }
 
     private ItemPlace MetalBin(string name, Spot at, UpgradeConfig table, Sprite glyph, out SceneObject stand)

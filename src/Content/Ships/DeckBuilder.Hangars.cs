@@ -25,10 +25,12 @@ internal sealed partial class DeckBuilder
         root.Wall(width, HangarModel.Length - 0.2f);
 
         float firstSlot = (HangarModel.Length + bay.Pitch) / 2;
-        GameOrder row = root.Formation(Vector3.UnitZ * firstSlot, Vector3.UnitZ * bay.Pitch, bay.Slots, squadron.Span * 0.37f, ParkedYaw);
+        GameOrder row =
+            root.Formation(Vector3.UnitZ * firstSlot, Vector3.UnitZ * bay.Pitch, bay.Slots, squadron.Span * 0.37f, ParkedYaw);
         UnitStorage storage = Storage(root, squadron, row, HangarModel.Height + 0.7f);
         storage.completeChallenge = $"upgrade{squadron.Name}";
-        ButtonActivate pad = root.LaunchPad(root.ToLocal(row.points[0].Position.WithX(Lanes.Runway)), squadron.Glyph, row, isCrew: false);
+        ButtonActivate pad =
+            root.LaunchPad(root.ToLocal(row.points[0].Position.WithX(Lanes.Runway)), squadron.Glyph, row, isCrew: false);
         ship.orders.Add(row);
         ship.buttons.Add(pad);
         return new Hangar(storage, row, pad, storage.AddUpgradePad(new Spot(Lanes.Runway, bay.Z)));

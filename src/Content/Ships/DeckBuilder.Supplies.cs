@@ -71,7 +71,7 @@ internal sealed partial class DeckBuilder
         return supply;
     }
 
-    private static ItemPlace Source(SceneObject root, ItemType type, UpgradeConfig table, string challenge) => root.Add(new ItemPlace
+    private static ItemPlace Source(SceneObject root, ItemType type, UpgradeConfig table, string task) => root.Add(new ItemPlace
     {
         title = root.Name,
         icon = ItemTable.Info[type].icon,
@@ -81,7 +81,7 @@ internal sealed partial class DeckBuilder
         activateDistance = CollectReach,
         timeGet = CollectSeconds,
         isGetBattleMode = true,
-        completeChallenge = challenge,
+        completeChallenge = task,
     });
 
     private static Supply Finish(ItemPlace place, SceneObject stand, SupplyPlan at, bool showsLevel = true)
@@ -103,7 +103,8 @@ internal sealed partial class DeckBuilder
 
     private Supply WithLoader(Supply supply, SupplyPlan at, BotOffer offer)
     {
-        supply.BotPad = SellBot(offer, at.BotPad, supply, () => new Helper2 { factory = supply.Place, pointFactory = supply.BotPoint });
+        supply.BotPad =
+            SellBot(offer, at.BotPad, supply, () => new Helper2 { factory = supply.Place, pointFactory = supply.BotPoint });
         return supply;
     }
 

@@ -24,7 +24,9 @@ public readonly record struct Spot(float X, float Z)
 /// <summary>A hangar on the island's side, with its row of parking places running from its door toward the bow.</summary>
 public sealed record BayPlan(float Z, int Slots, float Pitch);
 
-/// <summary>A machine that the captain collects from at its bow end, with its upgrade pad and the pad that sells its bot.</summary>
+/// <summary>
+/// A machine that the captain collects from at its bow end, with its upgrade pad and the pad that sells its bot.
+/// </summary>
 public sealed record SupplyPlan(float Z)
 {
     public Spot UpgradePad { get; init; } = (Lanes.Pads, Z);

@@ -35,7 +35,8 @@ public sealed class Fleet : Component
 
         SceneObject root = scene.Root("Ships");
         List<Ship> ships = [.. DeckPlans.All.Select(plan => NewShip(root, plan, isAfloat: plan.Tier == current))];
-        List<ShipDeck> decks = [.. DeckPlans.All.Take(current..(last + 1)).Select(plan => new DeckBuilder(ships[plan.Tier], plan).Build())];
+        List<ShipDeck> decks =
+            [.. DeckPlans.All.Take(current..(last + 1)).Select(plan => new DeckBuilder(ships[plan.Tier], plan).Build())];
         ShipDeck deck = decks[inPlay - current];
         root.Add(new ShipLevel { levels = ships, splashEffect = Splashdown(root, deck.Plan.Hull) });
         return root.Add(new Fleet

@@ -3,7 +3,9 @@ namespace Farshore.Content.Ships;
 /// <summary>A hangar or a crew's cabin, with its row and pads. Paratroopers have no launch pad.</summary>
 public sealed record Hangar(UnitStorage Storage, GameOrder Row, ButtonActivate? LaunchPad, UpdateButtonProgress UpgradePad);
 
-/// <summary>A dispenser or the armour crane. <c>Stand</c> is where the captain collects; the bot's pad comes with later ships.</summary>
+/// <summary>
+/// A dispenser or the armour crane. <c>Stand</c> is where the captain collects; the bot's pad comes with later ships.
+/// </summary>
 public sealed record Supply(ItemPlace Place, SceneObject Stand, UpdateButtonProgress UpgradePad)
 {
     public PurchasePlace? BotPad { get; internal set; }
@@ -21,7 +23,9 @@ public sealed record GunSeat(GunBase Gun, SceneObject Stand, UpdateButtonProgres
 /// <summary>The drone works, with the places where the captain takes metal and feeds it in.</summary>
 public sealed record DroneWorks(Factory Factory, SceneObject MetalStand, SceneObject InputStand, UpdateButtonProgress UpgradePad);
 
-/// <summary>One built ship, for those who point at its parts. What it lacks is null; what a rank has yet to open is inactive.</summary>
+/// <summary>
+/// One built ship, for those who point at its parts. What it lacks is null; what a rank has yet to open is inactive.
+/// </summary>
 public sealed class ShipDeck
 {
     public required DeckPlan Plan { get; init; }

@@ -11,7 +11,8 @@ internal sealed record Squadron(string Name, UpgradeConfig Table, AngarConfig Le
     public static Squadron Fighters { get; } =
         new("Fighters", DeckUpgrades.Fighters, HangarLevels.Fighters, Palette.Blue, Glyphs.Plane, Icons.Fighter);
 
-    public static Squadron Jets { get; } = new("Jets", DeckUpgrades.Jets, HangarLevels.Jets, Palette.Orange, Glyphs.Jet, Icons.Jet);
+    public static Squadron Jets { get; } =
+        new("Jets", DeckUpgrades.Jets, HangarLevels.Jets, Palette.Orange, Glyphs.Jet, Icons.Jet);
 
     public static Squadron Bombers { get; } =
         new("Bombers", DeckUpgrades.Bombers, HangarLevels.Bombers, Palette.Purple, Glyphs.Bomber, Icons.Bomber) { Span = 4.2f };
@@ -19,11 +20,13 @@ internal sealed record Squadron(string Name, UpgradeConfig Table, AngarConfig Le
     public static Squadron Marines { get; } =
         new("Marines", DeckUpgrades.Marines, HangarLevels.Only(Crews.Marine), Palette.Navy, Glyphs.Soldier, Icons.Soldier);
 
-    public static Squadron Commandos { get; } =
-        new("Commandos", DeckUpgrades.Commandos, HangarLevels.Only(Crews.Commando), Palette.Green, Glyphs.Helicopter, Icons.Helicopter);
+    public static Squadron Commandos { get; } = new(
+        "Commandos", DeckUpgrades.Commandos, HangarLevels.Only(Crews.Commando), Palette.Green,
+        Glyphs.Helicopter, Icons.Helicopter);
 
     public static Squadron Paratroopers { get; } = new(
-        "Paratroopers", DeckUpgrades.Paratroopers, HangarLevels.Only(Crews.Paratrooper), Palette.Gold, Glyphs.Soldier, Icons.Paratrooper);
+        "Paratroopers", DeckUpgrades.Paratroopers, HangarLevels.Only(Crews.Paratrooper), Palette.Gold,
+        Glyphs.Soldier, Icons.Paratrooper);
 
     /// <summary>The width of its widest plane.</summary>
     public float Span { get; init; } = 3.1f;

@@ -73,7 +73,8 @@ public sealed class DeckCheck : DeckTest
         Assert.All(Parts<UnitProducer>(), producer =>
         {
             GameOrder row = producer.GetUnitStorage()?.order ?? producer.GetFactory()!.orders[0];
-            float longest = producer.GetUpgrades().Single(kind => kind.Type == UpgType.limitOrder).Items.Last(level => level.level <= rank).val;
+            float longest = producer.GetUpgrades().Single(kind => kind.Type == UpgType.limitOrder)
+                .Items.Last(level => level.level <= rank).val;
             Assert.True(longest <= row.points.Count, $"{producer} sells a slot that its row lacks.");
             Assert.True(producer.Levels.Count > 1 || producer.upgradeConfig.IsIgnoringProduct);
         });

@@ -63,7 +63,8 @@ public abstract class DeckTest : IDisposable
         Game.Run(0.3f);
     }
 
-    protected void WalkTo(Vector3 spot) => Drag(() => (spot - Captain.Position).Flat(), () => Util.Distance2D(spot, Captain.Position) > 0.7f);
+    protected void WalkTo(Vector3 spot) =>
+        Drag(() => (spot - Captain.Position).Flat(), () => Util.Distance2D(spot, Captain.Position) > 0.7f);
 
     protected Unit FirstInRow(Hangar hangar)
     {

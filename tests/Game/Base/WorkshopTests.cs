@@ -110,7 +110,8 @@ public sealed class WorkshopTests : DeckTest
 
     private static ItemPlace Bin(string name, ItemType type, int count)
     {
-        ItemPlace bin = Stage.NewObject(name).Add(new ItemPlace { upgradeConfig = Table(Fixed(UpgType.limit, 20)), itemTypes = [type] });
+        ItemPlace bin =
+            Stage.NewObject(name).Add(new ItemPlace { upgradeConfig = Table(Fixed(UpgType.limit, 20)), itemTypes = [type] });
         bin.AddItem(type, count);
         return bin;
     }
@@ -121,7 +122,8 @@ public sealed class WorkshopTests : DeckTest
         SceneObject root = Stage.NewObject("Station").At(FarAway);
         return root.Add(new ItemPlaceUpgrade
         {
-            upgradeConfig = Table(Fixed(UpgType.limit, Limit), Fixed(UpgType.speedProduction, 1), Fixed(UpgType.countProduct, Batch)),
+            upgradeConfig = Table(Fixed(UpgType.limit, Limit), Fixed(UpgType.speedProduction, 1),
+                Fixed(UpgType.countProduct, Batch)),
             itemTypes = ItemType.bomb,
             sourceItems = Bin("Input", ItemType.metal, metal),
             countResources = MetalPerBatch,

@@ -37,5 +37,8 @@ public static class CraneModel
 
     /// <summary>Hangs from its origin.</summary>
     public static Shape Magnet { get; } = new("Magnet", m => m.Lathe(Vector3.Zero, steps:
-        [(0.4f, -0.32f, LightSteel), (0.42f, -0.24f, Red), (0.38f, -0.1f, Red.Lighter()), (0.1f, -0.04f, Dark), (0.07f, 0.05f, Dark)]));
+    [
+        (0.4f, -0.32f, LightSteel), (0.42f, -0.24f, Red), (0.38f, -0.1f, Red.Lighter()), (0.1f, -0.04f, Dark),
+        (0.07f, 0.05f, Dark),
+    ]));
 }

@@ -21,7 +21,8 @@ public static class DispenserModel
         m.Slab(at: new(0, 1.62f, 0), size: new(1.5f, 0.08f, 1.3f), kind.Paint.Darker(0.35f));
         m.Mirrored(() =>
         {
-            m.Row(3, from: new(0.3f, 1.68f, -0.42f), to: new(0.3f, 1.68f, 0.42f), _ => m.Put(kind.Goods, pitch: -90, scale: 0.95f));
+            m.Row(3, from: new(0.3f, 1.68f, -0.42f), to: new(0.3f, 1.68f, 0.42f), _ =>
+                m.Put(kind.Goods, pitch: -90, scale: 0.95f));
             MachineParts.ControlPanel(m, at: new(0.9f, 0.88f, -0.05f), kind.Paint);
         });
     });

@@ -6,7 +6,9 @@ namespace Farshore.Content.Decks.Pieces;
 /// <summary>Lays out formation rows.</summary>
 public static class Formations
 {
-    /// <summary>A row of painted places. The head is the one farthest from <paramref name="tail"/>, so nobody has to overtake.</summary>
+    /// <summary>
+    /// A row of painted places. The head is the one farthest from <paramref name="tail"/>, so nobody has to overtake.
+    /// </summary>
     public static GameOrder Formation(this SceneObject parent, Vector3 tail, Vector3 step, int slots, float radius, float yaw)
     {
         SceneObject row = parent.Child("Row");

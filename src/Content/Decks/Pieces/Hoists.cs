@@ -13,7 +13,9 @@ public static class Hoists
     private const int LargestBatch = 6;
     private const float MagnetHeight = 0.32f;
 
-    /// <summary>The pad moves the hook and stretches the cable by fixed amounts, so both hang in a space scaled to the drop.</summary>
+    /// <summary>
+    /// The pad moves the hook and stretches the cable by fixed amounts, so both hang in a space scaled to the drop.
+    /// </summary>
     public static HoistRig Hoist(this SceneObject crane, Vector3 jibTip, float drop, ItemType goods)
     {
         float scale = drop / ButtonActivate4.HookTravel;
@@ -24,7 +26,8 @@ public static class Hoists
         SceneObject load = hook.Attach(CraneModel.Magnet).Scaled(1 / scale).Child("Load").Hidden();
         for (int i = 0; i < LargestBatch; i++)
         {
-            load.Attach(ItemTable.ShapeOf(goods)).At(0, -MagnetHeight - ItemTable.HeightOf(goods) * (i + 0.5f), 0).Turned(yaw: 25 * i);
+            float depth = MagnetHeight + ItemTable.HeightOf(goods) * (i + 0.5f);
+            load.Attach(ItemTable.ShapeOf(goods)).At(0, -depth, 0).Turned(yaw: 25 * i);
         }
 
         return new HoistRig(cable, hook, load);

@@ -9,7 +9,8 @@ public static class Obstacles
     {
         /// <summary>A block with a footprint along x and z.</summary>
         public SceneObject Wall(float width, float depth, float x = 0, float z = 0) =>
-            parent.Child("Wall").At(x, WallHeight / 2, z).OnLayer(Layer.Wall).Add(new BoxCollider(width, WallHeight, depth)).Object;
+            parent.Child("Wall").At(x, WallHeight / 2, z).OnLayer(Layer.Wall)
+                .Add(new BoxCollider(width, WallHeight, depth)).Object;
 
         public SceneObject RoundWall(float radius) =>
             parent.Child("Wall").At(0, 1, 0).OnLayer(Layer.Wall).Add(new CapsuleCollider(radius, 2 * radius + WallHeight)).Object;

@@ -7,7 +7,8 @@ namespace Farshore.Content.Decks.Pieces;
 public static class Piles
 {
     /// <summary>Hidden models in layers of one row along z, each lying across it, for a view of pre-placed models.</summary>
-    public static List<SceneObject> LayOut(this SceneObject parent, ItemType type, Vector3 first, int perLayer, float pitch, int layers)
+    public static List<SceneObject> LayOut(
+        this SceneObject parent, ItemType type, Vector3 first, int perLayer, float pitch, int layers)
     {
         float height = ItemTable.HeightOf(type);
         return
@@ -17,7 +18,9 @@ public static class Piles
         ];
     }
 
-    /// <summary>Draws a place's stock in layers of columns (along x) and rows (along z), centred over a point of its own.</summary>
+    /// <summary>
+    /// Draws a place's stock in layers of columns (along x) and rows (along z), centred over a point of its own.
+    /// </summary>
     public static ItemPlace Stacked(this ItemPlace place, Vector3 foot, int columns, int rows, Vector2 spacing)
     {
         var offset = new Vector3(spacing.X, ItemTable.HeightOf(place.GetItemType()), spacing.Y);

@@ -7,8 +7,11 @@ public static class PurchasePads
 {
     public const float Side = 2;
 
-    /// <summary>A plot with its price, which shows a padlock until <paramref name="rank"/> is reached. Its name is its save key.</summary>
-    public static PurchasePlace PurchasePad(this SceneObject parent, string title, Vector3 at, int cost, Sprite icon, int rank = 0)
+    /// <summary>
+    /// A plot with its price, which shows a padlock until <paramref name="rank"/> is reached. Its name is its save key.
+    /// </summary>
+    public static PurchasePlace PurchasePad(
+        this SceneObject parent, string title, Vector3 at, int cost, Sprite icon, int rank = 0)
     {
         SceneObject root = parent.Child($"Buy {title}").At(at);
         SceneObject plot = root.FloorPlot(icon, out Image fill, out Label price, out _, Side);

@@ -23,7 +23,8 @@ public static class Signs
             parent.WorldTag(icon, text, out _, TypeSize.Caption).At(at).Hidden();
 
         /// <summary>A hidden message over a pad, which puts itself away soon after it is shown.</summary>
-        public SceneObject Notice(string text) => parent.HiddenTag(new Vector3(0, 2.7f, 0), Icons.Warning, text).Add(new Fleeting()).Object;
+        public SceneObject Notice(string text) =>
+            parent.HiddenTag(new Vector3(0, 2.7f, 0), Icons.Warning, text).Add(new Fleeting()).Object;
 
         /// <summary>A word or a number on the near rim of a round pad.</summary>
         public Label FloorCaption(string text) =>

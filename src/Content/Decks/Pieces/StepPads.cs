@@ -31,7 +31,8 @@ public static class StepPads
         public ButtonActivate2 BombPad(Vector3 at)
         {
             SceneObject root = parent.Child("Bomb pad").At(at);
-            return root.Add(new ButtonActivate2 { art = root.FloorPad(Glyphs.Bomb, Tone.Red, out Image ring, Diameter), fillImage = ring });
+            SceneObject art = root.FloorPad(Glyphs.Bomb, Tone.Red, out Image ring, Diameter);
+            return root.Add(new ButtonActivate2 { art = art, fillImage = ring });
         }
 
         /// <summary>Opens the per-parameter upgrade panel.</summary>
@@ -98,7 +99,8 @@ public static class StepPads
         }
 
         /// <summary>Sends a row's ready units along a road into a hangar.</summary>
-        public ButtonActivateOrder BoardingPad(Vector3 at, Sprite glyph, GameOrder row, UnitStorage hangar, List<SceneObject> road)
+        public ButtonActivateOrder BoardingPad(
+            Vector3 at, Sprite glyph, GameOrder row, UnitStorage hangar, List<SceneObject> road)
         {
             SceneObject root = parent.Child("Boarding pad").At(at);
             return root.Add(new ButtonActivateOrder

@@ -36,7 +36,8 @@ public static class Unlocks
     /// <summary>Hides a thing. When it is shown, the models directly under it drop into place in a burst of sparks.</summary>
     public static SceneObject DropsIn(SceneObject thing)
     {
-        List<SceneObject?> models = [.. thing.Children.Where(child => child.Active && child.Get<MeshView>()?.CastsShadow == true)];
+        List<SceneObject?> models =
+            [.. thing.Children.Where(child => child.Active && child.Get<MeshView>()?.CastsShadow == true)];
         models.ForEach(model => model!.Hidden());
         thing.Add(new StartAnimationShow { obj = models });
         thing.AddEffect(Fx.Upgrade, playing: true);

@@ -26,7 +26,9 @@ public enum BotShift
     Working,
 }
 
-/// <summary>A small worker that fetches goods from a place, running its crane if need be, and carries them to a receiver.</summary>
+/// <summary>
+/// A small worker that fetches goods from a place, running its crane if need be, and carries them to a receiver.
+/// </summary>
 public abstract class WorkerBot : Component, IHelperInfo
 {
     private const float TickSeconds = 0.5f;

@@ -12,7 +12,8 @@ public sealed class Hologramm : Component
 
     private HologrammState state => field ??= Data.Current.HologrammStates.Bind(Object.GetFullName());
 
-    private static bool IsSceneReady => Data.Current.IsBaseMode ? GameManager.instance.IsBaseReady : UIManager.instance.IsTapToPlay;
+    private static bool IsSceneReady =>
+        Data.Current.IsBaseMode ? GameManager.instance.IsBaseReady : UIManager.instance.IsTapToPlay;
 
     protected override void OnFirstFrame()
     {

@@ -54,7 +54,8 @@ public sealed class LevelUp : Component
         int rank = Data.Current.level;
         Singleton<PlayerMove>.OrNull?.isBlockMove = true;
         rankTxt.Text = $"LEVEL  {rank + 1}";
-        Util.DelayCall(this, ScrollDelay, () => scrollRect.Scroll = scrollRect.Scroll with { X = Maths.Clamp01(rank / RanksPerScroll) });
+        float scroll = Maths.Clamp01(rank / RanksPerScroll);
+        Util.DelayCall(this, ScrollDelay, () => scrollRect.Scroll = scrollRect.Scroll with { X = scroll });
         for (int i = 0; i < rewardsInfo.Count; i++)
         {
             ShowRow(rewardsInfo[i], i - rank);

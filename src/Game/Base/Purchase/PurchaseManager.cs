@@ -12,5 +12,6 @@ public sealed class PurchaseManager : Component
 {
     public List<PurchaseManagerItem> items = [];
 
-    public void OpenNext(PurchasePlace place) => items.Find(item => item.place == place)?.open.ForEach(static next => next.Open());
+    public void OpenNext(PurchasePlace place) =>
+        items.Find(item => item.place == place)?.open.ForEach(static next => next.Open());
 }

@@ -52,7 +52,8 @@ public sealed class PurchasePlace : FloorPad
     private float time;
     private Vector3 saveScale;
 
-    public PurchasePlaceState State => state ??= Data.Current.purchasePlaceStates.Bind((connectState ?? this).Object.GetFullName());
+    public PurchasePlaceState State =>
+        state ??= Data.Current.purchasePlaceStates.Bind((connectState ?? this).Object.GetFullName());
 
     public bool IsClose => isClose;
 
