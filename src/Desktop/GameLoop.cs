@@ -14,6 +14,8 @@ internal sealed class GameLoop(GlWindow window, Renderer renderer, Host host, So
 
     public void Run()
     {
+        // The first frame is slow, since shaders and pictures are made for it. The window is shown when it is ready.
+        Draw();
         window.Show();
         pacer.Restart();
         while (!IsQuitting)
@@ -36,11 +38,13 @@ internal sealed class GameLoop(GlWindow window, Renderer renderer, Host host, So
         host.Display.Resize(width, height);
         window.KeepsScreenAwake = host.Display.NeverSleep && !host.IsPaused;
         host.Step(pacer.BeginFrame());
-        renderer.Draw(host, width, height);
+        Draw();
         renderer.Present();
         window.Swap();
         pacer.WaitForNextFrame(host.Display.TargetFrameRate);
     }
+
+    private void Draw() => renderer.Draw(host, host.Display.PixelWidth, host.Display.PixelHeight);
 
     /// <summary>Sleeps, with the game's clock stopped, until the window is back.</summary>
     private void Rest()

@@ -66,14 +66,14 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_SetAppMetadata(Title, typeof(GlWindow).Assembly.GetName().Version?.ToString(3), "farshore");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
-        StartVideo();
-
-        // With no display the library falls back on a driver that shows nothing, and the game would run unseen.
-        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)))
+        if (OperatingSystem.IsLinux())
         {
-            throw new StartupException("There is no display to open the game's window on.");
+            // Left to itself the library would fall back on a driver that shows nothing, and the game would run unseen.
+            var hasWayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11"u8 : "x11"u8);
         }
 
+        StartVideo();
         var opened = new GlWindow(size);
         opened.FitDisplay(size);
         SDL_GL_SetSwapInterval(1);
