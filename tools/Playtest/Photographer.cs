@@ -22,11 +22,13 @@ public sealed class Photographer : IDisposable
 
     public void Save(Host host, string path)
     {
+        // A preview is drawn only once a frame has shown it.
+        Draw(host);
         do
         {
             Draw(host);
         }
-        while (!Renderer.IsComplete);
+        while (Renderer.OwesPictures);
 
         if (window.Gl.GetError() is var error and not Silk.NET.OpenGL.GLEnum.NoError)
         {

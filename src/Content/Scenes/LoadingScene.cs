@@ -10,7 +10,7 @@ public static class LoadingScene
     private const int ShipTier = 0;
     private const float ShipSpeed = 7;
 
-    private static readonly Vector3[] EscortPlaces = [new(19, 5.4f, -3), new(3, 7, 20), new(9, 3.4f, 19.5f)];
+    private static readonly Vector3[] EscortPlaces = [new(19, 5.4f, -3), new(1, 7.6f, 19), new(9, 4.6f, 19.5f)];
 
     private static readonly (Vector3 Place, float Scale)[] CloudPlaces =
         [(new(-12, 15, -70), 4), (new(-70, 21, 22), 2.2f), (new(-95, 11, 10), 4.4f), (new(-45, 9, -95), 3)];
@@ -41,7 +41,8 @@ public static class LoadingScene
             Aircraft.Fighter(ship.Child("Parked").At(-3.6f, 0, (slot * 4.2f) - 7).Turned(yaw: 20).Scaled(1.2f), level: slot % 2);
         }
 
-        fleet.AddEffect(Fx.Wake, scale: 2.6f, playing: true).Object.At(plan.CentreX, SceneBasics.SeaLevel, plan.HalfLength + 3);
+        fleet.AddEffect(Fx.Wake, scale: 1.5f, playing: true).Object
+            .At(plan.CentreX + plan.HalfBeam - 1.2f, SceneBasics.SeaLevel, plan.HalfLength);
         fleet.AddEffect(Fx.Wake, scale: 3.5f, playing: true).Object.At(plan.CentreX, SceneBasics.SeaLevel, -plan.HalfLength - 3);
         var escort = Array.ConvertAll(EscortPlaces, place => AddEscort(fleet.Child("Escort").At(place).Scaled(1.3f)));
         foreach (var (place, scale) in CloudPlaces)

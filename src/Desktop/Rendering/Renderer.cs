@@ -29,8 +29,8 @@ public sealed class Renderer
 
     public Gpu Gpu { get; }
 
-    /// <summary>False while the last frame showed a model picture that is still to be drawn.</summary>
-    public bool IsComplete => Gpu.Textures.WantedPictures.Count == 0;
+    /// <summary>Whether the last frame showed a model picture that is still to be drawn.</summary>
+    public bool OwesPictures => Gpu.Textures.WantedPictures.Count > 0;
 
     /// <summary>Draws a frame of the given size in pixels, to be presented or captured.</summary>
     public void Draw(Host host, int width, int height)
@@ -38,15 +38,7 @@ public sealed class Renderer
         Gpu.DrawCalls = 0;
         Resize(width, height);
         DrawModelPictures();
-        foreach (var camera in host.Scenery.Cameras)
-        {
-            if (camera.Target is { } target)
-            {
-                Collect(host, camera);
-                DrawPortrait(target);
-            }
-        }
-
+        DrawPreviews(host);
         ui.Prepare(host);
         DrawWorld(host);
         DrawInterface();
@@ -100,6 +92,20 @@ public sealed class Renderer
             DrawPortrait(picture);
             Gpu.Textures[picture].AddMipmaps();
         }
+    }
+
+    private void DrawPreviews(Host host)
+    {
+        foreach (var camera in host.Scenery.Cameras)
+        {
+            if (camera.Target is { } target && Gpu.Textures.WantedTargets.Contains(target))
+            {
+                Collect(host, camera);
+                DrawPortrait(target);
+            }
+        }
+
+        Gpu.Textures.WantedTargets.Clear();
     }
 
     private void DrawPortrait(Platform.Graphics.Texture target)

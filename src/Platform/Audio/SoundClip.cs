@@ -45,6 +45,9 @@ public sealed class SoundClip(string name, float seconds, Func<short[]> synthesi
             {
                 clip.Prepare();
             }
+
+            // Mixing the music leaves tens of megabytes behind, which the game is too frugal ever to have collected.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
 
         new Thread(PrepareAll) { Name = "Sound synthesis", IsBackground = true, Priority = ThreadPriority.Lowest }.Start();

@@ -17,10 +17,21 @@ public sealed class TextureStore
     /// <summary>Model pictures that have been asked for. They are clear until the renderer has drawn them, a frame later.</summary>
     internal Queue<ModelPicture> WantedPictures { get; } = [];
 
+    /// <summary>Cameras' targets that have been shown since they were last drawn. No other is worth drawing.</summary>
+    internal HashSet<RenderTexture> WantedTargets { get; } = [];
+
     internal GpuTexture this[Texture texture] => cache[texture.Sheet];
 
     /// <summary>Binds a texture's sheet, or plain white for none.</summary>
-    public void Bind(Texture? texture, int unit = 0) => gpu.Bind((texture is null ? white : this[texture]).Handle, unit);
+    public void Bind(Texture? texture, int unit = 0)
+    {
+        if (texture?.Sheet is RenderTexture target)
+        {
+            WantedTargets.Add(target);
+        }
+
+        gpu.Bind((texture is null ? white : this[texture]).Handle, unit);
+    }
 
     internal void EndFrame() => cache.EndFrame();
 
