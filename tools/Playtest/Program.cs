@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Farshore.Playtest.Abuse;
 using Farshore.Playtest.Gallery;
 using Farshore.Playtest.Voyaging;
 
@@ -6,5 +7,6 @@ var root = new RootCommand("Plays, measures and photographs Farshore without a w
 {
     GalleryCommand.Create(),
     VoyageCommand.Create(),
+    MonkeyCommand.Create(),
 };
 return root.Parse(args).Invoke();

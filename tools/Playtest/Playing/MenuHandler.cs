@@ -8,7 +8,7 @@ public sealed class MenuHandler(Session session, Hand hand)
     /// <summary>False when nothing asks for attention.</summary>
     public bool Attend()
     {
-        if (FollowFinger() || AnswerPanels() || ClosePopup() || LeaveScreen())
+        if (FollowFinger() || AnswerPanels() || ClosePopup() || LeaveScreen() || CloseWindow())
         {
             return true;
         }
@@ -45,6 +45,10 @@ public sealed class MenuHandler(Session session, Hand hand)
         ExitPopupPanelUI exit => exit.closeButtons.Any(hand.Press),
         _ => hand.PressAnyIn(popup.Object),
     });
+
+    private bool CloseWindow() => Sight.IsAboard
+        && (UIManager.instance.IsSettingsOpen || PlayerMove.instance.isBlockMove || UIManager.instance.IsActiveMap)
+        && Sight.Running<Button>().Where(button => button.Object.Name == "Close").Any(hand.Press);
 
     private bool LeaveScreen()
     {

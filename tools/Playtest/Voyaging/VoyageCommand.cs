@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Farshore.Desktop;
 using Farshore.Playtest.Playing;
 
 namespace Farshore.Playtest.Voyaging;
@@ -18,23 +17,13 @@ public static class VoyageCommand
         var dataFolder = new Option<string?>("--data-dir") { Description = "Leave the save in this folder.", HelpName = "DIR" };
         var shots = new Option<string?>("--shots") { Description = "Write pictures along the way into this folder.", HelpName = "DIR" };
         var command = new Command("voyage", "Plays the game by pointer alone.") { seed, fps, islands, noUpgrades, dataFolder, shots };
-        command.SetAction(given =>
+        command.SetAction(given => Verdict.Of(() =>
         {
-            try
-            {
-                using var session = new Session(given.GetValue(seed), given.GetValue(dataFolder));
-                session.FrameSeconds = MathF.Min(Host.MaxStep, 1f / Math.Max(1, given.GetValue(fps)));
-                using var album = given.GetValue(shots) is { } folder ? new TravelAlbum(session, folder) : null;
-                var voyage = new Voyage(session, new Pilot(session, !given.GetValue(noUpgrades)), Console.Out);
-                voyage.Sail(given.GetValue(islands));
-                return 0;
-            }
-            catch (Exception failure) when (failure is PlayException or StartupException or DataFolderException)
-            {
-                Console.Error.WriteLine(failure.Message);
-                return 1;
-            }
-        });
+            using var session = new Session(given.GetValue(seed), given.GetValue(dataFolder));
+            session.FrameSeconds = MathF.Min(Host.MaxStep, 1f / Math.Max(1, given.GetValue(fps)));
+            using var album = given.GetValue(shots) is { } folder ? new TravelAlbum(session, folder) : null;
+            new Voyage(session, new Pilot(session, !given.GetValue(noUpgrades)), Console.Out).Sail(given.GetValue(islands));
+        }));
         return command;
     }
 }

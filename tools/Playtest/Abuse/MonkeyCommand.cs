@@ -1,0 +1,22 @@
+using System.CommandLine;
+using Farshore.Playtest.Playing;
+
+namespace Farshore.Playtest.Abuse;
+
+/// <summary>The verb that tries to break the game, and then has the scripted player win an island with what is left.</summary>
+public static class MonkeyCommand
+{
+    public static Command Create()
+    {
+        var seed = new Option<int>("--seed") { Description = "The monkey's and the game's chance.", DefaultValueFactory = _ => 1 };
+        var minutes = new Option<float>("--minutes") { Description = "Minutes of game time.", DefaultValueFactory = _ => 10 };
+        var dataFolder = new Option<string?>("--data-dir") { Description = "Start from a copy of this save.", HelpName = "DIR" };
+        var command = new Command("monkey", "Clicks, drags and quits at random.") { seed, minutes, dataFolder };
+        command.SetAction(given => Verdict.Of(() =>
+        {
+            using var folder = new ScratchFolder(given.GetValue(dataFolder));
+            Console.WriteLine(new Rampage(given.GetValue(seed), folder.Path).Run(given.GetValue(minutes) * 60));
+        }));
+        return command;
+    }
+}
