@@ -4,7 +4,20 @@ using Silk.NET.OpenGL;
 
 namespace Farshore.Desktop.Rendering.World;
 
-/// <summary>A mesh on the GPU, indexed twice: by whole vertices, and by position alone for the passes that need only depth.</summary>
+/// <summary>The ways in which a mesh's triangles are listed, one after another in its index buffer.</summary>
+internal enum Indexing
+{
+    /// <summary>As they were built.</summary>
+    Forward,
+
+    /// <summary>Last first. Details are built over what carries them, so the depth test then spares what they hide.</summary>
+    Backward,
+
+    /// <summary>Joined wherever corners meet, whatever their colours: fewer vertices, for a pass that needs only depth.</summary>
+    ByPlace,
+}
+
+/// <summary>A mesh on the GPU.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private const uint FirstInstanceLocation = 4;
@@ -39,7 +52,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     }
 
     /// <summary>Draws copies whose data lies in the given buffer, from the given instance on.</summary>
-    public void Draw(uint instanceBuffer, int first, int count, bool depthOnly)
+    public void Draw(uint instanceBuffer, int first, int count, Indexing indexing)
     {
         var gl = gpu.Gl;
         gl.BindVertexArray(array);
@@ -50,7 +63,7 @@ internal sealed unsafe class GpuMesh : IDisposable
             gl.VertexAttribPointer(FirstInstanceLocation + i, 4, GLEnum.Float, false, (uint)sizeof(MeshInstance), offset);
         }
 
-        var indices = (void*)(depthOnly ? indexCount * sizeof(int) : 0);
+        var indices = (void*)((int)indexing * indexCount * sizeof(int));
         gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, indices, (uint)count);
         gpu.CountDraw();
     }
@@ -64,7 +77,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private static (List<PackedVertex> Vertices, int[] Indices) Weld(ReadOnlySpan<Vertex> corners)
     {
         var vertices = new List<PackedVertex>(corners.Length);
-        var indices = new int[corners.Length * 2];
+        var indices = new int[corners.Length * 3];
         var byValue = new Dictionary<PackedVertex, int>(corners.Length);
         var byPlace = new Dictionary<Vector4, int>(corners.Length / 4);
         for (var i = 0; i < corners.Length; i++)
@@ -76,8 +89,9 @@ internal sealed unsafe class GpuMesh : IDisposable
                 vertices.Add(vertex);
             }
 
-            indices[i] = byValue[vertex];
-            indices[corners.Length + i] = byPlace[vertex.PositionAndSway];
+            var backward = corners.Length - 3 - (i / 3 * 3) + (i % 3);
+            indices[i] = indices[corners.Length + backward] = byValue[vertex];
+            indices[(corners.Length * 2) + backward] = byPlace[vertex.PositionAndSway];
         }
 
         return (vertices, indices);

@@ -19,13 +19,23 @@ internal sealed class MeshPass(Gpu gpu)
     public void DrawCasters(MeshBatches batches)
     {
         Upload(batches);
-        Draw(batches, caster, caster);
+        Draw(batches, caster, caster, Indexing.ByPlace);
     }
 
-    public void DrawSurfaces(MeshBatches batches)
+    /// <summary>Draws backward and lets the first of two faces at one depth stay, so that the one built last still shows.</summary>
+    public void DrawOpaque(MeshBatches batches)
+    {
+        batches.InUse.Reverse();
+        Upload(batches);
+        gl.DepthFunc(DepthFunction.Less);
+        Draw(batches, plain, textured, Indexing.Backward);
+        gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    public void DrawBlended(MeshBatches batches)
     {
         Upload(batches);
-        Draw(batches, plain, textured);
+        Draw(batches, plain, textured, Indexing.Forward);
     }
 
     /// <summary>Lays down the holograms' depth first, so that only their outer skin shows.</summary>
@@ -34,10 +44,10 @@ internal sealed class MeshPass(Gpu gpu)
         Upload(batches);
         gl.DepthMask(true);
         gl.ColorMask(false, false, false, false);
-        Draw(batches, hologram, hologram);
+        Draw(batches, hologram, hologram, Indexing.Forward);
         gl.ColorMask(true, true, true, true);
         gl.DepthMask(false);
-        Draw(batches, hologram, hologram);
+        Draw(batches, hologram, hologram, Indexing.Forward);
     }
 
     public void EndFrame() => meshes.EndFrame();
@@ -59,14 +69,14 @@ internal sealed class MeshPass(Gpu gpu)
         gl.BufferData<MeshInstance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(instances), BufferUsageARB.StreamDraw);
     }
 
-    private void Draw(MeshBatches batches, ShaderProgram withoutTexture, ShaderProgram withTexture)
+    private void Draw(MeshBatches batches, ShaderProgram withoutTexture, ShaderProgram withTexture, Indexing indexing)
     {
-        DrawSome(batches, withoutTexture, hasTexture: false);
-        DrawSome(batches, withTexture, hasTexture: true);
+        DrawSome(batches, withTexture, hasTexture: true, indexing);
+        DrawSome(batches, withoutTexture, hasTexture: false, indexing);
         gl.Disable(EnableCap.CullFace);
     }
 
-    private void DrawSome(MeshBatches batches, ShaderProgram program, bool hasTexture)
+    private void DrawSome(MeshBatches batches, ShaderProgram program, bool hasTexture, Indexing indexing)
     {
         program.Use();
         var first = 0;
@@ -77,7 +87,7 @@ internal sealed class MeshPass(Gpu gpu)
             {
                 gpu.Textures.Bind(sheet);
                 Cull(sides);
-                meshes[mesh].Draw(instanceBuffer, first, batch.Instances.Count, depthOnly: program == caster);
+                meshes[mesh].Draw(instanceBuffer, first, batch.Instances.Count, indexing);
             }
 
             first += batch.Instances.Count;

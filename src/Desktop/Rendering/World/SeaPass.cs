@@ -18,12 +18,13 @@ internal sealed class SeaPass
     public SeaPass(Gpu gpu)
     {
         this.gpu = gpu;
+        var pattern = Task.Run(WavePattern.Paint);
         shores = new ShoreField(gpu);
         sky = new ShaderProgram(gpu, "Sky");
         water = new ShaderProgram(gpu, "Sea");
         water.Set("waves", TextureUnits.Waves);
         water.Set("shores", TextureUnits.Shores);
-        var waves = GpuTexture.From(gpu, WavePattern.Paint(), WavePattern.Size, WavePattern.Size, Sampling.Tiled);
+        var waves = GpuTexture.From(gpu, pattern.Result, WavePattern.Size, WavePattern.Size, Sampling.Tiled);
         waves.AddMipmaps();
         gpu.Bind(waves.Handle, TextureUnits.Waves);
         grid = new QuadStream<Vector2>(gpu, VertexField.Floats(2));

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Farshore.Desktop.Rendering.World;
 
 /// <summary>The sea's tiling pattern: a web of light in red, two smooth noises in green and blue, wave crests in alpha.</summary>
@@ -32,6 +34,8 @@ internal static class WavePattern
         return pixels;
     }
 
+    // It runs once, at the start, before the compiler would have come round to optimising it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Vector4 At(Vector4[] cells, Vector2 point)
     {
         var (column, row) = ((int)point.X, (int)point.Y);

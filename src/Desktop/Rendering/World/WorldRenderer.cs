@@ -59,7 +59,7 @@ internal sealed class WorldRenderer(Gpu gpu)
     public void DrawAirborne(DrawList list)
     {
         meshes.DrawHolograms(list.Holograms);
-        meshes.DrawSurfaces(list.Blended);
+        meshes.DrawBlended(list.Blended);
         quads.Draw(list.Quads);
         gl.DepthMask(true);
         gl.Disable(EnableCap.DepthTest);
@@ -77,7 +77,7 @@ internal sealed class WorldRenderer(Gpu gpu)
         gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         gl.FrontFace(front);
-        meshes.DrawSurfaces(list.Opaque);
+        meshes.DrawOpaque(list.Opaque);
     }
 
     private void DrawDecals(DrawList list)
