@@ -6,7 +6,9 @@ using Farshore.Desktop.Windowing;
 
 namespace Farshore.Desktop;
 
-/// <summary>Puts the window, the renderer, the sound device and the game together, and runs them until the player quits.</summary>
+/// <summary>
+/// Puts the window, the renderer, the sound device and the game together, and runs them until the player quits.
+/// </summary>
 internal static class Application
 {
     public static ExitCode Run(LaunchOptions options)

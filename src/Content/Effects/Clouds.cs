@@ -17,7 +17,12 @@ public static class Clouds
     private static readonly Sprite Mist = Sprite.From(Stamps.Dot);
 
     private static readonly (float Across, float Depth, float Radius)[] Lobes =
-        [(0, 0, 1.35f), (-1.45f, 0.1f, 1), (1.5f, 0, 1.05f), (2.55f, 0.1f, 0.65f), (-2.4f, 0, 0.6f), (0.6f, 1, 0.85f), (-0.7f, 0.9f, 0.75f)];
+    [
+        (0, 0, 1.35f), (-1.45f, 0.1f, 1), (1.5f, 0, 1.05f), (2.55f, 0.1f, 0.65f), (-2.4f, 0, 0.6f),
+        (0.6f, 1, 0.85f), (-0.7f, 0.9f, 0.75f),
+    ];
+
+    private static readonly Mesh Ball = MeshBuilder.Build("Lobe", m => m.Ball(Vector3.Zero, 1, Color.White, sides: 20));
 
     /// <summary>About 6 long, along z, with its base near y = 0.</summary>
     private static readonly Mesh Cloud = new("Cloud", [.. Lobes.SelectMany(BuildLobe)]);
@@ -38,7 +43,7 @@ public static class Clouds
     {
         var curtain = camera.Child("Clouds").Hidden();
         var rail = curtain.Child("Rail").At(0, 0, 9);
-        var mist = rail.Child("Mist").At(0, 0, 2.5f).Add(new SpriteView { Sprite = Mist, Size = new Vector2(44), Color = Vapour });
+        var mist = rail.Child("Mist").At(0, 0, 2.5f).Add(new SpriteView { Sprite = Mist, Size = new Vector2(44) });
         var clouds = HangClouds(rail);
 
         void Part(Pose pose, float open)
@@ -63,7 +68,7 @@ public static class Clouds
     private static IEnumerable<Vertex> BuildLobe((float Across, float Depth, float Radius) lobe)
     {
         var centre = new Vector3(lobe.Depth, lobe.Radius * 0.45f, lobe.Across);
-        return MeshBuilder.Build("Lobe", m => m.Ball(Vector3.Zero, 1, Color.White, sides: 20)).Vertices.Select(vertex => new Vertex(
+        return Ball.Vertices.Select(vertex => new Vertex(
             centre + (vertex.Position * new Vector3(1, 0.8f, 1) * lobe.Radius),
             Vector3.UnitY,
             Color.Lerp(Underside, Color.White, 0.6f + (vertex.Position.Y * 0.55f)),

@@ -28,7 +28,14 @@ public static partial class Fx
     public static Effect RocketExhaust { get; } = new(
         "Rocket exhaust",
         Starburst with { Burst = 0, Rate = 26, Follows = true, Life = 0.1f, Size = (0.7f, 0.95f) },
-        Puffs with { RatePerUnit = 3.2f, Scatter = new Vector3(0.06f), Gravity = -1, Size = (0.55f, 0.8f), Life = (0.35f, 0.55f) });
+        Puffs with
+        {
+            RatePerUnit = 3.2f,
+            Scatter = new Vector3(0.06f),
+            Gravity = -1,
+            Size = (0.55f, 0.8f),
+            Life = (0.35f, 0.55f),
+        });
 
     public static Effect DamageSmoke { get; } = new(
         "Damage smoke",
@@ -49,7 +56,15 @@ public static partial class Fx
     public static Effect Fire { get; } = new(
         "Fire",
         DamageSmoke.Layers[0] with { Rate = 5, Offset = Vector3.UnitY, Lift = -0.1f },
-        Flash with { Burst = 0, Rate = 5, Life = 0.45f, Size = 3.2f, Offset = Vector3.UnitY * 0.5f, Colors = [Heat.WithAlpha(0.35f)] },
+        Flash with
+        {
+            Burst = 0,
+            Rate = 5,
+            Life = 0.45f,
+            Size = 3.2f,
+            Offset = Vector3.UnitY * 0.5f,
+            Colors = [Heat.WithAlpha(0.35f)],
+        },
         Puffs with
         {
             Texture = Stamps.Flame,
@@ -65,7 +80,15 @@ public static partial class Fx
 
     public static Effect ChimneySmoke { get; } = new(
         "Chimney smoke",
-        Puffs with { Rate = 2.4f, Life = (2, 2.5f), Direction = new(-0.1f, 1, -0.2f), Cone = (0, 9), Speed = 1.2f, Size = (1.1f, 1.5f) });
+        Puffs with
+        {
+            Rate = 2.4f,
+            Life = (2, 2.5f),
+            Direction = new(-0.1f, 1, -0.2f),
+            Cone = (0, 9),
+            Speed = 1.2f,
+            Size = (1.1f, 1.5f),
+        });
 
     public static Effect RunDust { get; } = new(
         "Run dust",
@@ -81,7 +104,11 @@ public static partial class Fx
         });
 
     /// <summary>Foam that a hull about 2 wide leaves on the water. It goes at the stern, on the waterline.</summary>
-    public static Effect Wake { get; } = new("Wake", WakeArm(-1), WakeArm(1), WakeArm(0) with { Speed = 0.2f, Life = (0.8f, 1.3f) });
+    public static Effect Wake { get; } = new(
+        "Wake",
+        WakeArm(-1),
+        WakeArm(1),
+        WakeArm(0) with { Speed = 0.2f, Life = (0.8f, 1.3f) });
 
     public static Effect Foam { get; } = new(
         "Foam",

@@ -16,7 +16,15 @@ public static partial class Fx
         Wave with { Size = 6, Life = 0.55f, Colors = [Color.Hex(0x9BF56E)] },
         Wave with { Size = 4.5f, Life = 0.55f, Delay = 0.12f },
         Flash with { Size = 6, Life = 0.4f, Offset = Vector3.UnitY, Colors = [Color.Hex(0xD8FFB0, 0.6f)] },
-        Twinkles with { Burst = 12, Offset = Vector3.UnitY, Speed = (5, 9), Cone = (0, 95), Life = (0.5f, 0.9f), Size = (0.45f, 0.8f) },
+        Twinkles with
+        {
+            Burst = 12,
+            Offset = Vector3.UnitY,
+            Speed = (5, 9),
+            Cone = (0, 95),
+            Life = (0.5f, 0.9f),
+            Size = (0.45f, 0.8f),
+        },
         new ParticleRecipe
         {
             Texture = Stamps.Arrow,
@@ -55,7 +63,15 @@ public static partial class Fx
         "Reveal",
         Wave with { Facing = ParticleFacing.Billboard, Size = 3.8f, Life = 0.5f, Lift = -0.3f },
         Twinkles with { Burst = 16, Speed = (4, 7.5f), Life = (0.6f, 1.1f), Size = (0.25f, 0.5f) },
-        Twinkles with { Texture = Stamps.Star, Burst = 9, Speed = (4.5f, 7), Life = (0.7f, 1), Spin = 200, Colors = [Color.White] })
+        Twinkles with
+        {
+            Texture = Stamps.Star,
+            Burst = 9,
+            Speed = (4.5f, 7),
+            Life = (0.7f, 1),
+            Spin = 200,
+            Colors = [Color.White],
+        })
     {
         Unscaled = true,
     };

@@ -15,7 +15,16 @@ public static partial class Fx
         Starburst with { Size = (1.7f, 2), Life = 0.15f, Offset = Vector3.UnitZ * 0.35f, Follows = true },
         Flash with { Size = 3, Follows = true },
         Sparks with { Burst = 4, Direction = Vector3.UnitZ, Cone = (0, 25) },
-        Puffs with { Burst = 4, Direction = Vector3.UnitZ, Cone = (10, 70), Speed = (2, 5), Drag = 5, Gravity = -3, Size = (0.6f, 0.9f) });
+        Puffs with
+        {
+            Burst = 4,
+            Direction = Vector3.UnitZ,
+            Cone = (10, 70),
+            Speed = (2, 5),
+            Drag = 5,
+            Gravity = -3,
+            Size = (0.6f, 0.9f),
+        });
 
     public static Effect EnergyFlash { get; } = new(
         "Energy flash",
@@ -44,7 +53,15 @@ public static partial class Fx
     public static Effect DustRing { get; } = new(
         "Dust ring",
         Wave with { Size = 5, Colors = [Color.White.WithAlpha(0.7f)] },
-        Puffs with { Burst = 14, Cone = (82, 88), Speed = (7, 9.5f), Drag = 4.5f, Size = (0.8f, 1.2f), Offset = Vector3.UnitY * 0.25f });
+        Puffs with
+        {
+            Burst = 14,
+            Cone = (82, 88),
+            Speed = (7, 9.5f),
+            Drag = 4.5f,
+            Size = (0.8f, 1.2f),
+            Offset = Vector3.UnitY * 0.25f,
+        });
 
     public static Effect Splash { get; } = new(
         "Splash",

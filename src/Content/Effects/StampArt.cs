@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Farshore.Content.Effects;
 
-/// <summary>Paints the stamps: hard-edged and layered, each around the origin of its cell. White ones are tinted in use.</summary>
+/// <summary>
+/// Paints the stamps: hard-edged and layered, each around the origin of its cell. White ones are tinted in use.
+/// </summary>
 internal static class StampArt
 {
     public const float HalfCell = 128;
@@ -19,7 +21,8 @@ internal static class StampArt
     private static readonly (float X, float Y, float Radius)[] Lobes =
         [(0, 0, 78), (-58, 22, 52), (56, 26, 54), (-34, -50, 52), (40, -44, 56), (0, 58, 50)];
 
-    private static readonly Figure Highlights = Figure.Circle(44, -56, 30) + Figure.Circle(-28, -60, 24) + Figure.Circle(8, -22, 36);
+    private static readonly Figure Highlights =
+        Figure.Circle(44, -56, 30) + Figure.Circle(-28, -60, 24) + Figure.Circle(8, -22, 36);
 
     public static void Glow(SKCanvas canvas) => canvas.Fill(
         Figure.Circle(0, 0, 120),
@@ -31,9 +34,10 @@ internal static class StampArt
 
     public static void Ripple(SKCanvas canvas)
     {
+        Figure arcs = "M-62 -92A111 111 0 0 1 68 -88M58 -62A85 85 0 0 1 84 -12";
         for (var turn = 0; turn < 360; turn += 90)
         {
-            canvas.Around(0, 0, 1, turn, () => canvas.Stroke("M-62 -92A111 111 0 0 1 68 -88M58 -62A85 85 0 0 1 84 -12", White, 11));
+            canvas.Stroke(arcs.Moved(0, 0, 1, turn), White, 11);
         }
     }
 
@@ -59,7 +63,8 @@ internal static class StampArt
     public static void Streak(SKCanvas canvas) => canvas.Around(0, 0, 1, -90, () =>
         canvas.Fill("M-34 -120L-108 70Q-108 120 0 120Q108 120 108 70L34 -120Z", Wash.Down(White.WithAlpha(0), White, White)));
 
-    public static void Twinkle(SKCanvas canvas) => canvas.Fill("M0 -120Q14 -14 120 0Q14 14 0 120Q-14 14 -120 0Q-14 -14 0 -120Z", White);
+    public static void Twinkle(SKCanvas canvas) =>
+        canvas.Fill("M0 -120Q14 -14 120 0Q14 14 0 120Q-14 14 -120 0Q-14 -14 0 -120Z", White);
 
     public static void Star(SKCanvas canvas)
     {

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Farshore.Content.Effects;
 
-/// <summary>The pictures that effects are made of. They share one sheet, so that a whole fight's effects are one draw call.</summary>
+/// <summary>
+/// The pictures that effects are made of. They share one sheet, so that a whole fight's effects are one draw call.
+/// </summary>
 public static class Stamps
 {
     private const int Columns = 8;
@@ -28,9 +30,11 @@ public static class Stamps
 
     public static Texture Flame { get; } = Add(StampArt.Flame);
 
-    public static Texture Starburst { get; } = Add(canvas => StampArt.Starburst(canvas, Color.Hex(0xFFC933), Color.Hex(0xFFFBD8)));
+    public static Texture Starburst { get; } =
+        Add(canvas => StampArt.Starburst(canvas, Color.Hex(0xFFC933), Color.Hex(0xFFFBD8)));
 
-    public static Texture EnergyBurst { get; } = Add(canvas => StampArt.Starburst(canvas, Color.Hex(0x46C8FF), Color.Hex(0xEFFFFF)));
+    public static Texture EnergyBurst { get; } =
+        Add(canvas => StampArt.Starburst(canvas, Color.Hex(0x46C8FF), Color.Hex(0xEFFFFF)));
 
     /// <summary>A drop with its head to the right and a tail that fades.</summary>
     public static Texture Streak { get; } = Add(StampArt.Streak);

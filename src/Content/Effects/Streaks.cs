@@ -12,7 +12,9 @@ public static class Streaks
         Figure.Box(-4, 0, 12, 64),
         Wash.Down([.. new[] { 0, 0.35f, 1, 1, 1, 0.35f, 0 }.Select(Color.White.WithAlpha)])));
 
-    /// <summary>A shot of light with its head at the parent. It trails along -z, and stretches with the parent's z scale.</summary>
+    /// <summary>
+    /// A shot of light with its head at the parent. It trails along -z, and stretches with the parent's z scale.
+    /// </summary>
     public static SceneObject Tracer(SceneObject parent, Color color, float length = 2.4f, float width = 0.38f)
     {
         var tracer = parent.Child("Tracer");
@@ -21,8 +23,8 @@ public static class Streaks
     }
 
     /// <summary>The vapour that a wing tip draws while it flies.</summary>
-    public static Trail WingTrail(SceneObject point) =>
-        point.Add(new Trail { Seconds = 0.5f, Width = 0.13f, EndWidth = 0.04f, Color = Color.White.WithAlpha(0.8f), MinSpeed = 4.5f });
+    public static Trail WingTrail(SceneObject point) => point.Add(
+        new Trail { Seconds = 0.5f, Width = 0.13f, EndWidth = 0.04f, Color = Color.White.WithAlpha(0.8f), MinSpeed = 4.5f });
 
     /// <summary>A laser with a white core. The caller sets its points.</summary>
     public static LineView Beam(SceneObject owner, Color color, float width = 0.5f) => owner.Add(new LineView

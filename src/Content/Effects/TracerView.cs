@@ -13,9 +13,11 @@ public sealed class TracerView(Color color, float length, float width) : View
         var across = Vector3.Cross(along, toEye).Normalized() * (world.AxisX().Length() * width / 2);
         var middle = world.Translation - along;
         list.AddQuad(middle, along, across, new QuadInk(Stamps.Streak, color));
-        list.AddQuad(new QuadInk(Stamps.Streak, Color.White).Cover(middle + (along * 0.25f), along * 0.66f, across * CoreShare), middle);
+        var core = new QuadInk(Stamps.Streak, Color.White);
+        list.AddQuad(core.Cover(middle + (along * 0.25f), along * 0.66f, across * CoreShare), middle);
 
         // A round head keeps the shot in sight when it flies straight at the camera or away from it.
-        list.AddBillboard(world.Translation - (along * 0.2f), across.Length() * 2.4f, 0, new QuadInk(Stamps.Glow, color, 0.4f), lift: 0);
+        var halo = new QuadInk(Stamps.Glow, color, additive: 0.4f);
+        list.AddBillboard(world.Translation - (along * 0.2f), across.Length() * 2.4f, roll: 0, halo, lift: 0);
     }
 }

@@ -29,7 +29,8 @@ public static class Emblem
         canvas.Inked(window, Wash.Down(Tone.Sky, Tone.Pale), 3);
         canvas.Inside(window, () =>
         {
-            canvas.Inked("M-60 22q10 10 20 0q10 10 20 0q10 10 20 0q10 10 20 0q10 10 20 0q10 10 20 0V60H-60Z", Wash.Shaded(Tone.Blue), 3);
+            var waves = string.Concat(Enumerable.Repeat("q10 10 20 0", 6));
+            canvas.Inked($"M-60 22{waves}V60H-60Z", Wash.Shaded(Tone.Blue), 3);
             canvas.Inked(new Figure(Glyphs.PlanePath).Moved(0, -9, 0.52f, 45), Wash.Shaded(Tone.White), 3.5f);
         });
     }

@@ -26,7 +26,7 @@ public sealed unsafe class GlWindow : IDisposable
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
         {
-            throw new StartupException($"The game needs OpenGL 3.3, which the graphics driver does not offer ({SDL_GetError()}).");
+            throw new StartupException($"The game needs OpenGL 3.3, which the graphics driver lacks ({SDL_GetError()}).");
         }
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
@@ -80,7 +80,9 @@ public sealed unsafe class GlWindow : IDisposable
         return opened;
     }
 
-    /// <summary>A context that needs no display, where the system has such a thing, and a hidden window where it has not.</summary>
+    /// <summary>
+    /// A context that needs no display, where the system has such a thing, and a hidden window where it has not.
+    /// </summary>
     public static GlWindow Offscreen()
     {
         if (OperatingSystem.IsLinux())

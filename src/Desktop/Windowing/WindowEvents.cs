@@ -3,7 +3,9 @@ using static SDL.SDL3;
 
 namespace Farshore.Desktop.Windowing;
 
-/// <summary>Hands the window's events to the game: the mouse as its finger, the keys, and the loss of attention as its pause.</summary>
+/// <summary>
+/// Hands the window's events to the game: the mouse as its finger, the keys, and the loss of attention as its pause.
+/// </summary>
 internal sealed unsafe class WindowEvents(GlWindow window, Host host)
 {
     /// <summary>How often a resting game looks up to see whether it was told to quit.</summary>

@@ -19,7 +19,8 @@ public sealed class Camera : Component
     /// <summary>Unless it is set, a camera with a target sees the preview layer alone, and any other sees the rest.</summary>
     public LayerMask? Layers { get; set; }
 
-    public LayerMask SeenLayers => Layers ?? (Target is null ? LayerMask.All.Without(Layer.Preview) : LayerMask.Of(Layer.Preview));
+    public LayerMask SeenLayers =>
+        Layers ?? (Target is null ? LayerMask.All.Without(Layer.Preview) : LayerMask.Of(Layer.Preview));
 
     public Viewpoint Viewpoint => new(Position, Rotation, FieldOfView, PictureSize.X / PictureSize.Y, Near, Far);
 

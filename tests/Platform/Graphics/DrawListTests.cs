@@ -57,7 +57,8 @@ public sealed class DrawListTests : IDisposable
             foreach (var (depth, order) in new[] { (20, 0), (30, 2), (10, -1) })
             {
                 stage.Child("Billboard").At(0, 0, depth).Add(new SpriteView { Sprite = sprite });
-                stage.Child("Decal").At(order, -1, 20).Add(new SpriteView { Sprite = sprite, Facing = SpriteFacing.Flat, Order = order });
+                stage.Child("Decal").At(order, -1, 20)
+                    .Add(new SpriteView { Sprite = sprite, Facing = SpriteFacing.Flat, Order = order });
             }
         });
         list.Quads.Sort();

@@ -59,7 +59,9 @@ public sealed class Shoot : IDisposable
         return Run(2 * FrameSeconds);
     }
 
-    /// <summary>Takes the picture with a camera of its own, aimed at a point. A yaw of 270 is the game's, with the sun behind it.</summary>
+    /// <summary>
+    /// Takes the picture with a camera of its own, aimed at a point. A yaw of 270 is the game's, with the sun behind it.
+    /// </summary>
     public Shoot LookAt(Vector3 point, float distance, float pitch = 32, float yaw = 270, float fieldOfView = 33)
     {
         var stand = Stage.NewObject("Gallery camera").Turned(pitch, yaw);

@@ -77,7 +77,8 @@ public sealed class Gpu
     {
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
         Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
-        Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        Gl.BlitFramebuffer(
+            0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 }
 

@@ -14,7 +14,9 @@ public sealed class TextureStore
         white = GpuTexture.From(gpu, [255, 255, 255, 255], 1, 1);
     }
 
-    /// <summary>Model pictures that have been asked for. They are clear until the renderer has drawn them, a frame later.</summary>
+    /// <summary>
+    /// Model pictures that have been asked for. They are clear until the renderer has drawn them, a frame later.
+    /// </summary>
     internal Queue<ModelPicture> WantedPictures { get; } = [];
 
     /// <summary>Cameras' targets that have been shown since they were last drawn. No other is worth drawing.</summary>

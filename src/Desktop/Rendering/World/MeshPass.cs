@@ -22,7 +22,9 @@ internal sealed class MeshPass(Gpu gpu)
         Draw(batches, caster, caster, Indexing.ByPlace);
     }
 
-    /// <summary>Draws backward and lets the first of two faces at one depth stay, so that the one built last still shows.</summary>
+    /// <summary>
+    /// Draws backward and lets the first of two faces at one depth stay, so that the one built last still shows.
+    /// </summary>
     public void DrawOpaque(MeshBatches batches)
     {
         batches.InUse.Reverse();

@@ -7,7 +7,8 @@ namespace Farshore.Desktop.Rendering.World;
 internal sealed class QuadPass(Gpu gpu)
 {
     private readonly ShaderProgram program = new(gpu, "Quad");
-    private readonly QuadStream<QuadVertex> stream = new(gpu, VertexField.Floats(3), VertexField.Floats(2), VertexField.Floats(4));
+    private readonly QuadStream<QuadVertex> stream =
+        new(gpu, VertexField.Floats(3), VertexField.Floats(2), VertexField.Floats(4));
     private readonly List<QuadVertex> vertices = [];
 
     public void Draw(QuadList quads)

@@ -66,7 +66,9 @@ internal sealed class SeaPass
         gpu.Gl.DepthMask(true);
     }
 
-    /// <summary>One square of a grid from -1 to 1. Small triangles keep their depth exact where a single huge one would not.</summary>
+    /// <summary>
+    /// One square of a grid from -1 to 1. Small triangles keep their depth exact where a single huge one would not.
+    /// </summary>
     private static IEnumerable<Vector2> Tile(int index)
     {
         var corner = new Vector2(index % Tiles, index / Tiles);

@@ -147,5 +147,6 @@ internal sealed class ShoreField(Gpu gpu)
 
     private void Add(Vector2 a, Vector2 atA, Vector2 b, Vector2 atB, Vector2 c, Vector2 atC, Vector2 d, Vector2 atD) =>
         vertices.AddRange(
-            new Vector4(a, atA.X, atA.Y), new Vector4(b, atB.X, atB.Y), new Vector4(c, atC.X, atC.Y), new Vector4(d, atD.X, atD.Y));
+            new Vector4(a, atA.X, atA.Y), new Vector4(b, atB.X, atB.Y),
+            new Vector4(c, atC.X, atC.Y), new Vector4(d, atD.X, atD.Y));
 }

@@ -61,8 +61,11 @@ internal static class WavePattern
     }
 
     /// <summary>A short wavy line that thins toward its ends, where <paramref name="along"/> is -1 and 1.</summary>
-    private static float Crest(float across, float along) =>
-        MathF.Abs(along) > 1 ? 0 : (((1 - (along * along)) * 0.03f) - MathF.Abs(across + (0.014f * MathF.Cos(along * 4.5f)))) * 70;
+    private static float Crest(float across, float along)
+    {
+        var halfWidth = (1 - (along * along)) * 0.03f;
+        return halfWidth <= 0 ? 0 : (halfWidth - MathF.Abs(across + (0.014f * MathF.Cos(along * 4.5f)))) * 70;
+    }
 
     private static Vector4 Cell(Vector4[] cells, int x, int y) => cells[((y + Cells) % Cells * Cells) + ((x + Cells) % Cells)];
 }

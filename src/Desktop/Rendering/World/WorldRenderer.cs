@@ -31,7 +31,8 @@ internal sealed class WorldRenderer(Gpu gpu)
         var height = view.Eye.Y - ground;
         if (sea is not null)
         {
-            seaPass.Prepare(sea, scenery.Shores, view.GroundInView(ground, MathF.Max(height * FoamReach, ShortestReach * 2)), time);
+            var water = view.GroundInView(ground, MathF.Max(height * FoamReach, ShortestReach * 2));
+            seaPass.Prepare(sea, scenery.Shores, water, time);
         }
 
         var lit = view.GroundInView(ground, MathF.Max(height * ShadowReach, ShortestReach));
@@ -46,7 +47,9 @@ internal sealed class WorldRenderer(Gpu gpu)
         DrawDecals(list);
     }
 
-    /// <summary>Draws a model on a clear background, upside down as GL sees it, so that a texture's top row comes first.</summary>
+    /// <summary>
+    /// Draws a model on a clear background, upside down as GL sees it, so that a texture's top row comes first.
+    /// </summary>
     public void DrawPortrait(DrawList list, float time, Surface surface)
     {
         var flipped = list.View.ViewProjection * Matrix4x4.CreateScale(1, -1, 1);

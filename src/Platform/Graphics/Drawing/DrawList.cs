@@ -1,6 +1,8 @@
 namespace Farshore.Platform.Graphics.Drawing;
 
-/// <summary>What one camera sees, culled and sorted into passes. It is filled again for each picture, without allocating.</summary>
+/// <summary>
+/// What one camera sees, culled and sorted into passes. It is filled again for each picture, without allocating.
+/// </summary>
 public sealed class DrawList
 {
     public const int MostLights = 3;
@@ -98,7 +100,9 @@ public sealed class DrawList
         }
     }
 
-    /// <summary>Adds a square turned to the camera. It is lifted toward it by some of its widths, without looking any larger.</summary>
+    /// <summary>
+    /// Adds a square turned to the camera. It is lifted toward it by some of its widths, without looking any larger.
+    /// </summary>
     public void AddBillboard(Vector3 centre, float halfSize, float roll, in QuadInk ink, float lift)
     {
         var nearer = MathF.Min(0.5f, lift * halfSize * 2 / Vector3.Distance(view.Eye, centre));

@@ -2,7 +2,9 @@ using System.Buffers;
 
 namespace Farshore.Platform.Graphics.Particles;
 
-/// <summary>The living particles of one recipe. A step only bears and buries them: their motion is worked out when drawn.</summary>
+/// <summary>
+/// The living particles of one recipe. A step only bears and buries them: their motion is worked out when drawn.
+/// </summary>
 internal sealed class Emitter(ParticleRecipe recipe)
 {
     private const int MostParticles = 512;

@@ -57,7 +57,7 @@ internal readonly struct Particle
 
     private static Vector3 Heading(ParticleRecipe recipe, Dice dice)
     {
-        var cos = dice.Range(MathF.Cos(float.DegreesToRadians(recipe.Cone.Max)), MathF.Cos(float.DegreesToRadians(recipe.Cone.Min)));
+        var cos = dice.Range(float.CosPi(recipe.Cone.Max / 180), float.CosPi(recipe.Cone.Min / 180));
         var sin = MathF.Sqrt(MathF.Max(0, 1 - (cos * cos)));
         var (y, x) = MathF.SinCos(dice.Range(0, MathF.Tau));
         var axis = recipe.Direction.Normalized();
@@ -104,6 +104,7 @@ internal readonly struct Particle
 
         var terminal = pull / drag;
         var kept = MathF.Exp(-drag * age);
-        return (origin + (terminal * age) + ((velocity - terminal) * ((1 - kept) / drag)), terminal + ((velocity - terminal) * kept));
+        var excess = velocity - terminal;
+        return (origin + (terminal * age) + (excess * ((1 - kept) / drag)), terminal + (excess * kept));
     }
 }

@@ -77,7 +77,9 @@ public sealed record ParticleRecipe
     /// <summary>0 covers what is behind, 1 adds light to it.</summary>
     public float Additive { get; init; }
 
-    /// <summary>How far a billboard is drawn toward the camera, in sizes: it keeps layers in order and clear of the ground.</summary>
+    /// <summary>
+    /// How far a billboard is drawn toward the camera, in sizes: it keeps layers in order and clear of the ground.
+    /// </summary>
     public float Lift { get; init; } = 0.6f;
 }
 
