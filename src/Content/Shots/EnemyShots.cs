@@ -29,19 +29,19 @@ public static class EnemyShots
     /// <summary>Its speed is in flights each second.</summary>
     public static Template RifleBullet { get; } = new("Rifle bullet", root =>
     {
-        root.Streak(Fire, length: 2, width: 0.34f);
-        root.Add(new BulletLineEnemy { speed = 3, damage = 1, explodeFx = Blasts.Hit });
+        root.Streak(Fire, length: 2.6f, width: 0.5f);
+        root.Add(new BulletLineEnemy { speed = 2.6f, damage = 1, explodeFx = Blasts.Hit });
     });
 
     public static Template TankShell { get; } = new("Tank shell", root =>
     {
-        root.Streak(Palette.Orange, length: 2.8f, width: 0.7f);
+        root.Streak(Palette.Orange, length: 3.2f, width: 0.95f);
         root.Add(new BulletLineEnemy { speed = 2.8f, damage = 3, explodeFx = Blasts.Small });
     });
 
     public static Template Spray { get; } = new("Sprayed bullet", root =>
     {
-        root.Streak(Fire, length: 2.4f, width: 0.28f);
+        root.Streak(Fire, length: 3, width: 0.42f);
         root.Add(new BulletEnemyMashinegun { speed = 45, damage = 2, explodeFx = Impacts.Spark });
     });
 

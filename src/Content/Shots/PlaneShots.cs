@@ -54,6 +54,6 @@ public static class PlaneShots
     private static Template Gunfire(string name, Color color) => new(name, root =>
     {
         root.Add(new SphereCollider(0.4f) { IsTrigger = true, Senses = LayerMask.Of(Layer.Enemy) });
-        root.Add(new BulletLine { speed = 24, art = root.Streak(color, length: 3, width: 0.5f), explodeFx = Blasts.Small });
+        root.Add(new BulletLine { speed = 21, art = root.Streak(color, length: 3.8f, width: 0.75f), explodeFx = Blasts.Small });
     });
 }

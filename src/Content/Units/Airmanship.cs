@@ -13,14 +13,21 @@ internal sealed class Airmanship(SceneObject drift, SceneObject attitude) : Comp
     private const float PoseRate = 9;
     private const float BankPerAcceleration = 4.5f;
     private const float ClimbShare = 0.8f;
+    private const float CruisingHeight = 7;
+
+    // At cruising height a plane is far from the camera and nearly level with it. It is shown larger there, tipped toward the
+    // deck so that its wings are seen, and sunk so that its body, not its wheels, is where the enemy's shots go.
+    private const float CruisingGrowth = 0.2f;
+    private const float CruisingTip = -16;
+    private const float CruisingSink = 0.9f;
 
     private Vector3 lastPosition;
     private Vector3 offset;
     private Vector3 velocity;
     private Quaternion pose;
 
-    /// <summary>Runs each time the aircraft leaves the deck.</summary>
-    public Action? TookOff { get; set; }
+    /// <summary>Raised each time the aircraft leaves the deck.</summary>
+    public event Action? TookOff;
 
     public float MostBank { get; init; } = 55;
 
@@ -52,7 +59,10 @@ internal sealed class Airmanship(SceneObject drift, SceneObject attitude) : Comp
 
         Vector3 acceleration = Follow(trueVelocity, seconds);
         pose = Rotations.Slerp(pose, WantedPose(acceleration), 1 - MathF.Exp(-PoseRate * seconds));
-        attitude.Rotation = pose;
+        float height = Maths.Clamp01(Position.Y / CruisingHeight);
+        drift.Position = Position + offset - (Vector3.UnitY * CruisingSink * height);
+        attitude.Rotation = Rotations.Euler(0, 0, CruisingTip * height) * pose;
+        attitude.Scaled(1 + (CruisingGrowth * height));
     }
 
     private void Settle()
@@ -61,7 +71,7 @@ internal sealed class Airmanship(SceneObject drift, SceneObject attitude) : Comp
         offset = Vector3.Zero;
         velocity = Vector3.Zero;
         drift.LocalPosition = Vector3.Zero;
-        attitude.EaseLocalRotation(Quaternion.Identity, PoseRate);
+        attitude.Scaled(1).EaseLocalRotation(Quaternion.Identity, PoseRate);
         pose = attitude.Rotation;
     }
 
@@ -71,7 +81,6 @@ internal sealed class Airmanship(SceneObject drift, SceneObject attitude) : Comp
         velocity += acceleration * seconds;
         offset += (velocity - trueVelocity) * seconds;
         lastPosition = Position;
-        drift.Position = Position + offset;
         return acceleration;
     }
 

@@ -13,7 +13,8 @@ internal static class Badges
         AddBar(plane, place.Child("Health").At(0, -0.3f, 0), Tone.Lime, width: 1.6f);
         SceneObject shots = place.WorldTag(ammunition, "", out Label shotCount, TagSize);
         SceneObject armour = place.WorldTag(Icons.Armor, "", out Label plateCount, TagSize).At(0, 0.8f, 0).Hidden();
-        plane.rocketsInformer = shots.Children[0].Badge(out plane.rockets_txt, size: 28);
+        plane.rocketsInformer = shots.Children[0].Badge(out plane.rockets_txt, size: 28).Shift(9, 7);
+        plane.Require<Airmanship>().TookOff += () => shots.Active = false;
         place.Add(new PlaneCounter
         {
             counter = shots,

@@ -12,7 +12,7 @@ public static class BattleStage
     private static readonly Vector3 IslandArrival = new(-75, -3, 0);
 
     /// <summary>One for each flight path, off the island side and half way up, so that the climb is a long, even one.</summary>
-    private static readonly Vector3[] LaunchPoints = [new(-11.5f, 3.2f, -4), new(-11.5f, 3.6f, 4), new(-11.5f, 3, 0)];
+    private static readonly Vector3[] LaunchPoints = [new(-13, 3.4f, -1), new(-10.5f, 3, 3), new(-11, 3, -8)];
 
     private static readonly Shape Chevron = new("Chevron", m => m.Mirrored(() =>
     {

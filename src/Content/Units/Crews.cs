@@ -10,7 +10,7 @@ namespace Farshore.Content.Units;
 public static class Crews
 {
     private const float WalkSpeed = 4.5f;
-    private const float BarHeight = 1.9f;
+    private const float BarHeight = 2;
 
     /// <summary>Comes by boat, with a rifle.</summary>
     public static Template Marine { get; } = Trooper("Marine", SoldierKit.Rifle, health: 5, (rig, unit) =>
@@ -77,10 +77,10 @@ public static class Crews
     private static Template Trooper(string name, SoldierKit kit, int health, Action<SoldierRig, Unit> drill)
     {
         Sprite icon = Portraits.Of(new Template($"{name} model", root => Characters.Soldier(root, Palette.Blue, kit)));
-        Template fallen = Wrecks.Fallen(Palette.Blue, kit);
+        Template fallen = Wrecks.Fallen(Palette.Blue, kit, FieldSize.Trooper);
         return new Template(name, root =>
         {
-            SoldierRig rig = Characters.Soldier(root, Palette.Blue, kit);
+            SoldierRig rig = Characters.Soldier(root.Child("Model").Scaled(FieldSize.Trooper), Palette.Blue, kit);
             Unit unit = root.Add(new Unit
             {
                 unitType = UnitType.ground,

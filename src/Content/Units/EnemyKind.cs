@@ -8,8 +8,8 @@ namespace Farshore.Content.Units;
 /// <summary>The description of one kind of enemy, from which its template and its preview are made.</summary>
 internal sealed class EnemyKind(EEnemyType key, string title, string description)
 {
-    private const float VehicleBarHeight = 2.7f;
-    private const float SoldierBarHeight = 1.9f;
+    private const float VehicleBarHeight = 3;
+    private const float SoldierBarHeight = 2.4f;
 
     private int health;
     private int coins;
@@ -55,10 +55,10 @@ internal sealed class EnemyKind(EEnemyType key, string title, string description
 
     public EnemyKind Infantry(SoldierKit kit, Template shot, SoundClip report, float reload)
     {
-        Template fallen = Wrecks.Fallen(Palette.Red, kit);
-        return Finish(root => Characters.Soldier(root, Palette.Red, kit), (root, rig) =>
+        Template fallen = Wrecks.Fallen(Palette.Red, kit, FieldSize.Soldier);
+        return Finish(FieldSize.Soldier, root => Characters.Soldier(root, Palette.Red, kit), (root, rig) =>
         {
-            Unit unit = AddUnit(root, UnitType.soldier, rig.Views, new CapsuleCollider(0.6f, 1.8f) { Center = new(0, 0.7f, 0) });
+            Unit unit = AddUnit(root, UnitType.soldier, rig.Views, new CapsuleCollider(0.7f, 2.2f) { Center = new(0, 0.9f, 0) });
             unit.ragdoll = fallen;
             Crews.AddRifleDrill(unit, rig, shot, report, reload);
             Badges.AddToEnemy(unit, SoldierBarHeight, width: 1);
@@ -69,9 +69,9 @@ internal sealed class EnemyKind(EEnemyType key, string title, string description
         where TRig : VehicleRig
     {
         Template debris = Wrecks.Debris(title, model);
-        return Finish(model, (root, rig) =>
+        return Finish(FieldSize.Vehicle, model, (root, rig) =>
         {
-            Unit unit = AddUnit(root, type, rig.Views, new BoxCollider(2.2f, 2, 2.8f) { Center = new(0, 0.9f, 0) });
+            Unit unit = AddUnit(root, type, rig.Views, new BoxCollider(2.4f, 2.2f, 3) { Center = new(0, 1, 0) });
             unit.deadAnimation = debris;
             unit.explosionRange = 0.8f;
             SceneObject smoke = rig.Body.AddEffect(Fx.DamageSmoke, playing: true).Object.At(0, 1.1f, -0.4f).Hidden();
@@ -81,7 +81,7 @@ internal sealed class EnemyKind(EEnemyType key, string title, string description
         });
     }
 
-    private EnemyKind Finish<TRig>(Func<SceneObject, TRig> model, Action<SceneObject, TRig> recipe)
+    private EnemyKind Finish<TRig>(float size, Func<SceneObject, TRig> model, Action<SceneObject, TRig> recipe)
     {
         var preview = new Template($"{title} model", root => model(root));
         Config = new EnemyConfig { Key = key, Title = title, Description = description, PreviewTemplate = preview };
@@ -89,7 +89,7 @@ internal sealed class EnemyKind(EEnemyType key, string title, string description
         Template = new Template(title, root =>
         {
             SceneObject figure = root.Child("Figure");
-            recipe(root, model(figure));
+            recipe(root, model(figure.Child("Model").Scaled(size)));
             Unit unit = root.Require<Unit>();
             unit.icon_prv = icon;
             root.Add(new Liveliness(unit, figure));

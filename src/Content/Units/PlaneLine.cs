@@ -6,9 +6,6 @@ namespace Farshore.Content.Units;
 /// <summary>One kind of plane: what its four product levels have in common.</summary>
 internal sealed record PlaneLine(string Name, Func<SceneObject, int, PlaneRig> Model, ItemType Ammunition, Shape Round)
 {
-    /// <summary>Which of the island's three flight paths it takes.</summary>
-    public required int Path { get; init; }
-
     public required float Speed { get; init; }
 
     public required float Reach { get; init; }

@@ -14,6 +14,9 @@ internal static class PlaneRecipe
 
     private static readonly Material Unloaded = new() { Shading = Shading.Grey };
 
+    private static readonly Effect StartUpSmoke =
+        new("Start-up smoke", Fx.EngineSmoke.Layers[0] with { Duration = 1.6f, Rate = 20 });
+
     public static Template[] Levels(PlaneLine line, params PlaneLevel[] levels) =>
         [.. levels.Select((level, index) => Plane(line, level, index))];
 
@@ -64,13 +67,13 @@ internal static class PlaneRecipe
                 hitTransform = rig.Body,
                 delayStartBattle = TakeOffDelay,
             });
-            root.Add(new UnitFlyMove { path = line.Path, speed = line.Speed });
+            root.Add(new PathChoice(root.Add(new UnitFlyMove { speed = line.Speed })));
             root.Add(new SphereCollider(1.2f) { Center = rig.Body.LocalPosition });
             root.Layer = Layer.Player;
             Arm(unit, rig, line, level).previewObject = model;
             Armour(root, rig, level.Plates);
             Dress(unit, rig);
-            root.Require<Airmanship>().TookOff = () => root.Require<SoundSource>().PlayOnce(line.TakeOff);
+            root.Require<Airmanship>().TookOff += () => root.Require<SoundSource>().PlayOnce(line.TakeOff);
             Badges.AddToPlane(unit, attitude.Parent!.Child("Badges").At(0, BadgeHeight, 0), line.Icon);
         });
     }
@@ -119,8 +122,8 @@ internal static class PlaneRecipe
 
     private static void Dress(Unit unit, PlaneRig rig)
     {
-        unit.smog = rig.Tail.AddEffect(Fx.EngineSmoke, scale: 0.6f);
-        unit.smogFire = rig.Nose.AddEffect(Fx.MuzzleFlash);
+        unit.smog = rig.Tail.AddEffect(StartUpSmoke);
+        unit.smogFire = rig.Nose.AddEffect(Fx.MuzzleFlash, scale: 1.3f);
         rig.Body.Add(new UnitSmoke { effect = rig.Body.AddEffect(Fx.DamageSmoke, scale: 0.7f, playing: true).Object.Hidden() });
         Array.ForEach(rig.WingTips, tip => Streaks.WingTrail(tip));
     }

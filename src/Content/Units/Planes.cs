@@ -11,7 +11,6 @@ public static class Planes
     public static IReadOnlyList<Template> Fighters { get; } = PlaneRecipe.Levels(
         new PlaneLine("Fighter", Aircraft.Fighter, ItemType.bullet, Goods.Bullet)
         {
-            Path = 0,
             Speed = 6,
             Reach = 7,
             Reload = 0.55f,
@@ -27,7 +26,6 @@ public static class Planes
     public static IReadOnlyList<Template> Jets { get; } = PlaneRecipe.Levels(
         new PlaneLine("Jet", Aircraft.Jet, ItemType.rocket, Goods.Rocket)
         {
-            Path = 1,
             Speed = 8,
             Reach = 7,
             Reload = 0.8f,
@@ -43,7 +41,6 @@ public static class Planes
     public static IReadOnlyList<Template> Bombers { get; } = PlaneRecipe.Levels(
         new PlaneLine("Bomber", Aircraft.Bomber, ItemType.bomb, Goods.Bomb)
         {
-            Path = 2,
             Speed = 4.5f,
             Reach = PlaneShots.BombRange,
             Reload = 1.2f,

@@ -17,7 +17,7 @@ internal static class Wrecks
     /// <summary>The push that a fallen soldier gets is a fixed one, so his mass decides how far he flies.</summary>
     private const float SoldierMass = 21;
 
-    private static readonly Color Charred = Color.Hex(0x6A6478);
+    private static readonly Color Charred = Color.Hex(0x8E86A0);
 
     private static readonly Shape Scrap = new("Scrap", m =>
     {
@@ -30,7 +30,7 @@ internal static class Wrecks
 
     public static Template Diving(string name, Func<SceneObject, PlaneRig> model) => new($"{name} wreck", root =>
     {
-        PlaneRig rig = model(root);
+        PlaneRig rig = model(root.Child("Figure").At(0, -0.9f, 0).Scaled(1.15f));
         Char(rig.Views, 0.45f);
         rig.Body.AddEffect(Fx.Fire, scale: 0.8f, playing: true);
         rig.Tail.AddEffect(Fx.DamageSmoke, scale: 1.2f, playing: true);
@@ -45,7 +45,7 @@ internal static class Wrecks
 
     public static Template Debris(string name, Func<SceneObject, VehicleRig> model) => new($"{name} debris", root =>
     {
-        VehicleRig rig = model(root);
+        VehicleRig rig = model(root.Scaled(FieldSize.Vehicle));
         Char(rig.Views, 1);
         rig.Body.AddEffect(Fx.Fire, playing: true).Object.At(0, 0.9f, 0);
         List<SceneObject> parts = [Loosen(rig.Body, new BoxCollider(1.6f, 1, 2.4f) { Center = new(0, 0.5f, 0) }, HullMass)];
@@ -60,13 +60,13 @@ internal static class Wrecks
             parts.Add(Loosen(root.Attach(Scrap).At(0, 1, 0), new SphereCollider(0.15f), ScrapMass));
         }
 
-        Explosions.Medium.Create(root).At(0, 0.8f, 0);
+        (rig is ArmedRig ? Explosions.Large : Explosions.Medium).Create(root).At(0, 0.4f, 0);
         root.Add(new ExplodeObject { parts = parts, explode_sound = Sfx.Wreck.Name });
     });
 
-    public static Template Fallen(Color side, SoldierKit kit) => new("Fallen soldier", root =>
+    public static Template Fallen(Color side, SoldierKit kit, float size) => new("Fallen soldier", root =>
     {
-        SceneObject figure = root.Child("Figure").At(0, 0.3f, 0.6f).Turned(pitch: -90);
+        SceneObject figure = root.Child("Figure").At(0, 0.3f, 0.7f).Turned(pitch: -90).Scaled(size);
         Characters.Soldier(figure, side, kit).Animator.Speed = 0;
         figure.Find("Contact shadow")?.Hidden();
         Collider collider = root.Add(new SphereCollider(0.3f) { Center = new(0, 0.3f, 0) });
