@@ -1,3 +1,4 @@
+using Farshore.Content.Effects;
 using Farshore.Content.Models;
 using Farshore.Content.Models.Kit;
 
@@ -7,9 +8,11 @@ namespace Farshore.Content.Shots;
 public static class PlaneShots
 {
     /// <summary>More than the radius at which planes circle a boss, or no bomb would ever hurt one.</summary>
-    public const float BombRange = 5.5f;
+    public const float BombRange = 6;
 
     private const float KickSeconds = 0.12f;
+
+    private static readonly Template BombBlast = Blasts.Large.With(root => root.AddEffect(Fx.DustRing, scale: 2, playing: true));
 
     public static Template Tracer { get; } = Gunfire("Tracer", Palette.Yellow);
 
@@ -31,7 +34,7 @@ public static class PlaneShots
     {
         root.Attach(Goods.Bomb).Turned(pitch: 90).Scaled(1.5f);
         root.Wisp(0.25f);
-        root.Add(new BulletBomb { range = BombRange, explodeFx = Blasts.Large });
+        root.Add(new BulletBomb { range = BombRange, explodeFx = BombBlast });
     });
 
     public static Template DroneBomb { get; } = new("Drone bomb", root =>

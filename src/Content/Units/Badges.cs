@@ -5,12 +5,12 @@ namespace Farshore.Content.Units;
 /// <summary>What floats over a unit: its health bar and, over a waiting plane, what it still needs.</summary>
 internal static class Badges
 {
-    private const float BarHeight = 20;
+    private const float BarHeight = 22;
     private const float TagSize = 24;
 
     public static void AddToPlane(Unit plane, SceneObject place, Sprite ammunition)
     {
-        AddBar(plane, place.Child("Health").At(0, -0.3f, 0), Tone.Lime, width: 1.6f);
+        AddBar(plane, place.Child("Health").At(0, 0.6f, 0), Tone.Lime, width: 1.6f);
         SceneObject shots = place.WorldTag(ammunition, "", out Label shotCount, TagSize);
         SceneObject armour = place.WorldTag(Icons.Armor, "", out Label plateCount, TagSize).At(0, 0.8f, 0).Hidden();
         plane.rocketsInformer = shots.Children[0].Badge(out plane.rockets_txt, size: 28).Shift(9, 7);
@@ -25,17 +25,13 @@ internal static class Badges
         });
     }
 
-    /// <summary>An enemy's bar appears with its first wound, which keeps an untouched island clear to look at.</summary>
-    public static void AddToEnemy(Unit enemy, float height, float width)
+    /// <summary>A ground unit's bar appears with its first wound, which keeps the island clear to look at.</summary>
+    public static void AddToGroundUnit(Unit unit, float height, float width)
     {
-        SceneObject holder = enemy.Object.Child("Health").At(0, height, 0).Hidden();
-        AddBar(enemy, holder, Tone.Red, width);
-        enemy.OnHit += _ => holder.Active = true;
+        SceneObject wounded = unit.Object.Child("Wounded").At(0, height, 0).Hidden();
+        AddBar(unit, wounded.Child("Health"), unit.isEnemy ? Tone.Red : Tone.Lime, width);
+        unit.OnHit += _ => wounded.Active = true;
     }
-
-    /// <summary>A trooper's bar appears when he is sent into battle.</summary>
-    public static void AddToTrooper(Unit trooper, float height) =>
-        AddBar(trooper, trooper.Object.Child("Health").At(0, height, 0).Hidden(), Tone.Lime, width: 0.9f);
 
     private static void AddBar(Unit unit, SceneObject holder, Color color, float width)
     {

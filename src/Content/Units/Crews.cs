@@ -91,7 +91,7 @@ public static class Crews
                 hitTransform = rig.Spine,
             });
             root.Add(new NavAgent { Speed = WalkSpeed, Enabled = false });
-            Badges.AddToTrooper(unit, BarHeight);
+            Badges.AddToGroundUnit(unit, BarHeight, width: 1);
             drill(rig, unit);
         });
     }

@@ -18,6 +18,9 @@ internal sealed record PlaneLine(string Name, Func<SceneObject, int, PlaneRig> M
 
     public required Sprite Icon { get; init; }
 
+    /// <summary>Its shots leave from the belly. Those from an outer wing would fall too far from a boss to hurt it.</summary>
+    public bool HasBay { get; init; }
+
     public int Paratroopers { get; init; }
 }
 

@@ -32,7 +32,8 @@ internal static class PlaneRecipe
                 health = 4,
                 icon_prv = icon,
                 meshRenderer = rig.Views,
-                deadAnimation = Wrecks.Pop,
+                deadAnimation = Blasts.Small,
+                shadow = Shadow(root),
             });
             root.Add(new UnitDrone { speed = speed, bullet = shot });
         });
@@ -45,6 +46,14 @@ internal static class PlaneRecipe
         SceneObject attitude = drift.Child("Attitude");
         root.Add(new Airmanship(drift, attitude) { NoseDip = noseDip, MostBank = mostBank });
         return attitude;
+    }
+
+    /// <summary>A blot that the unit keeps on the ground right below it: it shows what a drone is about to bomb.</summary>
+    private static SceneObject Shadow(SceneObject root)
+    {
+        SceneObject shadow = root.Child("Shadow").Turned(pitch: 90);
+        shadow.Child("Level").Turned(pitch: -90).ContactShadow(halfWidth: 1, halfLength: 1);
+        return shadow;
     }
 
     private static Template Plane(PlaneLine line, PlaneLevel level, int index)
@@ -99,8 +108,9 @@ internal static class PlaneRecipe
             distanceAttack = line.Reach,
             timeReload = line.Reload,
             countShot = 1,
-            firePoints = [.. hardpoints],
-            firePointsDefault = [rig.Nose],
+            firePoints = [.. hardpoints.Select(point => line.HasBay ? rig.Body : point)],
+            bulletDefault = PlaneShots.Tracer,
+            firePointsDefault = [.. rig.WingTips],
             landingCount = line.Paratroopers,
             templateLanding = line.Paratroopers > 0 ? Crews.LandedParatrooper : null,
             previewDescription = level.Description,

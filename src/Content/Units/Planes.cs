@@ -42,12 +42,13 @@ public static class Planes
         new PlaneLine("Bomber", Aircraft.Bomber, ItemType.bomb, Goods.Bomb)
         {
             Speed = 4.5f,
-            Reach = PlaneShots.BombRange,
+            Reach = FlightPaths.BossRadius + 0.3f,
             Reload = 1.2f,
             Report = Sfx.BombWhistle,
             TakeOff = Sfx.TakeOff,
             Icon = Icons.Bomb,
             Paratroopers = 1,
+            HasBay = true,
         },
         new(Health: 14, Shots: 2, Damage: 5, Plates: 3, "A slow giant. Each bomb shakes half the island."),
         new(Health: 18, Shots: 3, Damage: 6, Plates: 4, "A longer bomb rack and thicker skin."),

@@ -1,7 +1,6 @@
 using Farshore.Content.Effects;
 using Farshore.Content.Models;
 using Farshore.Content.Models.Kit;
-using Farshore.Content.Shots;
 using Farshore.Content.Sounds;
 
 namespace Farshore.Content.Units;
@@ -15,7 +14,8 @@ internal static class Wrecks
     private const int ScrapCount = 5;
 
     /// <summary>The push that a fallen soldier gets is a fixed one, so his mass decides how far he flies.</summary>
-    private const float SoldierMass = 21;
+    private const float SoldierMass = 24;
+    private const float SoldierSpin = 12 * SoldierMass;
 
     private static readonly Color Charred = Color.Hex(0x8E86A0);
 
@@ -24,9 +24,6 @@ internal static class Wrecks
         m.Box(at: Vector3.Zero, size: new(0.5f, 0.14f, 0.38f), Palette.Red, taper: 0.7f);
         m.Cylinder(at: new(0.1f, 0.05f, 0), radius: 0.12f, height: 0.16f, Palette.Dark, sides: 6);
     });
-
-    /// <summary>For something too small to leave parts.</summary>
-    public static Template Pop => Blasts.Small;
 
     public static Template Diving(string name, Func<SceneObject, PlaneRig> model) => new($"{name} wreck", root =>
     {
@@ -66,14 +63,16 @@ internal static class Wrecks
 
     public static Template Fallen(Color side, SoldierKit kit, float size) => new("Fallen soldier", root =>
     {
-        SceneObject figure = root.Child("Figure").At(0, 0.3f, 0.7f).Turned(pitch: -90).Scaled(size);
-        Characters.Soldier(figure, side, kit).Animator.Speed = 0;
+        SceneObject figure = root.Child("Figure").At(0, 0.35f, -0.7f).Turned(pitch: 90).Scaled(size);
+        SoldierRig rig = Characters.Soldier(figure, side, kit);
+        rig.Animator.Speed = 0;
+        Char(rig.Views, 0.6f);
         figure.Find("Contact shadow")?.Hidden();
         Collider collider = root.Add(new SphereCollider(0.3f) { Center = new(0, 0.3f, 0) });
         root.Add(new UnitRagdoll { rb = root.Add(new Body { Mass = SoldierMass }), colliders = [collider] });
         root.Add(new OnAppearing(() =>
         {
-            root.Require<Body>().Twist(Chance.InSphere().WithY(1) * SoldierMass * 5);
+            root.Require<Body>().Twist(Vector3.UnitY * Chance.Range(-1f, 1f) * SoldierSpin);
             Impacts.DustRing.Create(root.Position);
         }));
     });
