@@ -80,7 +80,7 @@ public static class EnemyShots
 
     private static void Thrown(SceneObject shot, float scale)
     {
-        shot.Attach(Ball).Scaled(scale);
+        shot.AttachDetail(Ball).Scaled(scale);
         shot.Wisp(0.35f * scale);
     }
 }

@@ -23,7 +23,7 @@ internal static class ShotLooks
     /// <summary>A rocket's body with its flame and smoke.</summary>
     public static SceneObject Missile(this SceneObject shot, Shape shape, float scale)
     {
-        SceneObject body = shot.Attach(shape).Scaled(scale);
+        SceneObject body = shot.AttachDetail(shape).Scaled(scale);
         body.Child("Nozzle").At(0, 0, -0.45f).AddEffect(Fx.RocketExhaust, playing: true);
         return body;
     }

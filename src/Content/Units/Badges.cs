@@ -5,12 +5,12 @@ namespace Farshore.Content.Units;
 /// <summary>What floats over a unit: its health bar and, over a waiting plane, what it still needs.</summary>
 internal static class Badges
 {
-    private const float BarHeight = 22;
+    private const float BarHeight = 16;
     private const float TagSize = 24;
 
     public static void AddToPlane(Unit plane, SceneObject place, Sprite ammunition)
     {
-        AddBar(plane, place.Child("Health").At(0, 0.6f, 0), Tone.Lime, width: 1.6f);
+        AddBar(plane, place.Child("Health").At(0, 0.4f, 0), Tone.Lime, width: 1.15f);
         SceneObject shots = place.WorldTag(ammunition, "", out Label shotCount, TagSize);
         SceneObject armour = place.WorldTag(Icons.Armor, "", out Label plateCount, TagSize).At(0, 0.8f, 0).Hidden();
         plane.rocketsInformer = shots.Children[0].Badge(out plane.rockets_txt, size: 28).Shift(9, 7);

@@ -1,3 +1,4 @@
+using Farshore.Content.Decks;
 using Farshore.Content.Models.Kit;
 using Farshore.Content.Sounds;
 
@@ -12,7 +13,7 @@ public static class BattleStage
     private static readonly Vector3 IslandArrival = new(-75, -3, 0);
 
     /// <summary>One for each flight path, off the island side and half way up, so that the climb is a long, even one.</summary>
-    private static readonly Vector3[] LaunchPoints = [new(-13, 3.4f, -1), new(-10.5f, 3, 3), new(-11, 3, -8)];
+    private static readonly Vector3[] LaunchPoints = [new(-16.5f, 5, 0), new(-14.5f, 4.2f, 5), new(-14.5f, 4.2f, -6)];
 
     private static readonly Shape Chevron = new("Chevron", m => m.Mirrored(() =>
     {
@@ -27,6 +28,7 @@ public static class BattleStage
         {
             pointStart = [.. LaunchPoints.Select(point => root.Child("Launch point").At(point))],
             islandPos = [root.Child("Island arrival").At(IslandArrival)],
+            BoxBullets = BulletBox.Build(root),
             arrowAttack = AttackArrow(root),
         });
         root.Add(new EngineNoise(Sfx.SquadronLoop, () => battle.IsBattle && HasPlaneAloft(battle)));

@@ -10,6 +10,7 @@ namespace Farshore.Content.Units;
 public static class Crews
 {
     private const float WalkSpeed = 4.5f;
+    private const float ScrambleSpeed = 9;
     private const float BarHeight = 2;
 
     /// <summary>Comes by boat, with a rifle.</summary>
@@ -24,6 +25,7 @@ public static class Crews
     public static Template Paratrooper { get; } = Trooper("Paratrooper", SoldierKit.Paratrooper, health: 8, (rig, unit) =>
     {
         unit.IsWait = true;
+        unit.Require<NavAgent>().Speed = ScrambleSpeed;
         Hunt(unit, rig, CrewShots.EnergyBolt, Sfx.EnergyShot, reach: 5, reload: 8);
     });
 
@@ -91,7 +93,7 @@ public static class Crews
                 hitTransform = rig.Spine,
             });
             root.Add(new NavAgent { Speed = WalkSpeed, Enabled = false });
-            Badges.AddToGroundUnit(unit, BarHeight, width: 1);
+            Badges.AddToGroundUnit(unit, BarHeight, width: 0.75f);
             drill(rig, unit);
         });
     }

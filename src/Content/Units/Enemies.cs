@@ -48,7 +48,7 @@ public static class Enemies
 
         new EnemyKind(EEnemyType.MachinegunSmallCar, "Gun Buggy", "It sprays the sky and hopes. Now and then it is lucky.")
             .Health(5).Drops(4).Counts(EGoalType.DestroyMachines)
-            .Armed(Vehicles.MachinegunSmallCar, Sfx.MachineGun, Turrets.MachineGun(EnemyShots.Spray, reload: 0.3f)),
+            .Armed(Vehicles.MachinegunSmallCar, Sfx.MachineGun, Turrets.SprayGun(EnemyShots.Spray, reload: 0.22f)),
 
         new EnemyKind(EEnemyType.MachinegunJeep, "Gun Jeep", "Its machine gun stays on a plane until that comes down.")
             .Health(8).Drops(5).Counts(Jeeps)

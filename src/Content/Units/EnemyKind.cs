@@ -61,7 +61,7 @@ internal sealed class EnemyKind(EEnemyType key, string title, string description
             Unit unit = AddUnit(root, UnitType.soldier, rig.Views, new CapsuleCollider(0.7f, 2.2f) { Center = new(0, 0.9f, 0) });
             unit.ragdoll = fallen;
             Crews.AddRifleDrill(unit, rig, shot, report, reload);
-            Badges.AddToGroundUnit(unit, SoldierBarHeight, width: 1.2f);
+            Badges.AddToGroundUnit(unit, SoldierBarHeight, width: 0.85f);
         });
     }
 
@@ -76,7 +76,7 @@ internal sealed class EnemyKind(EEnemyType key, string title, string description
             unit.explosionRange = 0.8f;
             SceneObject smoke = rig.Body.AddEffect(Fx.DamageSmoke, playing: true).Object.At(0, 1.1f, -0.4f).Hidden();
             root.Add(new UnitSmoke { effect = smoke });
-            Badges.AddToGroundUnit(unit, VehicleBarHeight, width: 2);
+            Badges.AddToGroundUnit(unit, VehicleBarHeight, width: 1.4f);
             equip(unit, rig);
         });
     }

@@ -7,6 +7,7 @@ namespace Farshore.Content.Units;
 internal static class Turrets
 {
     private const float RoofGunReload = 2.6f;
+    private const float SprayDegrees = 17;
 
     /// <summary>A model with a second mount fires bullets from that as well.</summary>
     public static Func<ArmedRig, UnitWeapon> Cannon(Template shot, float reload, bool missesHalf = false) => rig => new UnitTank
@@ -32,6 +33,12 @@ internal static class Turrets
         head = rig.Main.Head,
         gun = rig.Main.Gun,
         firePoint = rig.Main.FirePoint,
+    };
+
+    public static Func<ArmedRig, UnitWeapon> SprayGun(Template shot, float reload) => rig =>
+    {
+        rig.Main.FirePoint.Add(new Scatter(SprayDegrees));
+        return MachineGun(shot, reload)(rig);
     };
 
     public static Func<ArmedRig, UnitWeapon> Salvo(Template shot, float reload) => rig => new UnitTankMiniRocket

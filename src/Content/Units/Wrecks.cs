@@ -54,7 +54,7 @@ internal static class Wrecks
 
         for (int i = 0; i < ScrapCount; i++)
         {
-            parts.Add(Loosen(root.Attach(Scrap).At(0, 1, 0), new SphereCollider(0.15f), ScrapMass));
+            parts.Add(Loosen(root.AttachDetail(Scrap).At(0, 1, 0), new SphereCollider(0.15f), ScrapMass));
         }
 
         (rig is ArmedRig ? Explosions.Large : Explosions.Medium).Create(root).At(0, 0.4f, 0);

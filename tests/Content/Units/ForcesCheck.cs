@@ -10,7 +10,7 @@ public sealed class ForcesCheck : FightTest
     private static readonly Type[] HurtEnemiesOnly = [typeof(BulletEnergy), typeof(BulletBomb), typeof(Rocket), typeof(Laser)];
 
     public static TheoryData<EEnemyType, int> ArmedKinds => new MatrixTheoryData<EEnemyType, int>(
-        Kinds.Where(kind => Enemies.Of(kind).Sample.Get<UnitWeapon>() is not null), [30, 120]);
+        Kinds.Where(kind => Enemies.Of(kind).Sample.Get<UnitWeapon>() is not null), [30, 60, 120]);
 
     private static IEnumerable<EEnemyType> Kinds => Enum.GetValues<EEnemyType>().Except([EEnemyType.Null, EEnemyType.Boss]);
 

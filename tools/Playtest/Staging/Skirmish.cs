@@ -42,6 +42,9 @@ public sealed class Skirmish
         return new Skirmish();
     }
 
+    /// <summary>Lets the ship's own hangars make their units after all.</summary>
+    public void OpenHangars() => Stage.FindAll<UnitStorage>(inactiveToo: true).ForEach(hangar => hangar.Enabled = true);
+
     /// <summary>A row of planes, each loaded with so many shots, or as many as it holds.</summary>
     public GameOrder Planes(Template plane, int count, int shots = int.MaxValue)
     {

@@ -1,3 +1,4 @@
+using Farshore.Content.Shots;
 using Farshore.Content.Units;
 using Farshore.Playtest.Staging;
 using static Farshore.Game.Battle.Units.EEnemyType;
@@ -15,6 +16,9 @@ internal sealed class BattleAlbum : IAlbum
         .. Moments("battle-jets", Jets),
         .. Moments("battle-bombers", Bombers),
         .. Moments("battle-crews", Crews),
+        .. Moments("battle-flagship", Flagship),
+        new("battle-bullet-box", BulletBox),
+        new("battle-test-range", shoot => shoot.Studio([TestRange.Template]).Run(0.8f)),
     ];
 
     private static IEnumerable<Picture> Moments(string name, Action<Shoot> launch) =>
@@ -50,6 +54,30 @@ internal sealed class BattleAlbum : IAlbum
         }
 
         shoot.Run(1.5f);
+    }
+
+    private static void BulletBox(Shoot shoot)
+    {
+        Begin(shoot, Soldier, Tank).Battle.GoBoxBullet();
+        shoot.Run(1.5f);
+    }
+
+    private static void Flagship(Shoot shoot)
+    {
+        var island = ProvingGround.With([EnergyTank, RocketsTank, CartoonTank, MinirocketsTank, EnergyTank, Tank, Howitzer], [Soldier]);
+        var skirmish = Skirmish.Open(shoot.Host, island, data => data.AtRank(13));
+        shoot.Run(2.5f).Click(Screen.Size / 2);
+        skirmish.OpenHangars();
+        shoot.Run(40);
+        foreach (var plane in skirmish.Battle.PlayerUnits)
+        {
+            while (plane.IsChargeNeed())
+            {
+                plane.Charge();
+            }
+        }
+
+        Launch(shoot, [.. Aboard.Deck.Hangars.Where(hangar => hangar.LaunchPad is not null).Select(hangar => hangar.Row)]);
     }
 
     private static void Fighters(Shoot shoot) => Launch(
