@@ -13,7 +13,7 @@ public static class CrewShots
     {
         speed = 18,
         damage = 2,
-        art = root.Streak(Palette.Yellow, length: 1.4f, width: 0.3f),
+        art = root.Streak(Palette.Yellow, length: 1.8f, width: 0.42f),
         explodeFx = Blasts.Hit,
     }));
 
@@ -22,7 +22,7 @@ public static class CrewShots
     {
         root.Add(new Laser { damage = 2, life = BeamSeconds, range = 0.4f });
         Streaks.Glow(root, Palette.Sky, size: 1.2f);
-        SceneObject ray = root.Streak(Palette.Sky, BeamLength, width: 0.5f).Turned(yaw: 180);
+        SceneObject ray = root.Streak(Palette.Sky, BeamLength, width: 0.9f).Turned(yaw: 180);
         root.Add(new Animator()).Once("Burn", BeamSeconds, pose =>
         {
             float width = 1.2f - pose.Phase + (0.2f * pose.Wave(swings: 4));

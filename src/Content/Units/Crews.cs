@@ -15,11 +15,11 @@ public static class Crews
 
     /// <summary>Comes by boat, with a rifle.</summary>
     public static Template Marine { get; } = Trooper("Marine", SoldierKit.Rifle, health: 5, (rig, unit) =>
-        Hunt(unit, rig, CrewShots.RifleBullet, Sfx.Rifle, reach: 5, reload: 0.9f));
+        Hunt(unit, rig, CrewShots.RifleBullet, Sfx.Rifle, reach: 5.5f, reload: 1.3f));
 
     /// <summary>Comes by helicopter, with a beam gun.</summary>
     public static Template Commando { get; } = Trooper("Commando", SoldierKit.Helmet, health: 8, (rig, unit) =>
-        Hunt(unit, rig, CrewShots.Beam, Sfx.LaserShot, reach: 4.5f, reload: 1.7f));
+        Hunt(unit, rig, CrewShots.Beam, Sfx.LaserShot, reach: 5, reload: 2));
 
     /// <summary>Waits on deck, in a row that no pad launches, until a bomber takes him along.</summary>
     public static Template Paratrooper { get; } = Trooper("Paratrooper", SoldierKit.Paratrooper, health: 8, (rig, unit) =>

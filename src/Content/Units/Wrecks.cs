@@ -44,6 +44,7 @@ internal static class Wrecks
     {
         VehicleRig rig = model(root.Scaled(FieldSize.Vehicle));
         Char(rig.Views, 1);
+        DropContactShadow(root);
         rig.Body.AddEffect(Fx.Fire, playing: true).Object.At(0, 0.9f, 0);
         List<SceneObject> parts = [Loosen(rig.Body, new BoxCollider(1.6f, 1, 2.4f) { Center = new(0, 0.5f, 0) }, HullMass)];
         if (rig is ArmedRig { Main.Head: var turret })
@@ -67,7 +68,7 @@ internal static class Wrecks
         SoldierRig rig = Characters.Soldier(figure, side, kit);
         rig.Animator.Speed = 0;
         Char(rig.Views, 0.6f);
-        figure.Find("Contact shadow")?.Hidden();
+        DropContactShadow(figure);
         Collider collider = root.Add(new SphereCollider(0.3f) { Center = new(0, 0.3f, 0) });
         root.Add(new UnitRagdoll { rb = root.Add(new Body { Mass = SoldierMass }), colliders = [collider] });
         root.Add(new OnAppearing(() =>
@@ -76,6 +77,8 @@ internal static class Wrecks
             Impacts.DustRing.Create(root.Position);
         }));
     });
+
+    private static void DropContactShadow(SceneObject model) => model.Find("Contact shadow")?.Hidden();
 
     private static void Char(MeshView[] views, float share) =>
         Array.ForEach(views, view => view.Tint = Color.Lerp(Color.White, Charred, share));

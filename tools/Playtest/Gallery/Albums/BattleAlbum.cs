@@ -12,20 +12,21 @@ internal sealed class BattleAlbum : IAlbum
     [
         new("battle-enemies", shoot => shoot.Studio([.. Enemies.Configs.Select(config => config.PreviewTemplate)], columns: 6)),
         new("battle-waiting", Waiting),
-        .. Moments("battle-fighters", Fighters),
-        .. Moments("battle-jets", Jets),
-        .. Moments("battle-bombers", Bombers),
-        .. Moments("battle-crews", Crews),
-        .. Moments("battle-flagship", Flagship),
         new("battle-bullet-box", BulletBox),
         new("battle-test-range", shoot => shoot.Studio([TestRange.Template]).Run(0.8f)),
+        .. Moments("battle-fighters", Fighters, 1, 4.2f, 6.4f, 10),
+        .. Moments("battle-jets", Jets, 4.8f, 6),
+        .. Moments("battle-bombers", Bombers, 4.8f, 7.2f),
+        .. Moments("battle-crews", Crews, 4.4f, 8.4f),
+        .. Moments("battle-flagship", Flagship, 2, 8),
     ];
 
-    private static IEnumerable<Picture> Moments(string name, Action<Shoot> launch) =>
-        Enumerable.Range(1, 12).Select(i => new Picture($"{name}-{i:00}", shoot =>
+    /// <summary>One picture for each of so many seconds after the launch.</summary>
+    private static IEnumerable<Picture> Moments(string name, Action<Shoot> launch, params float[] seconds) =>
+        seconds.Select((time, i) => new Picture($"{name}-{i + 1}", shoot =>
         {
             launch(shoot);
-            shoot.Run(i * 0.8f);
+            shoot.Run(time);
         }));
 
     private static Skirmish Begin(Shoot shoot, params EEnemyType[] enemies)
@@ -101,6 +102,5 @@ internal sealed class BattleAlbum : IAlbum
     {
         var skirmish = Begin(shoot, BMP, Tank, MachinegunJeep, Soldier, HelmetSoldier);
         Launch(shoot, skirmish.Crew(byHelicopter: false, 4).Row, skirmish.Crew(byHelicopter: true, 3).Row);
-        shoot.Run(2);
     }
 }
