@@ -11,8 +11,10 @@ public static class BulletBox
 
     private static readonly Shape Pallet = new("Pallet", m =>
     {
-        m.Row(3, from: new(0, 0, -0.65f), to: new(0, 0, 0.65f), _ => m.Box(new(0, 0.06f, 0), new(1.3f, 0.12f, 0.22f), Palette.Wood));
-        m.Row(4, from: new(-0.5f, 0, 0), to: new(0.5f, 0, 0), _ => m.Box(new(0, 0.16f, 0), new(0.28f, 0.08f, 1.6f), Palette.PaleWood));
+        m.Row(3, from: new(0, 0, -0.65f), to: new(0, 0, 0.65f), _ =>
+            m.Box(new(0, 0.06f, 0), new(1.3f, 0.12f, 0.22f), Palette.Wood));
+        m.Row(4, from: new(-0.5f, 0, 0), to: new(0.5f, 0, 0), _ =>
+            m.Box(new(0, 0.16f, 0), new(0.28f, 0.08f, 1.6f), Palette.PaleWood));
     });
 
     public static SceneObject Build(SceneObject parent)
@@ -29,7 +31,8 @@ public static class BulletBox
             activateDistance = 2,
             timeGet = 0.08f,
         });
-        root.Add(new ItemGridObjects { points = root.LayOut(ItemType.bullet, new(0, Top, -0.54f), perLayer: 4, pitch: 0.36f, layers: 2) });
+        List<SceneObject> bullets = root.LayOut(ItemType.bullet, new(0, Top, -0.54f), perLayer: 4, pitch: 0.36f, layers: 2);
+        root.Add(new ItemGridObjects { points = bullets });
         return Unlocks.DropsIn(root);
     }
 }

@@ -36,7 +36,7 @@ public static class CameraRig
         [
             follow,
             follow,
-            Between(new(19.5f, 23, 26.6f, 35.5f), new(21.5f, 25.5f, 26.4f, 36.5f)),
+            Between(new(19.5f, 23, 25.3f, 35.5f), new(21.5f, 25.5f, 25.4f, 36.5f)),
             Between(new(24, 33, 31, 36), new(32, 46, 32, 38)),
             Preset(new(4, 7, 22, 40)),
             Preset(new(9, 16, 22, 36)),

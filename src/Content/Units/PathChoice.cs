@@ -15,5 +15,6 @@ internal sealed class PathChoice(UnitFlyMove flight) : Component
         flight.speed *= 1 + Chance.Range(-SpeedSpread, SpeedSpread);
     }
 
-    private static int CountOn(int path) => BattleManager.instance.PlayerUnits.Count(unit => unit.Get<PathChoice>()?.path == path);
+    private static int CountOn(int path) =>
+        BattleManager.instance.PlayerUnits.Count(unit => unit.Get<PathChoice>()?.path == path);
 }

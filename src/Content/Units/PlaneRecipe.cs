@@ -99,7 +99,8 @@ internal static class PlaneRecipe
             planeAnimator = rig.Animator,
             ColorsHeat = [Palette.Red, Color.White],
         });
-        root.Add(new UnitBulletView { unit = unit, items = [.. hardpoints.Select(point => point.AttachDetail(line.Round).Hidden())] });
+        List<SceneObject> rounds = [.. hardpoints.Select(point => point.AttachDetail(line.Round).Hidden())];
+        root.Add(new UnitBulletView { unit = unit, items = rounds });
         root.Add(new SoundSource());
         root.Add(new UnitAudio { fireAudio = line.Report, buildAudio = Sfx.Load, armorAudio = Sfx.ArmourHit });
         return root.Add(new UnitPlane

@@ -65,7 +65,7 @@ internal sealed class BattleAlbum : IAlbum
 
     private static void Flagship(Shoot shoot)
     {
-        var island = ProvingGround.With([EnergyTank, RocketsTank, CartoonTank, MinirocketsTank, EnergyTank, Tank, Howitzer], [Soldier]);
+        var island = ProvingGround.With([EnergyTank, RocketsTank, CartoonTank, MinirocketsTank, EnergyTank, Tank, Howitzer]);
         var skirmish = Skirmish.Open(shoot.Host, island, data => data.AtRank(13));
         shoot.Run(2.5f).Click(Screen.Size / 2);
         skirmish.OpenHangars();
