@@ -74,6 +74,4 @@ public static class DeckUpgrades
     public static UpgradeConfig MetalInput { get; } = Table(Fixed(UpgType.limit, 12));
 
     public static UpgradeConfig CoinPile { get; } = Table(Fixed(UpgType.limit, 10));
-
-    public static UpgradeConfig BulletBox { get; } = Table(Fixed(UpgType.limit, 8));
 }

@@ -1,4 +1,3 @@
-using Farshore.Content.Decks;
 using Farshore.Content.Models.Kit;
 using Farshore.Content.Sounds;
 
@@ -28,7 +27,6 @@ public static class BattleStage
         {
             pointStart = [.. LaunchPoints.Select(point => root.Child("Launch point").At(point))],
             islandPos = [root.Child("Island arrival").At(IslandArrival)],
-            BoxBullets = BulletBox.Build(root),
             arrowAttack = AttackArrow(root),
         });
         root.Add(new EngineNoise(Sfx.SquadronLoop, () => battle.IsBattle && HasPlaneAloft(battle)));

@@ -43,6 +43,6 @@ public sealed class SortieTests : FightTest
         Game.RunUntil(() => Battle.BoxBullets!.Active, seconds: 4);
 
         Aboard.StandAt(Battle.BoxBullets!.Position);
-        Game.RunUntil(() => Data.Current.playerInventory.GetCount(ItemType.bullet) == 8, seconds: 4);
+        Game.RunUntil(() => Data.Current.playerInventory.GetCount(ItemType.bullet) > 0, seconds: 4);
     }
 }

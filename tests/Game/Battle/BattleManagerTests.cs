@@ -55,6 +55,15 @@ public sealed class BattleManagerTests : FightTest
     }
 
     [Fact]
+    public void ALateBlastSparesTheGroupThatIsStillHidden()
+    {
+        Face([Soldier], [Soldier]);
+        DestroyEnemies();
+        Battle.Island.Blast(_ => true, damage: 100);
+        Game.RunUntil(() => Battle.EnemyUnits.Count == 1);
+    }
+
+    [Fact]
     public void NothingEndsBeforeTheIslandIsReady()
     {
         var skirmish = Skirmish.Open(Game.Host, [Tank]);

@@ -100,7 +100,8 @@ public sealed class Island : Component
     {
         foreach (var child in Group.enemy.Children.ToArray())
         {
-            if (child.Active && covers(child.Position))
+            // A late wreck or rocket must not hurt the next group while that is still hidden.
+            if (child.IsLive && covers(child.Position))
             {
                 child.Get<Unit>()?.Damage(damage);
             }
