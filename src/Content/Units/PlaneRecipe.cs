@@ -136,6 +136,6 @@ internal static class PlaneRecipe
         unit.smog = rig.Tail.AddEffect(StartUpSmoke);
         unit.smogFire = rig.Nose.AddEffect(Fx.MuzzleFlash, scale: 1.3f);
         rig.Body.Add(new UnitSmoke { effect = rig.Body.AddEffect(Fx.DamageSmoke, scale: 0.7f, playing: true).Object.Hidden() });
-        Array.ForEach(rig.WingTips, tip => Streaks.WingTrail(tip));
+        unit.Require<Airmanship>().TookOff += () => Array.ForEach(rig.WingTips, tip => Streaks.WingTrail(tip));
     }
 }
