@@ -7,6 +7,7 @@ namespace Farshore.Content.Decks.Machines;
 public static class DeckMarks
 {
     public const float SponsonRadius = 1.9f;
+    public const float SponsonHeight = 0.1f;
 
     /// <summary>Just above the hull's own paint.</summary>
     private const float Paint = 0.022f;
@@ -23,9 +24,9 @@ public static class DeckMarks
 
     public static ShapeFamily<Color> Sponson { get; } = new("Sponson", (m, deck) =>
     {
-        m.Extrude(SponsonOutline, from: -0.4f, to: 0.1f, White, bevel: 0.08f);
-        m.Flat(SponsonOutline.Inset(0.22f), y: 0.104f, deck);
-        m.Border(SponsonOutline.Inset(0.36f), y: 0.11f, width: 0.1f, Yellow);
+        m.Extrude(SponsonOutline, from: -0.4f, to: SponsonHeight, White, bevel: 0.08f);
+        m.Flat(SponsonOutline.Inset(0.22f), SponsonHeight + 0.004f, deck);
+        m.Border(SponsonOutline.Inset(0.36f), SponsonHeight + 0.01f, width: 0.1f, Yellow);
         m.Tube(from: new(-0.4f, -0.35f, 0), to: new(2.8f, -2.6f, 0), radius: 1.1f, LightSteel, endRadius: 0.45f);
     });
 
