@@ -30,6 +30,10 @@ internal static class StampArt
 
     public static void Dot(SKCanvas canvas) => canvas.Fill(Figure.Circle(0, 0, 110), White);
 
+    public static void Beam(SKCanvas canvas) => canvas.Fill(
+        Figure.Box(-110, -120, 220, 240),
+        Wash.Down(White.WithAlpha(0), White.WithAlpha(0.4f), White, White, White, White.WithAlpha(0.4f), White.WithAlpha(0)));
+
     public static void Ring(SKCanvas canvas) => canvas.Stroke(Figure.Circle(0, 0, 110), White, 13);
 
     public static void Ripple(SKCanvas canvas)

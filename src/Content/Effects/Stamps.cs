@@ -18,6 +18,9 @@ public static class Stamps
 
     public static Texture Dot { get; } = Add(StampArt.Dot);
 
+    /// <summary>A beam from edge to edge, the same all along it: a soft rim around a solid middle.</summary>
+    public static Texture Beam { get; } = Add(StampArt.Beam).Region(CellSide / 2, 0, 0, CellSide);
+
     public static Texture Ring { get; } = Add(StampArt.Ring);
 
     public static Texture Ripple { get; } = Add(StampArt.Ripple);

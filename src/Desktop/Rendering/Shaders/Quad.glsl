@@ -23,6 +23,7 @@ in vec4 color;
 out vec4 result;
 
 void main() {
-  result = texture(picture, uv, -0.6) * color;
+  // A quad without a texture has a v of -1.
+  result = mix(texture(picture, uv, -0.6), vec4(1.0), step(uv.y, -0.9)) * color;
 }
 #endif

@@ -28,14 +28,24 @@ internal sealed class QuadPass(Gpu gpu)
 
         stream.Upload(CollectionsMarshal.AsSpan(vertices));
         program.Use();
-        for (int first = 0, end = 1; end <= quads.Count; end++)
+        for (var first = 0; first < quads.Count;)
         {
-            if (end == quads.Count || quads[end].Sheet != quads[first].Sheet)
-            {
-                gpu.Textures.Bind(quads[first].Sheet);
-                stream.Draw(first, end - first);
-                first = end;
-            }
+            first = DrawRun(quads, first);
         }
+    }
+
+    /// <summary>Draws as many quads as need no second sheet, and returns the place of the next.</summary>
+    private int DrawRun(QuadList quads, int first)
+    {
+        Texture? sheet = null;
+        var end = first;
+        for (; end < quads.Count && (sheet is null || (quads[end].Sheet ?? sheet) == sheet); end++)
+        {
+            sheet ??= quads[end].Sheet;
+        }
+
+        gpu.Textures.Bind(sheet);
+        stream.Draw(first, end - first);
+        return end;
     }
 }

@@ -8,7 +8,7 @@ public sealed class DrawList
     public const int MostLights = 3;
 
     /// <summary>Things smaller than this share of their distance cast a shadow too small to see.</summary>
-    private const float SmallestCaster = 0.004f;
+    private const float SmallestCaster = 0.008f;
 
     /// <summary>How far from a thing its shadow may fall.</summary>
     private const float LongestShadow = 16;
