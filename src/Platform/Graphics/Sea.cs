@@ -6,9 +6,6 @@ public sealed class Sea : Component
     /// <summary>The size of ripples, foam and shallows: below 1 where the world is shown in miniature.</summary>
     public float Scale { get; set; } = 1;
 
-    /// <summary>How fast the surface streams past, in x and z: under a ship that seems to sail while it stands still.</summary>
-    public Vector2 Current { get; set; }
-
     public Color Shallow { get; set; } = Color.Hex(0x3CC8E0);
 
     public Color Deep { get; set; } = Color.Hex(0x168CD4);

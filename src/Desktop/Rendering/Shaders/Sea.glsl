@@ -26,7 +26,6 @@ const vec3 SHADE = vec3(0.72, 0.83, 0.93);
 uniform sampler2D waves;
 uniform sampler2D shores;
 uniform vec3 window;
-uniform vec2 drift;
 uniform vec3 shallow;
 uniform vec3 deep;
 in vec2 place;
@@ -49,7 +48,7 @@ float foamAt(float fromShore, vec4 swell, vec4 chop) {
 }
 
 void main() {
-  vec2 pattern = (place - drift) * surface.z;
+  vec2 pattern = place * surface.z;
   vec4 swell = texture(waves, pattern / 41.0 + fract(time * vec2(0.0052, 0.0021)));
   vec4 chop = texture(waves, pattern / 17.0 + swell.gb * 0.09 + fract(time * vec2(-0.0062, 0.0085)));
   vec2 shore = textureLod(shores, (place - window.xy) * window.z + 0.5, 0.0).rg;

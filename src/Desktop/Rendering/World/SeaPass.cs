@@ -12,8 +12,6 @@ internal sealed class SeaPass
     private readonly ShaderProgram sky;
     private readonly QuadStream<Vector2> grid;
     private readonly ShoreField shores;
-    private Vector2 drift;
-    private float lastTime;
 
     public SeaPass(Gpu gpu)
     {
@@ -32,19 +30,13 @@ internal sealed class SeaPass
     }
 
     /// <summary>Maps the shores. It uses a framebuffer of its own, so it goes before the scene is begun.</summary>
-    public void Prepare(Sea sea, List<Shore> coasts, Sphere area, float time)
-    {
-        shores.Update(coasts, area, sea.Scale);
-        drift = time < lastTime ? Vector2.Zero : drift + (sea.Current * (time - lastTime));
-        lastTime = time;
-    }
+    public void Prepare(Sea sea, List<Shore> coasts, Sphere area) => shores.Update(coasts, area, sea.Scale);
 
     public void DrawSea(Sea sea, in Viewpoint view)
     {
         water.Use();
         water.Set("surface", new Vector3(sea.Position.Y, view.Far, 1 / sea.Scale));
         water.Set("window", shores.Window);
-        water.Set("drift", drift);
         water.Set("shallow", new Vector3(sea.Shallow.R, sea.Shallow.G, sea.Shallow.B));
         water.Set("deep", new Vector3(sea.Deep.R, sea.Deep.G, sea.Deep.B));
         grid.Draw(0, Tiles * Tiles);

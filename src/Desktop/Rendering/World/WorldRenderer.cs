@@ -32,7 +32,7 @@ internal sealed class WorldRenderer(Gpu gpu)
         if (sea is not null)
         {
             var water = view.GroundInView(ground, MathF.Max(height * FoamReach, ShortestReach * 2));
-            seaPass.Prepare(sea, scenery.Shores, water, time);
+            seaPass.Prepare(sea, scenery.Shores, water);
         }
 
         var lit = view.GroundInView(ground, MathF.Max(height * ShadowReach, ShortestReach));
