@@ -9,6 +9,10 @@ public static class LoadingScene
 {
     private const int ShipTier = 0;
     private const float ShipSpeed = 7;
+    private const float FieldOfView = 38;
+
+    /// <summary>On a narrower screen the view widens, to keep the escort in the picture.</summary>
+    private const float SceneWidth = 1220;
 
     private static readonly Vector3[] EscortPlaces = [new(19, 5.4f, -3), new(1, 7.6f, 19), new(9, 4.6f, 19.5f)];
 
@@ -62,7 +66,7 @@ public static class LoadingScene
         });
 
         var camera = fleet.Child("Camera").At(38, 12, 23).Turned(11, 240);
-        camera.Add(new Camera { FieldOfView = 38 });
+        camera.Add(new Camera { FieldOfView = FieldOfView * MathF.Max(1, SceneWidth / Screen.Size.X) });
         (Atmosphere.FogStart, Atmosphere.FogEnd) = (110, 380);
         return camera;
     }
