@@ -1,7 +1,4 @@
-extern alias IconPaths;
-
 using System.Text;
-using IconPaths::Material.Icons;
 using SkiaSharp;
 
 namespace Farshore.Content.Ui;
@@ -67,11 +64,6 @@ public readonly record struct Figure(string Path)
         using SKPath path = UiFont.Outline(text, size);
         return new Figure(path.ToSvgPathData()).Moved(-path.TightBounds.MidX, size * UiFont.CapHeight / 2);
     }
-
-    /// <summary>One of the Material Design outlines by its name ("PalmTree"), centred on the origin.</summary>
-    /// <remarks>The first call loads the whole catalogue, so keep it out of what the game shows as it starts.</remarks>
-    public static Figure Symbol(string name, float size) =>
-        new Figure(MaterialIconDataProvider.GetData(Enum.Parse<MaterialIconKind>(name))).Moved(-size / 2, -size / 2, size / 24);
 
     /// <summary>The point at a bearing, which runs clockwise from the top.</summary>
     public static Vector2 Polar(float degrees, float radius)
