@@ -18,7 +18,7 @@ public sealed class CaptainTests : DeckTest
         Game.RunUntil(() => Carried.GetCount(ItemType.bullet) >= 6);
         Assert.Equal(3, PlayerBackpack2.instance.Items.Count);
 
-        Unit plane = FirstInRow(Deck.Fighters);
+        var plane = FirstInRow(Deck.Fighters);
         Assert.Equal(Shading.Grey, plane.meshRenderer[0].Material.Shading);
         WalkTo(plane.Position.WithX(-3));
         Game.RunUntil(() => plane.RealBulletCount == plane.FirePoints.Count);
@@ -43,7 +43,7 @@ public sealed class CaptainTests : DeckTest
             return Clock.Time < until;
         });
 
-        Vector3 hangar = Deck.Fighters.Storage.Position;
+        var hangar = Deck.Fighters.Storage.Position;
         Assert.Contains(way, spot => spot.X < CarrierPlan.IslandSide + 0.6f && spot.Z < hangar.Z + 2.4f);
         Assert.DoesNotContain(way, spot => spot.X < CarrierPlan.IslandSide || spot.Z < -Deck.Plan.Hull.HalfLength - 0.2f);
         Assert.DoesNotContain(way, spot => MathF.Abs(spot.X - hangar.X) < 1.7f && MathF.Abs(spot.Z - hangar.Z) < 1.3f);
@@ -53,7 +53,7 @@ public sealed class CaptainTests : DeckTest
     public void GoodsThatAreFlyingToHimAtAQuitAreHisOnce()
     {
         Play(rank: 0, data => data.IsFirstMoney = false);
-        ItemPlace pile = Aboard.Fleet.CoinPile;
+        var pile = Aboard.Fleet.CoinPile;
         Aboard.StandAt(pile.Position);
         Game.RunUntil(() => pile.GetItemCount() == 6);
         Assert.Equal(0, Carried.Coins);
@@ -68,7 +68,7 @@ public sealed class CaptainTests : DeckTest
     {
         Play(rank: 0);
         Aboard.BuyEverything();
-        ItemPlace dispenser = Deck.Bullets.Place;
+        var dispenser = Deck.Bullets.Place;
         int stock = dispenser.GetItemCount();
         Game.Host.Input.Press();
         Game.Step();

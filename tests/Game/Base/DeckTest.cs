@@ -55,7 +55,7 @@ public abstract class DeckTest : IDisposable
         {
             Assert.True(frame < MostFrames, $"The captain is stuck at {Captain.Position}.");
             Game.Step();
-            Vector3 onScreen = Quaternion.Conjugate(CameraController.instance.Rotation).Rotate(direction().Normalized());
+            var onScreen = Quaternion.Conjugate(CameraController.instance.Rotation).Rotate(direction().Normalized());
             Game.Host.Input.Move(OpenSea + new Vector2(onScreen.X, onScreen.Z) * 60);
         }
 

@@ -9,7 +9,7 @@ public sealed class LoadingTests : DeckTest
     public void APlaneNeverHoldsMoreShotsThanFirePointsWhoeverLoadsIt()
     {
         Play(rank: 0);
-        Unit plane = FirstInRow(Deck.Fighters);
+        var plane = FirstInRow(Deck.Fighters);
         int capacity = plane.FirePoints.Count;
         Give(ItemType.bullet, 20);
         plane.Charge();
@@ -33,7 +33,7 @@ public sealed class LoadingTests : DeckTest
     public void EachPlateTakesTwoPointsAndTheHitThatBreaksTheLastGoesThrough(int plates, int[] hits, string outcome, int broken)
     {
         Play(rank: 0);
-        UnitArmor armour = FirstInRow(Deck.Fighters).unitArmor!;
+        var armour = FirstInRow(Deck.Fighters).unitArmor!;
         for (int i = 0; i < plates; i++)
         {
             armour.SetArmor(Vector3.Zero);
@@ -76,9 +76,9 @@ public sealed class LoadingTests : DeckTest
     public void ABotsShotThatLandsOnAFullOrVanishedPlaneChangesNothing(bool vanishes)
     {
         Play(rank: 2);
-        Unit plane = FirstInRow(Deck.Fighters);
+        var plane = FirstInRow(Deck.Fighters);
         Aboard.BuyEverything();
-        Helper2 bot = Stage.Find<Helper2>()!;
+        var bot = Stage.Find<Helper2>()!;
         Game.RunUntil(() => bot.mode == HelperMode.drop);
         int load = bot.Load;
         Game.RunUntil(() => bot.Load < load);
@@ -117,8 +117,8 @@ public sealed class LoadingTests : DeckTest
     public void ACrewsPadIsBlockedExactlyWhileItsCraftIsAway()
     {
         Play(rank: 7);
-        ButtonActivate pad = Deck.Marines!.LaunchPad!;
-        SoldierManager boat = Deck.Ship.soldierManager.Single(transport => !transport.isHelicoprer);
+        var pad = Deck.Marines!.LaunchPad!;
+        var boat = Deck.Ship.soldierManager.Single(transport => !transport.isHelicoprer);
         Aboard.StandAt(pad.Position);
         Game.Run(1);
         Assert.Equal((0, false), (Data.Current.attackCount, pad.isBlock));

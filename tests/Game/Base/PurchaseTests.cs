@@ -13,7 +13,7 @@ public sealed class PurchaseTests : DeckTest
     public void APadDrawsFivesOnlyWhenTheyComeOutEven(int cost, int coins, int[] sends)
     {
         Play(rank: 0);
-        PurchasePlace pad = Deck.DispenserPad;
+        var pad = Deck.DispenserPad;
         int unlocks = 0;
         pad.SetCost(cost);
         pad.PlayFuncIfDone += () => unlocks++;
@@ -55,7 +55,7 @@ public sealed class PurchaseTests : DeckTest
     {
         Open(rank: 0);
         SceneObject plot = new("Plot");
-        PurchasePlace pad = plot.PurchasePad("Bot", Vector3.Zero, cost: 8, Icons.Bot);
+        var pad = plot.PurchasePad("Bot", Vector3.Zero, cost: 8, Icons.Bot);
         (pad.State.money, pad.State.moneyReal, pad.completeChallenge) = (3, 8, "resumed");
         Stage.Add(plot);
         ChallengeManager.instance.items.Add(new ChallengeInfo { id = "resumed" });
@@ -70,7 +70,7 @@ public sealed class PurchaseTests : DeckTest
     public void ALockedPadTakesNoCoinsAndNamesItsRank()
     {
         Play(rank: 1);
-        PurchasePlace pad = Deck.Bullets.BotPad!;
+        var pad = Deck.Bullets.BotPad!;
         Give(ItemType.coins, 100);
         Aboard.StandAt(pad.Position);
         Game.Run(1);
@@ -97,7 +97,7 @@ public sealed class PurchaseTests : DeckTest
     {
         Play(rank: 0);
         GameManager.instance.CreateParashute();
-        BoxPresent box = Stage.Find<BoxPresent>()!;
+        var box = Stage.Find<BoxPresent>()!;
         Aboard.StandAt(box.Position);
         Game.Run(2);
         Assert.True(box.shadow.Active);

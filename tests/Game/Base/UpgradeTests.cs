@@ -12,7 +12,7 @@ public sealed class UpgradeTests : DeckTest
     public void ALevelCostsExactlyItsPriceUnlessTheCallerHasTakenTheCoins(int spare, bool isGetMoney, int level, int spareAfter)
     {
         Open(rank: 0);
-        ItemPlace dispenser = Deck.Bullets.Place;
+        var dispenser = Deck.Bullets.Place;
         int price = dispenser.GetCost(UpgType.partGiveCount);
         int announced = 0;
         dispenser.OnActionUpgrade += () => announced++;
@@ -40,14 +40,14 @@ public sealed class UpgradeTests : DeckTest
             data.storageStates.ForEach(hangar => hangar.levelProduct = saved);
         });
 
-        UnitStorage hangar = Deck.Fighters.Storage;
-        Unit plane = FirstInRow(Deck.Fighters);
+        var hangar = Deck.Fighters.Storage;
+        var plane = FirstInRow(Deck.Fighters);
         Game.Run(1);
         Assert.True(plane.Exists());
         Assert.Equal(isLast ? hangar.Levels.Count - 1 : 0, hangar.GetProductLevel());
 
         Give(ItemType.coins, 1000);
-        UpgradeInfo before = Deck.Bullets.Place.GetUpgradeInfo(UpgType.partGiveCount);
+        var before = Deck.Bullets.Place.GetUpgradeInfo(UpgType.partGiveCount);
         Deck.Bullets.Place.Upgrade(UpgType.partGiveCount, true);
         Assert.Equal(isLast ? before.LevelCount - 1 : 1, Deck.Bullets.Place.LevelOf(UpgType.partGiveCount));
         Assert.Equal(1000 - (before.Next?.cost ?? 0), Carried.Coins);
@@ -59,7 +59,7 @@ public sealed class UpgradeTests : DeckTest
         Play(rank: 13);
         Aboard.BuyEverything();
         Game.Step();
-        foreach (UpdateButtonProgress pad in Deck.Ship.Object.AllInChildren<UpdateButtonProgress>())
+        foreach (var pad in Deck.Ship.Object.AllInChildren<UpdateButtonProgress>())
         {
             Aboard.StandAt(pad.Position);
             Game.Run(0.7f);
@@ -76,14 +76,14 @@ public sealed class UpgradeTests : DeckTest
     public void ANewProductSwapsTheWaitingPlanesWithTheirShotsAndShowsInThePlanesList()
     {
         Play(rank: 1);
-        Unit old = FirstInRow(Deck.Fighters);
+        var old = FirstInRow(Deck.Fighters);
         old.Charge();
         old.Charge();
 
         Deck.Fighters.Storage.Upgrade(UpgType.product, false);
         Game.RunUntil(() => !old.Exists());
 
-        Unit fresh = FirstInRow(Deck.Fighters);
+        var fresh = FirstInRow(Deck.Fighters);
         Assert.Equal((1, 2), (fresh.ProductLevel, fresh.RealBulletCount));
         Assert.Equal(2, fresh.charge.Count(marker => marker.Active));
         Assert.Equal(1, Aboard.Fleet.FighterLevel.GetLevel());

@@ -17,7 +17,7 @@ public sealed class WorkshopTests : DeckTest
     [Fact]
     public void AStationDeliversWholeBatchesUntilItIsFullAndTakesMetalForEach()
     {
-        ItemPlaceUpgrade station = Station(metal: 20);
+        var station = Station(metal: 20);
         Game.Run(10);
 
         Assert.Equal((12, 12), (station.GetItemCount(), station.sourceItems.GetItemCount()));
@@ -27,7 +27,7 @@ public sealed class WorkshopTests : DeckTest
     [Fact]
     public void AStationThatIsSwitchedOffInMidBatchDeliversItAndWorksAgainLater()
     {
-        ItemPlaceUpgrade station = Station(metal: 2 * MetalPerBatch);
+        var station = Station(metal: 2 * MetalPerBatch);
         Game.RunUntil(() => station.GetItemCount() == 1);
 
         station.Object.Active = false;
@@ -41,7 +41,7 @@ public sealed class WorkshopTests : DeckTest
     [Fact]
     public void ABatchAndTheItemsLeavingForTheCaptainSurviveAQuit()
     {
-        ItemPlaceUpgrade station = Station(metal: MetalPerBatch);
+        var station = Station(metal: MetalPerBatch);
         string key = station.Object.GetFullName();
         Aboard.StandAt(FarAway);
         Game.RunUntil(() => Carried.GetRealCount(ItemType.bomb) == 1);
@@ -55,12 +55,12 @@ public sealed class WorkshopTests : DeckTest
     [Fact]
     public void ACartTakesOnlyWhatTheShipHasRoomForAndFreesTheStationOnItsReturn()
     {
-        ItemPlaceUpgrade station = Station(metal: 0);
-        ItemPlace hold = Bin("Hold", ItemType.bomb, count: 17);
+        var station = Station(metal: 0);
+        var hold = Bin("Hold", ItemType.bomb, count: 17);
         station.AddItem(ItemType.bomb, 8);
         SceneObject yard = new("Yard");
         List<SceneObject> road = [yard.Child("From"), yard.Child("To").At(5, 0, 0)];
-        ButtonActivateItemMove pad = yard.CartPad(-FarAway, station, hold, yard.Child("Cart"), road);
+        var pad = yard.CartPad(-FarAway, station, hold, yard.Child("Cart"), road);
         Stage.Add(yard);
 
         Aboard.StandAt(pad.Position);
@@ -74,8 +74,8 @@ public sealed class WorkshopTests : DeckTest
     public void AFactoryPausesWithoutMetalOrASlotAndAGiftNeedsASlotToo()
     {
         Play(rank: 12);
-        Factory works = Deck.Drones!.Factory;
-        GameOrder row = works.orders[0];
+        var works = Deck.Drones!.Factory;
+        var row = works.orders[0];
         Game.Run(10);
         Assert.Equal((0, true), (row.GetUnitCount(), works.needMetal.Active));
 
@@ -110,7 +110,7 @@ public sealed class WorkshopTests : DeckTest
 
     private static ItemPlace Bin(string name, ItemType type, int count)
     {
-        ItemPlace bin =
+        var bin =
             Stage.NewObject(name).Add(new ItemPlace { upgradeConfig = Table(Fixed(UpgType.limit, 20)), itemTypes = [type] });
         bin.AddItem(type, count);
         return bin;
@@ -119,7 +119,7 @@ public sealed class WorkshopTests : DeckTest
     private ItemPlaceUpgrade Station(int metal)
     {
         Play(rank: 1);
-        SceneObject root = Stage.NewObject("Station").At(FarAway);
+        var root = Stage.NewObject("Station").At(FarAway);
         return root.Add(new ItemPlaceUpgrade
         {
             upgradeConfig = Table(Fixed(UpgType.limit, Limit), Fixed(UpgType.speedProduction, 1),

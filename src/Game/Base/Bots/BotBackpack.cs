@@ -13,13 +13,13 @@ public sealed class BotBackpack : Component
     {
         items.ForEach(static model => model.Destroy());
         items.Clear();
-        ItemsInfo goods = ContentManager.instance.ItemsInfo;
-        foreach (Item stack in load)
+        var goods = ContentManager.instance.ItemsInfo;
+        foreach (var stack in load)
         {
             for (int i = 0; i < stack.count; i++)
             {
-                Vector3 position = Position + Vector3.UnitY * (offset * items.Count);
-                SceneObject model = goods[stack.type].template.Create(position, OnItsSide, Object);
+                var position = Position + Vector3.UnitY * (offset * items.Count);
+                var model = goods[stack.type].template.Create(position, OnItsSide, Object);
                 model.LocalScale = new Vector3(goods.ItemsScale);
                 items.Add(model);
             }

@@ -36,7 +36,7 @@ public sealed class Helper : WorkerBot
             return false;
         }
 
-        Vector3 from = Hands;
+        var from = Hands;
         Util.JumpItem(cargo, from, factory.Position, () => factory.AddItem(from, cargo, 1, isUpdate: true, isFly: false));
         return true;
     }

@@ -18,8 +18,8 @@ public sealed class HelperLoadGun : StoreBot
             return false;
         }
 
-        ItemType shell = gun.GetItemType();
-        Vector3 from = Hands;
+        var shell = gun.GetItemType();
+        var from = Hands;
         Util.JumpItem(shell, from, gun.GetTargetPos(), () => gun.AddItem(from, shell, 1, isUpdate: true, isFly: false));
         return true;
     }

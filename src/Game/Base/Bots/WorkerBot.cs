@@ -102,13 +102,13 @@ public abstract class WorkerBot : Component, IHelperInfo
 
     protected override void OnFrame()
     {
-        BotShift shift = Shift;
+        var shift = Shift;
         if (shift == BotShift.Off)
         {
             return;
         }
 
-        Vector3 home = startPos ??= Position;
+        var home = startPos ??= Position;
         if (shift == BotShift.Working)
         {
             Work(home);
@@ -182,7 +182,7 @@ public abstract class WorkerBot : Component, IHelperInfo
             return;
         }
 
-        ItemType type = Source.GetItemType();
+        var type = Source.GetItemType();
         if (Source.RemoveItem(type, 1, false))
         {
             Util.JumpItem(type, Source.Position, Hands, () => Catch(type));
@@ -257,7 +257,7 @@ public abstract class WorkerBot : Component, IHelperInfo
         if (Vector3.Distance(Position, target) >= radius)
         {
             Object.LookAt(target);
-            Object.Position = Maths.MoveTowards(Position, target, speed * Clock.Delta);
+            Position = Maths.MoveTowards(Position, target, speed * Clock.Delta);
             Play("Run");
             return;
         }

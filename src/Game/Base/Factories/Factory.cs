@@ -64,7 +64,7 @@ public sealed class Factory : UnitProducer, ITarget
 
     public void CreateProduct(bool isFast)
     {
-        Template template = templateProduct.ElementAtOrDefault(GetProductLevel()) ?? TemplateProduct;
+        var template = templateProduct.ElementAtOrDefault(GetProductLevel()) ?? TemplateProduct;
         if (isBaseWork == Data.Current.IsBaseMode && Make(template, pointCreate) is { } unit)
         {
             unit.SetRoad(road);
@@ -126,7 +126,7 @@ public sealed class Factory : UnitProducer, ITarget
             return null;
         }
 
-        Unit unit = template.Create(at.Position, at.Rotation).Require<Unit>();
+        var unit = template.Create(at.Position, at.Rotation).Require<Unit>();
         order.GetPlace(unit);
         return unit;
     }

@@ -94,7 +94,7 @@ public sealed class GameOrder : Component
     public void ReplaceUnit(Unit u, Template template)
     {
         int shots = u.Get<UnitCharge>()?.BulletCount ?? 0;
-        Unit fresh = Swap(u, template, Object.GetFullName());
+        var fresh = Swap(u, template, Object.GetFullName());
         fresh.UnitStorage = u.UnitStorage;
         fresh.ProductLevel = u.UnitStorage?.GetProductLevel() ?? 0;
         for (int i = 0; i < shots; i++)
@@ -108,7 +108,7 @@ public sealed class GameOrder : Component
     {
         BattleManager.instance.RemoveUnit(old, old.isEnemy);
         old.GameOrder?.RemoveUnit(old);
-        Unit fresh = template.Create(old.Position, old.Rotation).Require<Unit>();
+        var fresh = template.Create(old.Position, old.Rotation).Require<Unit>();
         old.GameOrder?.GetPlace(fresh);
         fresh.FactoryName = factoryName;
         BattleManager.instance.RegisterUnit(fresh, fresh.isEnemy);
@@ -143,22 +143,22 @@ public sealed class GameOrder : Component
 
     private static void Guide(Unit unit, SceneObject point)
     {
-        Vector3 way = point.Position - unit.Position;
+        var way = point.Position - unit.Position;
         float turn = TurnSpeed * Clock.Delta;
         if (way.Length() <= OnSlot)
         {
-            unit.Object.Rotation = Rotations.Towards(unit.Rotation, point.Rotation, turn);
+            unit.Rotation = Rotations.Towards(unit.Rotation, point.Rotation, turn);
             unit.Idle();
         }
         else if (unit.IsFastOrder)
         {
-            unit.Object.Position = point.Position;
+            unit.Position = point.Position;
         }
         else
         {
             float stride = GameManager.instance.SpeedUnitsOrderMove * Clock.Delta;
-            unit.Object.Rotation = Rotations.Towards(unit.Rotation, Rotations.Look(way), turn);
-            unit.Object.Position = Maths.MoveTowards(unit.Position, point.Position, stride);
+            unit.Rotation = Rotations.Towards(unit.Rotation, Rotations.Look(way), turn);
+            unit.Position = Maths.MoveTowards(unit.Position, point.Position, stride);
         }
     }
 

@@ -69,7 +69,7 @@ public sealed class SimpleItemPlace : Component
     {
         int slot = curCount++;
         progress?.SetProgress((float)curCount / Armor.Length);
-        SceneObject model = ItemFlight.Spawn(type, from, Object);
+        var model = ItemFlight.Spawn(type, from, Object);
         model.Angles = Chance.Vector(-360, 360);
         model.TweenJump(Armor[slot]?.Position ?? Position, JumpPower, JumpSeconds).Then(() =>
         {
@@ -85,7 +85,7 @@ public sealed class SimpleItemPlace : Component
             return;
         }
 
-        Vector3 size = plate.LocalScale;
+        var size = plate.LocalScale;
         plate.Active = true;
         plate.LocalPosition = Vector3.Zero;
         plate.LocalScale = size * LandingSwell;

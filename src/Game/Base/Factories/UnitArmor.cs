@@ -81,7 +81,7 @@ public sealed class UnitArmor : Component
 
         plate.SetParent(null);
         plate.Active = true;
-        Body body = plate.Add(new Body());
+        var body = plate.Add(new Body());
         body.Push(Chance.Vector(-DebrisSpread, DebrisSpread).WithY(Chance.Range(DebrisLiftMin, DebrisLiftMax)));
         body.Twist(Chance.Vector(-DebrisSpin, DebrisSpin));
         Util.DelayCall(body, DebrisSeconds, plate.Destroy);

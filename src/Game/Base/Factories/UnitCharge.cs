@@ -94,7 +94,7 @@ public sealed class UnitCharge : Component
     protected override void OnCreate()
     {
         charge.ShowFirst(0);
-        foreach (MeshView view in Unit.meshRenderer)
+        foreach (var view in Unit.meshRenderer)
         {
             Grey(view, grayMaterial);
         }
@@ -138,7 +138,7 @@ public sealed class UnitCharge : Component
 
     private void TakeFromPlayer()
     {
-        Vector3 firePoint = Unit.GetChargePos();
+        var firePoint = Unit.GetChargePos();
         bulletCount++;
         curTimeGet = timeGet;
         if (GoalFor(BulletType) is not EGoalType.Null and var goal)
@@ -174,7 +174,7 @@ public sealed class UnitCharge : Component
     {
         fullCharget = true;
         SoundManager.instance.PlaySound("Yes");
-        foreach ((MeshView view, Material normal) in greyed)
+        foreach ((var view, var normal) in greyed)
         {
             view.Material = normal;
             view.Overlay = FlashColor;

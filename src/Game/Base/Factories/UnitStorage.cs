@@ -71,7 +71,7 @@ public sealed class UnitStorage : UnitProducer, IStorageInfo
 
     public void CreateUnit()
     {
-        Unit unit = TemplateProduct.Create(Position, Rotation).Require<Unit>();
+        var unit = TemplateProduct.Create(Position, Rotation).Require<Unit>();
         order?.GetPlace(unit);
         unit.SetRoad(roadExit);
         unit.UnitStorage = this;
@@ -113,7 +113,7 @@ public sealed class UnitStorage : UnitProducer, IStorageInfo
 
     private StorageState Bind()
     {
-        StorageState record = Data.Current.storageStates.Bind((connectState ?? this).Object.GetFullName(), out bool isNew);
+        var record = Data.Current.storageStates.Bind((connectState ?? this).Object.GetFullName(), out bool isNew);
         record.unitCount = isNew ? countAtStart : Math.Max(0, record.unitCount);
         record.levelProduct = Math.Clamp(record.levelProduct, 0, Levels.Count - 1);
         return record;

@@ -45,7 +45,7 @@ public sealed class ButtonActivate : StepPad
 
     protected override void OnFrame()
     {
-        BattleManager battle = BattleManager.instance;
+        var battle = BattleManager.instance;
         if (battle.IsBlockCheck || isBlock)
         {
             return;
@@ -74,7 +74,7 @@ public sealed class ButtonActivate : StepPad
         effect.Active = false;
         BattleManager.instance.StartBattle(order, Unblock);
 
-        Tutorial? tutorial = Tutorial.instance;
+        var tutorial = Tutorial.instance;
         if (!Data.Current.isTutorialActivateBattle2)
         {
             Data.Current.isTutorialActivateBattle2 = true;

@@ -20,7 +20,7 @@ public sealed class ButtonActivateItemMove : CargoPad
 
     protected override void OnFilled()
     {
-        SceneObject? refusal = storage.IsLimit() ? storageFull : isBlock ? labelWait : Waiting <= 0 ? cargoEmpty : null;
+        var refusal = storage.IsLimit() ? storageFull : isBlock ? labelWait : Waiting <= 0 ? cargoEmpty : null;
         if (refusal is not null)
         {
             refusal.Active = true;
@@ -45,7 +45,7 @@ public sealed class ButtonActivateItemMove : CargoPad
 
     private void Unload(int cargo)
     {
-        ItemType type = itemPlace.GetItemType();
+        var type = itemPlace.GetItemType();
         int count = Math.Min(cargo, storage.Room);
         if (itemPlace.RemoveItem(type, count))
         {

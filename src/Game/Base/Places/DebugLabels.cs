@@ -5,7 +5,7 @@ internal static class DebugLabels
 {
     public static void Toggle(SceneObject root)
     {
-        foreach (Canvas canvas in root.AllInChildren<Canvas>(inactiveToo: true))
+        foreach (var canvas in root.AllInChildren<Canvas>(inactiveToo: true))
         {
             canvas.Enabled = !canvas.Enabled;
         }

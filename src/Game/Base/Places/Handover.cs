@@ -14,17 +14,17 @@ public static class Handover
     /// <summary>Flies one item to the captain. It is his from now on, even if the scene ends before it arrives.</summary>
     public static void ToPlayer(ItemType type, Vector3 from, Action? onCredited = null)
     {
-        Inventory inventory = Data.Current.playerInventory;
-        PlayerController player = PlayerController.instance;
+        var inventory = Data.Current.playerInventory;
+        var player = PlayerController.instance;
         inventory.AddItemRealCount(type, 1);
-        Debt debt = Owed.Promise(() =>
+        var debt = Owed.Promise(() =>
         {
             inventory.AddItem(type, 1, false);
             onCredited?.Invoke();
         });
 
-        Vector3 to = player.Position;
-        SceneObject model = ItemFlight.Spawn(type, from);
+        var to = player.Position;
+        var model = ItemFlight.Spawn(type, from);
         model.TweenAngles(Chance.Vector(0, 360), SpinSeconds).Eased(Ease.OutCubic);
         model.TweenPosition((from + to) / 2 + Vector3.UnitY * ArcHeight, LegSeconds).Eased(Ease.OutCubic).Then(() =>
             model.TweenPosition(to + Vector3.UnitY + player.Object.Forward * Lead, LegSeconds).Eased(Ease.InCubic).Then(Arrive));

@@ -20,7 +20,7 @@ public sealed class ItemDrop : Component
 
     protected override void OnFrame()
     {
-        Vector3 player = PlayerController.instance.Position;
+        var player = PlayerController.instance.Position;
         if (isGet)
         {
             FlyTo(player + Vector3.UnitY);
@@ -38,7 +38,7 @@ public sealed class ItemDrop : Component
 
     private void FlyTo(Vector3 target)
     {
-        Object.Position = Maths.MoveTowards(Position, target, Speed * Clock.Delta);
+        Position = Maths.MoveTowards(Position, target, Speed * Clock.Delta);
         Object.Angles = Maths.Lerp(Object.Angles, randomRotation, Clock.Delta);
         if (Vector3.Distance(Position, target) < CatchDistance)
         {

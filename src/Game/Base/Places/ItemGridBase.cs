@@ -21,7 +21,7 @@ public class ItemGridBase : StackView<ItemPlace>
 
     protected override void Redraw(ItemPlace place)
     {
-        List<Item> stacks = place.GetItems();
+        var stacks = place.GetItems();
         if (Shows(stacks))
         {
             return;
@@ -30,7 +30,7 @@ public class ItemGridBase : StackView<ItemPlace>
         items.Clear();
         itemsObjects.ForEach(static model => model.Destroy());
         itemsObjects.Clear();
-        foreach (Item stack in stacks)
+        foreach (var stack in stacks)
         {
             items.Add((stack.type, stack.count));
             for (int i = 0; i < stack.count; i++)
@@ -53,10 +53,10 @@ public class ItemGridBase : StackView<ItemPlace>
 
     private SceneObject CreateModel(ItemType type, int index)
     {
-        ItemsInfo goods = ContentManager.instance.ItemsInfo;
-        Quaternion rotation = isRotate ? Rotations.Euler(OnItsSide) : Rotation;
-        SceneObject model = goods[type].template.Create(Object.ToWorld(GetPos(index)), rotation, Object);
-        Vector3 size = model.LocalScale * goods.ItemsScale;
+        var goods = ContentManager.instance.ItemsInfo;
+        var rotation = isRotate ? Rotations.Euler(OnItsSide) : Rotation;
+        var model = goods[type].template.Create(Object.ToWorld(GetPos(index)), rotation, Object);
+        var size = model.LocalScale * goods.ItemsScale;
         model.LocalScale = isScale ? size * GrowFrom : size;
         if (isScale)
         {

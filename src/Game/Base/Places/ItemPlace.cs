@@ -77,7 +77,7 @@ public sealed class ItemPlace : StockPlace, IStorageInfo
     /// <summary>Takes from the first stack that holds enough, whatever its type.</summary>
     public bool RemoveItem(int count)
     {
-        Item? stack = Stacks.FirstWith(itemsStorage, count);
+        var stack = Stacks.FirstWith(itemsStorage, count);
         stack?.count -= count;
         IsUpdate |= stack is not null;
         return stack is not null;
@@ -181,7 +181,7 @@ public sealed class ItemPlace : StockPlace, IStorageInfo
 
     protected override void TakeFromPlayer()
     {
-        foreach (ItemType type in itemTypes)
+        foreach (var type in itemTypes)
         {
             if (PlayerInventory.IsItem(type, 1))
             {

@@ -6,7 +6,7 @@ public static class Stacks
     public static int Total(List<Item> stacks)
     {
         int total = 0;
-        foreach (Item stack in stacks)
+        foreach (var stack in stacks)
         {
             total += stack.count;
         }
@@ -16,7 +16,7 @@ public static class Stacks
 
     public static Item? Find(List<Item> stacks, ItemType type)
     {
-        foreach (Item stack in stacks)
+        foreach (var stack in stacks)
         {
             if (stack.type == type)
             {
@@ -30,7 +30,7 @@ public static class Stacks
     /// <summary>The first stack that holds at least <paramref name="count"/>.</summary>
     public static Item? FirstWith(List<Item> stacks, int count)
     {
-        foreach (Item stack in stacks)
+        foreach (var stack in stacks)
         {
             if (stack.count >= count)
             {

@@ -86,8 +86,8 @@ public abstract class StockPlace : Upgradable
     {
         if (isFly)
         {
-            ItemsInfo goods = ContentManager.instance.ItemsInfo;
-            SceneObject model = goods[type].template.Create(pos, Quaternion.Identity, Object);
+            var goods = ContentManager.instance.ItemsInfo;
+            var model = goods[type].template.Create(pos, Quaternion.Identity, Object);
             model.LocalScale *= goods.ItemsScale;
             JumpOntoStack(model, type, () => AddItem(pos, type, count, isUpdate, false));
         }
@@ -149,7 +149,7 @@ public abstract class StockPlace : Upgradable
     /// <summary>Moves one item from the captain's back into the stock; the stack shows it when its model has landed.</summary>
     protected void Receive(ItemType type)
     {
-        Vector3 from = PlayerBackpack2.instance.Unload(type);
+        var from = PlayerBackpack2.instance.Unload(type);
         AddItem(type, 1);
         JumpOntoStack(ItemFlight.Spawn(type, from, Object), type, () => IsUpdate = true);
     }

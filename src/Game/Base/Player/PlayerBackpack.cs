@@ -24,7 +24,7 @@ public sealed class PlayerBackpack : Component
 
     protected override void OnFirstFrame()
     {
-        foreach (ItemInfo info in ContentManager.instance.ItemsInfo.Items)
+        foreach (var info in ContentManager.instance.ItemsInfo.Items)
         {
             Fill(Object.Child(info.type.ToString()), info);
         }
@@ -43,7 +43,7 @@ public sealed class PlayerBackpack : Component
         int held = Data.Current.playerInventory.GetCount(info.type);
         for (int i = 0; i < ObjectsPerContainer; i++)
         {
-            SceneObject obj = info.template.Create(container);
+            var obj = info.template.Create(container);
             float x = i % 2 == 0 ? offsetItems.X : -ColumnGap - offsetItems.X;
             obj.LocalPosition = new Vector3(x, offsetItems.Y * (i / 2), 0);
             obj.Active = i < held;

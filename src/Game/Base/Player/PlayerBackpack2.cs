@@ -55,9 +55,9 @@ public sealed class PlayerBackpack2 : Component
             return;
         }
 
-        foreach (Item stack in inventory.items)
+        foreach (var stack in inventory.items)
         {
-            ItemInfo info = ContentManager.instance.ItemsInfo[stack.type];
+            var info = ContentManager.instance.ItemsInfo[stack.type];
             for (int i = ObjectsFor(stack.count, info.viewCount); i > 0; i--)
             {
                 wanted.Add(info);
@@ -78,7 +78,7 @@ public sealed class PlayerBackpack2 : Component
 
     private void PutAway()
     {
-        foreach ((ItemType type, SceneObject obj) in items)
+        foreach ((var type, var obj) in items)
         {
             obj.Active = false;
             Spares(type).Enqueue(obj);
@@ -90,9 +90,9 @@ public sealed class PlayerBackpack2 : Component
     private void StackWanted()
     {
         float height = 0;
-        foreach (ItemInfo info in wanted)
+        foreach (var info in wanted)
         {
-            SceneObject obj = Spares(info.type).TryDequeue(out SceneObject? spare) ? spare : info.template.Create(Object);
+            var obj = Spares(info.type).TryDequeue(out var spare) ? spare : info.template.Create(Object);
             obj.LocalPosition = new Vector3(0, height, 0);
             obj.LocalAngles = info.rotate;
             obj.LocalScale = new Vector3(ItemScale);
@@ -104,7 +104,7 @@ public sealed class PlayerBackpack2 : Component
 
     private Queue<SceneObject> Spares(ItemType type)
     {
-        if (!pool.TryGetValue(type, out Queue<SceneObject>? spares))
+        if (!pool.TryGetValue(type, out var spares))
         {
             pool[type] = spares = new Queue<SceneObject>();
         }

@@ -21,7 +21,7 @@ public sealed class PlayerController : Component
     /// <summary>Takes one item from the captain's inventory and flies it from his back to a point.</summary>
     public void TakeItem(ItemType itemType, Vector3 pos, Action action)
     {
-        Vector3 from = PlayerBackpack2.instance.Unload(itemType);
+        var from = PlayerBackpack2.instance.Unload(itemType);
         ItemFlight.Hop(ItemFlight.Spawn(itemType, from, Object), pos, HopSeconds, action);
     }
 

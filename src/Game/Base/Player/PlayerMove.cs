@@ -66,7 +66,7 @@ public sealed class PlayerMove : Component
     protected override void OnFirstFrame()
     {
         targetPosition = (Data.Current.IsBaseMode ? basePosition : battlePosition).Position;
-        Object.Position = targetPosition;
+        Position = targetPosition;
         posZ = targetPosition.Z;
     }
 
@@ -116,13 +116,13 @@ public sealed class PlayerMove : Component
         }
 
         float yaw = cameraRoot.Angles.Y + float.RadiansToDegrees(MathF.Atan2(drag.X, drag.Y));
-        Object.Rotation = Rotations.Slerp(Rotation, Rotations.Euler(0, yaw, 0), Clock.Delta * TurnRate);
+        Rotation = Rotations.Slerp(Rotation, Rotations.Euler(0, yaw, 0), Clock.Delta * TurnRate);
         MoveForward(cameraRoot.Rotation.Rotate(new Vector3(drag.X, 0, drag.Y)));
     }
 
     private void MoveForward(Vector3 direction)
     {
-        Vector3 step = direction.Normalized() * speedMove * Clock.Delta;
+        var step = direction.Normalized() * speedMove * Clock.Delta;
         bool moved = TryMove(targetPosition + step);
         for (int turn = SlideStep; !moved && turn <= SlideLimit; turn += SlideStep)
         {
@@ -141,10 +141,10 @@ public sealed class PlayerMove : Component
     private bool TryMove(Vector3 point)
     {
         // The point runs ahead of the body, so the probe must reach past it or a fast walker slips into walls.
-        Vector3 way = point - Position;
+        var way = point - Position;
         float reach = MathF.Max(WallReach, way.Length() + WallClearance);
         if (Casts.Sphere(Position + Vector3.UnitY, ProbeRadius, way, reach, Obstacles, out _)
-            || !Casts.Sphere(point + Vector3.UnitY, ProbeRadius, -Vector3.UnitY, GroundReach, Floors, out Hit ground))
+            || !Casts.Sphere(point + Vector3.UnitY, ProbeRadius, -Vector3.UnitY, GroundReach, Floors, out var ground))
         {
             return false;
         }
@@ -167,7 +167,7 @@ public sealed class PlayerMove : Component
 
     private void FollowTarget()
     {
-        Object.Position = Maths.Lerp(Position, targetPosition, Clock.Delta * FollowRate);
+        Position = Maths.Lerp(Position, targetPosition, Clock.Delta * FollowRate);
         if (MathF.Abs(Position.Z - posZ) > CameraTurnStride)
         {
             posZ = Position.Z;

@@ -30,9 +30,9 @@ public sealed class BoxPresent : Component
     {
         boxEnabled = false;
         shadow.Active = false;
-        foreach (SceneObject part in parts)
+        foreach (var part in parts)
         {
-            Body body = part.Require<Body>();
+            var body = part.Require<Body>();
             body.IsKinematic = false;
             body.Push((part.Position - boxCenter.Position) * Chance.Range(BurstMin, BurstMax));
             body.Twist(Chance.Vector(-BurstSpin, BurstSpin));

@@ -17,7 +17,7 @@ public sealed class Hologramm : Component
 
     protected override void OnFirstFrame()
     {
-        Sprite? badge = RankSystem.i.GetRankSpriteN(rank);
+        var badge = RankSystem.i.GetRankSpriteN(rank);
         Log.Info($"rank {rank} with sprite {badge?.Name}");
         spriteRang?.Sprite = badge;
         ShowState();

@@ -64,11 +64,11 @@ public sealed class LevelUp : Component
 
     private void ListPads()
     {
-        foreach (PurchasePlace pad in Stage.FindAll<PurchasePlace>(inactiveToo: true))
+        foreach (var pad in Stage.FindAll<PurchasePlace>(inactiveToo: true))
         {
             if (pad.onBase && pad.levelsOpen > 0 && pad.levelsOpen < rewardsInfo.Count)
             {
-                RewardLevelUp entry = RewardItem.Create(rewardsInfo[pad.levelsOpen].rewardItemContainer).Require<RewardLevelUp>();
+                var entry = RewardItem.Create(rewardsInfo[pad.levelsOpen].rewardItemContainer).Require<RewardLevelUp>();
                 entry.image.Sprite = pad.icon;
                 entry.text.Text = pad.title;
             }

@@ -36,7 +36,7 @@ public sealed class PurchaseObjectLevel : PurchaseBase
         }
 
         string maker = old.Object.GetFullName();
-        foreach (Unit unit in Stage.FindAll<Unit>().Where(unit => unit.FactoryName == maker))
+        foreach (var unit in Stage.FindAll<Unit>().Where(unit => unit.FactoryName == maker))
         {
             GameOrder.Swap(unit, next.TemplateProduct, Object.GetFullName());
         }

@@ -224,7 +224,7 @@ public sealed class PurchasePlace : FloorPad
         State.moneyReal += coins;
         Data.Current.playerInventory.GetItem(ItemType.coins, coins);
         SoundManager.instance.PlaySound("money_from_hero");
-        SceneObject player = PlayerController.instance.Object;
+        var player = PlayerController.instance.Object;
         GameManager.instance.MoneyFly(player.Position + Vector3.UnitY * CoinHeight + player.Forward, Position, () => Land(coins));
     }
 

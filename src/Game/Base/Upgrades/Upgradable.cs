@@ -22,7 +22,7 @@ public abstract class Upgradable : Component, IUpgrade
 
     public virtual void Upgrade(UpgType t, bool isGetMoney)
     {
-        Upgradable keeper = KeeperOf(t);
+        var keeper = KeeperOf(t);
         if (keeper != this)
         {
             keeper.Upgrade(t, isGetMoney);
@@ -41,15 +41,15 @@ public abstract class Upgradable : Component, IUpgrade
 
     public UpgradeInfo GetUpgradeInfo(UpgType t)
     {
-        Upgradable keeper = KeeperOf(t);
-        Upgrades table = keeper.upgrades;
+        var keeper = KeeperOf(t);
+        var table = keeper.upgrades;
         int level = keeper.LevelOf(t);
         return new UpgradeInfo(table[t, level], keeper.IsUpgrade(t) ? table[t, level + 1] : null, level, table.LevelCount(t));
     }
 
     public virtual bool IsNextUpgrade()
     {
-        foreach (UpgradeItem item in upgrades.Items)
+        foreach (var item in upgrades.Items)
         {
             if (upgrades.IsNextBuy(item.Type, LevelOf(item.Type)))
             {
@@ -103,7 +103,7 @@ public abstract class Upgradable : Component, IUpgrade
     /// <summary>Takes the price from the player, or tells him that he is short.</summary>
     protected static bool TryPay(int cost)
     {
-        Inventory purse = Data.Current.playerInventory;
+        var purse = Data.Current.playerInventory;
         if (purse.Coins < cost)
         {
             UIManager.instance.MoneyNot.Active = true;

@@ -41,12 +41,12 @@ public sealed class Upgrades
 
     private UpgradeItem? Find(UpgType t)
     {
-        if (list.TryGetValue(t, out UpgradeItem? known))
+        if (list.TryGetValue(t, out var known))
         {
             return known;
         }
 
-        foreach (UpgradeItem item in Items)
+        foreach (var item in Items)
         {
             if (item.Type == t)
             {

@@ -24,7 +24,7 @@ public sealed class StartAnimationShow : Component
 
     protected override void OnEnable()
     {
-        IReadOnlyList<SceneObject?> group = obj_group?.Children ?? [];
+        var group = obj_group?.Children ?? [];
         foreach (var piece in group.Concat(obj).Concat(obj_scale).Append(Object).OfType<SceneObject>())
         {
             rest.TryAdd(piece, (piece.LocalPosition, piece.LocalScale));
