@@ -1,3 +1,4 @@
+using Farshore.Content.Islands;
 using Farshore.Content.Ui;
 
 namespace Farshore.Content.Config;
@@ -33,6 +34,7 @@ public static class Configs
 
     public static GameConfig With(bool fullVictory) => new()
     {
+        Islands = Voyage.Islands,
         Goals = GoalTable.Build(claimButtons: !fullVictory),
         Ranks = RankTable.Ranks,
         Colors = Colors,

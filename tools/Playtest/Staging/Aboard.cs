@@ -1,4 +1,3 @@
-using Farshore.Content.Config;
 using Farshore.Content.Ships;
 
 namespace Farshore.Playtest.Staging;
@@ -21,12 +20,6 @@ public static class Aboard
     /// <summary>Opens the game scene at a rank, past the tutorial.</summary>
     public static void Board(this Host host, int rank, Action<Data>? prepare = null)
     {
-        if (Configs.Game.Islands.Data.Length == 0)
-        {
-            Template island = ProvingGround.With([EEnemyType.Tank, EEnemyType.Tank]);
-            Configs.Game.Islands.Data = [new IslandData { Title = island.Name, Template = island }];
-        }
-
         host.OpenScene(SceneNames.Game, data =>
         {
             data.AtRank(rank);

@@ -83,6 +83,21 @@ public sealed class MeshBuilder
         }
     }
 
+    /// <summary>Bakes a copy of another shape's finished mesh: far quicker than <see cref="Put"/>, but never mirrored.</summary>
+    public void Stamp(Shape shape, Vector3 at = default, float yaw = 0, float scale = 1)
+    {
+        using var place = At(at, yaw: yaw, scale: scale);
+        foreach (Vertex vertex in shape.Mesh.Vertices)
+        {
+            vertices.Add(vertex with
+            {
+                Position = Vector3.Transform(vertex.Position, state.Space),
+                Normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, state.Space)),
+                Sway = vertex.Sway * scale,
+            });
+        }
+    }
+
     /// <summary>One triangle that faces the given way, whatever the order of its corners.</summary>
     public void Triangle(Corner a, Corner b, Corner c, Vector3 facing)
     {

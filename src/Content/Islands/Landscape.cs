@@ -1,0 +1,96 @@
+using Farshore.Content.Islands.Scenery;
+using Farshore.Content.Models.Kit;
+
+namespace Farshore.Content.Islands;
+
+/// <summary>Plants and furnishes the room that an island's plan leaves free, never so as to hide a defender.</summary>
+internal sealed class Landscape
+{
+    private const int TriesPerPiece = 14;
+    private const float ChestHeight = 0.7f;
+    private const float Elbow = 0.5f;
+
+    /// <summary>The battle view, and the gun seats at either end of the longest ship.</summary>
+    private static readonly Vector3[] Eyes = [new(46, 24, 0), new(30, 9, -17), new(30, 9, 17)];
+
+    private readonly IslandPlan plan;
+    private readonly Dice dice;
+    private readonly List<(Vector2 At, float Radius)> taken = [];
+    private readonly List<(Vector2 Post, Vector2 Eye, float EyeHeight)> sightLines = [];
+
+    public Landscape(IslandPlan plan)
+    {
+        this.plan = plan;
+        dice = new Dice(plan.Seed);
+        taken.AddRange(plan.Landmarks.Select(site => (site.Spot, site.Radius)));
+        taken.Add((new Vector2(plan.Flag.X, plan.Flag.Z), Elbow));
+        for (int side = 0; side < plan.Waves.Length; side++)
+        {
+            Reserve(side);
+        }
+
+        Land land = plan.Land;
+        Shelters = Scatter([land.Shelter], count: 3, new Room(Radius: 1.3f, Height: 2, Inland: (1.1f, 6)));
+        Stores = Scatter([Camp.Supplies], count: 3, new Room(Radius: 0.9f, Height: 1.1f, Inland: (0.9f, 7)));
+        Growth =
+        [
+            .. Scatter(land.Trees, count: 16, new Room(Radius: 0.8f, Height: 3.2f, Inland: (0.2f, 5))),
+            .. Scatter(land.Shrubs, count: 20, new Room(Radius: 0.65f, Height: 0.8f, Inland: (0.4f, 8))),
+            .. Scatter([Rocks.Boulder[land.Cliff]], count: 6, new Room(Radius: 0.9f, Height: 0.7f, Inland: (-1.8f, -0.8f))),
+            .. Scatter(land.Undergrowth, count: 44, new Room(Radius: 0.2f, Height: 0, Inland: (0.6f, 9))),
+        ];
+    }
+
+    public List<Site> Shelters { get; }
+
+    public List<Site> Stores { get; }
+
+    public List<Site> Growth { get; }
+
+    private void Reserve(int side)
+    {
+        foreach (Post post in plan.PostsOf(side))
+        {
+            Vector2 at = plan.OnSide(side, post.At);
+            taken.Add((at, post.Room));
+            sightLines.AddRange(Eyes.Select(eye => (at, plan.OnSide(side, new Vector2(eye.X, eye.Z)), eye.Y)));
+        }
+
+        taken.Add((plan.OnSide(side, Garrison.Landing(plan, side)), 3));
+        taken.AddRange(Terrain.Trail(plan, side).Select(point => (point, Terrain.TrailWidth / 2)));
+    }
+
+    private List<Site> Scatter(Shape[] shapes, int count, Room room)
+    {
+        List<Site> sites = [];
+        for (int i = 0; i < count * TriesPerPiece && sites.Count < count; i++)
+        {
+            float bearing = dice.Range(0f, 360f);
+            float inland = dice.Range(room.Inland.Least, room.Inland.Most);
+            Vector2 at = Coast.Heading(bearing) * (plan.Coast.TurfAt(bearing) - inland);
+            if (IsFree(at, room.Radius) && !Hides(at, room))
+            {
+                taken.Add((at, room.Radius));
+                var piece = new Landmark(shapes[sites.Count % shapes.Length], room.Radius);
+                float y = inland < 0 ? Terrain.BeachHeight : 0;
+                sites.Add(piece.At(at.X, at.Y, dice.Range(-70f, 70f), dice.Range(0.9f, 1.2f), y));
+            }
+        }
+
+        return sites;
+    }
+
+    private bool IsFree(Vector2 at, float radius) => taken.TrueForAll(other => Vector2.Distance(at, other.At) > radius + other.Radius);
+
+    private bool Hides(Vector2 at, Room room) => sightLines.Exists(line =>
+    {
+        Vector2 way = line.Eye - line.Post;
+        float along = Vector2.Dot(at - line.Post, way) / way.LengthSquared();
+        return along > 0
+            && Vector2.Distance(at, line.Post + (way * along)) < room.Radius + Elbow
+            && float.Lerp(ChestHeight, line.EyeHeight, along) < room.Height;
+    });
+
+    /// <summary>The space that a piece needs, and how far from the edge of the turf it is found.</summary>
+    private readonly record struct Room(float Radius, float Height, (float Least, float Most) Inland);
+}

@@ -1,0 +1,50 @@
+using static Farshore.Game.Battle.Units.EEnemyType;
+
+namespace Farshore.Content.Islands.Missions;
+
+/// <summary>The last mission: ash and lava, and the best that the enemy has.</summary>
+internal static class VolcanoIsles
+{
+    private static readonly Land Land = Lands.Volcano;
+
+    public static IslandPlan[] All { get; } =
+    [
+        new("Cinder Works", Land, stars: 12)
+        {
+            Coast = new(13, 12.5f, 14.5f, 13.5f, 12.5f, 13, 15, 13, 12.5f, 14, 14.5f, 12.5f),
+            Waves =
+            [
+                new(Back: [RocketsTank, EnergyTank, RocketsTank], Front: [Tank, HelmetSoldier, Tank]),
+                new(Back: [MinirocketsTank, CartoonTank, MinirocketsTank], Front: [Howitzer, FuelTruck, Howitzer]),
+                new(Back: [EnergyTank, CartoonTank, EnergyTank], Front: [BMP, HelmetSoldier, BMP]),
+            ],
+        },
+        new("Crystal Crown", Land, stars: 12)
+        {
+            Coast = new(12.5f, 15.5f, 12.5f, 15.5f, 12.5f, 15.5f, 12.5f, 15.5f),
+            Waves =
+            [
+                new(Back: [CartoonTank, EnergyTank, CartoonTank], Front: [HelmetSoldier, Tank, HelmetSoldier, HelmetSoldier]),
+                new(Back: [RocketsTank, Howitzer, RocketsTank], Front: [BMP, ExplosivesBarrel, BMP]),
+                new(Back: [MinirocketsTank, EnergyTank, MinirocketsTank], Front: [HelmetSoldier, UnitsTruck, HelmetSoldier, HelmetSoldier]),
+                new(Back: [EnergyTank, RocketsTank, EnergyTank], Front: [Tank, HelmetSoldier, Tank]),
+            ],
+        },
+        new("Rocket Rock", Land, stars: 13)
+        {
+            Coast = new(13, 13.5f, 14.5f, 12.5f, 13, 14.5f, 13, 12.5f, 14.5f, 13, 13, 14),
+            Waves =
+            [
+                new(Back: [RocketsTank, EnergyTank, RocketsTank], Front: [CartoonTank, HelmetSoldier, CartoonTank]),
+                new(Back: [EnergyTank, MinirocketsTank, EnergyTank], Front: [Howitzer, HelmetSoldier, Howitzer]),
+                new(Back: [RocketsTank, RocketsTank, RocketsTank], Front: [Tank, FuelTruck, Tank]),
+                new(Back: [EnergyTank, EnergyTank, EnergyTank], Front: [MinirocketsTank, HelmetSoldier, MinirocketsTank]),
+            ],
+        },
+        new("Ember Throne", Land, stars: 17)
+        {
+            Coast = new(12, 12.5f, 14, 13, 15, 15.5f, 15, 13, 14, 12.5f),
+            Waves = [Wave.Boss],
+        },
+    ];
+}

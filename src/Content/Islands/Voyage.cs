@@ -1,0 +1,25 @@
+using Farshore.Content.Islands.Missions;
+
+namespace Farshore.Content.Islands;
+
+/// <summary>The twenty islands, in five missions of four.</summary>
+public static class Voyage
+{
+    public static IReadOnlyList<IslandPlan> Plans { get; } =
+        [.. TropicIsles.All, .. DesertIsles.All, .. JungleIsles.All, .. SnowIsles.All, .. VolcanoIsles.All];
+
+    public static IslandsConfig Islands { get; } = new() { Data = [.. Plans.Select(Entry)] };
+
+    private static IslandData Entry(IslandPlan plan)
+    {
+        var recipe = new IslandRecipe(plan);
+        return new IslandData
+        {
+            Title = plan.Name,
+            Icon = recipe.Icon,
+            Reward = plan.Stars,
+            Difficulty = plan.Land.Mission + 1,
+            Template = new Template(plan.Name, recipe.Build),
+        };
+    }
+}
