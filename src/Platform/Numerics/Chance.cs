@@ -13,6 +13,9 @@ public static class Chance
 
     public static Vector3 Vector(float min, float max) => Dice.Vector(min, max);
 
+    /// <summary>Euler angles of any orientation.</summary>
+    public static Vector3 Angles() => Dice.Vector(0, 360);
+
     public static Vector3 InSphere() => Dice.InSphere();
 
     public static T Pick<T>(IReadOnlyList<T> choices) => Dice.Pick(choices);

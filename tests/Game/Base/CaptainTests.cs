@@ -7,6 +7,25 @@ namespace Farshore.Tests.Game.Base;
 public sealed class CaptainTests : DeckTest
 {
     [Fact]
+    public void HisBackShowsOneUnbrokenColumnOfWhatHeHoldsLooseItemsIncluded()
+    {
+        Play(rank: 1);
+        Stage.NewObject("Round").At(Captain.Position + Vector3.UnitY * 5).Add(new ItemDrop { itemType = ItemType.bullet });
+        Game.Run(1);
+        var backpack = PlayerBackpack2.instance;
+        Assert.Equal(ItemType.bullet, Assert.Single(backpack.Items).itemType);
+
+        Give(ItemType.rocket, 2);
+        backpack.Unload(ItemType.rocket);
+
+        var rocketHeight = ContentManager.instance.ItemsInfo[ItemType.rocket].offset;
+        Assert.Equal(
+            [(ItemType.rocket, 0), (ItemType.bullet, rocketHeight)],
+            backpack.Items.Select(item => (item.itemType, item.obj.LocalPosition.Y)));
+        Assert.Equal(2, backpack.Object.Children.Count(child => child.Active));
+    }
+
+    [Fact]
     public void ANewCaptainBuildsTheDispenserLoadsAPlaneAndFindsItAllAgainAfterARestart()
     {
         Play(rank: 0, data => data.IsFirstMoney = false);
@@ -24,7 +43,7 @@ public sealed class CaptainTests : DeckTest
         Game.RunUntil(() => plane.RealBulletCount == plane.FirePoints.Count);
         Assert.Equal(Shading.Lit, plane.meshRenderer[0].Material.Shading);
 
-        int bullets = Carried.GetCount(ItemType.bullet);
+        var bullets = Carried.GetCount(ItemType.bullet);
         Open(rank: 0);
         Assert.Equal((5, bullets), (Carried.Coins, Carried.GetCount(ItemType.bullet)));
         Assert.True(Deck.Bullets.Place.IsRunning);
@@ -35,7 +54,7 @@ public sealed class CaptainTests : DeckTest
     public void HeSlidesAlongTheEdgeAndStaysOnDeckAndOutOfTheHangar()
     {
         Play(rank: 0);
-        float until = Clock.Time + 5;
+        var until = Clock.Time + 5;
         List<Vector3> way = [];
         Drag(() => new Vector3(-1, 0, -0.8f), () =>
         {
@@ -69,7 +88,7 @@ public sealed class CaptainTests : DeckTest
         Play(rank: 0);
         Aboard.BuyEverything();
         var dispenser = Deck.Bullets.Place;
-        int stock = dispenser.GetItemCount();
+        var stock = dispenser.GetItemCount();
         Game.Host.Input.Press();
         Game.Step();
         Aboard.StandAt(Deck.Bullets.Stand.Position);

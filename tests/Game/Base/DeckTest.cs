@@ -39,9 +39,11 @@ public abstract class DeckTest : IDisposable
     {
         Open(rank, prepare);
         Game.Run(1.5f);
-        Game.Click(OpenSea);
+        Tap();
         Game.RunUntil(() => GameManager.instance.IsBaseReady);
     }
+
+    protected void Tap() => Game.Click(OpenSea);
 
     protected static void Give(ItemType type, int count) => Carried.AddItem(type, count, true);
 
@@ -51,7 +53,7 @@ public abstract class DeckTest : IDisposable
         const int MostFrames = 1200;
         Game.Host.Input.Move(OpenSea);
         Game.Host.Input.Press();
-        for (int frame = 0; frame == 0 || goesOn(); frame++)
+        for (var frame = 0; frame == 0 || goesOn(); frame++)
         {
             Assert.True(frame < MostFrames, $"The captain is stuck at {Captain.Position}.");
             Game.Step();

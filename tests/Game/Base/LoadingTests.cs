@@ -10,7 +10,7 @@ public sealed class LoadingTests : DeckTest
     {
         Play(rank: 0);
         var plane = FirstInRow(Deck.Fighters);
-        int capacity = plane.FirePoints.Count;
+        var capacity = plane.FirePoints.Count;
         Give(ItemType.bullet, 20);
         plane.Charge();
         Aboard.StandAt(plane.Position);
@@ -34,7 +34,7 @@ public sealed class LoadingTests : DeckTest
     {
         Play(rank: 0);
         var armour = FirstInRow(Deck.Fighters).unitArmor!;
-        for (int i = 0; i < plates; i++)
+        for (var i = 0; i < plates; i++)
         {
             armour.SetArmor(Vector3.Zero);
         }
@@ -79,8 +79,8 @@ public sealed class LoadingTests : DeckTest
         var plane = FirstInRow(Deck.Fighters);
         Aboard.BuyEverything();
         var bot = Stage.Find<Helper2>()!;
-        Game.RunUntil(() => bot.mode == HelperMode.drop);
-        int load = bot.Load;
+        Game.RunUntil(() => bot.mode == HelperMode2.dropBullet);
+        var load = bot.Load;
         Game.RunUntil(() => bot.Load < load);
 
         while (plane.IsChargeNeed())

@@ -14,16 +14,16 @@ public sealed class PurchaseTests : DeckTest
     {
         Play(rank: 0);
         var pad = Deck.DispenserPad;
-        int unlocks = 0;
+        var unlocks = 0;
         pad.SetCost(cost);
         pad.PlayFuncIfDone += () => unlocks++;
         Give(ItemType.coins, coins);
         Aboard.StandAt(pad.Position);
 
         List<int> sent = [];
-        for (int frame = 0; frame < 120; frame++)
+        for (var frame = 0; frame < 120; frame++)
         {
-            int before = Carried.Coins;
+            var before = Carried.Coins;
             Game.Step();
             sent.Add(before - Carried.Coins);
         }
@@ -48,6 +48,28 @@ public sealed class PurchaseTests : DeckTest
 
         Assert.Equal($"{5 - coins}", Deck.DispenserPad.textCost.Text);
         Assert.Equal(isPaid, Deck.Bullets.Place.IsRunning);
+    }
+
+    [Fact]
+    public void ALevelledObjectShowsOneVariantStopsAtItsLastAndKeepsItAfterARestart()
+    {
+        Open(rank: 1);
+        var tower = Tower();
+        tower.Activate();
+        tower.Activate();
+
+        Open(rank: 1);
+        tower = Tower();
+        Game.Step();
+
+        Assert.Equal([false, true], tower.levels.Select(variant => variant.Active));
+        Assert.Equal(1, Data.Current.purchaseObjectStatesLevel.Bind("Tower").level);
+
+        static PurchaseObjectLevel Tower()
+        {
+            var root = Stage.NewObject("Tower");
+            return root.Add(new PurchaseObjectLevel { levels = [root.Child("Low"), root.Child("High")] });
+        }
     }
 
     [Fact]

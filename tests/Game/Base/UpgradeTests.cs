@@ -13,8 +13,8 @@ public sealed class UpgradeTests : DeckTest
     {
         Open(rank: 0);
         var dispenser = Deck.Bullets.Place;
-        int price = dispenser.GetCost(UpgType.partGiveCount);
-        int announced = 0;
+        var price = dispenser.GetCost(UpgType.partGiveCount);
+        var announced = 0;
         dispenser.OnActionUpgrade += () => announced++;
         Give(ItemType.coins, price + spare);
 
@@ -97,7 +97,7 @@ public sealed class UpgradeTests : DeckTest
         Deck.Bullets.Place.Upgrade(UpgType.partGiveCount, false);
         Deck.Bullets.Place.AddItem(ItemType.bullet, 3);
         Deck.Fighters.Storage.Upgrade(UpgType.product, false);
-        (int stock, int limit) = Deck.Bullets.Place.GetStorageCounts();
+        var (stock, limit) = Deck.Bullets.Place.GetStorageCounts();
 
         Play(rank: 3, data => data.shipLevel = 0);
 

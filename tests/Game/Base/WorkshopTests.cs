@@ -15,6 +15,24 @@ public sealed class WorkshopTests : DeckTest
     private static readonly Vector3 FarAway = new(300, 0, 0);
 
     [Fact]
+    public void TheMetalBotWaitsWithItsLoadAtAFullInputAndGoesOnWhenThereIsRoom()
+    {
+        Play(rank: 1);
+        var pile = Bin("Pile", ItemType.metal, count: 2);
+        var input = Bin("Input", ItemType.metal, count: 19);
+        input.Object.At(3, 0, 0);
+        var bot = Stage.NewObject("Bot")
+            .Add(new Helper { metalPlace = pile, metalPoint = pile.Object, factory = input, factoryPoint = input.Object });
+
+        Game.Run(10);
+        Assert.Equal((HelperMode.dropMetal, 1, 0, 20), (bot.mode, bot.Load, pile.GetItemCount(), input.GetItemCount()));
+
+        input.RemoveItem(5);
+        Game.Run(2);
+        Assert.Equal((HelperMode.wait, 0, 16), (bot.mode, bot.Load, input.GetItemCount()));
+    }
+
+    [Fact]
     public void AStationDeliversWholeBatchesUntilItIsFullAndTakesMetalForEach()
     {
         var station = Station(metal: 20);
@@ -42,7 +60,7 @@ public sealed class WorkshopTests : DeckTest
     public void ABatchAndTheItemsLeavingForTheCaptainSurviveAQuit()
     {
         var station = Station(metal: MetalPerBatch);
-        string key = station.Object.GetFullName();
+        var key = station.Object.GetFullName();
         Aboard.StandAt(FarAway);
         Game.RunUntil(() => Carried.GetRealCount(ItemType.bomb) == 1);
 
@@ -83,7 +101,7 @@ public sealed class WorkshopTests : DeckTest
         Game.Run(25);
         Assert.Equal((2, 6), (row.GetUnitCount(), works.sourceItems.GetItemCount()));
 
-        int units = Stage.FindAll<UnitDrone>().Count;
+        var units = Stage.FindAll<UnitDrone>().Count;
         works.CreateProductCheat(works.TemplateProduct, works.Object);
         Assert.Equal(units, Stage.FindAll<UnitDrone>().Count);
 

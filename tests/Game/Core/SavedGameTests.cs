@@ -40,8 +40,10 @@ public sealed class SavedGameTests : IDisposable
         Assert.StartsWith("""{"vibration":true,"music":true,"stars":0,"attackCount":0,"playerInventory":""", text);
         Assert.Equal(61, JsonNode.Parse(text)!.AsObject().Count);
         Assert.Contains(
-            """{"name":"Deck_Bullets","inventoryStorage":{"items":[{"type":2,"count":3,"realCount":3,"itemEvent":{"listeners":[]}}]},"""
-            + "\"levels\":[{\"Type\":2,\"Level\":2}]}",
+            """{"name":"Deck_Bullets","inventoryStorage":{"items":[{"type":2,"count":3,"realCount":3,"""
+            + """
+            "itemEvent":{"listeners":[]}}]},"levels":[{"Type":2,"Level":2}]}
+            """,
             text);
     }
 
@@ -62,13 +64,14 @@ public sealed class SavedGameTests : IDisposable
     {
         Store("1", """
             {"curIsland":-3,"level":99,"shipLevel":-1,"gunStates":null,
-             "playerInventory":{"items":[{"type":77,"count":1},{"type":0,"count":-5},null]}}
+             "playerInventory":{"items":[{"type":77,"count":1},{"type":0,"count":-5},null,
+                                         {"type":2,"count":4,"realCount":99999}]}}
             """);
         game.Open(scene => scene.Root("DataBase").Add(new DataBase { rankCount = 14, shipCount = 8 }));
 
         var data = Data.Current;
         Assert.Equal((0, 13, 0, 0), (data.curIsland, data.level, data.shipLevel, data.playerInventory.Coins));
-        Assert.Single(data.playerInventory.items);
+        Assert.Equal([(0, 0), (4, 4)], data.playerInventory.items.Select(item => (item.count, item.realCount)));
         Assert.Empty(data.gunStates);
     }
 

@@ -16,7 +16,7 @@ public sealed class BotBackpack : Component
         var goods = ContentManager.instance.ItemsInfo;
         foreach (var stack in load)
         {
-            for (int i = 0; i < stack.count; i++)
+            for (var i = 0; i < stack.count; i++)
             {
                 var position = Position + Vector3.UnitY * (offset * items.Count);
                 var model = goods[stack.type].template.Create(position, OnItsSide, Object);

@@ -1,5 +1,17 @@
 namespace Farshore.Game.Base.Bots;
 
+/// <summary>What the metal bot is doing.</summary>
+public enum HelperMode
+{
+    wait,
+    goCranButton,
+    waitCran,
+    goMetal,
+    getMetal,
+    goFactory,
+    dropMetal,
+}
+
 /// <summary>The metal bot: brings metal from the pile to one input place, and waits there when it is full.</summary>
 public sealed class Helper : WorkerBot
 {
@@ -10,6 +22,8 @@ public sealed class Helper : WorkerBot
     public required ItemPlace factory;
     public required SceneObject factoryPoint;
     public int maxItems = 2;
+
+    public HelperMode mode => (HelperMode)Step;
 
     protected override BotShift Shift => AnyShift;
 

@@ -1,9 +1,23 @@
 namespace Farshore.Game.Base.Bots;
 
+/// <summary>What the supply bot is doing.</summary>
+public enum HelperMode4
+{
+    wait,
+    goCranButton,
+    waitCran,
+    goMetall,
+    getMetall,
+    goTarget,
+    dropMetall,
+}
+
 /// <summary>The base's supply bot: brings the crane's metal to a store.</summary>
 public sealed class Helper4 : StoreBot
 {
     public required ItemPlace factoryTarget;
+
+    public HelperMode4 mode => (HelperMode4)Step;
 
     protected override ItemPlace Store => factoryTarget;
 

@@ -21,7 +21,7 @@ public sealed class HelperItemInfo : Component
             return;
         }
 
-        bool isItem = info.IsHelperItem() && !BattleManager.instance.IsBattle;
+        var isItem = info.IsHelperItem() && !BattleManager.instance.IsBattle;
         if (isItem && !view.Active)
         {
             icon.Sprite = ContentManager.instance.ItemsInfo[info.GetHelperItemType()].icon;

@@ -1,9 +1,21 @@
 namespace Farshore.Game.Base.Bots;
 
+/// <summary>What the gun's bot is doing.</summary>
+public enum HelperModeLoadGun
+{
+    wait,
+    goBullet,
+    getBullet,
+    goGun,
+    dropBullet,
+}
+
 /// <summary>The gun's bot: fills a gun's ammunition store between fights.</summary>
 public sealed class HelperLoadGun : StoreBot
 {
     public required ItemPlace gun;
+
+    public HelperModeLoadGun mode => (HelperModeLoadGun)StepWithoutCrane;
 
     protected override ItemPlace Store => gun;
 

@@ -1,31 +1,5 @@
 namespace Farshore.Game.Base.Bots;
 
-/// <summary>The steps of a worker bot's round.</summary>
-public enum HelperMode
-{
-    wait,
-    goCranButton,
-    waitCran,
-    goSource,
-    take,
-    goTarget,
-    drop,
-}
-
-/// <summary>What the state of the game lets a bot do.</summary>
-public enum BotShift
-{
-    /// <summary>Nothing at all.</summary>
-    Off,
-
-    /// <summary>Stand where it is, and start its round afresh later.</summary>
-    Rest,
-
-    /// <summary>Walk back to its starting point.</summary>
-    Recalled,
-    Working,
-}
-
 /// <summary>
 /// A small worker that fetches goods from a place, running its crane if need be, and carries them to a receiver.
 /// </summary>
@@ -46,12 +20,12 @@ public abstract class WorkerBot : Component, IHelperInfo
     private Vector3? startPos;
     private string? currentAnimation;
 
-    public HelperMode mode
+    public BotStep Step
     {
         get;
         private set
         {
-            if (field == HelperMode.waitCran && value != field)
+            if (field == BotStep.RunCrane && value != field)
             {
                 cranButton?.Activate(false);
             }
@@ -61,6 +35,9 @@ public abstract class WorkerBot : Component, IHelperInfo
     }
 
     public int Load => Stacks.Total(items);
+
+    /// <summary>The step's place in a round that has no crane.</summary>
+    protected int StepWithoutCrane => Step < BotStep.GoToSource ? 0 : Step - BotStep.RunCrane;
 
     protected abstract BotShift Shift { get; }
 
@@ -98,7 +75,7 @@ public abstract class WorkerBot : Component, IHelperInfo
     /// <summary>Sends one item on its way, unless the receiver has no use for it.</summary>
     protected abstract bool TryDrop(ItemType cargo);
 
-    protected override void OnDisable() => mode = HelperMode.wait;
+    protected override void OnDisable() => Step = BotStep.Wait;
 
     protected override void OnFrame()
     {
@@ -115,28 +92,28 @@ public abstract class WorkerBot : Component, IHelperInfo
             return;
         }
 
-        mode = HelperMode.wait;
-        WalkTo(shift == BotShift.Recalled ? home : Position, PointRadius, HelperMode.wait);
+        Step = BotStep.Wait;
+        WalkTo(shift == BotShift.Recalled ? home : Position, PointRadius, BotStep.Wait);
     }
 
     private void Work(Vector3 home)
     {
-        switch (mode)
+        switch (Step)
         {
-            case HelperMode.wait:
-                WalkTo(home, PointRadius, HelperMode.wait);
+            case BotStep.Wait:
+                WalkTo(home, PointRadius, BotStep.Wait);
                 Select();
                 break;
-            case HelperMode.goCranButton:
-                WalkTo(cranPoint!.Position, PointRadius, HelperMode.waitCran);
+            case BotStep.GoToCrane:
+                WalkTo(cranPoint!.Position, PointRadius, BotStep.RunCrane);
                 break;
-            case HelperMode.waitCran:
+            case BotStep.RunCrane:
                 RunCrane();
                 break;
-            case HelperMode.goSource:
-                WalkTo(SourcePoint.Position, PointRadius, HelperMode.take);
+            case BotStep.GoToSource:
+                WalkTo(SourcePoint.Position, PointRadius, BotStep.Take);
                 break;
-            case HelperMode.take:
+            case BotStep.Take:
                 Take();
                 break;
             default:
@@ -149,15 +126,15 @@ public abstract class WorkerBot : Component, IHelperInfo
     {
         if (Stacks.FirstWith(items, 1) is { } cargo)
         {
-            mode = ChooseReceiver(cargo.type) ? HelperMode.goTarget : HelperMode.wait;
+            Step = ChooseReceiver(cargo.type) ? BotStep.GoToReceiver : BotStep.Wait;
         }
         else if (Source.IsItemsStorage())
         {
-            mode = HelperMode.goSource;
+            Step = BotStep.GoToSource;
         }
         else
         {
-            mode = cranPoint is null ? HelperMode.wait : HelperMode.goCranButton;
+            Step = cranPoint is null ? BotStep.Wait : BotStep.GoToCrane;
         }
     }
 
@@ -171,7 +148,7 @@ public abstract class WorkerBot : Component, IHelperInfo
         cranButton?.Activate(true);
         if (Source.IsItemsStorage())
         {
-            mode = HelperMode.goSource;
+            Step = BotStep.GoToSource;
         }
     }
 
@@ -190,7 +167,7 @@ public abstract class WorkerBot : Component, IHelperInfo
         else if (Load > 0 || !Source.IsItemsStorage())
         {
             // An empty-handed bot stays put for a dispenser's next portion rather than pace to and fro.
-            mode = HelperMode.wait;
+            Step = BotStep.Wait;
         }
     }
 
@@ -215,10 +192,10 @@ public abstract class WorkerBot : Component, IHelperInfo
         {
             Select();
         }
-        else if (mode == HelperMode.goTarget || Vector3.Distance(Position, receiver) > DropRadius)
+        else if (Step == BotStep.GoToReceiver || Vector3.Distance(Position, receiver) > DropRadius)
         {
-            mode = HelperMode.goTarget;
-            WalkTo(receiver, DropRadius, HelperMode.drop);
+            Step = BotStep.GoToReceiver;
+            WalkTo(receiver, DropRadius, BotStep.Drop);
         }
         else if (Tick())
         {
@@ -228,7 +205,7 @@ public abstract class WorkerBot : Component, IHelperInfo
 
     private void Drop()
     {
-        bool dropped = Stacks.FirstWith(items, 1) is { } cargo && TryDrop(cargo.type) && Stacks.TryTake(items, cargo.type, 1);
+        var dropped = Stacks.FirstWith(items, 1) is { } cargo && TryDrop(cargo.type) && Stacks.TryTake(items, cargo.type, 1);
         if (dropped)
         {
             backpack?.Init(items);
@@ -236,7 +213,7 @@ public abstract class WorkerBot : Component, IHelperInfo
 
         if (Load == 0 || !(dropped || WaitsForRoom))
         {
-            mode = HelperMode.wait;
+            Step = BotStep.Wait;
         }
     }
 
@@ -252,7 +229,7 @@ public abstract class WorkerBot : Component, IHelperInfo
         return true;
     }
 
-    private void WalkTo(Vector3 target, float radius, HelperMode onArrival)
+    private void WalkTo(Vector3 target, float radius, BotStep onArrival)
     {
         if (Vector3.Distance(Position, target) >= radius)
         {
@@ -264,7 +241,7 @@ public abstract class WorkerBot : Component, IHelperInfo
 
         Play("Idle");
         time = TickSeconds;
-        mode = onArrival;
+        Step = onArrival;
     }
 
     private void Play(string state)

@@ -97,7 +97,7 @@ public sealed class Factory : UnitProducer, ITarget
             progress?.Object.Active = false;
         }
 
-        for (int i = 0; i < startCount; i++)
+        for (var i = 0; i < startCount; i++)
         {
             CreateProduct(true);
         }
@@ -145,7 +145,7 @@ public sealed class Factory : UnitProducer, ITarget
 
     private void Work()
     {
-        bool hasMetal = sourceItems.GetStorageItem(ItemType.metal) >= countResources;
+        var hasMetal = sourceItems.GetStorageItem(ItemType.metal) >= countResources;
         needMetal.Active = !hasMetal;
         progressView.Active = hasMetal;
         if (!hasMetal)
@@ -170,7 +170,7 @@ public sealed class Factory : UnitProducer, ITarget
 
     private void Repair()
     {
-        bool isTended = IsDamage && Vector3.Distance(PlayerController.instance.Position, Position) < RepairReach;
+        var isTended = IsDamage && PlayerController.instance.IsWithin(RepairReach, Position);
         progressRepair = isTended ? progressRepair + Clock.Delta : 0;
         if (progressRepair >= RepairSeconds)
         {

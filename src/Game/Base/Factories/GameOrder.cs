@@ -19,7 +19,7 @@ public sealed class GameOrder : Component
 
     public void GetPlace(Unit unit)
     {
-        int slot = FreeSlot();
+        var slot = FreeSlot();
         if (slot >= 0)
         {
             units[slot] = unit;
@@ -29,7 +29,7 @@ public sealed class GameOrder : Component
 
     public void RemoveUnit(Unit unit)
     {
-        int slot = Array.IndexOf(units, unit);
+        var slot = Array.IndexOf(units, unit);
         if (slot >= 0)
         {
             units[slot] = null;
@@ -50,7 +50,7 @@ public sealed class GameOrder : Component
 
     public Unit? GetReadyUnit()
     {
-        for (int slot = 0; slot < units.Length; slot++)
+        for (var slot = 0; slot < units.Length; slot++)
         {
             if (IsReady(slot))
             {
@@ -63,8 +63,8 @@ public sealed class GameOrder : Component
 
     public int GetUnitCount()
     {
-        int count = 0;
-        for (int slot = 0; slot < units.Length; slot++)
+        var count = 0;
+        for (var slot = 0; slot < units.Length; slot++)
         {
             count += IsReady(slot) ? 1 : 0;
         }
@@ -75,8 +75,8 @@ public sealed class GameOrder : Component
     /// <summary>Marks the row for battle, and tells whether any unit was still unmarked.</summary>
     public bool Activate()
     {
-        bool marked = false;
-        for (int slot = 0; slot < units.Length; slot++)
+        var marked = false;
+        for (var slot = 0; slot < units.Length; slot++)
         {
             if (At(slot) is { IsActivateBattle: false } unit)
             {
@@ -93,11 +93,11 @@ public sealed class GameOrder : Component
     /// <summary>Swaps a hangar's unit for the hangar's current model, with the shots that it has loaded.</summary>
     public void ReplaceUnit(Unit u, Template template)
     {
-        int shots = u.Get<UnitCharge>()?.BulletCount ?? 0;
+        var shots = u.Get<UnitCharge>()?.BulletCount ?? 0;
         var fresh = Swap(u, template, Object.GetFullName());
         fresh.UnitStorage = u.UnitStorage;
         fresh.ProductLevel = u.UnitStorage?.GetProductLevel() ?? 0;
-        for (int i = 0; i < shots; i++)
+        for (var i = 0; i < shots; i++)
         {
             fresh.Get<UnitCharge>()?.Charge();
         }
@@ -125,7 +125,7 @@ public sealed class GameOrder : Component
 
     private void LineUp()
     {
-        for (int slot = 0; slot < units.Length; slot++)
+        for (var slot = 0; slot < units.Length; slot++)
         {
             if (At(slot) is not { IsPrepare: false } unit)
             {
@@ -133,9 +133,9 @@ public sealed class GameOrder : Component
             }
 
             Guide(unit, points[slot]);
-            if (unit.IsUpgrade() && !unit.IsActivateBattle && unit.GetUpgradeTemplate() is { } template)
+            if (unit.IsUpgrade() && !unit.IsActivateBattle)
             {
-                ReplaceUnit(unit, template);
+                ReplaceUnit(unit, unit.GetUpgradeTemplate());
                 return;
             }
         }
@@ -144,7 +144,7 @@ public sealed class GameOrder : Component
     private static void Guide(Unit unit, SceneObject point)
     {
         var way = point.Position - unit.Position;
-        float turn = TurnSpeed * Clock.Delta;
+        var turn = TurnSpeed * Clock.Delta;
         if (way.Length() <= OnSlot)
         {
             unit.Rotation = Rotations.Towards(unit.Rotation, point.Rotation, turn);
@@ -156,7 +156,7 @@ public sealed class GameOrder : Component
         }
         else
         {
-            float stride = GameManager.instance.SpeedUnitsOrderMove * Clock.Delta;
+            var stride = GameManager.instance.SpeedUnitsOrderMove * Clock.Delta;
             unit.Rotation = Rotations.Towards(unit.Rotation, Rotations.Look(way), turn);
             unit.Position = Maths.MoveTowards(unit.Position, point.Position, stride);
         }
@@ -164,7 +164,7 @@ public sealed class GameOrder : Component
 
     private void MoveUp()
     {
-        for (int slot = 0; slot < units.Length - 1; slot++)
+        for (var slot = 0; slot < units.Length - 1; slot++)
         {
             if (IsFree(slot))
             {
@@ -183,7 +183,7 @@ public sealed class GameOrder : Component
 
     private int FreeSlot()
     {
-        for (int slot = 0; slot < units.Length; slot++)
+        for (var slot = 0; slot < units.Length; slot++)
         {
             if (IsFree(slot))
             {

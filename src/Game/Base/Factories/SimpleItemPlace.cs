@@ -52,7 +52,7 @@ public sealed class SimpleItemPlace : Component
     protected override void OnFrame()
     {
         timeActivate -= Clock.Delta;
-        if (timeActivate > 0 || Vector3.Distance(PlayerController.instance.Position, Position) >= activateDistance)
+        if (timeActivate > 0 || !PlayerController.instance.IsWithin(activateDistance, Position))
         {
             return;
         }
@@ -67,10 +67,10 @@ public sealed class SimpleItemPlace : Component
 
     private void SetArmor(ItemType type, Vector3 from)
     {
-        int slot = curCount++;
+        var slot = curCount++;
         progress?.SetProgress((float)curCount / Armor.Length);
         var model = ItemFlight.Spawn(type, from, Object);
-        model.Angles = Chance.Vector(-360, 360);
+        model.Angles = Chance.Angles();
         model.TweenJump(Armor[slot]?.Position ?? Position, JumpPower, JumpSeconds).Then(() =>
         {
             Fit(Armor[slot]);

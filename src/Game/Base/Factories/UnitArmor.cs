@@ -15,10 +15,10 @@ public sealed class UnitArmor : Component
     public int armorCoof = 2;
     public Template? armorHit;
 
-    /// <summary>The index of the last plate that has been worn through.</summary>
-    public int curArmorUseDone;
-
     private int curArmorUse = 1;
+
+    /// <summary>The index of the last plate that has been worn through.</summary>
+    public int CurArmorUseDone { get; set; }
 
     public (int loaded, int slots) GetArmorCount() => armor?.GetArmorCount() ?? (0, 0);
 
@@ -37,39 +37,44 @@ public sealed class UnitArmor : Component
         }
 
         Wear(dmg);
-        int plates = armor.GetArmorCount().loaded;
-        if (plates == 0 || curArmorUseDone > plates)
+        var plates = armor.GetArmorCount().loaded;
+        if (plates == 0 || CurArmorUseDone > plates)
         {
             return false;
         }
 
-        for (int i = 0; i <= curArmorUseDone && i < plates; i++)
+        for (var i = 0; i <= CurArmorUseDone && i < plates; i++)
         {
             BreakOff(armor.Armor[i]);
             armor.Armor[i] = null;
         }
 
-        if (curArmorUseDone + 1 >= plates)
+        if (CurArmorUseDone + 1 >= plates)
         {
             return false;
         }
 
         if (armor.Armor.ElementAtOrDefault(curArmorUse) is { } struck)
         {
-            armorHit?.Create(struck.Position, Rotations.Euler(Chance.Vector(-360, 360)));
+            armorHit?.Create(struck.Position, Rotations.Euler(Chance.Angles()));
         }
 
         Get<UnitAudio>()?.PlayArmor();
         return true;
     }
 
-    protected override void OnCreate() => curArmorUseDone = -armorCoof;
+    protected override void OnCreate() => CurArmorUseDone = -armorCoof;
 
     private void Wear(int dmg)
     {
-        (int cycles, int rest) = Math.DivRem(curArmorUse + Math.Max(0, dmg), armorCoof);
-        curArmorUseDone += cycles;
-        curArmorUse = rest;
+        for (var point = 0; point < dmg; point++)
+        {
+            if (++curArmorUse >= armorCoof)
+            {
+                curArmorUse = 0;
+                CurArmorUseDone++;
+            }
+        }
     }
 
     private static void BreakOff(SceneObject? plate)

@@ -38,9 +38,9 @@ public sealed class UnitCharge : Component
 
     public ItemType BulletType => bulletTypes[0];
 
-    public int lastChargeIdx { get; private set; }
+    public int LastChargeIdx { get; private set; }
 
-    public ItemType LastCharge => bulletTypes[lastChargeIdx];
+    public ItemType LastCharge => bulletTypes[LastChargeIdx];
 
     public int BulletMaxCount => Unit.FirePoints.Count;
 
@@ -74,7 +74,7 @@ public sealed class UnitCharge : Component
     public void UpdateCharge()
     {
         charge.ShowFirst(bulletCount);
-        bool isFull = realBulletCount == BulletMaxCount;
+        var isFull = realBulletCount == BulletMaxCount;
         if (isFull && !fullCharget)
         {
             ShowFullyLoaded();
@@ -109,7 +109,7 @@ public sealed class UnitCharge : Component
 
     protected override void OnFrame()
     {
-        if (Unit.IsPrepare || Vector3.Distance(PlayerController.instance.Position, Position) >= Reach)
+        if (Unit.IsPrepare || !PlayerController.instance.IsWithin(Reach, Position))
         {
             return;
         }
@@ -120,10 +120,10 @@ public sealed class UnitCharge : Component
             return;
         }
 
-        int held = bulletTypes.FindIndex(static type => Data.Current.playerInventory.IsItem(type, 1));
+        var held = bulletTypes.FindIndex(static type => Data.Current.playerInventory.IsItem(type, 1));
         if (held >= 0)
         {
-            lastChargeIdx = held;
+            LastChargeIdx = held;
             TakeFromPlayer();
         }
     }
@@ -174,7 +174,7 @@ public sealed class UnitCharge : Component
     {
         fullCharget = true;
         SoundManager.instance.PlaySound("Yes");
-        foreach ((var view, var normal) in greyed)
+        foreach (var (view, normal) in greyed)
         {
             view.Material = normal;
             view.Overlay = FlashColor;

@@ -75,7 +75,7 @@ public sealed class UnitStorage : UnitProducer, IStorageInfo
         order?.GetPlace(unit);
         unit.SetRoad(roadExit);
         unit.UnitStorage = this;
-        unit.ProductLevel = State.levelProduct;
+        unit.ProductLevel = GetProductLevel();
         BattleManager.instance.RegisterUnit(unit, unit.isEnemy);
         UpdateCount();
     }
@@ -96,7 +96,7 @@ public sealed class UnitStorage : UnitProducer, IStorageInfo
 
     protected override void OnFrame()
     {
-        bool works = IsWorking;
+        var works = IsWorking;
         if (works)
         {
             time -= Clock.Delta;
@@ -113,9 +113,12 @@ public sealed class UnitStorage : UnitProducer, IStorageInfo
 
     private StorageState Bind()
     {
-        var record = Data.Current.storageStates.Bind((connectState ?? this).Object.GetFullName(), out bool isNew);
-        record.unitCount = isNew ? countAtStart : Math.Max(0, record.unitCount);
-        record.levelProduct = Math.Clamp(record.levelProduct, 0, Levels.Count - 1);
+        var record = Data.Current.storageStates.Bind((connectState ?? this).Object.GetFullName(), out var isNew);
+        if (isNew)
+        {
+            record.unitCount = countAtStart;
+        }
+
         return record;
     }
 }

@@ -58,7 +58,7 @@ public sealed class ButtonActivate : StepPad
         }
 
         // Crews never meet a boss.
-        bool isEnable = !(isSoldier && battle.island?.isBoss == true);
+        var isEnable = !(isSoldier && battle.island?.isBoss == true);
         panel_on.Active = isEnable;
         WatchPlayer();
         if (isEnable)

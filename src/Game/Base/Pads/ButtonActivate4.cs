@@ -37,7 +37,7 @@ public sealed class ButtonActivate4 : StepPad
             place.isRestore = false;
         }
 
-        float pos = Turnaround - MathF.Abs(fillImage.Fill * 2 * Turnaround - Turnaround);
+        var pos = Turnaround - MathF.Abs(fillImage.Fill * 2 * Turnaround - Turnaround);
         canat.LocalScale = new Vector3(1, pos / TravelPerCableUnit, 1);
         hand.LocalPosition = new Vector3(0, -pos / TravelPerHookUnit, 0);
         armors.Active = fillImage.Fill > 0.5f;

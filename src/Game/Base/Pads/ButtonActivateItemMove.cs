@@ -27,7 +27,7 @@ public sealed class ButtonActivateItemMove : CargoPad
             return;
         }
 
-        int cargo = Waiting;
+        var cargo = Waiting;
         Vector3[] path = [.. road.Select(point => point.Position)];
         SetBlocked(true);
         transporter.Position = path[0];
@@ -46,7 +46,7 @@ public sealed class ButtonActivateItemMove : CargoPad
     private void Unload(int cargo)
     {
         var type = itemPlace.GetItemType();
-        int count = Math.Min(cargo, storage.Room);
+        var count = Math.Min(cargo, storage.Room);
         if (itemPlace.RemoveItem(type, count))
         {
             storage.AddItem(type, count);

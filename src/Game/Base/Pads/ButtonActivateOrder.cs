@@ -42,7 +42,7 @@ public sealed class ButtonActivateOrder : CargoPad
 
     private void SendUnits()
     {
-        for (int delay = 0; storage.IsSoldierNeed() && order.GetReadyUnit() is { } unit; delay++)
+        for (var delay = 0; storage.IsSoldierNeed() && order.GetReadyUnit() is { } unit; delay++)
         {
             unit.GoRoad(road, static arrived => arrived.Object.Destroy(), delay);
             storage.AddUnit();

@@ -18,7 +18,7 @@ public sealed class ButtonConnectGun : DwellPad
 
     protected override void OnFrame()
     {
-        bool isShown = IsConnection();
+        var isShown = IsConnection();
         if (!Data.Current.IsBaseMode && !BattleManager.instance.IsBlockCheck)
         {
             if (gun.IsPlayer)

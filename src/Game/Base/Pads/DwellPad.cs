@@ -32,7 +32,7 @@ public abstract class DwellPad : FloorPad
 
     protected void Dwell()
     {
-        float distance = PlayerDistance;
+        var distance = PlayerDistance;
         if (distance > Radius)
         {
             Leave();

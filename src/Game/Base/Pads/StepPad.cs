@@ -56,7 +56,7 @@ public abstract class StepPad : FloorPad
 
     protected void WatchPlayer()
     {
-        float distance = PlayerDistance;
+        var distance = PlayerDistance;
         if (distance < Radius && !isPlayer && !(NeedsStandstill && IsPlayerRunning))
         {
             isPlayer = true;

@@ -25,7 +25,7 @@ public static class Handover
 
         var to = player.Position;
         var model = ItemFlight.Spawn(type, from);
-        model.TweenAngles(Chance.Vector(0, 360), SpinSeconds).Eased(Ease.OutCubic);
+        model.TweenAngles(Chance.Angles(), SpinSeconds).Eased(Ease.OutCubic);
         model.TweenPosition((from + to) / 2 + Vector3.UnitY * ArcHeight, LegSeconds).Eased(Ease.OutCubic).Then(() =>
             model.TweenPosition(to + Vector3.UnitY + player.Object.Forward * Lead, LegSeconds).Eased(Ease.InCubic).Then(Arrive));
 

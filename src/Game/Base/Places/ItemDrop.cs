@@ -27,6 +27,7 @@ public sealed class ItemDrop : Component
         }
         else if (Util.Distance2D(Position, player) < dist)
         {
+            Data.Current.playerInventory.AddItemRealCount(itemType, 1);
             debt = Owed.Promise(Credit);
             if (Get<Body>() is { } body)
             {

@@ -33,7 +33,7 @@ public class ItemGridBase : StackView<ItemPlace>
         foreach (var stack in stacks)
         {
             items.Add((stack.type, stack.count));
-            for (int i = 0; i < stack.count; i++)
+            for (var i = 0; i < stack.count; i++)
             {
                 itemsObjects.Add(CreateModel(stack.type, itemsObjects.Count));
             }
@@ -42,8 +42,8 @@ public class ItemGridBase : StackView<ItemPlace>
 
     private bool Shows(List<Item> stacks)
     {
-        bool same = stacks.Count == items.Count;
-        for (int i = 0; same && i < items.Count; i++)
+        var same = stacks.Count == items.Count;
+        for (var i = 0; same && i < items.Count; i++)
         {
             same = items[i] == (stacks[i].type, stacks[i].count);
         }

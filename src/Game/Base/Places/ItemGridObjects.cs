@@ -11,8 +11,8 @@ public sealed class ItemGridObjects : StackView<ItemPlace>
 
     protected override void Redraw(ItemPlace place)
     {
-        int count = Math.Min(Stacks.Total(place.GetItems()), points.Count);
-        for (int i = 0; i < points.Count; i++)
+        var count = Math.Min(Stacks.Total(place.GetItems()), points.Count);
+        for (var i = 0; i < points.Count; i++)
         {
             if (i < count && !points[i].Active)
             {
@@ -29,7 +29,7 @@ public sealed class ItemGridObjects : StackView<ItemPlace>
     {
         // A model that is taken and put back in mid-drop must still come to rest at its own height.
         point.KillTweens(complete: true);
-        float rest = point.LocalPosition.Y;
+        var rest = point.LocalPosition.Y;
         point.LocalPosition = point.LocalPosition.WithY(rest + DropHeight);
         point.TweenLocalHeight(rest, DropSeconds).Eased(Ease.OutCubic);
     }

@@ -3,10 +3,9 @@ namespace Farshore.Game.Base.Places;
 /// <summary>
 /// A stock of goods in the world. Its flags make it a source, a sink, a timed producer, a dispenser of portions or a mix.
 /// </summary>
-public sealed class ItemPlace : StockPlace, IStorageInfo
+public sealed partial class ItemPlace : StockPlace, IStorageInfo
 {
     private const int StartPortions = 3;
-    private const float DebugFillSeconds = 0.15f;
 
     public ItemPlace? connectState;
     public required List<ItemType> itemTypes;
@@ -22,14 +21,14 @@ public sealed class ItemPlace : StockPlace, IStorageInfo
 
     private readonly List<Item> portions = [new Item()];
     private int partStorageCount;
-    private float curTimeGiveRestore;
-    private int startCountCurrent;
 
     public int PartGiveLimit => (int)ValueOf(UpgType.partGiveCount);
 
     public float TimeGiveRestore => ValueOf(UpgType.partGiveRestore);
 
     public bool IsSource => isSource;
+
+    public Upgrades.Upgrades Upgrades => upgrades;
 
     /// <summary>How many delivered items it takes to fill the stock.</summary>
     public int Room => (Math.Max(0, Limit - GetItemCount()) + countMultiplay - 1) / countMultiplay;
@@ -65,7 +64,7 @@ public sealed class ItemPlace : StockPlace, IStorageInfo
     /// <summary>Takes from the stock. A dispenser spends one portion instead, whatever the count.</summary>
     public bool RemoveItem(ItemType type, int count, bool isIgnorePartGive)
     {
-        bool taken = isPartGive && !isIgnorePartGive ? TrySpendPortion() : Stacks.TryTake(itemsStorage, type, count);
+        var taken = isPartGive && !isIgnorePartGive ? TrySpendPortion() : Stacks.TryTake(itemsStorage, type, count);
         if (taken)
         {
             ShowChange();
@@ -83,16 +82,6 @@ public sealed class ItemPlace : StockPlace, IStorageInfo
         return stack is not null;
     }
 
-    public void CreateProduct()
-    {
-        for (int i = 0; i < CountProduct; i++)
-        {
-            Util.DelayCall(this, i * BatchSpacing, AddOne);
-        }
-    }
-
-    public void Activate(bool isActivate) => isRestore = isActivate;
-
     public void UpdateCount() => counter?.Text = Stacks.CounterText(GetItemCount(), Limit);
 
     public override void UpdateTextFull()
@@ -102,7 +91,7 @@ public sealed class ItemPlace : StockPlace, IStorageInfo
             return;
         }
 
-        (int count, int limit) = isPartGive ? (partStorageCount, PartGiveLimit) : (GetItemCount(), Limit);
+        var (count, limit) = isPartGive ? (partStorageCount, PartGiveLimit) : (GetItemCount(), Limit);
         textFull.Active = count >= limit || textFullCount is not null;
         textFullCount?.Text = count >= limit ? "FULL" : $"{count}/{limit}";
     }
@@ -144,7 +133,7 @@ public sealed class ItemPlace : StockPlace, IStorageInfo
         }
 
         ReadDebugKeys();
-        bool isBaseMode = Data.Current.IsBaseMode;
+        var isBaseMode = Data.Current.IsBaseMode;
         if (isPlayer && !IsBlock && !(isGetBattleMode && isBaseMode))
         {
             Trade();
@@ -223,77 +212,9 @@ public sealed class ItemPlace : StockPlace, IStorageInfo
         return true;
     }
 
-    private void RestorePortions()
-    {
-        if (partStorageCount >= PartGiveLimit || GetItemCount() <= 0)
-        {
-            HideProgress();
-            return;
-        }
-
-        curTimeGiveRestore -= Clock.Delta;
-        if (curTimeGiveRestore <= 0)
-        {
-            curTimeGiveRestore = TimeGiveRestore;
-            partStorageCount++;
-            UpdateCount();
-            ShowChange();
-        }
-
-        ShowProgress(curTimeGiveRestore, TimeGiveRestore);
-    }
-
-    private void Produce()
-    {
-        if (IsLimit())
-        {
-            HideProgress();
-            return;
-        }
-
-        curTimeRestore -= Clock.Delta;
-        if (curTimeRestore <= 0)
-        {
-            curTimeRestore = TimeRestore;
-            CreateProduct();
-            GetProduct();
-        }
-
-        ShowProgress(curTimeRestore, TimeRestore);
-    }
-
-    private void AddOne()
-    {
-        AddItem(GetItemType(), 1);
-        ShowChange();
-    }
-
     private void ShowChange()
     {
         IsUpdate = true;
         UpdateTextFull();
-    }
-
-    private void ReadDebugKeys()
-    {
-        if (Keys.Pressed(Key.U))
-        {
-            HideProgress();
-            DebugLabels.Toggle(Object);
-        }
-
-        if (Keys.Pressed(Key.G))
-        {
-            StartRoutine(FillSlowly());
-        }
-    }
-
-    private IEnumerator<Wait> FillSlowly()
-    {
-        for (; startCountCurrent < startCount / countMultiplay; startCountCurrent++)
-        {
-            yield return Wait.Seconds(DebugFillSeconds);
-            AddOne();
-        }
     }
 }

@@ -6,7 +6,7 @@ public static class ObjectRows
     /// <summary>Shows the first <paramref name="count"/> objects and hides the rest.</summary>
     public static void ShowFirst(this IReadOnlyList<SceneObject> objects, int count)
     {
-        for (int i = 0; i < objects.Count; i++)
+        for (var i = 0; i < objects.Count; i++)
         {
             objects[i].Active = i < count;
         }

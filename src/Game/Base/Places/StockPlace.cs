@@ -67,7 +67,7 @@ public abstract class StockPlace : Upgradable
     {
         if (state is null)
         {
-            state = Data.Current.itemPlace.Bind(RecordOwner.GetFullName(), out bool isNew);
+            state = Data.Current.itemPlace.Bind(RecordOwner.GetFullName(), out var isNew);
             if (isNew && isFullStart)
             {
                 FillNewRecord();
@@ -129,7 +129,7 @@ public abstract class StockPlace : Upgradable
     {
         timeActivate -= Clock.Delta;
         if (timeActivate > 0 || itemPos is null || !PlayerMove.instance.IsStay()
-            || Vector3.Distance(PlayerController.instance.Position, itemPos.Position) >= activateDistance)
+            || !PlayerController.instance.IsWithin(activateDistance, itemPos.Position))
         {
             return;
         }
@@ -173,7 +173,7 @@ public abstract class StockPlace : Upgradable
 
     private void JumpOntoStack(SceneObject model, ItemType type, Action onLanded)
     {
-        int top = (Stacks.Find(itemsStorage, type)?.count ?? 1) - 1;
+        var top = (Stacks.Find(itemsStorage, type)?.count ?? 1) - 1;
         model.LocalAngles = ContentManager.instance.ItemsInfo[type].rotate;
         Handover.Jump(model, Get<ItemGridBase>()?.GetNextPos(top) ?? Vector3.Zero, onLanded);
     }

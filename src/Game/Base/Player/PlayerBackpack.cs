@@ -40,11 +40,11 @@ public sealed class PlayerBackpack : Component
 
     private void Fill(SceneObject container, ItemInfo info)
     {
-        int held = Data.Current.playerInventory.GetCount(info.type);
-        for (int i = 0; i < ObjectsPerContainer; i++)
+        var held = Data.Current.playerInventory.GetCount(info.type);
+        for (var i = 0; i < ObjectsPerContainer; i++)
         {
             var obj = info.template.Create(container);
-            float x = i % 2 == 0 ? offsetItems.X : -ColumnGap - offsetItems.X;
+            var x = i % 2 == 0 ? offsetItems.X : -ColumnGap - offsetItems.X;
             obj.LocalPosition = new Vector3(x, offsetItems.Y * (i / 2), 0);
             obj.Active = i < held;
         }
@@ -64,14 +64,14 @@ public sealed class PlayerBackpack : Component
             .OrderBy(stack => stack.count)
             .Reverse()
             .Select(stack => new ListGroupItems(stack.type.ToString(), stack.count)));
-        for (int i = 0; i < ListGroup.Count; i++)
+        for (var i = 0; i < ListGroup.Count; i++)
         {
             Object.Find(ListGroup[i].container)?.SiblingIndex = i;
         }
 
-        for (int k = 0; k < Object.Children.Count; k++)
+        for (var k = 0; k < Object.Children.Count; k++)
         {
-            (int column, int row) = Math.DivRem(k, ContainersPerColumn);
+            var (column, row) = Math.DivRem(k, ContainersPerColumn);
             Object.Children[k].LocalPosition = new Vector3(offsetGroup.X * column, 0, offsetGroup.Y * row);
         }
     }

@@ -29,11 +29,14 @@ public sealed class PlayerBackpack2 : Component
     public void Init()
     {
         ListWanted(Data.Current.playerInventory);
-        if (!ShowsWanted())
+        var kept = 0;
+        while (kept < items.Count && kept < wanted.Count && items[kept].itemType == wanted[kept].type)
         {
-            PutAway();
-            StackWanted();
+            kept++;
         }
+
+        PutAwayFrom(kept);
+        StackTheRest();
     }
 
     protected override void OnCreate() => Singleton.Set(this);
@@ -58,47 +61,36 @@ public sealed class PlayerBackpack2 : Component
         foreach (var stack in inventory.items)
         {
             var info = ContentManager.instance.ItemsInfo[stack.type];
-            for (int i = ObjectsFor(stack.count, info.viewCount); i > 0; i--)
+            for (var i = ObjectsFor(stack.count, info.viewCount); i > 0; i--)
             {
                 wanted.Add(info);
             }
         }
     }
 
-    private bool ShowsWanted()
+    private void PutAwayFrom(int first)
     {
-        bool same = wanted.Count == items.Count;
-        for (int i = 0; same && i < items.Count; i++)
+        for (var i = first; i < items.Count; i++)
         {
-            same = items[i].itemType == wanted[i].type;
+            items[i].obj.Active = false;
+            Spares(items[i].itemType).Enqueue(items[i].obj);
         }
 
-        return same;
+        items.RemoveRange(first, items.Count - first);
     }
 
-    private void PutAway()
+    private void StackTheRest()
     {
-        foreach ((var type, var obj) in items)
+        for (var i = items.Count; i < wanted.Count; i++)
         {
-            obj.Active = false;
-            Spares(type).Enqueue(obj);
-        }
-
-        items.Clear();
-    }
-
-    private void StackWanted()
-    {
-        float height = 0;
-        foreach (var info in wanted)
-        {
+            var info = wanted[i];
             var obj = Spares(info.type).TryDequeue(out var spare) ? spare : info.template.Create(Object);
+            var height = i == 0 ? 0 : items[i - 1].obj.LocalPosition.Y + wanted[i - 1].offset;
             obj.LocalPosition = new Vector3(0, height, 0);
             obj.LocalAngles = info.rotate;
             obj.LocalScale = new Vector3(ItemScale);
             obj.Active = true;
             items.Add(new PlayerBackpack2Item(info.type, obj));
-            height += info.offset;
         }
     }
 

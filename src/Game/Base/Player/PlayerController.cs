@@ -18,6 +18,8 @@ public sealed class PlayerController : Component
 
     public bool IsAttachGun { get; private set; }
 
+    public bool IsWithin(float reach, Vector3 point) => Vector3.Distance(Position, point) < reach;
+
     /// <summary>Takes one item from the captain's inventory and flies it from his back to a point.</summary>
     public void TakeItem(ItemType itemType, Vector3 pos, Action action)
     {

@@ -115,7 +115,7 @@ public sealed class PlayerMove : Component
             return;
         }
 
-        float yaw = cameraRoot.Angles.Y + float.RadiansToDegrees(MathF.Atan2(drag.X, drag.Y));
+        var yaw = cameraRoot.Angles.Y + float.RadiansToDegrees(MathF.Atan2(drag.X, drag.Y));
         Rotation = Rotations.Slerp(Rotation, Rotations.Euler(0, yaw, 0), Clock.Delta * TurnRate);
         MoveForward(cameraRoot.Rotation.Rotate(new Vector3(drag.X, 0, drag.Y)));
     }
@@ -123,8 +123,8 @@ public sealed class PlayerMove : Component
     private void MoveForward(Vector3 direction)
     {
         var step = direction.Normalized() * speedMove * Clock.Delta;
-        bool moved = TryMove(targetPosition + step);
-        for (int turn = SlideStep; !moved && turn <= SlideLimit; turn += SlideStep)
+        var moved = TryMove(targetPosition + step);
+        for (var turn = SlideStep; !moved && turn <= SlideLimit; turn += SlideStep)
         {
             moved = TryMove(targetPosition + Rotations.Euler(0, turn, 0).Rotate(step))
                 || TryMove(targetPosition + Rotations.Euler(0, -turn, 0).Rotate(step));
@@ -142,7 +142,7 @@ public sealed class PlayerMove : Component
     {
         // The point runs ahead of the body, so the probe must reach past it or a fast walker slips into walls.
         var way = point - Position;
-        float reach = MathF.Max(WallReach, way.Length() + WallClearance);
+        var reach = MathF.Max(WallReach, way.Length() + WallClearance);
         if (Casts.Sphere(Position + Vector3.UnitY, ProbeRadius, way, reach, Obstacles, out _)
             || !Casts.Sphere(point + Vector3.UnitY, ProbeRadius, -Vector3.UnitY, GroundReach, Floors, out var ground))
         {

@@ -20,7 +20,7 @@ public sealed class BoxPresent : Component
 
     protected override void OnFrame()
     {
-        if (boxEnabled && Vector3.Distance(PlayerController.instance.Position, Position) < Reach)
+        if (boxEnabled && PlayerController.instance.IsWithin(Reach, Position))
         {
             Burst();
         }

@@ -51,12 +51,12 @@ public sealed class LevelUp : Component
             ListPads();
         }
 
-        int rank = Data.Current.level;
+        var rank = Data.Current.level;
         Singleton<PlayerMove>.OrNull?.isBlockMove = true;
         rankTxt.Text = $"LEVEL  {rank + 1}";
-        float scroll = Maths.Clamp01(rank / RanksPerScroll);
+        var scroll = Maths.Clamp01(rank / RanksPerScroll);
         Util.DelayCall(this, ScrollDelay, () => scrollRect.Scroll = scrollRect.Scroll with { X = scroll });
-        for (int i = 0; i < rewardsInfo.Count; i++)
+        for (var i = 0; i < rewardsInfo.Count; i++)
         {
             ShowRow(rewardsInfo[i], i - rank);
         }

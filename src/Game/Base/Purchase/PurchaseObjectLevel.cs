@@ -11,7 +11,7 @@ public sealed class PurchaseObjectLevel : PurchaseBase
 
     public override void Activate()
     {
-        int level = GetLevel();
+        var level = GetLevel();
         if (level + 1 >= levels.Count)
         {
             return;
@@ -35,7 +35,7 @@ public sealed class PurchaseObjectLevel : PurchaseBase
             return;
         }
 
-        string maker = old.Object.GetFullName();
+        var maker = old.Object.GetFullName();
         foreach (var unit in Stage.FindAll<Unit>().Where(unit => unit.FactoryName == maker))
         {
             GameOrder.Swap(unit, next.TemplateProduct, Object.GetFullName());
@@ -44,7 +44,7 @@ public sealed class PurchaseObjectLevel : PurchaseBase
 
     private void ShowVariant()
     {
-        for (int i = 0; i < levels.Count; i++)
+        for (var i = 0; i < levels.Count; i++)
         {
             levels[i].Active = i == GetLevel();
         }

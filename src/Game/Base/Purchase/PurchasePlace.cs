@@ -1,19 +1,15 @@
 namespace Farshore.Game.Base.Purchase;
 
 /// <summary>A purchase pad: draws coins from the captain until its price is paid, then unlocks what it sells.</summary>
-public sealed class PurchasePlace : FloorPad
+public sealed partial class PurchasePlace : FloorPad
 {
-    private const int LargeSend = 5;
     private const int BriskAbove = 10;
     private const float BriskSendSeconds = 0.11f;
-    private const float PressedScale = 1.15f;
     private const float PopFrom = 0.5f;
     private const float PopSeconds = 0.3f;
     private const float FillSeconds = 0.2f;
     private const float InfoReach = 2.5f;
-    private const float IconSwell = 1.3f;
     private const float IconRecovery = 0.3f;
-    private const float CoinHeight = 2;
     private const float ShowCamSeconds = 1;
 
     public required int cost;
@@ -47,9 +43,6 @@ public sealed class PurchasePlace : FloorPad
     public Factory? factoryScript;
 
     private PurchasePlaceState? state;
-    private bool isPlayer;
-    private bool startDrop;
-    private float time;
     private Vector3 saveScale;
 
     public PurchasePlaceState State =>
@@ -71,7 +64,7 @@ public sealed class PurchasePlace : FloorPad
 
     public void Open()
     {
-        bool wasOpen = State.isOpen;
+        var wasOpen = State.isOpen;
         State.isOpen = true;
         Object.Active = true;
         Init();
@@ -139,7 +132,7 @@ public sealed class PurchasePlace : FloorPad
 
     protected override void OnFrame()
     {
-        float distance = PlayerDistance;
+        var distance = PlayerDistance;
         WatchPlayer(distance <= Radius);
         ShowInfo(distance);
         moneyIcon.LocalScale = Maths.Lerp(moneyIcon.LocalScale, Vector3.One, IconRecovery);
@@ -167,86 +160,6 @@ public sealed class PurchasePlace : FloorPad
         showObjects.ForEach(static shown => shown.Active = true);
         hideObjects.ForEach(static hidden => hidden.Active = false);
         Object.Active = false;
-    }
-
-    /// <summary>Coins that were in the air when the game was saved count as landed.</summary>
-    private void LandSavedCoins()
-    {
-        State.moneyReal = Math.Clamp(State.moneyReal, 0, cost);
-        bool wasInFlight = State.money < State.moneyReal;
-        State.money = State.moneyReal;
-        if (State.money == cost && (wasInFlight || !State.isUnlock))
-        {
-            // The rest of the scene must have had its first frame, and this pad may be hidden by then.
-            Util.DelayCall(GameManager.instance, 0, Complete);
-        }
-    }
-
-    private void WatchPlayer(bool isOn)
-    {
-        StepScale(isOn ? saveScale * PressedScale : saveScale);
-        if (!isOn)
-        {
-            startDrop = false;
-            isPlayer = false;
-        }
-        else if (!startDrop && !IsPlayerRunning)
-        {
-            startDrop = true;
-            isPlayer = true;
-        }
-    }
-
-    private void Pay()
-    {
-        if (GetNeedCost() <= 0 || !IsPayable)
-        {
-            isPlayer = false;
-            if (GetNeedCost() <= 0)
-            {
-                Unlock();
-            }
-
-            return;
-        }
-
-        time -= Clock.Delta;
-        int coins = Data.Current.playerInventory.Coins;
-        if (time <= 0 && coins > 0)
-        {
-            time = speedFlyItem;
-            Send(coins >= LargeSend && GetNeedCost() % LargeSend == 0 ? LargeSend : 1);
-        }
-    }
-
-    private void Send(int coins)
-    {
-        State.moneyReal += coins;
-        Data.Current.playerInventory.GetItem(ItemType.coins, coins);
-        SoundManager.instance.PlaySound("money_from_hero");
-        var player = PlayerController.instance.Object;
-        GameManager.instance.MoneyFly(player.Position + Vector3.UnitY * CoinHeight + player.Forward, Position, () => Land(coins));
-    }
-
-    private void Land(int coins)
-    {
-        State.money += coins;
-        ShowPrice();
-        Haptics.Medium();
-        SoundManager.instance.PlaySound("money_to_hero");
-        moneyIcon.LocalScale = new Vector3(IconSwell);
-        if (State.money == cost)
-        {
-            Complete();
-        }
-    }
-
-    private void Complete()
-    {
-        isPlayer = false;
-        Unlock();
-        SoundManager.instance.PlaySound("build");
-        ChallengeReport.Send(completeChallenge);
     }
 
     private void ShowPrice()

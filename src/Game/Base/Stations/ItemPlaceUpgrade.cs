@@ -131,7 +131,7 @@ public sealed class ItemPlaceUpgrade : StockPlace
         sourceItems.RemoveItem(ItemType.metal, countResources, false);
         undelivered = CountProduct;
         batch = Owed.Promise(DeliverRest);
-        for (int i = 0; i < undelivered; i++)
+        for (var i = 0; i < undelivered; i++)
         {
             Util.DelayCall(this, i * BatchSpacing, DeliverNext);
         }

@@ -43,7 +43,7 @@ public abstract class Upgradable : Component, IUpgrade
     {
         var keeper = KeeperOf(t);
         var table = keeper.upgrades;
-        int level = keeper.LevelOf(t);
+        var level = keeper.LevelOf(t);
         return new UpgradeInfo(table[t, level], keeper.IsUpgrade(t) ? table[t, level + 1] : null, level, table.LevelCount(t));
     }
 

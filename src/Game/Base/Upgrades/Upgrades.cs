@@ -41,20 +41,11 @@ public sealed class Upgrades
 
     private UpgradeItem? Find(UpgType t)
     {
-        if (list.TryGetValue(t, out var known))
+        if (!list.TryGetValue(t, out var item) && Items.FindBy(t, static kind => kind.Type) is { } found)
         {
-            return known;
+            list[t] = item = found;
         }
 
-        foreach (var item in Items)
-        {
-            if (item.Type == t)
-            {
-                list[t] = item;
-                return item;
-            }
-        }
-
-        return null;
+        return item;
     }
 }

@@ -119,7 +119,7 @@ public sealed partial class Unit : Component
     /// <summary>Leaves a plane that has no shot left frail, so that the enemy soon ends its flight.</summary>
     public void RunDry()
     {
-        unitArmor?.curArmorUseDone = SpentArmorCycles;
+        unitArmor?.CurArmorUseDone = SpentArmorCycles;
         health = lifeAfterFire;
         ShowHealth();
     }

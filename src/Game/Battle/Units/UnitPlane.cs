@@ -117,7 +117,7 @@ public sealed class UnitPlane : UnitWeapon
     {
         unitCharge.realBulletCount--;
         unitCharge.bulletCount = unitCharge.realBulletCount;
-        var type = unitCharge.bulletTypes[unitCharge.lastChargeIdx];
+        var type = unitCharge.bulletTypes[unitCharge.LastChargeIdx];
         unitCharge.UpdateCharge();
         ContentManager.instance.ItemsInfo[type].templateBullet?
             .Create(firePoints[curGunActive].Position, aim)

@@ -1,6 +1,6 @@
 namespace Farshore.Game.Core.Cameras;
 
-/// <summary>The game scene's camera rig: a root that follows the captain, and a camera within it that moves between presets.</summary>
+/// <summary>The game scene's camera rig: a root that follows the captain, with a camera that moves between presets.</summary>
 public sealed partial class CameraController : Component
 {
     private const float MoveSeconds = 1;
@@ -47,7 +47,8 @@ public sealed partial class CameraController : Component
         if (!isLeaving)
         {
             isLeaving = true;
-            TweenTo(positions_cam[CameraPreset.FlyOut], FlyOutSeconds, tween => tween.Eased(Ease.Linear).Unscaled()).Then(EnableMap);
+            TweenTo(positions_cam[CameraPreset.FlyOut], FlyOutSeconds, tween => tween.Eased(Ease.Linear).Unscaled())
+                .Then(EnableMap);
             PlayClouds("CloudsIn");
         }
     }
@@ -134,7 +135,8 @@ public sealed partial class CameraController : Component
     {
         style(Lens.TweenLocalPosition(preset.positions_cam, seconds));
         style(Lens.TweenLocalAngles(preset.rotations_cam, seconds));
-        return style(Lens.TweenValue(() => camera_main.FieldOfView, fov => camera_main.FieldOfView = fov, preset.fov_cam, seconds));
+        var zoom = Lens.TweenValue(() => camera_main.FieldOfView, fov => camera_main.FieldOfView = fov, preset.fov_cam, seconds);
+        return style(zoom);
     }
 
     private void PlayClouds(string state)

@@ -10,21 +10,8 @@ public sealed class ItemsInfo
     public List<Template> Rockets = [];
     public List<Template> Bombers = [];
 
-    public ItemInfo this[ItemType type]
-    {
-        get
-        {
-            foreach (var info in Items)
-            {
-                if (info.type == type)
-                {
-                    return info;
-                }
-            }
-
-            throw new KeyNotFoundException($"The item table has no {type}.");
-        }
-    }
+    public ItemInfo this[ItemType type] =>
+        Items.FindBy(type, static info => info.type) ?? throw new KeyNotFoundException($"The item table has no {type}.");
 }
 
 /// <summary>The models of one kind of goods: stacked, flying, and fired by a plane.</summary>

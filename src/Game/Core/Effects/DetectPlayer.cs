@@ -11,10 +11,11 @@ public sealed class DetectPlayer : Component
 
     protected override void OnFrame()
     {
-        if (Util.Distance2D(Position, PlayerMove.instance.Position) < distance != isEnter)
+        var isInside = Util.Distance2D(Position, PlayerMove.instance.Position) < distance;
+        if (isInside != isEnter)
         {
-            isEnter = !isEnter;
-            (isEnter ? onEnter : onExit)?.Invoke();
+            isEnter = isInside;
+            (isInside ? onEnter : onExit)?.Invoke();
         }
     }
 }

@@ -7,6 +7,9 @@ public sealed class ExplodeObject : Component
     private const float LeastLift = 10;
     private const float MostLift = 20;
     private const float Spin = 360;
+    private const float SolidAfter = 1;
+    private const float SinkAfter = 2;
+    private const float GoneAfter = 3;
 
     public List<SceneObject> parts = [];
     public string explode_sound = "";
@@ -21,9 +24,9 @@ public sealed class ExplodeObject : Component
         }
 
         SoundManager.instance.PlaySound(explode_sound);
-        CallAfter(1, EnableCollider);
-        CallAfter(2, DestroyDown);
-        CallAfter(3, DestroyFull);
+        CallAfter(SolidAfter, EnableCollider);
+        CallAfter(SinkAfter, DestroyDown);
+        CallAfter(GoneAfter, DestroyFull);
     }
 
     private void EnableCollider() => parts.ForEach(part => part.Require<Collider>().IsTrigger = false);

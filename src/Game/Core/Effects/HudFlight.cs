@@ -21,8 +21,8 @@ public abstract class HudFlight : Component
     {
         Earn();
         target = counter;
-        Object.Angles = Chance.Vector(0, 360);
-        Object.TweenAngles(Chance.Vector(0, 360), SpinSeconds);
+        Object.Angles = Chance.Angles();
+        Object.TweenAngles(Chance.Angles(), SpinSeconds);
     }
 
     protected override void OnFrame()

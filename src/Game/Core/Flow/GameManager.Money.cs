@@ -44,7 +44,7 @@ public sealed partial class GameManager
     public void MoneyFly(Vector3 start, Vector3 end, Action? action)
     {
         var coin = templateMoney.Create(start + Vector3.UnitY).Scaled(ContentManager.instance.ItemsInfo.ItemsScale);
-        coin.TweenAngles(Chance.Vector(0, 360), PaySpinSeconds).Eased(Ease.OutCubic);
+        coin.TweenAngles(Chance.Angles(), PaySpinSeconds).Eased(Ease.OutCubic);
         coin.TweenPosition(end, PaySeconds).Eased(Ease.InCubic).Then(coin.Destroy).Then(action);
     }
 

@@ -1,6 +1,6 @@
 namespace Farshore.Game.Core.Flow;
 
-/// <summary>Opens play in the game scene, saves when it ends, times the breaks and spawns the effects that others ask for.</summary>
+/// <summary>Opens play in the game scene, saves when it ends, times the breaks and spawns effects for others.</summary>
 public sealed partial class GameManager : Component
 {
     private const float OpeningDelay = 1;

@@ -71,30 +71,10 @@ public sealed class Inventory
         items.Clear();
     }
 
-    public Item? Find(ItemType type)
-    {
-        foreach (var stack in items)
-        {
-            if (stack.type == type)
-            {
-                return stack;
-            }
-        }
-
-        return null;
-    }
+    public Item? Find(ItemType type) => Stacks.Find(items, type);
 
     /// <summary>The stack of a kind, appended empty when there is none.</summary>
-    public Item Stack(ItemType type)
-    {
-        if (Find(type) is not { } stack)
-        {
-            stack = new Item { type = type };
-            items.Add(stack);
-        }
-
-        return stack;
-    }
+    public Item Stack(ItemType type) => Stacks.FindOrAdd(items, type);
 
     private static void RefreshBackpack() => Singleton<PlayerBackpack2>.OrNull?.Init();
 }

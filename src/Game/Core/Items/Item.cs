@@ -11,5 +11,6 @@ public sealed class Item
     public Item() => itemEvent = new ItemEvent();
 
     /// <summary>A copy that shares the source's listeners.</summary>
-    public Item(Item source) => (type, count, realCount, itemEvent) = (source.type, source.count, source.realCount, source.itemEvent);
+    public Item(Item source) =>
+        (type, count, realCount, itemEvent) = (source.type, source.count, source.realCount, source.itemEvent);
 }

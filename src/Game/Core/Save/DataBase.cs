@@ -24,6 +24,7 @@ public sealed class DataBase : Component
 
     public void Load()
     {
+        // Each text that cannot be parsed brings the next backup into the store, which is then checked like the first.
         while (Saves.Has(DataKey) || Saves.Has(VersionKey))
         {
             if (Saves.Load(VersionKey, "") != Version)
@@ -70,37 +71,16 @@ public sealed class DataBase : Component
         Init();
     }
 
-    public void Init() => Data.playerInventory.items.AddRange(Enum.GetValues<ItemType>().Select(type => new Item { type = type }));
+    public void Init() =>
+        Data.playerInventory.items.AddRange(Enum.GetValues<ItemType>().Select(type => new Item { type = type }));
 
-    public GoalState GetGoalState(GoalType type)
-    {
-        foreach (var state in Data.GoalStates)
-        {
-            if (state.Type == type)
-            {
-                return state;
-            }
-        }
-
-        Data.GoalStates.Add(new GoalState { Type = type });
-        return Data.GoalStates[^1];
-    }
+    public GoalState GetGoalState(GoalType type) =>
+        Data.GoalStates.FindBy(type, static goal => goal.Type) ?? Data.GoalStates.Appended(new() { Type = type });
 
     public void AddGoal(GoalType type) => GetGoalState(type).Value++;
 
-    public WeaponState GetWeaponState(WeaponType type)
-    {
-        foreach (var state in Data.WeaponStates)
-        {
-            if (state.Type == type)
-            {
-                return state;
-            }
-        }
-
-        Data.WeaponStates.Add(new WeaponState { Type = type });
-        return Data.WeaponStates[^1];
-    }
+    public WeaponState GetWeaponState(WeaponType type) =>
+        Data.WeaponStates.FindBy(type, static weapon => weapon.Type) ?? Data.WeaponStates.Appended(new() { Type = type });
 
     protected override void OnCreate()
     {

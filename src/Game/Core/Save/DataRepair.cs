@@ -18,18 +18,28 @@ internal static class DataRepair
             data.inventoryLimit = new Data().inventoryLimit;
         }
 
-        Repair(data.playerInventory);
-        data.itemPlace.ForEach(place => Repair(place.inventoryStorage));
+        Repair(data.playerInventory, data.inventoryLimit);
+        data.playerInventory.items.ForEach(DropReservations);
+        data.itemPlace.ForEach(place => Repair(place.inventoryStorage, data.inventoryLimit));
         data.storageStates.ForEach(storage => Bound(ref storage.unitCount));
         data.purchasePlaceStates.ForEach(pad => Bound(ref pad.moneyReal));
         data.WeaponStates.ForEach(weapon => Bound(ref weapon.Count));
     }
 
-    private static void Repair(Inventory inventory)
+    private static void Repair(Inventory inventory, int limit)
     {
         inventory.items.RemoveAll(item => !Enum.IsDefined(item.type));
-        inventory.items.ForEach(item => Bound(ref item.count));
+        inventory.items.ForEach(item => Bound(ref item.count, item.type == ItemType.coins ? MaxCount : limit));
     }
 
-    private static void Bound(ref int count) => count = Math.Clamp(count, 0, MaxCount);
+    /// <summary>Nothing is in flight at a start, and a stray reservation would block pick-ups for good.</summary>
+    private static void DropReservations(Item item)
+    {
+        if (item.type != ItemType.coins)
+        {
+            item.realCount = item.count;
+        }
+    }
+
+    private static void Bound(ref int count, int most = MaxCount) => count = Math.Clamp(count, 0, most);
 }

@@ -19,17 +19,6 @@ public abstract class LevelledRecord : ObjectRecord
     public int Level(UpgType type) => Entry(type).Level;
 
     /// <summary>The entry of a kind, appended at level 0 when the record has none.</summary>
-    public UprgadeLevel Entry(UpgType type)
-    {
-        foreach (var entry in levels)
-        {
-            if (entry.Type == type)
-            {
-                return entry;
-            }
-        }
-
-        levels.Add(new UprgadeLevel { Type = type });
-        return levels[^1];
-    }
+    public UprgadeLevel Entry(UpgType type) =>
+        levels.FindBy(type, static entry => entry.Type) ?? levels.Appended(new() { Type = type });
 }

@@ -63,17 +63,11 @@ public static class RecordBinding
     public static T Bind<T>(this List<T> records, string key)
         where T : ObjectRecord, new() => records.Bind(key, out _);
 
-    public static T Bind<T>(this List<T> records, string key, out bool isNew)
+    public static T Bind<T>(this List<T> records, string key, out var isNew)
         where T : ObjectRecord, new()
     {
-        var record = records.Find(candidate => candidate.name == key);
+        var record = records.FindBy(key, static candidate => candidate.name);
         isNew = record is null;
-        if (record is null)
-        {
-            record = new T { name = key };
-            records.Add(record);
-        }
-
-        return record;
+        return record ?? records.Appended(new() { name = key });
     }
 }

@@ -1,6 +1,6 @@
 namespace Farshore.Game.Progression.Board;
 
-/// <summary>The ammunition board: how full the ship's storages are, live in the game scene and as last saved on the map.</summary>
+/// <summary>The ammunition board: how full the ship's storages are, live in the game and as last saved on the map.</summary>
 public sealed partial class ClipboardPanelUI : Component
 {
     /// <summary>The fill up to which a storage counts as nearly empty.</summary>
@@ -82,7 +82,7 @@ public sealed partial class ClipboardPanelUI : Component
             return;
         }
 
-        clipboardLabels.ForEach(static label => label.FetchStorageData());
+        FetchRows();
         OnStorageDataFetched();
         nextStorageUpdate = Clock.Time + StorageInterval;
     }
@@ -138,9 +138,14 @@ public sealed partial class ClipboardPanelUI : Component
     {
         targetSize = 1;
         clipboardLabels.ForEach(label => label.SetData(dataDictionary[label.resourceType]));
+        Reactivate();
+    }
+
+    private void Reactivate()
+    {
         var total = dataDictionary.Values.Sum(row => (long)row.Amount);
         Log.Info($"Clipboard resource count: {total}");
-        Object.Active = total > 0;
+        Object.Active = total > 0 || isOnBase;
     }
 
     private void UpdateLabelsOnBase()
@@ -148,11 +153,16 @@ public sealed partial class ClipboardPanelUI : Component
         isOnBase = true;
         Object.Scaled(0);
         targetSize = Data.Current.IsBaseMode ? 1 : 0;
-        Util.DelayCall(this, FirstFetchDelay, () => clipboardLabels.ForEach(label =>
+        Util.DelayCall(this, FirstFetchDelay, FetchRows);
+    }
+
+    private void FetchRows()
+    {
+        foreach (var label in clipboardLabels)
         {
             label.FetchStorageData();
             dataDictionary[label.resourceType] = label.GetData();
-        }));
+        }
     }
 
     private void UpdateButtons()

@@ -1,6 +1,6 @@
 namespace Farshore.Game.Progression.Board;
 
-/// <summary>Shows a chip for each storage that is running low, in battle, where the board itself is tucked into a popup.</summary>
+/// <summary>Shows a chip for each storage that runs low in battle, where the board is tucked into a popup.</summary>
 public sealed class ClipnotesSystem : Component
 {
     private const float FirstUpdateDelay = 0.8f;
@@ -58,6 +58,8 @@ public sealed class ClipnotesSystem : Component
 
     protected override void OnFrame()
     {
+        // The board sleeps inside its closed popup, but the chips and the challenges go on reading it.
+        clipboardPanelUI.UpdateStorageData(false);
         if (Clock.Time >= nextUpdate)
         {
             UpdateClipnotes();

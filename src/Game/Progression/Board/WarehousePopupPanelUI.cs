@@ -26,7 +26,9 @@ public sealed class WarehousePopupPanelUI : PopupPanelUI
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        Util.DelayCall(this, AdoptionDelay, AdoptBoard);
+
+        // A closed popup is switched off, which would end a call of its own.
+        Util.DelayCall(PopupsSystem.i, AdoptionDelay, AdoptBoard);
     }
 
     private void AdoptBoard()

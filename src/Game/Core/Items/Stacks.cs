@@ -1,11 +1,11 @@
-namespace Farshore.Game.Base.Places;
+namespace Farshore.Game.Core.Items;
 
-/// <summary>Counting in the stocks and loads of the base, which are plain lists of stacks without reservations.</summary>
+/// <summary>Counting in plain lists of stacks, such as stocks and loads. Reservations are left to the inventory.</summary>
 public static class Stacks
 {
     public static int Total(List<Item> stacks)
     {
-        int total = 0;
+        var total = 0;
         foreach (var stack in stacks)
         {
             total += stack.count;
@@ -14,18 +14,10 @@ public static class Stacks
         return total;
     }
 
-    public static Item? Find(List<Item> stacks, ItemType type)
-    {
-        foreach (var stack in stacks)
-        {
-            if (stack.type == type)
-            {
-                return stack;
-            }
-        }
+    public static Item? Find(List<Item> stacks, ItemType type) => stacks.FindBy(type, static stack => stack.type);
 
-        return null;
-    }
+    public static Item FindOrAdd(List<Item> stacks, ItemType type) =>
+        Find(stacks, type) ?? stacks.Appended(new() { type = type });
 
     /// <summary>The first stack that holds at least <paramref name="count"/>.</summary>
     public static Item? FirstWith(List<Item> stacks, int count)
@@ -41,16 +33,7 @@ public static class Stacks
         return null;
     }
 
-    public static void Add(List<Item> stacks, ItemType type, int count)
-    {
-        if (Find(stacks, type) is not { } stack)
-        {
-            stack = new Item { type = type };
-            stacks.Add(stack);
-        }
-
-        stack.count += count;
-    }
+    public static void Add(List<Item> stacks, ItemType type, int count) => FindOrAdd(stacks, type).count += count;
 
     /// <summary>Takes all of <paramref name="count"/> or nothing. An emptied stack leaves the list.</summary>
     public static bool TryTake(List<Item> stacks, ItemType type, int count)
