@@ -11,7 +11,7 @@ public sealed class BoardTests : IDisposable
         button = root.Button("Open", "", 40, 40, Tone.Green),
         icon = root.Child("Icon").Add(new Image()),
         text = root.Text("", 12),
-        promptTransform = root.Child("Prompt").Add(new UiRect()),
+        promptTransform = root.Child("Prompt").Rect(),
     }));
 
     private readonly TestHost game = new();
@@ -85,7 +85,7 @@ public sealed class BoardTests : IDisposable
         canvas.Add(new SoundSource());
         canvas.Add(new PopupsSystem { gameConfig = new GameConfig(), backgroundColor = Color.Black, backgroundImage = dimmer });
         var popup = canvas.Child("Report");
-        var holder = popup.Add(new UiRect());
+        var holder = popup.Rect();
         popup.Add(new WarehousePopupPanelUI
         {
             popupType = EPopupType.WarehouseReport,
@@ -113,7 +113,7 @@ public sealed class BoardTests : IDisposable
                 clipboardLabels = [.. storages.Select((storage, i) => Row(root.Child("Row"), storage, EResourceType.Planes + i))],
                 mapButton = map,
                 fightButton = fight,
-                buttonsHolder = root.Child("Buttons").Add(new UiRect()),
+                buttonsHolder = root.Child("Buttons").Rect(),
                 mapButtonAnchor = map.Object.Rect(),
                 fightButtonAnchor = fight.Object.Rect(),
             });

@@ -63,7 +63,7 @@ public static class RecordBinding
     public static T Bind<T>(this List<T> records, string key)
         where T : ObjectRecord, new() => records.Bind(key, out _);
 
-    public static T Bind<T>(this List<T> records, string key, out var isNew)
+    public static T Bind<T>(this List<T> records, string key, out bool isNew)
         where T : ObjectRecord, new()
     {
         var record = records.FindBy(key, static candidate => candidate.name);
