@@ -26,8 +26,8 @@ public static class Configs
         ClipboardFillerColors =
         [
             new() { Amount = float.MaxValue, Color = Tone.Green, Sprite = Icons.Tick },
-            new() { Amount = 0.999f, Color = Tone.Green },
-            new() { Amount = 0.5f, Color = Tone.Gold },
+            new() { Amount = 0.999f, Color = Tone.Green, Sprite = Icons.Nothing },
+            new() { Amount = 0.5f, Color = Tone.Gold, Sprite = Icons.Nothing },
             new() { Amount = 0.2f, Color = Tone.Red, Sprite = Icons.Warning },
         ],
     };

@@ -1,7 +1,9 @@
 using Farshore.Content.Decks;
 using Farshore.Content.Sounds;
+using Farshore.Content.Ui.Board;
 using Farshore.Content.Ui.Hud;
 using Farshore.Content.Ui.Menus;
+using Farshore.Content.Ui.Popups;
 using Farshore.Content.Units;
 
 namespace Farshore.Content.Scenes;
@@ -17,8 +19,24 @@ public static class GameScene
         scene.AddSea();
         MenuLayer.Of(scene).AddVictory();
         DeckStage stage = DeckStage.Build(scene, BattleStage.Build(scene));
-        _ = new GameHud(scene, new HudSources([.. stage.Fleet.Guns], stage.Fleet.FighterLevel, stage.Fleet.BomberLevel));
+        var hud = new GameHud(scene, new HudSources([.. stage.Fleet.Guns], stage.Fleet.FighterLevel, stage.Fleet.BomberLevel));
+        hud.Hub.hideUIObjects = [.. hud.Hub.hideUIObjects, Warehouse.Build(scene, hud.Play, stage.Fleet)];
+        AddPopups(MenuLayer.Of(scene));
         scene.Root("Challenges").Add(new ChallengeManager());
         scene.Root("Tutorial").Add(new LineView { Material = new Material() }).Object.Add(new Tutorial());
+    }
+
+    private static void AddPopups(MenuLayer menus)
+    {
+        menus.AddPreviewPopup();
+        menus.AddLeavePopup();
+        if (Data.Current.IsBaseMode)
+        {
+            menus.AddBaseWelcome();
+        }
+        else
+        {
+            menus.AddEnemyPopup();
+        }
     }
 }

@@ -1,5 +1,8 @@
+using Farshore.Content.Chart;
 using Farshore.Content.Sounds;
+using Farshore.Content.Ui.Map;
 using Farshore.Content.Ui.Menus;
+using Farshore.Content.Ui.Popups;
 
 namespace Farshore.Content.Scenes;
 
@@ -11,6 +14,10 @@ public static class MapScene
         scene.AddTables();
         scene.AddSounds();
         scene.AddMusic(Music.Map);
-        MenuLayer.Of(scene);
+        var menus = MenuLayer.Of(scene);
+        menus.AddPreviewPopup();
+        menus.AddWelcome();
+        WorldMap.Build(scene);
+        MapMenu.Build(scene);
     }
 }

@@ -88,6 +88,9 @@ public static class Enemies
 
     public static Template Of(EEnemyType type) => Kinds.First(kind => kind.Key == type).Template;
 
+    /// <summary>The looks of a kind alone.</summary>
+    public static Template ModelOf(EEnemyType type) => Configs.First(config => config.Key == type).PreviewTemplate;
+
     /// <summary>Lets a placed enemy go round some points between fights. They are given in its parent's space.</summary>
     public static SceneObject Patrolling(this SceneObject enemy, params Vector3[] points)
     {

@@ -13,9 +13,11 @@ public static class Staged
         host.Scenes.Open(sceneName);
     }
 
-    /// <summary>Marks every tutorial step as done.</summary>
+    /// <summary>Marks every tutorial step as done, and the welcome and every enemy as seen.</summary>
     public static Data PastTheTutorial(this Data data)
     {
+        Saves.Save("welcome_game", true);
+        Saves.Save("seen_enemies", Enum.GetValues<EEnemyType>().ToHashSet());
         data.tutorialStep = "";
         data.IsFirstMoney = data.isFirstBase = data.isSecondIsleTutorial = data.IsTutorialGoal = true;
         foreach (var flag in typeof(Data).GetFields().Where(field => field.Name.StartsWith("isTutorial", StringComparison.Ordinal)))

@@ -6,6 +6,9 @@ namespace Farshore.Content.Ui;
 // Signs of state and direction, and the kinds of upgrade.
 public static partial class Icons
 {
+    /// <summary>For a place that shows no sign just now: an image without any sprite is a plain square.</summary>
+    public static Sprite Nothing { get; } = new("Nothing", 4, 4, _ => { });
+
     private const string ArrowPath = "M-42 -16H0V-38L44 0L0 38V16H-42Z";
     private const string ChevronPath = "M-14 -34L20 0L-14 34";
 

@@ -8,6 +8,9 @@ public static class Panels
     private const float PopupHeader = 62;
     private const float PopupRim = 14;
 
+    /// <summary>The colour of a popup's body.</summary>
+    public static readonly Color Sheet = Color.Hex(0xDFEAFD);
+
     extension(SceneObject parent)
     {
         /// <summary>A sprite stretched to a size.</summary>
@@ -81,7 +84,7 @@ public static class Panels
             window.Picture(Skins.Stripes(width, PopupHeader + 8, Edge.Popup), width, PopupHeader + 8).Across(Anchor.Top);
             float foot = PopupRim + Edge.Popup.Lip;
             window.Well("Body shade", 0, 0, Tone.Ink.WithAlpha(0.35f), 26).Inset(PopupRim, PopupHeader, PopupRim, foot);
-            window.Well("Sheet", 0, 0, Color.Hex(0xDFEAFD), 26).Inset(PopupRim, PopupHeader + 2, PopupRim, foot - 1);
+            window.Well("Sheet", 0, 0, Sheet, 26).Inset(PopupRim, PopupHeader + 2, PopupRim, foot - 1);
             SceneObject body = window.Area("Body").Inset(PopupRim + 12, PopupHeader + 14, PopupRim + 12, foot + 11);
             float ribbonWidth = Math.Clamp(width - 250, 220, 480);
             SceneObject ribbon = window.Ribbon(title, ribbonWidth, 76, Tone.Amber, out Label label).CentreOn(Anchor.Top, 0, 8);

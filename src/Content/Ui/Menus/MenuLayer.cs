@@ -115,10 +115,4 @@ public sealed class MenuLayer : Component
         system.Object.Add(new SoundSource());
         return system;
     }
-
-    /// <summary>Keeps a label at the player's coins, also while a screen has stopped the clock.</summary>
-    private sealed class CoinTally(Label label) : Component
-    {
-        protected override void OnLateFrame() => label.SetNumber(Data.Current.playerInventory.Coins);
-    }
 }

@@ -33,7 +33,8 @@ public abstract class MapVoyage : Component
         IsLeaving = true;
         var from = tMove is null ? camera_map.LocalPosition : camStartPos;
         tMove?.Kill();
-        tMove = camera_map.TweenLocalPosition(from + (camera_map.Forward * 30), ExitSeconds).Eased(Ease.Linear);
+        var forward = camera_map.LocalRotation.Rotate(Vector3.UnitZ);
+        tMove = camera_map.TweenLocalPosition(from + (forward * 30), ExitSeconds).Eased(Ease.Linear);
         PlayClouds("CloudsIn");
         CallAfter(ExitSeconds, LoadGameScene);
     }
@@ -89,8 +90,12 @@ public abstract class MapVoyage : Component
         Data.Current.IsBaseButton = false;
     }
 
-    protected void FollowShip(Vector3 offset, float rate) =>
-        camera_ship.Position = Maths.Lerp(camera_ship.Position, ship.Position + offset, rate * Clock.Delta);
+    /// <summary>The offset is along the rig's own axes, so that a drag moves the view the same way however it is turned.</summary>
+    protected void FollowShip(Vector3 offset, float rate)
+    {
+        var goal = ship.Position + camera_ship.Rotation.Rotate(offset);
+        camera_ship.Position = Maths.Lerp(camera_ship.Position, goal, rate * Clock.Delta);
+    }
 
     private void PlayClouds(string state)
     {

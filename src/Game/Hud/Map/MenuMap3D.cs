@@ -3,7 +3,8 @@ namespace Farshore.Game.Hud.Map;
 /// <summary>Runs the world map: the ship sails to the next island, and the battle starts soon after it arrives.</summary>
 public sealed class MenuMap3D : MapVoyage
 {
-    private const float CameraPitch = 43;
+    public const float CameraPitch = 43;
+
     private const float BattleDelay = 1.5f;
 
     public Vector2 offsetLimit;

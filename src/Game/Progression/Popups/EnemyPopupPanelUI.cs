@@ -134,6 +134,7 @@ public sealed class EnemyPopupPanelUI : PopupPanelUI
 
     private void Present(EnemyConfig config)
     {
+        titleText.Text = config.Title;
         descriptionText.Text = config.Description;
         PreviewSystem.i.CreatePreview(config.PreviewTemplate, inputRotating: true);
     }

@@ -1,0 +1,76 @@
+using Farshore.Content.Islands;
+using Farshore.Content.Models;
+using Farshore.Content.Models.Kit;
+using Farshore.Content.Ui;
+using Farshore.Content.Units;
+
+namespace Farshore.Content.Chart;
+
+/// <summary>The islands of the map: a miniature of each, with the flag and the garrison of whoever holds it.</summary>
+internal static class ChartIslands
+{
+    private const float Size = 1.15f;
+    private const float BossSize = 1.35f;
+    private const float TurnToIsland = 50;
+
+    public static MapIsland Build(SceneObject parent, int index)
+    {
+        var plan = Voyage.Plans[index];
+        var root = parent.Child(plan.Name).At(SeaLane.PlaceOf(index));
+        var land = root.Child("Land").Scaled(plan.IsBoss ? BossSize : Size);
+        var ground = land.Child("Ground").At(0, Miniatures.Ground, 0);
+        var held = ground.Child("Held");
+        return root.Add(new MapIsland
+        {
+            islandName = plan.Name,
+            path = SeaLane.LegTo(index),
+            basePlayer = ground.Child("Taken").Hidden(),
+            baseEnemy = held,
+            bossView = plan.IsBoss ? held.Child("Boss") : null,
+            boss = plan.IsBoss,
+            label_point = ground.Child("Marker point").At(plan.IsBoss ? new Vector3(1, 1.5f, -3.2f) : new Vector3(1, 2.4f, 0)),
+            playerRotation = TurnToIsland * SeaLane.SideOf(index),
+        });
+    }
+
+    /// <summary>Gives an island its looks, which only those that can come into view need.</summary>
+    public static void Dress(MapIsland island, int index)
+    {
+        var plan = Voyage.Plans[index];
+        var land = island.baseEnemy.Parent!.Parent!;
+        land.Show(plan.Miniature);
+        land.Add(new Shore { Outline = plan.MiniatureShore });
+
+        Props.EnemyFlag(FlagStand(island.baseEnemy));
+        Props.Flag(FlagStand(island.basePlayer)).Object.Add(new FlagMarker());
+        Number(island.baseEnemy, index, Tone.Red);
+        Number(island.basePlayer, index, Tone.Blue).Icon(Icons.Tick, 56).CentreOn(Anchor.BottomRight, -10, 16);
+        AddStores(island.basePlayer);
+        if (island.bossView is { } lair)
+        {
+            Enemies.ModelOf(EEnemyType.Tank).Create(lair.At(1.6f, 0, 0).Turned(yaw: 90));
+        }
+        else
+        {
+            AddGarrison(island.baseEnemy, plan);
+        }
+    }
+
+    private static SceneObject FlagStand(SceneObject holder) => holder.Child("Flag").At(0.9f, 0, 2.1f).Scaled(1.15f);
+
+    private static SceneObject Number(SceneObject holder, int index, Color color) =>
+        holder.Billboard("Number").At(4.9f, 0, 0).Seal($"{index + 1}", 104, color, out _);
+
+    private static void AddStores(SceneObject holder)
+    {
+        holder.Attach(Props.Container[Palette.Blue]).At(1.9f, 0, -0.9f).Turned(yaw: 20).Scaled(0.6f);
+        holder.Attach(Props.Crate).At(2.3f, 0, 0.7f).Turned(yaw: -15).Scaled(0.75f);
+    }
+
+    private static void AddGarrison(SceneObject holder, IslandPlan plan)
+    {
+        var lastLine = plan.Waves[^1].Back;
+        Enemies.ModelOf(lastLine[lastLine.Length / 2])
+            .Create(holder.Child("Defender").At(2, 0, -0.4f).Turned(yaw: 130).Scaled(0.72f));
+    }
+}

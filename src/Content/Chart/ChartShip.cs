@@ -1,0 +1,60 @@
+using Farshore.Content.Effects;
+using Farshore.Content.Models;
+using Farshore.Content.Sounds;
+
+namespace Farshore.Content.Chart;
+
+/// <summary>The player's carrier as the map shows it: a stubby toy of the real one, with its planes on deck and a wake.</summary>
+internal static class ChartShip
+{
+    private const float PlaneScale = 0.62f;
+    private const float PlaneSpacing = 2.1f;
+
+    /// <summary>Returns the animator of the model, which has the state "Attack".</summary>
+    public static Animator Build(SceneObject ship, int tier)
+    {
+        var plan = Carriers.Plans[tier];
+        var length = 8.6f + (0.42f * tier);
+        var girth = (1.65f + (0.05f * tier)) / plan.HalfBeam;
+        var model = ship.Child("Model");
+        var afloat = model.Child("Afloat");
+        var deck = afloat.Child("Deck").At(0, -CarrierPlan.SeaLevel * girth, 0);
+
+        var hull = deck.Child("Carrier").At(-plan.CentreX * girth, 0, 0);
+        hull.LocalScale = new Vector3(girth, girth, length / ((2 * plan.HalfLength) + plan.BowLength + plan.SternLength));
+        foreach (var flag in Carriers.Build(hull, tier).Flags)
+        {
+            flag.Object.Add(new FlagMarker());
+        }
+
+        var planes = ParkPlanes(deck, count: 2 + (tier / 4));
+        model.AddEffect(Fx.Wake, scale: 1.25f, playing: true).Object.At(0, 0, -length * 0.42f);
+        model.AddEffect(Fx.Wake, scale: 0.7f, playing: true).Object.At(0, 0, length * 0.4f);
+        var horn = model.Add(new SoundSource { Clip = Sfx.ShipHorn });
+
+        var animator = model.Add(new Animator())
+            .Loop("Sail", 4, pose => pose.Turn(afloat, 1.4f * pose.Wave(2), 0, 2.5f * pose.Wave(1)))
+            .Once("Attack", 2.4f, pose => Scramble(pose, planes));
+        animator.State("Attack").At(0.05f, horn.Play);
+        return animator;
+    }
+
+    private static SceneObject[] ParkPlanes(SceneObject deck, int count) => [.. Enumerable.Range(0, count).Select(slot =>
+    {
+        var plane = deck.Child("Plane").At(0, 0, 0.5f + ((((count - 1) / 2f) - slot) * PlaneSpacing));
+        Aircraft.Fighter(plane.Child("Model").Scaled(PlaneScale), level: 0);
+        return plane;
+    })];
+
+    /// <summary>The planes take off one after another.</summary>
+    private static void Scramble(Pose pose, SceneObject[] planes)
+    {
+        for (var slot = 0; slot < planes.Length; slot++)
+        {
+            var flown = MathF.Max(0, pose.Seconds - 0.3f - (0.3f * slot));
+            var run = 4 * flown * flown;
+            pose.Move(planes[slot], 0, 0.4f * MathF.Max(0, run - 1), run);
+            pose.Turn(planes[slot], -20 * Maths.Clamp01(run / 2));
+        }
+    }
+}

@@ -1,0 +1,79 @@
+using Farshore.Content.Config;
+using Farshore.Content.Ships;
+
+namespace Farshore.Content.Ui.Board;
+
+/// <summary>The clipboard of gauges that shows how full the ship is. It is as large as its rows need.</summary>
+public static class AmmunitionBoard
+{
+    public const float RowHeight = 42;
+    public const int Columns = 2;
+
+    private const float ButtonHeight = 60;
+    private const float Width = 256;
+
+    /// <summary>One line of gauges, as they were last saved.</summary>
+    public static ClipboardPanelUI OnMap(SceneObject parent)
+    {
+        var board = Frame(parent).Pin(Anchor.Bottom);
+        var gauges = board.Row("Gauges", 6);
+        var panel = Finish(board, [.. BoardRow.All.Select(row => Gauge(gauges.Area(row.Title, 70, 58), row, [], isNarrow: true))]);
+        panel.buttonsHolder.Hidden();
+        return panel;
+    }
+
+    /// <summary>Two columns of gauges that follow the decks' storages, hanging from the top of the parent.</summary>
+    public static ClipboardPanelUI Aboard(SceneObject parent, IReadOnlyList<ShipDeck> decks)
+    {
+        var board = Frame(parent).Pin(Anchor.Top);
+        var gauges = board.Grid("Gauges", Columns, 108, RowHeight, gap: 4);
+        return Finish(board, [.. BoardRow.All.Select(row => Gauge(gauges.Child(row.Title), row, row.StoragesOn(decks), isNarrow: false))]);
+    }
+
+    private static SceneObject Frame(SceneObject parent)
+    {
+        var board = parent.Column("Board").Padded(18, 20);
+        board.Clipboard("Clipboard", Width, 100, out _).Inset().Floating();
+        return board;
+    }
+
+    private static ClipboardLabelUI Gauge(SceneObject cell, BoardRow row, List<SceneObject> storages, bool isNarrow)
+    {
+        var picture = cell.Icon(row.Icon, 36).Pin(Anchor.TopLeft, 0, isNarrow ? 2 : 1);
+        cell.Bar(isNarrow ? 66 : 68, 14, Tone.Green, out var fill).Pin(Anchor.BottomRight, 2, 3);
+        return cell.Add(new ClipboardLabelUI
+        {
+            resourceType = row.Type,
+            storageObjects = storages,
+            background = picture,
+            filler = fill,
+            counter = cell.Text("0", 20, Tone.Ink).Within(isNarrow ? 32 : 46).Pin(Anchor.TopLeft, 39, isNarrow ? 16 : 0),
+            icon = cell.Icon(Icons.Tick, 19).Pin(Anchor.TopRight, 2, isNarrow ? -2 : 3),
+            colorsConfig = Configs.Game.Colors,
+            notificationTitle = $"{row.Title} low",
+            notificationSprite = row.Icon,
+        });
+    }
+
+    private static ClipboardPanelUI Finish(SceneObject board, List<ClipboardLabelUI> gauges)
+    {
+        var buttons = board.Area("Buttons", Width, ButtonHeight).Floating().Pin(Anchor.Bottom, 0, -ButtonHeight - 8);
+        var mapAnchor = buttons.Area("To the map").Scaled(0);
+        var fightAnchor = buttons.Area("To the fight").Scaled(0);
+        var fight = fightAnchor.Button("Fight", Icons.Battle, "FIGHT", 200, ButtonHeight, Tone.Green);
+        var caption = fight.Face;
+        fight.Object.Add(new Animator())
+            .Loop("Idle", 1, _ => { })
+            .Loop("Ready", 0.8f, pose => pose.Scale(caption, 1.06f + (0.08f * pose.Wave())))
+            .OnBool("IsActive", "Ready", "Idle");
+        return board.Add(new ClipboardPanelUI
+        {
+            clipboardLabels = gauges,
+            buttonsHolder = buttons.Rect(),
+            mapButtonAnchor = mapAnchor.Rect(),
+            fightButtonAnchor = fightAnchor.Rect(),
+            mapButton = mapAnchor.Button("Map", Icons.Map, "MAP", 200, ButtonHeight, Tone.Blue),
+            fightButton = fight,
+        });
+    }
+}

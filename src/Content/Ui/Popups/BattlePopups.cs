@@ -1,0 +1,49 @@
+using Farshore.Content.Sounds;
+using Farshore.Content.Ui.Menus;
+using Farshore.Content.Units;
+
+namespace Farshore.Content.Ui.Popups;
+
+/// <summary>The popups at the two ends of a battle: the one that presents new enemies, and the one that asks before leaving.</summary>
+public static class BattlePopups
+{
+    public static void AddEnemyPopup(this MenuLayer menus)
+    {
+        var window = new ShowWindow(menus.Popups, "Enemy popup", "NEW ENEMY!", "GOT IT", Tone.Red, Backdrops.Gold);
+        window.Frame.Close.Hidden();
+        var exhibit = window.Stage.Area("Exhibit");
+        exhibit.ModelPreview(ShowWindow.StageHeight - 10, widest: 420);
+        exhibit.Pill("", 26, Tone.Ink, out var name).Pin(Anchor.TopLeft, 14, 14);
+        window.Frame.Window.Add(new SoundSource { Clip = Sfx.EnemyAlert });
+        window.Frame.Window.Add(new EnemyPopupPanelUI
+        {
+            popupType = EPopupType.EnemiesPreview,
+            isActiveOnStart = true,
+            transformsToTween = window.Parts,
+            raysTransform = window.Rays.Object,
+            previewTransform = exhibit,
+            continueButton = window.Continue,
+            titleText = name,
+            descriptionText = window.Description,
+            enemyConfigs = [.. Enemies.Configs],
+        });
+    }
+
+    public static void AddLeavePopup(this MenuLayer menus)
+    {
+        var frame = menus.Popups.Popup("Leave popup", "Leave the battle?", 680, 400);
+        frame.Body.Icon(Icons.Captain, 130).Pin(Anchor.Top, 0, 2);
+        var buttons = frame.Body.Row("Buttons").Pin(Anchor.Bottom);
+        var stay = buttons.Button("Stay", "Continue battle", 350, 80, Tone.Green);
+        frame.Window.Add(new ExitPopupPanelUI
+        {
+            popupType = EPopupType.LeaveTheBattle,
+            transformsToTween = [frame.Window, frame.Ribbon],
+            titleText = frame.Title,
+            descText = frame.Body.Text("", 34, Tone.Ink).Pin(Anchor.Top, 0, 144),
+            closeText = stay.Caption,
+            mainButton = buttons.Button("Leave", "Leave", 240, 80, Tone.Red),
+            closeButtons = [frame.Close, stay],
+        });
+    }
+}
