@@ -1,3 +1,4 @@
+using Farshore.Content.Arsenal;
 using Farshore.Content.Decks.Machines;
 using Farshore.Content.Models;
 using Farshore.Content.Models.Kit;
@@ -44,10 +45,10 @@ public static class RewardItems
         Bot(RocketsGunHelper, "Launcher Bot", Icons.RocketLauncher, BotOffer.Launcher.Livery),
         Bot(LaserGunHelper, "Laser Bot", Icons.LaserTurret, Palette.White),
         Bot(EnergyGunHelper, "Cannon Bot", Icons.EnergyCannon, Palette.Sky),
-        Unlock(BulletsGun, "Machine Gun", Icons.MachineGun),
-        Unlock(RocketsGun, "Rocket Launcher", Icons.RocketLauncher),
-        Unlock(LaserGun, "Laser Turret", Icons.LaserTurret),
-        Unlock(EnergyGun, "Energy Cannon", Icons.EnergyCannon),
+        Unlock(BulletsGun, "Machine Gun", Icons.MachineGun, GunModels.AmmoGun.Model(0)),
+        Unlock(RocketsGun, "Rocket Launcher", Icons.RocketLauncher, GunModels.LauncherModel),
+        Unlock(LaserGun, "Laser Turret", Icons.LaserTurret, GunModels.Laser.Model(0)),
+        Unlock(EnergyGun, "Energy Cannon", Icons.EnergyCannon, GunModels.EnergyCannon.Model(0)),
         Unlock(BoatCrew, "Boat Crew", root => Vehicles.LandingBoat(root)),
         Unlock(HelicopterCrew, "Helicopter Crew", root => Aircraft.Helicopter(root)),
         Unlock(ArmorCrane, "Armour Crane", Icons.Crane, new Template("Armour crane", Crane)),

@@ -11,6 +11,7 @@ public static class UnlockRanks
     public const int RocketBot = 6;
     public const int Launcher = 8;
     public const int AmmoGunBot = 8;
+    public const int Laser = 10;
     public const int BombBot = 10;
     public const int LauncherBot = 11;
     public const int BombPad = 11;

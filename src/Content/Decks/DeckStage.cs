@@ -1,3 +1,4 @@
+using Farshore.Content.Arsenal;
 using Farshore.Content.Effects;
 using Farshore.Content.Ships;
 
@@ -17,7 +18,7 @@ public sealed record DeckStage(Fleet Fleet, PlayerMove Player, CameraController 
             templateMoney = Loot.Coin,
             templateStar = Loot.Star,
             templateBullet = Loot.IncomingShell,
-            templateBomb = Loot.IncomingShell,
+            templateBomb = GunShells.PadBomb,
             bombPos = fleet.InPlay.BombMuzzle ?? captain.battlePosition,
             fxUpgrade = Celebrations.Upgrade,
             parashute = Loot.SupplyBox,

@@ -1,3 +1,4 @@
+using Farshore.Content.Arsenal;
 using Farshore.Content.Decks;
 using Farshore.Content.Sounds;
 using Farshore.Content.Ui.Board;
@@ -18,6 +19,7 @@ public static class GameScene
         scene.AddMusic(Data.Current.IsBaseMode ? Music.Base : Music.Deck);
         scene.AddSea();
         MenuLayer.Of(scene).AddVictory();
+        SpecialWeapons.Build(scene);
         DeckStage stage = DeckStage.Build(scene, BattleStage.Build(scene));
         var hud = new GameHud(scene, new HudSources([.. stage.Fleet.Guns], stage.Fleet.FighterLevel, stage.Fleet.BomberLevel));
         hud.Hub.hideUIObjects = [.. hud.Hub.hideUIObjects, Warehouse.Build(scene, hud.Play, stage.Fleet)];

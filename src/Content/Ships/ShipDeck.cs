@@ -59,7 +59,7 @@ public sealed class ShipDeck
 
     public ButtonActivate4? CranePad => Armour?.Stand.Get<ButtonActivate4>();
 
-    public GunSeat? Cannon { get; init; }
+    public required GunSeat Cannon { get; init; }
 
     public GunSeat? AmmoGun { get; init; }
 

@@ -1,0 +1,51 @@
+using Farshore.Content.Bosses.Looks;
+
+namespace Farshore.Content.Bosses;
+
+/// <summary>The boss at the end of each mission.</summary>
+public static class Bosses
+{
+    public static IReadOnlyList<BossKind> All { get; } =
+    [
+        new("King Crab", Crab.Look)
+        {
+            Health = 110,
+            Reward = 40,
+            HandDamage = 2,
+            SwingSeconds = 3.7f,
+            Attacks = [new Burn(Damage: 1, Ticks: 5, Rate: 2.5f, Rest: 0.6f), new Swat(Rest: 0.3f)],
+        },
+        new("Dune Jackal", Jackal.Look)
+        {
+            Health = 200,
+            Reward = 80,
+            HandDamage = 3,
+            SwingSeconds = 3.2f,
+            Attacks = [new Burn(2, Ticks: 5, Rate: 4, Rest: 0.5f), new Burn(2, Ticks: 5, Rate: 4, Rest: 0.5f), new Swat(Rest: 0.2f)],
+        },
+        new("Totem Chief", Totem.Look)
+        {
+            Health = 310,
+            Reward = 140,
+            HandDamage = 4,
+            SwingSeconds = 2.8f,
+            Attacks = [new Swat(Rest: 0), new Burn(Damage: 1, Ticks: 22, Rate: 8, Rest: 0.3f)],
+        },
+        new("Frost Yeti", Yeti.Look)
+        {
+            Health = 420,
+            Reward = 220,
+            HandDamage = 8,
+            SwingSeconds = 3.5f,
+            Attacks = [new Swat(Rest: 0), new Swat(Rest: 0), new Burn(Damage: 6, Ticks: 3, Rate: 2, Rest: 0.2f)],
+        },
+        new("Iron Warlord", Warlord.Look)
+        {
+            Health = 500,
+            Reward = 350,
+            HandDamage = 10,
+            SwingSeconds = 2.6f,
+            Attacks = [new Burn(6, Ticks: 5, Rate: 6, Rest: 0.1f), new Swat(Rest: 0), new Burn(4, Ticks: 8, Rate: 6, Rest: 0.4f)],
+        },
+    ];
+}
