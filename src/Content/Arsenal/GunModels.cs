@@ -63,17 +63,6 @@ public static class GunModels
         }
     });
 
-    /// <summary>A platform that hangs off the deck's edge, which lies toward +x.</summary>
-    public static Shape Sponson { get; } = new("Sponson", m =>
-    {
-        m.Extrude(SponsonOutline, from: -0.35f, to: 0.012f, White, top: Runway);
-        m.Border(SponsonOutline.Inset(0.1f), y: 0.018f, width: 0.1f, Yellow);
-        m.Skin([SponsonOutline.Scaled(0.12f, 0.5f).Moved(2.5f, 0).AtHeight(-2.3f), SponsonOutline.Inset(0.2f).AtHeight(-0.35f)], (_, _) => Hull);
-    });
-
-    public static Vector2[] SponsonOutline =>
-        Outline.Of((2.6f, -1.5f), (2.6f, 1.5f), (-0.6f, 1.5f), (-1.45f, 0.7f), (-1.45f, -0.7f), (-0.6f, -1.5f));
-
     public static Template LauncherModel { get; } = new("Rocket launcher model", root => Launcher(root.Attach(Pedestal)));
 
     /// <summary>Builds the launcher's turning part, and gives its pod.</summary>

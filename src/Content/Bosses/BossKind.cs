@@ -76,6 +76,8 @@ public sealed record BossKind(string Title, BossLook Look)
             isEnemy = true,
             isBoss = true,
             unitType = UnitType.boss,
+            enemyType = EEnemyType.Boss,
+            goalTypes = [EGoalType.DestroyBosses, EGoalType.DestroyBossesWeekly],
             health = Health,
             moneyDrop = CoinsDropped,
             meshRenderer = [rig.Heart],

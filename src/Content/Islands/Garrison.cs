@@ -1,3 +1,4 @@
+using Farshore.Content.Bosses;
 using Farshore.Content.Islands.Scenery;
 using Farshore.Content.Models;
 using Farshore.Content.Models.Kit;
@@ -42,11 +43,9 @@ internal static class Garrison
     public static Vector2 Landing(IslandPlan plan, int side) =>
         Coast.Heading(LandingBearing) * (plan.Coast.WaterAt((side * plan.DegreesPerSide) + LandingBearing) + HalfBoat);
 
-    private static Template Boss(IslandPlan plan) => Enemies.Of(plan.Land.Mission == 0 ? EEnemyType.BMP : EEnemyType.EnergyTank);
-
     private static void Station(SceneObject units, IslandPlan plan, Post post, bool patrols)
     {
-        Template template = post.Kind == EEnemyType.Boss ? Boss(plan) : Enemies.Of(post.Kind);
+        Template template = post.Kind == EEnemyType.Boss ? BossRoster.All[plan.Land.Mission].Template : Enemies.Of(post.Kind);
         bool facesShip = post.IsInfantry || post.Kind is EEnemyType.Boss or EEnemyType.PassengerJeep;
         var at = new Vector3(post.At.X, 0, post.At.Y);
         SceneObject unit = template.Create(units).At(at).Turned(yaw: 90 + (facesShip ? 0 : float.CopySign(VehicleAngle, at.Z)));

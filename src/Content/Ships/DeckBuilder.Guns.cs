@@ -1,5 +1,6 @@
 using Farshore.Content.Arsenal;
 using Farshore.Content.Config;
+using Farshore.Content.Decks.Machines;
 using Farshore.Content.Decks.Pieces;
 using Farshore.Content.Models;
 using Farshore.Content.Models.Kit;
@@ -13,24 +14,27 @@ internal sealed partial class DeckBuilder
     private const float GunRadius = 0.75f;
     private const int GunBotLoad = 6;
 
-    private GunSeat Cannon(GunPlan at) => Mount("Energy Cannon", at, Guns.EnergyCannon, UnlockRanks.Cannon);
+    private GunSeat Cannon(GunPlan at) => Mount("Energy cannon", at, Guns.EnergyCannon, UnlockRanks.Cannon);
 
-    private GunSeat Laser(GunPlan at) => Mount("Laser Turret", at, Guns.Laser, UnlockRanks.Laser);
+    private GunSeat Laser(GunPlan at) => Mount("Laser turret", at, Guns.Laser, UnlockRanks.Laser);
 
     private GunSeat AmmoGun(GunPlan at, Supply bullets) =>
-        WithGunBot(Mount("Machine Gun", at, Guns.AmmoGun, UnlockRanks.AmmoGun), BotOffer.AmmoGun, at.BotPad, bullets);
+        WithGunBot(Mount("Machine gun", at, Guns.AmmoGun, UnlockRanks.AmmoGun), BotOffer.AmmoGun, at.BotPad, bullets);
 
     private GunSeat Launcher(GunPlan at, Supply rockets) => WithGunBot(
-        Mount("Rocket Launcher", at, Guns.RocketLauncher, UnlockRanks.Launcher), BotOffer.Launcher, plan.LauncherRockets!.BotPad, rockets);
+        Mount("Rocket launcher", at, Guns.RocketLauncher, UnlockRanks.Launcher), BotOffer.Launcher, plan.LauncherRockets!.BotPad, rockets);
 
     private GunSeat Mount(string name, GunPlan at, Func<SceneObject, GunBase> build, int rank)
     {
-        if (at.Mount.X < CarrierPlan.IslandSide)
+        Vector3 spot = at.Mount;
+        if (spot.X < CarrierPlan.IslandSide)
         {
-            deck.Attach(GunModels.Sponson).At(at.Mount).Floor(GunModels.SponsonOutline.Inset(EdgeMargin).Moved(EdgeMargin, 0));
+            SceneObject sponson = deck.Attach(DeckMarks.Sponson[plan.Hull.Colors.Deck]).At(spot);
+            sponson.Floor(DeckMarks.SponsonOutline.Inset(0.3f).Moved(0.5f, 0), DeckMarks.SponsonHeight);
+            spot.Y = DeckMarks.SponsonHeight;
         }
 
-        SceneObject root = deck.Child(name).At(at.Mount);
+        SceneObject root = deck.Child(name).At(spot);
         GunBase gun = build(root);
         root.RoundWall(GunRadius);
         SceneObject stand = at.SeatPad is { } pad

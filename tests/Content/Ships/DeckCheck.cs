@@ -87,16 +87,16 @@ public sealed class DeckCheck : DeckTest
 
     [Theory]
     [InlineData(0, "Fighters", "Buy Bullet dispenser")]
-    [InlineData(2, "Buy Bullet bot")]
+    [InlineData(2, "Buy Bullet bot", "Energy cannon")]
     [InlineData(3, "Armour crane")]
-    [InlineData(4, "Marines")]
+    [InlineData(4, "Marines", "Machine gun")]
     [InlineData(5, "Jets", "Rocket dispenser")]
     [InlineData(6, "Buy Armour bot", "Buy Rocket bot")]
     [InlineData(7, "Commandos")]
-    [InlineData(8, "Launcher dispenser")]
+    [InlineData(8, "Launcher dispenser", "Rocket launcher", "Buy Gunner bot")]
     [InlineData(9, "Bombers", "Bomb dispenser")]
-    [InlineData(10, "Buy Bomb bot")]
-    [InlineData(11, "Mortar")]
+    [InlineData(10, "Buy Bomb bot", "Laser turret")]
+    [InlineData(11, "Mortar", "Buy Launcher bot")]
     [InlineData(12, "Drone works", "Metal locker")]
     [InlineData(13, "Paratroopers")]
     public void EachRankOpensItsParts(int rank, params string[] names)
@@ -111,7 +111,8 @@ public sealed class DeckCheck : DeckTest
         Assert.All(names, name => Assert.True(IsUsable(name)));
 
         static bool IsUsable(string name) =>
-            Deck.Ship.Object.Find(name) is { IsLive: true } part && part.Get<PurchasePlace>()?.IsAvailableLevel() != false;
+            Deck.Ship.ship.Children.SingleOrDefault(child => child.Name == name) is { IsLive: true } part
+            && part.Get<PurchasePlace>()?.IsAvailableLevel() != false;
     }
 
     private static List<T> Parts<T>()

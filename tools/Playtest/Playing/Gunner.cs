@@ -67,7 +67,7 @@ public sealed class Gunner(Session session, Hand hand, Legs legs, Chores chores)
         hand.Drag(offset);
         while (session.Seconds < end && gun.Exists() && IsManned(gun) && target.Exists())
         {
-            var error = gun is Gun launcher ? ArcError(launcher, target) : BarrelError(gun, target);
+            var error = AimError(gun, target);
             if (error.Length() < SteadyAim && gun is not GunLaser)
             {
                 break;
@@ -81,6 +81,9 @@ public sealed class Gunner(Session session, Hand hand, Legs legs, Chores chores)
         session.Wait(VolleySeconds);
         return true;
     }
+
+    /// <summary>The drag that would bring a gun to bear on an enemy.</summary>
+    public static Vector2 AimError(GunBase gun, Unit target) => gun is Gun launcher ? ArcError(launcher, target) : BarrelError(gun, target);
 
     private static bool IsManned(GunBase gun) => gun.isPlayer || gun is ItemGun { IsManned: true };
 

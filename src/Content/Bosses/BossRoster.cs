@@ -3,7 +3,7 @@ using Farshore.Content.Bosses.Looks;
 namespace Farshore.Content.Bosses;
 
 /// <summary>The boss at the end of each mission.</summary>
-public static class Bosses
+public static class BossRoster
 {
     public static IReadOnlyList<BossKind> All { get; } =
     [

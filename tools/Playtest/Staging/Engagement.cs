@@ -1,0 +1,49 @@
+using Farshore.Content.Ships;
+
+namespace Farshore.Playtest.Staging;
+
+/// <summary>Starts fights with the ship's own planes and guns, for pictures and tests.</summary>
+public static class Engagement
+{
+    private const int Endless = 1_000_000;
+
+    public static bool AreRowsFull => PlaneHangars.All(hangar => !hangar.Row.IsPlace() && hangar.Row.GetReadyUnit() is not null);
+
+    private static IEnumerable<Hangar> PlaneHangars => Aboard.Deck.Hangars.Where(hangar => Aboard.Deck.Ship.orders.Contains(hangar.Row));
+
+    /// <summary>Loads every waiting plane and launches them all.</summary>
+    public static void LaunchEverything()
+    {
+        foreach (var row in PlaneHangars.Select(hangar => hangar.Row))
+        {
+            foreach (var plane in row.Units.OfType<Unit>())
+            {
+                while (plane.IsChargeNeed())
+                {
+                    plane.Charge();
+                }
+            }
+
+            BattleManager.instance.StartBattle(row, null);
+        }
+    }
+
+    /// <summary>Launches empty fighters that cannot be shot down, so that the fight lasts and only the guns do harm.</summary>
+    public static void LaunchDecoys()
+    {
+        var row = Aboard.Deck.Fighters.Row;
+        foreach (var plane in row.Units.OfType<Unit>())
+        {
+            plane.health = plane.lifeAfterFire = Endless;
+        }
+
+        BattleManager.instance.StartBattle(row, null);
+    }
+
+    /// <summary>Fills a gun's store, if it has one, and puts the captain where he mans it.</summary>
+    public static void TakeSeat(GunSeat seat)
+    {
+        seat.Gun.Get<ItemPlace>()?.CheatSetFull();
+        Aboard.StandAt(seat.Stand.Position);
+    }
+}
