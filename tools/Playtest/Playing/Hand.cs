@@ -3,7 +3,7 @@ namespace Farshore.Playtest.Playing;
 /// <summary>The scripted player's only way to act: the pointer, on what a person could see and hit.</summary>
 public sealed class Hand(Session session)
 {
-    private const float ReactionSeconds = 0.35f;
+    private const float ReactionSeconds = 0.8f;
     private const float SmallestTarget = 16;
 
     private static readonly Vector2[] RestingPlaces = [new(0.5f, 0.2f), new(0.3f, 0.12f), new(0.7f, 0.12f), new(0.5f, 0.5f)];

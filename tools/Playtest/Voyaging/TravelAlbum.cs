@@ -5,8 +5,8 @@ namespace Farshore.Playtest.Voyaging;
 /// <summary>Takes a picture a moment after each new situation of a voyage has come about, once for each island.</summary>
 public sealed class TravelAlbum : IDisposable
 {
-    private const float SettleSeconds = 1;
-    private const float FightSeconds = 6;
+    private const float SettleSeconds = 0.9f;
+    private const float UnfoldSeconds = 4.5f;
 
     private readonly Session session;
     private readonly string folder;
@@ -25,9 +25,9 @@ public sealed class TravelAlbum : IDisposable
 
     private static string Situation()
     {
-        if (Singleton<PopupsSystem>.OrNull is { isPopupActive: true } popups)
+        if (Sight.IsMenuOpen && Sight.Running<PopupPanelUI>().FirstOrDefault(candidate => candidate.isOpen) is { } popup)
         {
-            return $"popup-{popups.currentPopupType}";
+            return $"popup-{popup.popupType}";
         }
 
         if (Singleton<ScreensSystem>.OrNull is { CurrentType: not EScreenType.Null } screens)
@@ -53,7 +53,7 @@ public sealed class TravelAlbum : IDisposable
         }
 
         var island = $"{Data.Current.countIsland + 1:00}";
-        var delay = situation is "fight" or "map" or "base" or "deck" ? FightSeconds : situation == "gun" ? SettleSeconds * 2 : SettleSeconds / 2;
+        var delay = situation is "fight" or "map" or "base" or "deck" ? UnfoldSeconds : SettleSeconds;
         if (session.Seconds - since >= delay && taken.Add(island + situation))
         {
             photographer.Save(session.Host, Path.Combine(folder, $"{island}-{taken.Count:000}-{situation.ToLowerInvariant()}.png"));
