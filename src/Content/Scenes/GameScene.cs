@@ -1,5 +1,6 @@
 using Farshore.Content.Arsenal;
 using Farshore.Content.Decks;
+using Farshore.Content.Guidance;
 using Farshore.Content.Sounds;
 using Farshore.Content.Ui.Board;
 using Farshore.Content.Ui.Hud;
@@ -24,8 +25,7 @@ public static class GameScene
         var hud = new GameHud(scene, new HudSources([.. stage.Fleet.Guns], stage.Fleet.FighterLevel, stage.Fleet.BomberLevel));
         hud.Hub.hideUIObjects = [.. hud.Hub.hideUIObjects, Warehouse.Build(scene, hud.Play, stage.Fleet)];
         AddPopups(MenuLayer.Of(scene));
-        scene.Root("Challenges").Add(new ChallengeManager());
-        scene.Root("Tutorial").Add(new LineView { Material = new Material() }).Object.Add(new Tutorial());
+        Guide.Build(scene, stage.Fleet, hud);
     }
 
     private static void AddPopups(MenuLayer menus)

@@ -50,6 +50,7 @@ public sealed class GameHud
         var counters = new Counters(Play);
         var testBar = OlderPanels.TestBar(Play);
         var stars = OlderPanels.StarLabel(Play, out var rankBadge, out var starCount);
+        var finger = GuideWidgets.Finger(root);
         Navigation.IconButton("Settings", Icons.Settings).Calls(() => Hub.OnSettings());
 
         return new UIManager
@@ -71,7 +72,7 @@ public sealed class GameHud
             buttonBase = HomeButton.Restock(battleOnly).Calls(() => Hub.OnBase()).Object,
             progressInformer = BattleBar.Build(battleOnly),
             panelBullets = ArmsButtons.Pips(battleOnly),
-            panelTask = Guidance.TaskCard(Play),
+            panelTask = GuideWidgets.TaskCard(Play),
             controlStart = Stick.Ring(Play),
             controlEnd = Stick.Knob(Play),
 
@@ -81,8 +82,8 @@ public sealed class GameHud
             panelMissionsComplete = Notices.MissionBanner(Play, "CLEARED!", Tone.Green),
             panelTimeProgress = Notices.BreakWarning(Play),
             panelReturnRes = SupplyReport.Build(Play),
-            panelTutorial = Guidance.Hints(Play),
-            tutorialFinger = Guidance.Finger(root),
+            panelTutorial = GuideWidgets.Hints(Play, finger),
+            tutorialFinger = finger,
 
             panelSettings = SettingsWindow.Build(windows),
             Map = IslandMapWindow.Build(windows, Configs.Game.Islands.Data.Length, out var mapScroll),

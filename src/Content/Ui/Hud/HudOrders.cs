@@ -6,9 +6,10 @@ namespace Farshore.Content.Ui.Hud;
 public static class HudOrders
 {
     public const int Play = 0;
+    public const int Hints = Play + 1;
     public const int FingerDark = Tutorial.LiftedSortOrder - 1;
     public const int Windows = 50;
     public const int Purse = MenuLayer.PopupsOrder + 1;
-    public const int Hints = MenuLayer.ScreensOrder + 100;
+    public const int Finger = MenuLayer.ScreensOrder + 100;
     public const int Offers = MenuLayer.ScreensOrder + 200;
 }

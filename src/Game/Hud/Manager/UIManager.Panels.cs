@@ -131,6 +131,8 @@ public sealed partial class UIManager
 
     public void HidePanelTutorial() => panelTutorial.Hide();
 
+    public void WithdrawPanelTutorial() => panelTutorial.Withdraw();
+
     public void ShowTutorialFinger(SceneObject rectTarget, Action? onActionDark, bool isMirror)
     {
         tutorialFinger.Init(rectTarget, onActionDark, isMirror);

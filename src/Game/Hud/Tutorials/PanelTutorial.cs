@@ -16,6 +16,7 @@ public sealed class PanelTutorial : Component
 
     private readonly Queue<PanelTutorialItem> deferredItems = [];
     private bool isShow;
+    private int runningPraises;
     private float closeBtnTimer;
 
     public bool IsActive() => normalPanel.Active || donePanel.Active;
@@ -47,7 +48,16 @@ public sealed class PanelTutorial : Component
         donePanel.Active = true;
         textDone.Text = Chance.Pick(doneList);
         normalPanel.Active = false;
+        runningPraises++;
         Util.DelayCall(this, 1, ShowNext);
+    }
+
+    /// <summary>Takes back the shown hint and the queued ones, without praise.</summary>
+    public void Withdraw()
+    {
+        deferredItems.Clear();
+        normalPanel.Active = false;
+        isShow = runningPraises > 0;
     }
 
     public void CloseBtnPress() => normalPanel.Active = false;
@@ -69,8 +79,8 @@ public sealed class PanelTutorial : Component
 
     private void ShowNext()
     {
-        isShow = false;
-        if (deferredItems.TryDequeue(out var next))
+        isShow = --runningPraises > 0;
+        if (!isShow && deferredItems.TryDequeue(out var next))
         {
             Show(next.sprite, next.txt);
         }

@@ -4,9 +4,22 @@ namespace Farshore.Game.Hud.Tutorials;
 public sealed partial class Tutorial
 {
     private Unit? chargeUnit;
+    private TutorialItem? loadingLesson;
     private bool isTutorialArmor;
 
     private static bool Holds(ItemType type, int count = 1) => Data.Current.playerInventory.GetCount(type) >= count;
+
+    // Planes are not saved, so a lesson that was cut short has to find a plane again.
+    private static void RewindLoadingLessons(Data data)
+    {
+        data.isTutorialBullet &= data.isTutorialActivateBattle2;
+        data.isTutorialRocket &= Step != "loadRocketPlane";
+        data.isTutorialArmorDrop &= Step != "dropArmor";
+        if (Step is "loadRocketPlane" or "dropArmor")
+        {
+            Step = Step == "dropArmor" ? "getArmor" : "getRocket";
+        }
+    }
 
     private void CompleteItemSteps()
     {
@@ -34,6 +47,11 @@ public sealed partial class Tutorial
     private void FindUnitToLoad()
     {
         var data = Data.Current;
+        if (data.IsBaseMode || FindStep(Step)?.rectTarget is not null)
+        {
+            return;
+        }
+
         var battle = BattleManager.instance;
         if (!data.isTutorialRocket && IsIdle && Holds(ItemType.rocket, 2) && Track(battle.CheckAllCharge(ItemType.rocket)))
         {
@@ -49,12 +67,13 @@ public sealed partial class Tutorial
         if (!data.isTutorialBullet && Holds(ItemType.bullet) && Track(battle.CheckAllCharge(ItemType.bullet)))
         {
             data.isTutorialBullet = true;
-            ShowHint("loadBulletPlane");
+            loadingLesson = FindStep("loadBulletPlane");
         }
 
-        if (!data.IsBaseMode && !data.isTutorialArmorDrop && Holds(ItemType.armor) && Track(battle.CheckAllArmor()))
+        if (!data.isTutorialArmorDrop && Holds(ItemType.armor) && Track(battle.CheckAllArmor()))
         {
             data.isTutorialArmorDrop = true;
+            loadingLesson = null;
             CompleteStep("buttonArmor");
             StartStep("dropArmor");
             isTutorialArmor = true;
@@ -70,6 +89,8 @@ public sealed partial class Tutorial
     private void DropUnit()
     {
         chargeUnit = null;
+        loadingLesson = null;
+        isTutorialArmor = false;
         lr.Enabled = false;
     }
 
@@ -81,7 +102,7 @@ public sealed partial class Tutorial
             return;
         }
 
-        PointAt(unit.Position);
+        PointAt(Lesson?.detour?.Invoke()?.target ?? unit.Object);
         if (isTutorialArmor && !Data.Current.isTutorialArmor)
         {
             if (unit.IsArmor())
@@ -103,7 +124,6 @@ public sealed partial class Tutorial
     private void FinishArmorLesson()
     {
         Data.Current.isTutorialArmor = true;
-        isTutorialArmor = false;
         DropUnit();
         CompleteStep("dropArmor");
     }
@@ -111,6 +131,7 @@ public sealed partial class Tutorial
     private void FinishLoadingLesson(ItemType loaded)
     {
         var data = Data.Current;
+        DropUnit();
         switch (loaded)
         {
             case ItemType.rocket when Step == "loadRocketPlane":
@@ -123,7 +144,7 @@ public sealed partial class Tutorial
                 break;
             case ItemType.bullet:
                 data.isTutorialBullet = true;
-                UIManager.instance.HidePanelTutorial();
+                Praise();
                 Singleton<ChallengeManager>.OrNull?.SetDone("setBullet");
                 if (!data.isTutorialActivateBattle2)
                 {
@@ -132,7 +153,5 @@ public sealed partial class Tutorial
 
                 break;
         }
-
-        DropUnit();
     }
 }

@@ -22,14 +22,7 @@ public sealed partial class Tutorial
         }
     }
 
-    public void OnRankMenuClose()
-    {
-        if (Step == "rankMenuClose")
-        {
-            CompleteStep("rankMenuClose");
-            Util.DelayCall(this, 3, () => CompleteStep("winBattlesStars"));
-        }
-    }
+    public void OnRankMenuClose() => CompleteStep("rankMenuClose");
 
     public void OnRankButtonAction()
     {
@@ -66,6 +59,9 @@ public sealed partial class Tutorial
                 break;
             case "rankScroll1":
                 ShowRanksButton(false);
+                break;
+            case "winBattlesStars":
+                Util.DelayCall(this, 3, () => CompleteStep("winBattlesStars"));
                 break;
             case "goal":
                 OnRankAction?.Invoke();

@@ -5,6 +5,7 @@ public sealed partial class Tutorial
 {
     private const int UpgradeIsland = 3;
     private static readonly string[] BaseSteps = ["bulletFactory", "getMetal", "dropMetal", "planeToShip", "goButtonToMap"];
+    private static readonly string[] RanksScreenSteps = ["rankScroll1", "rankScroll2", "rankMenuClose"];
 
     /// <summary>Raises a one-shot flag, and answers whether it was still down.</summary>
     private static bool Once(ref bool flag)
@@ -17,6 +18,12 @@ public sealed partial class Tutorial
     private void Init()
     {
         var data = Data.Current;
+        RewindLoadingLessons(data);
+        if (BaseSteps.Contains(Step) != data.IsBaseMode)
+        {
+            Step = "";
+        }
+
         if (data.IsBaseMode)
         {
             BeginBaseVisit(data);
@@ -50,17 +57,14 @@ public sealed partial class Tutorial
 
     private void BeginIsland(Data data)
     {
-        if (BaseSteps.Contains(Step))
+        if (RanksScreenSteps.Contains(Step))
         {
-            Step = "";
+            Step = "rankButton";
         }
 
         PrepareInterface(Step);
         switch (data.curIsland)
         {
-            case 0:
-                ShowHint(Step);
-                break;
             case 1 when Once(ref data.isSecondIsleTutorial):
                 StartStep("gunHologramm");
                 break;
@@ -92,17 +96,17 @@ public sealed partial class Tutorial
             return isBoardFull && Once(ref data.isTutorialEndBase) ? "goButtonToMap" : null;
         }
 
-        if (data.curIsland == 4 && IsTargetLive("buttonArmor") && Once(ref data.isTutorialButtonArmor))
+        if (data.curIsland == 4 && IsAtHand("buttonArmor") && Once(ref data.isTutorialButtonArmor))
         {
             return "buttonArmor";
         }
 
-        if (data.level > 2 && IsTargetLive("buttonActivateSoldier") && Once(ref data.isTutorialActivateSoldier))
+        if (data.level > 2 && IsAtHand("buttonActivateSoldier") && Once(ref data.isTutorialActivateSoldier))
         {
             return "buttonActivateSoldier";
         }
 
-        if (data.level > 6 && IsTargetLive("buttonActivateHeli") && Once(ref data.isTutorialActivateHeli))
+        if (data.level > 6 && IsAtHand("buttonActivateHeli") && Once(ref data.isTutorialActivateHeli))
         {
             return "buttonActivateHeli";
         }
@@ -110,7 +114,7 @@ public sealed partial class Tutorial
         return data.shipLevel == 2 && Once(ref data.isTutorialGetRocket) ? "getRocket" : null;
     }
 
-    private bool IsTargetLive(string id) => FindStep(id)?.target is { IsLive: true };
+    private bool IsAtHand(string id) => FindStep(id) is { target.IsLive: true } step && step.isImpossible?.Invoke() != true;
 
     private void StartUpgradeStep()
     {

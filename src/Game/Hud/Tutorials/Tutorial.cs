@@ -5,8 +5,6 @@ public sealed partial class Tutorial : Component
 {
     public const int LiftedSortOrder = 12;
     private const float FirstMoveSeconds = 0.5f;
-    private const float ArrowScrollSpeed = 2;
-    private static readonly Vector3 LineLift = new(0, 0.5f, 0);
 
     public RankPanelUI? rankPanel;
     public PinnedGoalPanelUI? goalsPanel;
@@ -16,7 +14,6 @@ public sealed partial class Tutorial : Component
 
     private Canvas? rankCanvas;
     private Canvas? goalsCanvas;
-    private LineView lr = null!;
     private TutorialWaitStep? waitStep;
     private bool isInit;
 
@@ -41,7 +38,7 @@ public sealed partial class Tutorial : Component
         }
 
         Step = id;
-        ShowHint(id);
+        RefreshHint();
         CheckPurchasePlase();
         PrepareInterface(id);
     }
@@ -50,7 +47,7 @@ public sealed partial class Tutorial : Component
     {
         if (Step == id && !IsIdle)
         {
-            UIManager.instance.HidePanelTutorial();
+            Praise();
             UIManager.instance.HideTutorialFinger();
             Step = "";
             MoveOn(id);
@@ -101,8 +98,14 @@ public sealed partial class Tutorial : Component
 
     protected override void OnFrame()
     {
-        if (Singleton<PlayerMove>.OrNull is not { timeMove: > FirstMoveSeconds } || BattleManager.instance.IsWin)
+        if (Singleton<PlayerMove>.OrNull is not { timeMove: > FirstMoveSeconds })
         {
+            return;
+        }
+
+        if (BattleManager.instance.IsWin)
+        {
+            PutSignsAway();
             return;
         }
 
@@ -133,6 +136,7 @@ public sealed partial class Tutorial : Component
         }
 
         StartUpgradeStep();
+        RefreshHint();
     }
 
     private static bool IsPadLocked(TutorialItem? step) => step?.target?.Get<PurchasePlace>() is { } pad && !pad.IsUnlock();
@@ -150,14 +154,6 @@ public sealed partial class Tutorial : Component
         return null;
     }
 
-    private void ShowHint(string id)
-    {
-        if (FindStep(id) is { text.Length: > 0 } step)
-        {
-            UIManager.instance.ShowPanelTutorial(step.icon, step.text);
-        }
-    }
-
     private void MoveOn(string id)
     {
         if (id == "planeToShip")
@@ -166,9 +162,19 @@ public sealed partial class Tutorial : Component
             Singleton<ChallengeManager>.OrNull?.UpdateTask();
         }
 
-        if (FindStep(id) is { nextStep.Length: > 0 } step)
+        if (FindStep(id) is not { nextStep.Length: > 0 } step)
         {
-            Util.DelayCall(this, step.delayNext, () => StartChainedStep(step.nextStep));
+            return;
+        }
+
+        if (step.delayNext <= 0)
+        {
+            StartChainedStep(step.nextStep);
+        }
+        else
+        {
+            // Owed, so that the chain is in the save even if the scene ends during the delay.
+            Util.DelayCall(this, step.delayNext, Owed.Promise(() => StartChainedStep(step.nextStep)).Settle);
         }
     }
 
@@ -202,6 +208,10 @@ public sealed partial class Tutorial : Component
         {
             CompleteStep(step.name);
         }
+        else if (step.detour?.Invoke() is { } errand)
+        {
+            PointAt(errand.target);
+        }
         else if (step.target is { } target)
         {
             GuideToPlace(step, target);
@@ -225,16 +235,8 @@ public sealed partial class Tutorial : Component
         }
         else
         {
-            PointAt(target.Position);
+            PointAt(target);
         }
-    }
-
-    private void PointAt(Vector3 target)
-    {
-        lr.Enabled = true;
-        lr.Points.Clear();
-        lr.Points.Add(target + LineLift);
-        lr.Points.Add(PlayerController.instance.Position + LineLift);
     }
 
     private void StartWaitingStep()

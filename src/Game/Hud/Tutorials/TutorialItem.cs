@@ -18,6 +18,9 @@ public sealed class TutorialItem
 
     /// <summary>Answers true when the step can no longer be done, so that the chain passes over it.</summary>
     public Func<bool>? isImpossible;
+
+    /// <summary>Answers the errand that has to come first, if any. Its arrow and its hint then stand in for the step's.</summary>
+    public Func<TutorialItem?>? detour;
 }
 
 /// <summary>A step that starts once the player can pay for a purchase pad.</summary>

@@ -22,6 +22,9 @@ public sealed class ChallengeManager : Component
     // Without a board, as with a board that has no capacity yet, every comparison answers false.
     private float BoardFill => clipnotesSystem?.clipboardPanelUI.GetClipboardFillRatio() ?? float.NaN;
 
+    // The camera does not leave a fight or a lesson unasked. A click on the card still shows the place.
+    private static bool IsPlayerBusy => BattleManager.instance.IsBattle || Data.Current.tutorialStep.Length > 0;
+
     public bool IsAvailable() => !Data.Current.IsBaseMode || Data.Current.isTutorialBase;
 
     public bool IsFullClipboard() => BoardFill >= 1;
@@ -48,7 +51,7 @@ public sealed class ChallengeManager : Component
     /// <summary>Lets the camera visit the task's target and come back.</summary>
     public void ShowPlace(ChallengeInfo task)
     {
-        if (!task.target.Exists() || isBlockShow)
+        if (!task.target.Exists() || isBlockShow || PlayerController.instance.IsAttachGun)
         {
             return;
         }
@@ -106,7 +109,7 @@ public sealed class ChallengeManager : Component
         else if ((NextListed() ?? TakeFillShip()) is { } task)
         {
             Offer(task);
-            if (task.isShowPlace)
+            if (task.isShowPlace && !IsPlayerBusy)
             {
                 ShowPlace(task);
             }

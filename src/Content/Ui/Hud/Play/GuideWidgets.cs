@@ -1,14 +1,18 @@
 namespace Farshore.Content.Ui.Hud;
 
 /// <summary>The captain's hints, the pointing finger and the challenge card.</summary>
-public static class Guidance
+public static class GuideWidgets
 {
     // Wide enough to cover the screen from wherever the finger stands.
     private const float DarkSide = 6000;
 
-    public static PanelTutorial Hints(SceneObject hud)
+    public static PanelTutorial Hints(SceneObject hud, TutorialFinger finger)
     {
+        // A hint lies under the popups and the screens, unless it goes with the finger that points into one.
         var root = hud.Area("Hints").AsCanvas(HudOrders.Hints);
+        var canvas = root.Require<Canvas>();
+        root.Moving((_, _) => canvas.SortOrder = finger.Object.Active ? HudOrders.Finger : HudOrders.Hints);
+
         var hint = Bubble(root, "Hint", Tone.Pale);
         Portrait(hint, Icons.Captain);
         var icon = hint.Icon(null, 40);
@@ -42,7 +46,7 @@ public static class Guidance
         var dark = root.Area("Dark", DarkSide, DarkSide).Wearing(Skins.Rounded(1), Tone.Dim).Blocking();
         dark.Add(new Canvas { SortOrder = HudOrders.FingerDark });
         var front = root.Area("Front", 0, 0);
-        front.Add(new Canvas { SortOrder = HudOrders.Hints });
+        front.Add(new Canvas { SortOrder = HudOrders.Finger });
         var button = front.Area("Button", 270, 100).Tappable();
         front.Icon(Icons.Hand, 96).Object.Moving(Beckon);
 
@@ -66,6 +70,16 @@ public static class Guidance
         });
         card.Tappable().Calls(task.OnClick);
         return task;
+    }
+
+    /// <summary>A hint that stands by itself, outside the hint panel's queue.</summary>
+    public static SceneObject Saying(SceneObject parent, Sprite icon, string text)
+    {
+        var bubble = Bubble(parent, "Saying", Tone.Pale);
+        Portrait(bubble, Icons.Captain);
+        bubble.Icon(icon, 40);
+        bubble.Text(text, 24, Tone.Ink);
+        return bubble;
     }
 
     private static SceneObject Bubble(SceneObject parent, string name, Color color)

@@ -1,0 +1,46 @@
+using Farshore.Content.Ui;
+
+namespace Farshore.Content.Guidance;
+
+/// <summary>The chevrons that run from the captain to where he should go, and the marker that bobs over that place.</summary>
+internal sealed class ArrowLine(LineView line, SceneObject marker) : Component
+{
+    private const float Width = 0.85f;
+    private const float ChevronPitch = 0.95f;
+    private const float MarkerHeight = 2.3f;
+    private const float MarkerSize = 1.5f;
+    private const float Bob = 0.25f;
+    private const float BobRate = 6;
+
+    /// <summary>Within this distance he has arrived, and the marker would only cover him.</summary>
+    private const float Arrival = 1.2f;
+
+    // The line starts at the target, so the chevron points toward the texture's start.
+    private static readonly Texture Chevron = Texture.Painted(
+        "Chevron", 128, 128, canvas => canvas.Inked("M22 64L66 14H102L58 64L102 114H66Z", Tone.Gold, 7), Sampling.Tiled);
+
+    private static readonly Sprite Pointer = new("Place marker", 128, 128, canvas =>
+        canvas.Inked("M44 12H84V58H112L64 116L16 58H44Z", Wash.Shaded(Tone.Gold), 6));
+
+    public static SceneObject Build(SceneObject root)
+    {
+        LineView line = root.Add(new LineView
+        {
+            Width = Width,
+            IsFlat = true,
+            Material = new Material { Texture = Chevron, TextureScale = new Vector2(1 / ChevronPitch, 1), Blend = Blend.Alpha },
+        });
+        SceneObject marker = root.Child("Marker").Hidden();
+        marker.Add(new SpriteView { Sprite = Pointer, Size = new Vector2(MarkerSize) });
+        return root.Add(new ArrowLine(line, marker)).Object;
+    }
+
+    protected override void OnLateFrame()
+    {
+        marker.Active = line.Enabled && Util.Distance2D(line.Points[0], line.Points[1]) > Arrival;
+        if (marker.Active)
+        {
+            marker.Position = line.Points[0] + Vector3.UnitY * (MarkerHeight + Bob * MathF.Sin(Clock.Time * BobRate));
+        }
+    }
+}

@@ -1,0 +1,125 @@
+using Farshore.Content.Config;
+using Farshore.Content.Ships;
+using Farshore.Content.Ui;
+using static Farshore.Content.Guidance.Steps;
+
+namespace Farshore.Content.Guidance;
+
+/// <summary>The tutorial's steps on deck.</summary>
+internal sealed class DeckSteps
+{
+    private const int PlanesForAWave = 2;
+
+    private readonly ItemPlace coinPile;
+    private readonly ShipDeck deck;
+    private readonly Sortie fighters;
+    private readonly TutorialItem buildDispenser;
+    private readonly TutorialItem launch;
+
+    public DeckSteps(Fleet fleet)
+    {
+        (coinPile, deck) = (fleet.CoinPile, fleet.InPlay);
+        buildDispenser = Walk("buildDispenser", deck.DispenserPad.Object, Icons.Coin, "Let go on the square to build a dispenser");
+        launch = Errand(deck.Fighters.LaunchPad!.Object, Icons.Fighter, "Stand on the launch pad to attack");
+        fighters = new Sortie(
+            deck.Fighters,
+            new Fetching(ItemType.bullet, Errand(deck.Bullets.Stand, Icons.Bullets, "Wait by the dispenser for more bullets")),
+            Errand(to: null, Icons.Bullets, "Load a grey plane with bullets"));
+    }
+
+    private static bool IsFighting => BattleManager.instance.IsBattle;
+
+    private static bool IsBossIsland => BattleManager.instance.island?.isBoss == true;
+
+    public IEnumerable<TutorialItem> All() => [.. FirstIsland(), .. Cannon(), .. Purchases(), .. Armour(), .. Crews(), .. Jets()];
+
+    private TutorialItem[] FirstIsland() =>
+    [
+        Walk("getMoney", coinPile.Object, Icons.Mouse, "Walk to the coins, then let go of the button")
+            .Unless(() => !coinPile.Exists() || coinPile.GetItemCount() == 0 || deck.DispenserPad.IsUnlock())
+            .Then("buildDispenser"),
+        buildDispenser.Unless(deck.DispenserPad.IsUnlock).Then("getBullet"),
+        Walk("getBullet", deck.Bullets.Stand, Icons.Bullets, "Stand by the dispenser to take bullets").Then("buttonActivate2"),
+        Load("loadBulletPlane", Icons.Bullets, "Walk up to the plane to load it").After(fighters.Fetch),
+        Walk("buttonActivate2", launch.target, Icons.Fighter, launch.text)
+            .Unless(() => Data.Current.isTutorialActivateBattle2)
+            .After(() => fighters.Arm(1))
+            .Then("winBattle"),
+        Say("winBattle", Icons.Island, "Load and launch until the island is clear").After(StartAFight),
+    ];
+
+    // The cannon can only be manned in a fight, and only when it is full.
+    private TutorialItem[] Cannon()
+    {
+        GunSeat seat = deck.Cannon!;
+        return
+        [
+            Walk("gunHologramm", seat.Stand, Icons.EnergyCannon, "A cannon comes with your next rank. Take a look")
+                .UntilReached()
+                .Then("rankButton"),
+            Walk("gun", seat.Stand, Icons.EnergyCannon, "Let go on the cannon's pad to join the fight")
+                .Unless(() => Data.Current.level < UnlockRanks.Cannon)
+                .After(StartAFight)
+                .Then("gunAim", delay: 0.1f),
+            Say("gunAim", Icons.Mouse, "Drag to aim, let go to fire").Unless(() => !seat.Gun.IsPlayer),
+        ];
+    }
+
+    private TutorialItem[] Purchases()
+    {
+        PurchasePlace bot = deck.Bullets.BotPad!;
+        TutorialItem earn = Errand(to: null, Icons.Coin, "Destroy enemies to earn coins for a bot");
+        return
+        [
+            Walk("buyCell", bot.Object, Icons.Bot, "Buy a bot that loads the planes for you")
+                .Unless(() => bot.IsUnlock() || !bot.IsAvailableLevel())
+                .After(() => Data.Current.playerInventory.Coins < bot.GetNeedCost() ? earn : null),
+            Walk("upgradeBullet", deck.Bullets.UpgradePad.Object, Icons.ArrowUp, "Let go on the dispenser's upgrade pad")
+                .Then("upgradeBulletButton"),
+            Walk("upgradePlane", deck.Fighters.UpgradePad.Object, Icons.ArrowUp, "Let go on the hangar's upgrade pad")
+                .Then("upgradePlaneButton"),
+        ];
+    }
+
+    private TutorialItem[] Armour()
+    {
+        SceneObject? crane = deck.Armour?.Stand;
+        TutorialItem take = Walk("getArmor", crane, Icons.Armor, "Wait by the crane to take armour");
+        var plates = new Fetching(ItemType.armor, take);
+        return
+        [
+            Walk("buttonArmor", crane, Icons.Crane, "Stand on the crane's pad to lift armour").Then("getArmor"),
+            take,
+            Load("dropArmor", Icons.Armor, "Walk up to the plane to armour it").After(() => plates.Until(1)),
+        ];
+    }
+
+    // Crews never meet a boss.
+    private TutorialItem[] Crews() =>
+    [
+        Walk("buttonActivateSoldier", deck.Marines?.LaunchPad?.Object, Icons.Boat, "Stand on this pad to send the marines")
+            .Unless(() => IsBossIsland),
+        Walk("buttonActivateHeli", deck.Commandos?.LaunchPad?.Object, Icons.Helicopter, "Stand on this pad to send the helicopter")
+            .Unless(() => IsBossIsland),
+    ];
+
+    private TutorialItem[] Jets()
+    {
+        SceneObject? dispenser = deck.Rockets?.Stand;
+        var rockets = new Fetching(ItemType.rocket, Errand(dispenser, Icons.Rocket, "Wait by the dispenser for more rockets"));
+        TutorialItem load = Errand(to: null, Icons.Rocket, "Load a grey jet with rockets");
+        Sortie? jets = deck.Jets is { } hangar ? new Sortie(hangar, rockets, load) : null;
+        return
+        [
+            Walk("getRocket", dispenser, Icons.Rocket, "Jets need rockets. Take some here"),
+            Load("loadRocketPlane", Icons.Rocket, "Walk up to the jet to load it").After(() => jets?.Fetch()),
+            Walk("buttonActivateRocket", deck.Jets?.LaunchPad?.Object, Icons.Jet, "Stand on the launch pad to send the jets")
+                .After(() => jets?.Arm(1)),
+        ];
+    }
+
+    private TutorialItem? StartAFight() =>
+        IsFighting || BattleManager.instance.IsBlockCheck ? null
+        : !deck.DispenserPad.IsUnlock() ? buildDispenser
+        : fighters.Arm(PlanesForAWave) ?? launch;
+}
