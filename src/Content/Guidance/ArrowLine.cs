@@ -24,13 +24,13 @@ internal sealed class ArrowLine(LineView line, SceneObject marker) : Component
 
     public static SceneObject Build(SceneObject root)
     {
-        LineView line = root.Add(new LineView
+        var line = root.Add(new LineView
         {
             Width = Width,
             IsFlat = true,
             Material = new Material { Texture = Chevron, TextureScale = new Vector2(1 / ChevronPitch, 1), Blend = Blend.Alpha },
         });
-        SceneObject marker = root.Child("Marker").Hidden();
+        var marker = root.Child("Marker").Hidden();
         marker.Add(new SpriteView { Sprite = Pointer, Size = new Vector2(MarkerSize) });
         return root.Add(new ArrowLine(line, marker)).Object;
     }

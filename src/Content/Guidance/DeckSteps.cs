@@ -51,24 +51,24 @@ internal sealed class DeckSteps
     // The cannon can only be manned in a fight, and only when it is full.
     private TutorialItem[] Cannon()
     {
-        GunSeat seat = deck.Cannon!;
+        var seat = deck.Cannon;
         return
         [
-            Walk("gunHologramm", seat.Stand, Icons.EnergyCannon, "A cannon comes with your next rank. Take a look")
+            Walk("gunHologramm", seat?.Stand, Icons.EnergyCannon, "A cannon comes with your next rank. Take a look")
                 .UntilReached()
                 .Then("rankButton"),
-            Walk("gun", seat.Stand, Icons.EnergyCannon, "Let go on the cannon's pad to join the fight")
+            Walk("gun", seat?.Stand, Icons.EnergyCannon, "Let go on the cannon's pad to join the fight")
                 .Unless(() => Data.Current.level < UnlockRanks.Cannon)
                 .After(StartAFight)
                 .Then("gunAim", delay: 0.1f),
-            Say("gunAim", Icons.Mouse, "Drag to aim, let go to fire").Unless(() => !seat.Gun.IsPlayer),
+            Say("gunAim", Icons.Mouse, "Drag to aim, let go to fire").Unless(() => seat?.Gun.IsPlayer != true),
         ];
     }
 
     private TutorialItem[] Purchases()
     {
-        PurchasePlace bot = deck.Bullets.BotPad!;
-        TutorialItem earn = Errand(to: null, Icons.Coin, "Destroy enemies to earn coins for a bot");
+        var bot = deck.Bullets.BotPad!;
+        var earn = Errand(to: null, Icons.Coin, "Destroy enemies to earn coins for a bot");
         return
         [
             Walk("buyCell", bot.Object, Icons.Bot, "Buy a bot that loads the planes for you")
@@ -83,8 +83,8 @@ internal sealed class DeckSteps
 
     private TutorialItem[] Armour()
     {
-        SceneObject? crane = deck.Armour?.Stand;
-        TutorialItem take = Walk("getArmor", crane, Icons.Armor, "Wait by the crane to take armour");
+        var crane = deck.Armour?.Stand;
+        var take = Walk("getArmor", crane, Icons.Armor, "Wait by the crane to take armour");
         var plates = new Fetching(ItemType.armor, take);
         return
         [
@@ -105,10 +105,10 @@ internal sealed class DeckSteps
 
     private TutorialItem[] Jets()
     {
-        SceneObject? dispenser = deck.Rockets?.Stand;
+        var dispenser = deck.Rockets?.Stand;
         var rockets = new Fetching(ItemType.rocket, Errand(dispenser, Icons.Rocket, "Wait by the dispenser for more rockets"));
-        TutorialItem load = Errand(to: null, Icons.Rocket, "Load a grey jet with rockets");
-        Sortie? jets = deck.Jets is { } hangar ? new Sortie(hangar, rockets, load) : null;
+        var load = Errand(to: null, Icons.Rocket, "Load a grey jet with rockets");
+        var jets = deck.Jets is { } hangar ? new Sortie(hangar, rockets, load) : null;
         return
         [
             Walk("getRocket", dispenser, Icons.Rocket, "Jets need rockets. Take some here"),

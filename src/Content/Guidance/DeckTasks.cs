@@ -14,11 +14,11 @@ internal static class DeckTasks
 
     public static TaskPlan[] All(ShipDeck deck)
     {
-        Data data = Data.Current;
-        IslandData[] islands = Configs.Game.Islands.Data;
-        bool isBoss = !data.IsBaseMode && islands.Length > 0
+        var data = Data.Current;
+        var islands = Configs.Game.Islands.Data;
+        var isBoss = !data.IsBaseMode && islands.Length > 0
             && islands[data.curIsland % islands.Length].Template.Sample.Require<Island>().isBoss;
-        bool hasAirstrike = data.WeaponStates.Exists(weapon => weapon is { Type: WeaponType.rockets, Count: > 0 });
+        var hasAirstrike = data.WeaponStates.Exists(weapon => weapon is { Type: WeaponType.rockets, Count: > 0 });
         return
         [
             new("buildDispenser", "Supplies", "Build a dispenser", Icons.Crate, 3, (0, LastRank), deck.DispenserPad.Object),

@@ -14,7 +14,7 @@ internal sealed class Fetching(ItemType goods, TutorialItem errand)
 
     public TutorialItem? Until(int enough)
     {
-        int held = Data.Current.playerInventory.GetCount(goods);
+        var held = Data.Current.playerInventory.GetCount(goods);
         lastHeld = held > 0 ? Clock.Time : lastHeld;
         isDue = isDue ? held < enough : Clock.Time - lastHeld > EmptySeconds;
         return isDue ? errand : null;

@@ -9,7 +9,7 @@ public static class Guide
 {
     public static void Build(Scene scene, Fleet fleet, GameHud hud)
     {
-        ShipDeck deck = fleet.InPlay;
+        var deck = fleet.InPlay;
         WalkLesson.Build(hud.Play);
         ArrowLine.Build(scene.Root("Tutorial")).Add(new Tutorial
         {

@@ -9,10 +9,10 @@ internal static class MenuSteps
 {
     public static TutorialItem[] All(Scene scene, GameHud hud)
     {
-        RanksScreen ranks = Part<RanksScreen>(scene);
-        UpgradePopupPanelUI dispenser = Part<IndividualPopupPanelUI>(scene);
-        UpgradePopupPanelUI hangar = Part<GeneralPopupPanelUI>(scene);
-        Button firstRow = dispenser.contentHolder.InChildren<StatLabelUI>(inactiveToo: true)!.button!;
+        var ranks = Part<RanksScreen>(scene);
+        var dispenser = Part<IndividualPopupPanelUI>(scene);
+        var hangar = Part<GeneralPopupPanelUI>(scene);
+        var firstRow = dispenser.contentHolder.InChildren<StatLabelUI>(inactiveToo: true)!.button!;
         return
         [
             Click("rankButton", hud.Rank.button, Icons.Star, "Click your rank to see what comes next").Then("rankScroll1"),

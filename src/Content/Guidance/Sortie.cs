@@ -8,7 +8,7 @@ internal sealed class Sortie(Hangar hangar, Fetching ammunition, TutorialItem lo
     /// <summary>The next errand, or none once a number of planes are armed.</summary>
     public TutorialItem? Arm(int planes)
     {
-        (int armed, Unit? unarmed) = Inspect();
+        var (armed, unarmed) = Inspect();
         if (armed >= planes)
         {
             return null;
@@ -28,7 +28,7 @@ internal sealed class Sortie(Hangar hangar, Fetching ammunition, TutorialItem lo
     private (int Armed, Unit? Unarmed) Inspect()
     {
         (int armed, Unit? unarmed) = (0, null);
-        for (int i = 0; i < hangar.Row.Units.Count; i++)
+        for (var i = 0; i < hangar.Row.Units.Count; i++)
         {
             if (hangar.Row.Units[i] is not { IsActivateBattle: false, unitCharge: { } shots } plane)
             {

@@ -19,13 +19,13 @@ public sealed class WalkLesson(SceneObject view) : Component
 
     public static void Build(SceneObject hud)
     {
-        SceneObject root = hud.Area("Walk lesson");
-        SceneObject view = root.Area("View").Hidden();
+        var root = hud.Area("Walk lesson");
+        var view = root.Area("View").Hidden();
         GuideWidgets.Saying(view, Icons.Mouse, "Hold the mouse button and drag to walk");
 
-        SceneObject stick = view.Area("Stick", 0, 0).CentreOn(Anchor.Bottom, 0, 150);
+        var stick = view.Area("Stick", 0, 0).CentreOn(Anchor.Bottom, 0, 150);
         Stick.Ring(stick).Active = true;
-        SceneObject knob = Stick.Knob(stick).Moving(Drag);
+        var knob = Stick.Knob(stick).Moving(Drag);
         knob.Active = true;
         knob.Icon(Icons.Hand, 96).Shift(20, -42);
         root.Add(new WalkLesson(view));
@@ -33,8 +33,8 @@ public sealed class WalkLesson(SceneObject view) : Component
 
     protected override void OnFrame()
     {
-        PlayerMove captain = PlayerMove.instance;
-        bool isWaiting = UIManager.instance.IsTapToPlay && !captain.isBlockMove;
+        var captain = PlayerMove.instance;
+        var isWaiting = UIManager.instance.IsTapToPlay && !captain.isBlockMove;
         waited = isWaiting ? waited + Clock.Delta : 0;
         Enabled = Data.Current.countIsland < TaughtIslands && captain.timeMove == 0;
         view.Active = Enabled && waited > (Data.Current.countIsland == 0 ? 0 : PatienceSeconds);
@@ -43,8 +43,8 @@ public sealed class WalkLesson(SceneObject view) : Component
     /// <summary>Draws the knob out to the left and to the right in turn.</summary>
     private static void Drag(SceneObject knob, float time)
     {
-        (float drags, float phase) = (MathF.Floor(time / DragSeconds), time / DragSeconds % 1);
-        float reach = Maths.Clamp01(phase * 3 - 0.5f);
+        var (drags, phase) = (MathF.Floor(time / DragSeconds), time / DragSeconds % 1);
+        var reach = Maths.Clamp01(phase * 3 - 0.5f);
         knob.Rect().Offset = new Vector2(drags % 2 == 0 ? -DragLength : DragLength, 0) * reach * (2 - reach);
     }
 }

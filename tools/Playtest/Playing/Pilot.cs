@@ -7,7 +7,6 @@ namespace Farshore.Playtest.Playing;
 public sealed class Pilot
 {
     private const float IdleSeconds = 0.25f;
-    private const float HintRest = 15;
     private const float GoalsRest = 90;
     private const int IslandsBetweenVisits = 4;
     private const float FirstVisitSeconds = 300;
@@ -36,16 +35,17 @@ public sealed class Pilot
         harbour = new HarbourWork(legs, chores);
 
         var shopper = new Shopper(session, hand, legs, chores, buysUpgrades);
+        var pupil = new Pupil(legs, chores);
         var deck = new DeckWork(session, legs, chores);
         deckErrands =
         [
-            FollowArrow, shopper.CollectCoins, shopper.PayPad, ClaimGoals, gunner.CallStrike, deck.OpenSupplyBox,
+            pupil.FollowArrow, shopper.CollectCoins, shopper.PayPad, ClaimGoals, gunner.CallStrike, deck.OpenSupplyBox,
             () => !Sight.Battle.IsBattle && shopper.BuyUpgrade(), gunner.TakeGun, deck.LoadPlane, deck.Launch,
             deck.FetchAmmunition, deck.FetchArmour, deck.SupplyGun, gunner.DropBomb,
         ];
         harbourErrands =
         [
-            FollowArrow, shopper.CollectCoins, LeaveHarbour, shopper.PayPad, harbour.SendCargo, harbour.BringMetal,
+            pupil.FollowArrow, shopper.CollectCoins, LeaveHarbour, shopper.PayPad, harbour.SendCargo, harbour.BringMetal,
         ];
     }
 
@@ -89,10 +89,6 @@ public sealed class Pilot
         var errands = Data.Current.IsBaseMode ? harbourErrands : deckErrands;
         return gunner.Fire() || Array.Exists(errands, errand => Sight.IsCaptainFree && errand());
     }
-
-    private bool FollowArrow() => Sight.TutorialStep is { target: { IsLive: true } target } step
-        && chores.Take(step, HintRest)
-        && legs.Visit(target.Position, () => Sight.TutorialStep != step, 2, target.Get<FloorPad>() is null ? 0.7f : Legs.OnThePad);
 
     private bool ClaimGoals() => !Sight.Battle.IsBattle
         && Stage.Find<PinnedGoalPanelUI>() is { filler.Fill: >= 1 } goal

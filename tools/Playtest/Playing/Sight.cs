@@ -24,6 +24,12 @@ public static class Sight
 
     public static TutorialItem? TutorialStep => Tutorial.instance?.items.Find(step => step.name == Data.Current.tutorialStep);
 
+    /// <summary>The hint that is up, or nothing.</summary>
+    public static string Hint => Stage.Find<PanelTutorial>() is { normalPanel.IsLive: true } panel ? panel.text.Text : "";
+
+    /// <summary>Where the tutorial's arrow line ends, while it is drawn.</summary>
+    public static Vector3? Arrow => Tutorial.instance?.Get<LineView>() is { Enabled: true } line ? line.Points[0] : null;
+
     public static IEnumerable<T> Running<T>()
         where T : Component => Stage.FindAll<T>().Where(component => component.IsRunning);
 

@@ -1,0 +1,49 @@
+using Farshore.Content.Ships;
+using Farshore.Tests.Game.Base;
+
+namespace Farshore.Tests.Content.Guidance;
+
+/// <summary>Holds the steps and the tasks to the ids that the game uses.</summary>
+public sealed class GuidanceCheck : DeckTest
+{
+    private static readonly string[] DeckSteps =
+    [
+        "getMoney", "getBullet", "buttonActivate2", "winBattle", "gunHologramm", "rankButton", "rankScroll1", "rankScroll2",
+        "rankMenuClose", "winBattlesStars", "gun", "buyCell", "upgradeBulletButton", "upgradePlaneButton", "buttonArmor",
+        "getArmor", "dropArmor", "goal", "buttonActivateSoldier", "getRocket", "loadRocketPlane", "buttonActivateRocket",
+        "buttonActivateHeli", "loadBulletPlane",
+    ];
+
+    private static readonly string[] BattleReports =
+        ["getBullet", "setBullet", "firstVictory", "useShipCannon", "killBoss", "killBoss2", "airstrike"];
+
+    private static List<ChallengeInfo> Tasks => ChallengeManager.instance.items;
+
+    [Fact]
+    public void EveryStepHasARecordWithAHintAndEveryReportATask()
+    {
+        Play(DeckPlans.All[^1].Rank);
+        var steps = Tutorial.instance!.items;
+        var linked = steps.Select(step => step.nextStep).Concat(Tutorial.instance.tutorialUpgrade.Select(pad => pad.stepName));
+        Assert.All(DeckSteps.Union(linked).Except([""]), id => Assert.NotEmpty(Assert.Single(steps, step => step.name == id).text));
+
+        var reports = Stage.FindAll<PurchasePlace>(inactiveToo: true).Select(pad => pad.completeChallenge)
+            .Concat(Stage.FindAll<ItemPlace>(inactiveToo: true).Select(place => place.completeChallenge))
+            .Concat(Stage.FindAll<UnitStorage>(inactiveToo: true).Select(hangar => hangar.completeChallenge))
+            .Union(BattleReports).Except([""]);
+        Assert.Equal(reports.Order(), Tasks.Where(task => !task.isBaseMode).Select(task => task.id).Order());
+    }
+
+    [Fact]
+    public void NoTaskIsOfferedAtAPlaceThatTheRankHasNotOpened()
+    {
+        for (var rank = 0; rank <= DeckPlans.All[^1].Rank; rank++)
+        {
+            Play(rank);
+            var offered = Tasks.Where(task => task is { IsOpen: true, target: not null } && task.maxRange >= rank)
+                .Where(task => task.id != "buildDispenser" && task.id != "getBullet");
+            Assert.All(offered, task => Assert.True(
+                task.target!.IsLive && task.target.Get<PurchasePlace>()?.IsAvailableLevel() != false, $"{task.id} at rank {rank}"));
+        }
+    }
+}

@@ -1,0 +1,74 @@
+using Farshore.Playtest.Playing;
+using Farshore.Playtest.Staging;
+
+namespace Farshore.Tests.Content.Guidance;
+
+/// <summary>The real tutorial, for a player who knows nothing, quits halfway or does things out of order.</summary>
+public sealed class LessonTests
+{
+    private static string Step => Data.Current.tutorialStep;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheArrowAloneLeadsToTheFirstVictory(bool quitsAtEachStep)
+    {
+        using var player = new Newcomer();
+        foreach (var step in (string[])["getMoney", "buildDispenser", "getBullet", "buttonActivate2", "winBattle"])
+        {
+            player.Obey(until: () => Step == step);
+            if (quitsAtEachStep)
+            {
+                player.Restart();
+            }
+
+            Assert.True(player.Session.WaitUntil(() => Sight.Hint != "", 2), $"No hint for {step}");
+        }
+
+        player.Obey(until: () => Sight.Battle.IsWin, seconds: 400);
+        player.Session.Step();
+        Assert.Equal(("", "", null), (Step, Sight.Hint, Sight.Arrow));
+    }
+
+    [Fact]
+    public void LaunchingEmptyPlanesFirstDoesNotEndTheLesson()
+    {
+        using var player = new Newcomer();
+        player.Session.Wait(5);
+        player.Legs.StepOn(Aboard.Deck.Fighters.LaunchPad!, () => Data.Current.isTutorialActivateBattle2, 2);
+        Assert.True(Data.Current.isTutorialActivateBattle2);
+
+        player.Obey(until: () => Sight.Battle.IsWin, seconds: 400);
+    }
+
+    [Fact]
+    public void TheRanksLessonSurvivesARestartAndAnEarlyClose()
+    {
+        using var player = new Newcomer(data => (data.AtRank(1).curIsland, data.tutorialStep) = (1, "rankButton"));
+        player.Obey(until: () => Step == "rankScroll1");
+        player.Restart();
+        player.Obey(until: () => Step == "rankScroll2");
+
+        player.Session.Wait(1);
+        Assert.True(player.Hand.Press(ScreensSystem.i.CurrentScreen!.GetButton()));
+        player.Session.Wait(5);
+        Assert.True(Sight.IsCaptainFree && !Tutorial.instance!.IsTutorial());
+    }
+
+    [Theory]
+    [InlineData(3, "buttonArmor", "dropArmor")]
+    [InlineData(5, "getRocket", "loadRocketPlane")]
+    public void ALoadingLessonFindsAPlaneAgainAfterARestart(int rank, string first, string loading)
+    {
+        using var player = new Newcomer(data =>
+        {
+            (data.AtRank(rank).curIsland, data.tutorialStep) = (4, first);
+            data.isTutorialArmorDrop = data.isTutorialArmor = data.isTutorialRocket = false;
+        });
+        player.Obey(until: () => Step == loading);
+        player.Restart();
+        player.Obey(until: () => Step == loading);
+        player.Obey(until: () => Step == "");
+        Assert.True(Data.Current.isTutorialArmor || Sight.Battle.IsBattle);
+    }
+}
