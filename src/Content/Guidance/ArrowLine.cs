@@ -5,8 +5,8 @@ namespace Farshore.Content.Guidance;
 /// <summary>The chevrons that run from the captain to where he should go, and the marker that bobs over that place.</summary>
 internal sealed class ArrowLine(LineView line, SceneObject marker) : Component
 {
-    private const float Width = 0.85f;
-    private const float ChevronPitch = 0.95f;
+    private const float Width = 1.1f;
+    private const float ChevronPitch = 1.05f;
     private const float MarkerHeight = 2.3f;
     private const float MarkerSize = 1.5f;
     private const float Bob = 0.25f;

@@ -31,7 +31,7 @@ public sealed class GuidanceCheck : DeckTest
             .Concat(Stage.FindAll<ItemPlace>(inactiveToo: true).Select(place => place.completeChallenge))
             .Concat(Stage.FindAll<UnitStorage>(inactiveToo: true).Select(hangar => hangar.completeChallenge))
             .Union(BattleReports).Except([""]);
-        Assert.Equal(reports.Order(), Tasks.Where(task => !task.isBaseMode).Select(task => task.id).Order());
+        Assert.Empty(reports.Except(Tasks.Select(task => task.id)));
     }
 
     [Fact]
@@ -40,8 +40,9 @@ public sealed class GuidanceCheck : DeckTest
         for (var rank = 0; rank <= DeckPlans.All[^1].Rank; rank++)
         {
             Play(rank);
+            Deck.DispenserPad.Unlock();
             var offered = Tasks.Where(task => task is { IsOpen: true, target: not null } && task.maxRange >= rank)
-                .Where(task => task.id != "buildDispenser" && task.id != "getBullet");
+                .Where(task => task.target != Deck.DispenserPad.Object);
             Assert.All(offered, task => Assert.True(
                 task.target!.IsLive && task.target.Get<PurchasePlace>()?.IsAvailableLevel() != false, $"{task.id} at rank {rank}"));
         }

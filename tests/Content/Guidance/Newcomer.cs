@@ -1,4 +1,5 @@
 using Farshore.Playtest.Playing;
+using Farshore.Playtest.Staging;
 
 namespace Farshore.Tests.Content.Guidance;
 
@@ -25,11 +26,14 @@ public sealed class Newcomer : IDisposable
     {
         var pupil = new Pupil(Legs, new Chores(Session));
         var menus = new MenuHandler(Session, Hand);
-        for (var end = Session.Seconds + seconds; !until(); Session.Wait(0.1f))
+        var end = Session.Seconds + seconds;
+        Session.PlayUntil(until, () =>
         {
             Assert.True(Session.Seconds < end, $"Lost at '{Sight.Hint}': {Sight.Describe()}");
             _ = menus.Attend() || pupil.FollowArrow();
-        }
+            Session.Step();
+        });
+        Hand.Lift();
     }
 
     public void Dispose()
@@ -44,6 +48,7 @@ public sealed class Newcomer : IDisposable
         Session = new Session(seed: 1, folder.Path) { FrameSeconds = 1 / 30f };
         Hand = new Hand(Session);
         Legs = new Legs(Session, Hand);
+        Staged.SkipIntroductions();
         prepare?.Invoke(Data.Current);
         Session.Host.Scenes.Open(SceneNames.Game);
         Session.Wait(2.5f);

@@ -28,7 +28,7 @@ public sealed class CaptainTests : DeckTest
     [Fact]
     public void ANewCaptainBuildsTheDispenserLoadsAPlaneAndFindsItAllAgainAfterARestart()
     {
-        Play(rank: 0, data => data.IsFirstMoney = false);
+        Play(rank: 0, data => (data.IsFirstMoney, data.ChallengeDone) = (false, ["buildDispenser"]));
         Assert.False(Deck.Bullets.Place.IsRunning);
         WalkTo(Aboard.Fleet.CoinPile.Position);
         Game.RunUntil(() => Carried.Coins == 10);
@@ -71,13 +71,13 @@ public sealed class CaptainTests : DeckTest
     [Fact]
     public void GoodsThatAreFlyingToHimAtAQuitAreHisOnce()
     {
-        Play(rank: 0, data => data.IsFirstMoney = false);
+        Play(rank: 0, data => (data.IsFirstMoney, data.ChallengeDone) = (false, ["buildDispenser"]));
         var pile = Aboard.Fleet.CoinPile;
         Aboard.StandAt(pile.Position);
         Game.RunUntil(() => pile.GetItemCount() == 6);
         Assert.Equal(0, Carried.Coins);
 
-        Open(rank: 0, data => data.IsFirstMoney = false);
+        Open(rank: 0, data => (data.IsFirstMoney, data.ChallengeDone) = (false, ["buildDispenser"]));
         Game.Run(1);
         Assert.Equal((4, 6), (Carried.Coins, Aboard.Fleet.CoinPile.GetItemCount()));
     }

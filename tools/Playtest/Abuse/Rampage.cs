@@ -37,28 +37,11 @@ public sealed class Rampage(int seed, string dataFolder)
     private void Sit(Session session, float length)
     {
         var monkey = new Monkey(session, dice);
-        void AfterFrame()
-        {
-            session.FrameSeconds = dice.Value < StallChance ? Host.MaxStep : 1 / dice.Range(20f, 144f);
-            if (session.Seconds >= length)
-            {
-                throw new OperationCanceledException();
-            }
-        }
+        void VaryFrameTime() => session.FrameSeconds = dice.Value < StallChance ? Host.MaxStep : 1 / dice.Range(20f, 144f);
 
         // The sitting ends wherever the monkey happens to be, as a quit does.
-        session.Stepped += AfterFrame;
-        try
-        {
-            while (true)
-            {
-                monkey.Act();
-            }
-        }
-        catch (OperationCanceledException)
-        {
-            session.Stepped -= AfterFrame;
-            session.Host.Input.Release();
-        }
+        session.Stepped += VaryFrameTime;
+        session.PlayUntil(() => session.Seconds >= length, () => monkey.Act());
+        session.Stepped -= VaryFrameTime;
     }
 }

@@ -52,6 +52,35 @@ public sealed class Session : IDisposable
         return condition();
     }
 
+    /// <summary>Repeats an act, and breaks it off in the very frame in which a condition comes to hold.</summary>
+    public void PlayUntil(Func<bool> condition, Action act)
+    {
+        void BreakOff()
+        {
+            if (condition())
+            {
+                throw new OperationCanceledException();
+            }
+        }
+
+        Stepped += BreakOff;
+        try
+        {
+            while (!condition())
+            {
+                act();
+            }
+        }
+        catch (OperationCanceledException)
+        {
+            Host.Input.Release();
+        }
+        finally
+        {
+            Stepped -= BreakOff;
+        }
+    }
+
     public void Dispose()
     {
         Host.Dispose();

@@ -13,11 +13,17 @@ public static class Staged
         host.Scenes.Open(sceneName);
     }
 
-    /// <summary>Marks every tutorial step as done, and the welcome and every enemy as seen.</summary>
-    public static Data PastTheTutorial(this Data data)
+    /// <summary>Marks the welcome and every enemy as seen, so that no popup opens by itself.</summary>
+    public static void SkipIntroductions()
     {
         Saves.Save("welcome_game", true);
         Saves.Save("seen_enemies", Enum.GetValues<EEnemyType>().ToHashSet());
+    }
+
+    /// <summary>Skips the introductions, and marks every tutorial step as done.</summary>
+    public static Data PastTheTutorial(this Data data)
+    {
+        SkipIntroductions();
         data.tutorialStep = "";
         data.IsFirstMoney = data.isFirstBase = data.isSecondIsleTutorial = data.IsTutorialGoal = true;
         foreach (var flag in typeof(Data).GetFields().Where(field => field.Name.StartsWith("isTutorial", StringComparison.Ordinal)))
