@@ -22,10 +22,10 @@ public sealed class IslandPlan(string name, Land land, int stars)
     public required Wave[] Waves { get; init; }
 
     /// <summary>The first is the one that the island is known by.</summary>
-    public Site[] Landmarks { get; init; } = [];
+    public required Site[] Landmarks { get; init; }
 
     /// <summary>The foot of the flag pole.</summary>
-    public Vector3 Flag { get; init; }
+    public required Vector3 Flag { get; init; }
 
     public bool IsBoss => Waves[0] == Wave.Boss;
 

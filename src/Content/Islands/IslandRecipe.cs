@@ -87,7 +87,7 @@ internal sealed class IslandRecipe
         offing.AddShores(sea);
         foreach (Site site in plan.Landmarks)
         {
-            site.Piece.Life?.Invoke(site.Place(ground));
+            site.BringToLife(ground);
         }
 
         foreach (Site site in landscape.Value.Shelters.Concat(landscape.Value.Stores))

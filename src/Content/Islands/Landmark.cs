@@ -5,7 +5,15 @@ namespace Farshore.Content.Islands;
 /// <summary>A large piece of scenery, and the radius that it takes up. Its model faces +z.</summary>
 public sealed record Landmark(Shape Shape, float Radius)
 {
-    /// <summary>Adds what cannot be baked into the island: smoke, and parts that turn.</summary>
+    public Landmark(string name, float radius, Action<MeshBuilder> draw)
+        : this(new Shape(name, draw), radius)
+    {
+    }
+
+    /// <summary>A part that turns about the upright axis. In a miniature it stands still.</summary>
+    public (Shape Shape, Vector3 At, float DegreesPerSecond)? Moving { get; init; }
+
+    /// <summary>Adds what else cannot be baked into the island: smoke, and parts that move in other ways.</summary>
     public Action<SceneObject>? Life { get; init; }
 
     /// <summary>A pond or a paved yard: nothing grows on it, but it is in nobody's way.</summary>
@@ -34,6 +42,16 @@ public sealed record Site(Landmark Piece, Vector3 At, float Yaw, float Scale)
     public float Radius => Piece.Radius * Scale;
 
     public void Bake(MeshBuilder m) => m.Stamp(Piece.Shape, At, Yaw, Scale);
+
+    public void BringToLife(SceneObject parent)
+    {
+        if (Piece.Moving is var (shape, at, degreesPerSecond))
+        {
+            Place(parent).Attach(shape).At(at).Add(new Spinner(Vector3.UnitY, degreesPerSecond));
+        }
+
+        Piece.Life?.Invoke(Place(parent));
+    }
 
     public SceneObject Place(SceneObject parent) => parent.Child(Piece.Shape.Name).At(At).Turned(yaw: Yaw).Scaled(Scale);
 }

@@ -34,8 +34,8 @@ internal sealed class Landscape
         Stores = Scatter([Camp.Supplies], count: 3, new Room(Radius: 0.9f, Height: 1.1f, Inland: (0.9f, 7)));
         Growth =
         [
-            .. Scatter(land.Trees, count: 16, new Room(Radius: 0.8f, Height: 3.2f, Inland: (0.2f, 5))),
-            .. Scatter(land.Shrubs, count: 20, new Room(Radius: 0.65f, Height: 0.8f, Inland: (0.4f, 8))),
+            .. Scatter(land.Trees, count: 14, new Room(Radius: 0.95f, Height: 3.2f, Inland: (0.2f, 5))),
+            .. Scatter(land.Shrubs, count: 16, new Room(Radius: 0.65f, Height: 0.8f, Inland: (0.4f, 8))),
             .. Scatter([Rocks.Boulder[land.Cliff]], count: 6, new Room(Radius: 0.9f, Height: 0.7f, Inland: (-1.8f, -0.8f))),
             .. Scatter(land.Undergrowth, count: 44, new Room(Radius: 0.2f, Height: 0, Inland: (0.6f, 9))),
         ];

@@ -9,7 +9,7 @@ public static class Miniatures
     public const float Ground = Terrain.SeaDepth * Thickness;
 
     private const float Thickness = 1.6f;
-    private const float LandmarkRadius = 2.1f;
+    private const float LandmarkRadius = 1.9f;
     private const float LargestScale = 0.7f;
 
     private static readonly float[] TreeBearings = [82, 125, 235, 275];
@@ -24,13 +24,19 @@ public static class Miniatures
             Terrain.Ground(m, plan.Land, shore, shore.Scaled(0.83f));
         }
 
-        foreach (Site site in plan.Landmarks.Take(1))
-        {
-            site.Piece.At(x: -1.2f, z: 0, turn: 15, MathF.Min(LargestScale, LandmarkRadius / site.Piece.Radius)).Bake(m);
-        }
-
+        Raise(m, plan.Landmarks[0].Piece);
         Plant(m, plan, plan.Land.Trees, TreeBearings);
         Plant(m, plan, plan.Land.Shrubs, ShrubBearings);
+    }
+
+    private static void Raise(MeshBuilder m, Landmark landmark)
+    {
+        using var place = m.At(-1.2f, 0, 0, yaw: 100, scale: MathF.Min(LargestScale, LandmarkRadius / landmark.Radius));
+        m.Stamp(landmark.Shape);
+        if (landmark.Moving is var (shape, at, _))
+        {
+            m.Stamp(shape, at);
+        }
     }
 
     private static void Plant(MeshBuilder m, IslandPlan plan, Shape[] plants, float[] bearings)

@@ -6,6 +6,10 @@ public sealed record Wave(EEnemyType[] Back, EEnemyType[] Front)
     private const float BackLine = 5.2f;
     private const float FrontLine = 8.7f;
 
+    /// <summary>Planes criss-cross the rectangle round a wave, so even a small one spreads out.</summary>
+    private const float BackWidth = 14.4f;
+    private const float FrontWidth = 8.6f;
+
     /// <summary>How much the front rank bends back toward its ends, with the coast.</summary>
     private const float FrontBend = 0.035f;
 
@@ -13,15 +17,16 @@ public sealed record Wave(EEnemyType[] Back, EEnemyType[] Front)
 
     /// <summary>Where each stands while the wave faces the ship, which lies toward +x.</summary>
     public IEnumerable<Post> Posts(float setBack) =>
-        Rank(Back, BackLine - setBack, bend: 0).Concat(Rank(Front, FrontLine - setBack, FrontBend));
+        [.. Rank(Back, BackLine - setBack, BackWidth, bend: 0), .. Rank(Front, FrontLine - setBack, FrontWidth, FrontBend)];
 
-    private static IEnumerable<Post> Rank(EEnemyType[] kinds, float line, float bend)
+    private static IEnumerable<Post> Rank(EEnemyType[] kinds, float line, float width, float bend)
     {
-        float edge = -kinds.Sum(Width) / 2;
+        float gap = kinds.Length > 1 ? MathF.Max(0, width - kinds.Sum(Width)) / (kinds.Length - 1) : 0;
+        float edge = -(kinds.Sum(Width) + (gap * (kinds.Length - 1))) / 2;
         foreach (EEnemyType kind in kinds)
         {
             float z = edge + (Width(kind) / 2);
-            edge += Width(kind);
+            edge += Width(kind) + gap;
             yield return new Post(kind, new Vector2(line - (bend * z * z), z), Width(kind) / 2);
         }
     }

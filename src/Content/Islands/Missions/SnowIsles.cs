@@ -1,3 +1,4 @@
+using static Farshore.Content.Islands.Scenery.SnowSights;
 using static Farshore.Game.Battle.Units.EEnemyType;
 
 namespace Farshore.Content.Islands.Missions;
@@ -12,6 +13,16 @@ internal static class SnowIsles
         new("Penguin Point", Land, stars: 10)
         {
             Coast = new(12.5f, 13, 15.5f, 12.5f, 13, 12.5f, 14, 13, 12.5f, 13, 14.5f, 12.5f),
+            Landmarks =
+            [
+                Snowman.At(0, 0),
+                Igloo.Out(bearing: 180, 7),
+                Igloo.At(3, 10.6f, turn: 10),
+                Rookery.At(5.6f, -9.6f),
+                Rookery.Out(bearing: 180, 11.4f),
+                Rookery.At(7.4f, 11.4f, y: -0.2f),
+            ],
+            Flag = new(-2, 0, -3),
             Waves =
             [
                 new(Back: [Tank, MinirocketsTank, Tank], Front: [HelmetSoldier, BMP, HelmetSoldier, HelmetSoldier]),
@@ -22,6 +33,8 @@ internal static class SnowIsles
         new("Radar Ridge", Land, stars: 10)
         {
             Coast = new(13, 14, 13, 14, 13, 14),
+            Landmarks = [RadarStation.At(0, 0), .. Radome.Between(sides: 3, 10.8f)],
+            Flag = new(-6, 0, 8),
             Waves =
             [
                 new(Back: [MinirocketsTank, CartoonTank, MinirocketsTank], Front: [BMP, HelmetSoldier, BMP]),
@@ -32,6 +45,8 @@ internal static class SnowIsles
         new("Frost Peak", Land, stars: 11)
         {
             Coast = new(12.5f, 14.5f, 13, 15, 12.5f, 14, 13, 15),
+            Landmarks = [Peak.At(0, 0), .. Iceberg.Between(sides: 4, 12.6f)],
+            Flag = new(0, 6.6f, 0),
             Waves =
             [
                 new(Back: [Tank, RocketsTank, Tank], Front: [HelmetSoldier, MachinegunJeep, HelmetSoldier]),
@@ -43,6 +58,17 @@ internal static class SnowIsles
         new("Ice Citadel", Land, stars: 14)
         {
             Coast = new(13, 11.5f, 12, 14.5f, 13, 15, 13, 15, 13, 14.5f, 12, 11.5f),
+            Landmarks =
+            [
+                Citadel.At(-4.4f, 7.6f, turn: 20, scale: 1.1f),
+                IceWall.At(-9.4f, 2.6f, turn: 20),
+                IceWall.At(-9.4f, -2.6f, turn: -20),
+                IceTower.At(-8, -5.8f),
+                Peak.At(-3.6f, -9, scale: 0.75f),
+                Iceberg.At(2, -8.6f),
+                Rookery.At(5, 9.4f, scale: 0.8f),
+            ],
+            Flag = new(-3.6f, 4.8f, -9),
             Waves = [Wave.Boss],
         },
     ];

@@ -1,3 +1,5 @@
+using Farshore.Content.Islands.Scenery;
+using static Farshore.Content.Islands.Scenery.VolcanoSights;
 using static Farshore.Game.Battle.Units.EEnemyType;
 
 namespace Farshore.Content.Islands.Missions;
@@ -12,6 +14,14 @@ internal static class VolcanoIsles
         new("Cinder Works", Land, stars: 12)
         {
             Coast = new(13, 12.5f, 14.5f, 13.5f, 12.5f, 13, 15, 13, 12.5f, 14, 14.5f, 12.5f),
+            Landmarks =
+            [
+                Foundry.At(0, 0),
+                .. Crucible.Between(sides: 3, 10.8f),
+                LavaPool.At(0.5f, 8.6f),
+                LavaPool.At(0.5f, -8.6f, turn: 90, scale: 0.8f),
+            ],
+            Flag = new(-6, 0, 8),
             Waves =
             [
                 new(Back: [RocketsTank, EnergyTank, RocketsTank], Front: [Tank, HelmetSoldier, Tank]),
@@ -22,6 +32,8 @@ internal static class VolcanoIsles
         new("Crystal Crown", Land, stars: 12)
         {
             Coast = new(12.5f, 15.5f, 12.5f, 15.5f, 12.5f, 15.5f, 12.5f, 15.5f),
+            Landmarks = [GreatCrystal.At(0, 0), .. Crystals.Between(sides: 4, 12.8f)],
+            Flag = new(0, 6, 0),
             Waves =
             [
                 new(Back: [CartoonTank, EnergyTank, CartoonTank], Front: [HelmetSoldier, Tank, HelmetSoldier, HelmetSoldier]),
@@ -33,6 +45,8 @@ internal static class VolcanoIsles
         new("Rocket Rock", Land, stars: 13)
         {
             Coast = new(13, 13.5f, 14.5f, 12.5f, 13, 14.5f, 13, 12.5f, 14.5f, 13, 13, 14),
+            Landmarks = [MoonRocket.At(0, 0), .. Gantry.Between(sides: 4, 11.6f)],
+            Flag = new(-1.8f, 0.5f, 1.8f),
             Waves =
             [
                 new(Back: [RocketsTank, EnergyTank, RocketsTank], Front: [CartoonTank, HelmetSoldier, CartoonTank]),
@@ -44,6 +58,16 @@ internal static class VolcanoIsles
         new("Ember Throne", Land, stars: 17)
         {
             Coast = new(12, 12.5f, 14, 13, 15, 15.5f, 15, 13, 14, 12.5f),
+            Landmarks =
+            [
+                Volcano.At(-6.4f, -6.6f, scale: 1.1f),
+                Spire.At(-7, 6.4f, scale: 1.15f),
+                Spire.At(1, 9.6f, scale: 0.85f),
+                Rocks.Crag(Land).At(-3, 8.6f, scale: 0.85f),
+                LavaPool.At(-0.5f, -8.4f),
+                LavaPool.At(6, 6.4f, turn: 80, scale: 0.8f),
+            ],
+            Flag = new(-3, 2.55f, 8.6f),
             Waves = [Wave.Boss],
         },
     ];

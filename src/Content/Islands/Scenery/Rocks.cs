@@ -6,29 +6,13 @@ namespace Farshore.Content.Islands.Scenery;
 /// <summary>Stone, from pebbles to crags.</summary>
 public static class Rocks
 {
-    /// <summary>The height of a crag's flat top, at scale 1.</summary>
-    public const float CragHeight = 3;
-
     internal static readonly Coat Lava = Color.Hex(0xFF8A22).Glowing();
     internal static readonly Coat HotLava = Color.Hex(0xFFD84A).Glowing();
 
     private const float CragRadius = 2.3f;
+    private const float CragHeight = 3;
 
     private static readonly Color Black = Color.Hex(0x4C4462);
-
-    private static readonly ShapeFamily<Land> Crags = new("Crag", (m, land) =>
-    {
-        DrawCrag(m, land, CragRadius, CragHeight, seed: 3);
-        m.Stamp(land.Shrubs[0], at: new(-0.9f, CragHeight, -0.5f));
-        m.Stamp(Boulder![land.Cliff], at: new(1.5f, 0, 1.6f));
-    });
-
-    private static readonly ShapeFamily<Land> Knolls = new("Knoll", (m, land) =>
-    {
-        DrawCrag(m, land, CragRadius, height: 1.6f, seed: 8);
-        m.Stamp(land.Trees[0], at: new(0.6f, 1.55f, -0.4f), yaw: 40, scale: 0.9f);
-        m.Stamp(land.Shrubs[1], at: new(-0.7f, 1.6f, 0.5f));
-    });
 
     public static ShapeFamily<Color> Boulder { get; } = new("Boulder", (m, color) =>
     {
@@ -65,7 +49,24 @@ public static class Rocks
     public static Shape LavaCrack { get; } = new("Lava crack", m => m.Flat(
         Outline.Of((-0.7f, 0), (-0.2f, 0.26f), (0.15f, 0.05f), (0.75f, 0.3f), (0.18f, -0.16f), (-0.2f, 0.05f)), y: 0.034f, Lava));
 
+    private static ShapeFamily<Land> Crags { get; } = new("Crag", (m, land) =>
+    {
+        DrawCrag(m, land, CragRadius, CragHeight, seed: 3);
+        m.Stamp(land.Shrubs[0], at: new(-0.9f, CragHeight, -0.5f));
+        m.Stamp(Boulder[land.Cliff], at: new(1.5f, 0, 1.6f));
+    });
+
+    private static ShapeFamily<Land> Knolls { get; } = new("Knoll", (m, land) =>
+    {
+        DrawCrag(m, land, CragRadius, height: 1.6f, seed: 8);
+        m.Stamp(land.Trees[0], at: new(0.6f, 1.55f, -0.4f), yaw: 40, scale: 0.9f);
+        m.Stamp(land.Shrubs[1], at: new(-0.7f, 1.6f, 0.5f));
+    });
+
     public static Landmark Crag(Land land) => new(Crags[land], CragRadius);
+
+    /// <summary>A bare shelf of rock, 1.2 high, to build on.</summary>
+    public static Landmark Ledge(Land land) => new("Ledge", radius: 3, m => DrawCrag(m, land, radius: 3, height: 1.2f, seed: 6));
 
     /// <summary>A low crag with a tree on it.</summary>
     public static Landmark Knoll(Land land) => new(Knolls[land], CragRadius);
