@@ -1,4 +1,5 @@
 using Farshore.Content.Arsenal;
+using Farshore.Content.Harbour.Models;
 using Farshore.Content.Decks.Machines;
 using Farshore.Content.Models;
 using Farshore.Content.Models.Kit;
@@ -54,8 +55,8 @@ public static class RewardItems
         Unlock(ArmorCrane, "Armour Crane", Icons.Crane, new Template("Armour crane", Crane)),
         Unlock(RocketsAircraft, "Rocket Jets", root => Aircraft.Jet(root, 0)),
         Unlock(BombsAircraft, "Bombers", root => Aircraft.Bomber(root, 0)),
-        Unlock(RocketsFactory, "Rocket Station", Icons.Paired(Icons.Factory, Icons.Rocket)),
-        Unlock(BombsFactory, "Bomb Station", Icons.Paired(Icons.Factory, Icons.Bomb)),
+        Unlock(RocketsFactory, "Rocket Station", Icons.Paired(Icons.Factory, Icons.Rocket), Station(Stock.Rockets)),
+        Unlock(BombsFactory, "Bomb Station", Icons.Paired(Icons.Factory, Icons.Bomb), Station(Stock.Bombs)),
     ];
 
     public static IReadOnlyList<ItemConfig> All => field ??= [.. Supplies, .. Unlocks, .. Cosmetics.Items];
@@ -80,6 +81,9 @@ public static class RewardItems
         PanelTemplate = ItemTiles.Slotted,
         PreviewTemplate = model is null ? null : new Template(title, model),
     };
+
+    private static Template Station(Stock stock) =>
+        new("Station", root => root.Attach(StationModel.Station[(stock.Paint, ItemTable.ShapeOf(stock.Type))]).Turned(yaw: 270));
 
     private static ItemConfig Unlock(EItemType key, string title, Sprite icon, Template? preview = null) => new()
     {

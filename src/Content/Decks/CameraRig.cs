@@ -27,6 +27,13 @@ public static class CameraRig
         });
     }
 
+    /// <summary>Widens the opening views, so that they take in the whole of the home base.</summary>
+    public static void OpenOnHarbour(CameraController rig)
+    {
+        rig.positions_cam[CameraPreset.Start] = Preset(new(Up: 44, Back: 45, Pitch: 40.5f, Fov: 38));
+        rig.positions_cam[CameraPreset.FlyOut] = Preset(new(Up: 70, Back: 66, Pitch: 44, Fov: 44));
+    }
+
     private static List<CamPositions> Presets(float size)
     {
         CamPositions Between(View first, View last) => Preset(View.Lerp(first, last, size));

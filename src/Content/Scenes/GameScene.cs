@@ -1,6 +1,7 @@
 using Farshore.Content.Arsenal;
 using Farshore.Content.Decks;
 using Farshore.Content.Guidance;
+using Farshore.Content.Harbour;
 using Farshore.Content.Sounds;
 using Farshore.Content.Ui.Board;
 using Farshore.Content.Ui.Hud;
@@ -22,6 +23,7 @@ public static class GameScene
         MenuLayer.Of(scene).AddVictory();
         SpecialWeapons.Build(scene);
         DeckStage stage = DeckStage.Build(scene, BattleStage.Build(scene));
+        _ = Data.Current.IsBaseMode ? HomeBase.Build(stage) : null;
         var hud = new GameHud(scene, new HudSources([.. stage.Fleet.Guns], stage.Fleet.FighterLevel, stage.Fleet.BomberLevel));
         hud.Hub.hideUIObjects = [.. hud.Hub.hideUIObjects, Warehouse.Build(scene, hud.Play, stage.Fleet)];
         AddPopups(MenuLayer.Of(scene));

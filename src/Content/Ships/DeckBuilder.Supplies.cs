@@ -62,8 +62,7 @@ internal sealed partial class DeckBuilder
         HoistRig hoist = root.Attach(CraneModel.Crane).Hoist(CraneModel.JibTip, drop: 2.1f, ItemType.armor);
         ItemPlace pallet = Source(root, ItemType.armor, DeckUpgrades.Armour, "upgradeArmor")
             .Stacked(CraneModel.Pallet, columns: 2, rows: 1, spacing: new(0.76f, 0));
-        pallet.animator = root.Add(new Animator()).Loop("Rest", seconds: 1).Once("Play", seconds: 0.1f, next: "Rest");
-        pallet.animator.State("Play").At(0.01f, () => SoundManager.instance.PlaySound(Sfx.Crane.Name));
+        pallet.animator = root.Sounding(Sfx.Crane);
         ButtonActivate4 pad = root.CranePad(StandOffset, pallet, hoist);
         Supply supply = Finish(pallet, pad.Object, at, showsLevel: false);
         supply.BotPad = SellBot(BotOffer.Armour, at.BotPad, supply, () =>
