@@ -72,7 +72,7 @@ public static class AmmunitionBoard
             buttonsHolder = buttons.Rect(),
             mapButtonAnchor = mapAnchor.Rect(),
             fightButtonAnchor = fightAnchor.Rect(),
-            mapButton = mapAnchor.Button("Map", Icons.Map, "MAP", 200, ButtonHeight, Tone.Blue),
+            mapButton = mapAnchor.Button("To map", Icons.Map, "MAP", 200, ButtonHeight, Tone.Blue),
             fightButton = fight,
         });
     }
