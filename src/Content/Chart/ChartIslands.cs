@@ -11,7 +11,7 @@ internal static class ChartIslands
 {
     private const float Size = 1.15f;
     private const float BossSize = 1.35f;
-    private const float TurnToIsland = 50;
+    private const float TurnToIsland = 20;
 
     public static MapIsland Build(SceneObject parent, int index)
     {
@@ -44,7 +44,7 @@ internal static class ChartIslands
         Props.EnemyFlag(FlagStand(island.baseEnemy));
         Props.Flag(FlagStand(island.basePlayer)).Object.Add(new FlagMarker());
         Number(island.baseEnemy, index, Tone.Red);
-        Number(island.basePlayer, index, Tone.Blue).Icon(Icons.Tick, 56).CentreOn(Anchor.BottomRight, -10, 16);
+        Number(island.basePlayer, index, Tone.Blue).Icon(Icons.Tick, 42).CentreOn(Anchor.BottomRight, -8, 12);
         AddStores(island.basePlayer);
         if (island.bossView is { } lair)
         {
@@ -56,10 +56,10 @@ internal static class ChartIslands
         }
     }
 
-    private static SceneObject FlagStand(SceneObject holder) => holder.Child("Flag").At(0.9f, 0, 2.1f).Scaled(1.15f);
+    private static SceneObject FlagStand(SceneObject holder) => holder.Child("Flag").At(1.2f, 0, 2.2f).Scaled(1.3f);
 
     private static SceneObject Number(SceneObject holder, int index, Color color) =>
-        holder.Billboard("Number").At(4.9f, 0, 0).Seal($"{index + 1}", 104, color, out _);
+        holder.Billboard("Number").At(2.5f, 0.2f, -3.3f).Seal($"{index + 1}", 80, color, out _);
 
     private static void AddStores(SceneObject holder)
     {

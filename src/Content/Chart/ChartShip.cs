@@ -7,21 +7,23 @@ namespace Farshore.Content.Chart;
 /// <summary>The player's carrier as the map shows it: a stubby toy of the real one, with its planes on deck and a wake.</summary>
 internal static class ChartShip
 {
-    private const float PlaneScale = 0.62f;
-    private const float PlaneSpacing = 2.1f;
+    private const float Loftiness = 1.3f;
+    private const float PlaneScale = 0.7f;
+    private const float PlaneSpacing = 2.2f;
 
     /// <summary>Returns the animator of the model, which has the state "Attack".</summary>
     public static Animator Build(SceneObject ship, int tier)
     {
         var plan = Carriers.Plans[tier];
-        var length = 8.6f + (0.42f * tier);
-        var girth = (1.65f + (0.05f * tier)) / plan.HalfBeam;
+        var length = 9.2f + (0.36f * tier);
+        var girth = (1.75f + (0.05f * tier)) / plan.HalfBeam;
+        var trueLength = (2 * plan.HalfLength) + plan.BowLength + plan.SternLength;
         var model = ship.Child("Model");
         var afloat = model.Child("Afloat");
-        var deck = afloat.Child("Deck").At(0, -CarrierPlan.SeaLevel * girth, 0);
+        var deck = afloat.Child("Deck").At(0, -CarrierPlan.SeaLevel * girth * Loftiness, 0);
 
         var hull = deck.Child("Carrier").At(-plan.CentreX * girth, 0, 0);
-        hull.LocalScale = new Vector3(girth, girth, length / ((2 * plan.HalfLength) + plan.BowLength + plan.SternLength));
+        hull.LocalScale = new Vector3(girth, girth * Loftiness, length / trueLength);
         foreach (var flag in Carriers.Build(hull, tier).Flags)
         {
             flag.Object.Add(new FlagMarker());

@@ -26,7 +26,7 @@ public static class WorldMap
         // The rig looks along -x, as the deck's does, with the sun behind it.
         var rig = root.Child("Camera rig").At(ship.Position).Turned(yaw: 270);
         var camera = rig.Child("Camera").Turned(pitch: MenuMap3D.CameraPitch);
-        camera.At(new Vector3(3, 0, -0.5f) - (camera.LocalRotation.Rotate(Vector3.UnitZ) * CameraDistance));
+        camera.At(new Vector3(3, 0, 0) - (camera.LocalRotation.Rotate(Vector3.UnitZ) * CameraDistance));
         camera.Add(new Camera { FieldOfView = FieldOfView, Near = 2 });
         var clouds = Clouds.Curtain(camera);
         clouds.Active = true;

@@ -6,48 +6,57 @@ namespace Farshore.Content.Ui.Board;
 /// <summary>The clipboard of gauges that shows how full the ship is. It is as large as its rows need.</summary>
 public static class AmmunitionBoard
 {
-    public const float RowHeight = 42;
-    public const int Columns = 2;
-
+    private const int Columns = 2;
+    private const float RowHeight = 42;
+    private const float RowGap = 4;
+    private const float Border = 20;
     private const float ButtonHeight = 60;
     private const float Width = 256;
 
+    private static readonly Vector2 NarrowCell = new(71, 58);
+    private static readonly Vector2 WideCell = new(108, RowHeight);
+
     /// <summary>One line of gauges, as they were last saved.</summary>
-    public static ClipboardPanelUI OnMap(SceneObject parent)
+    public static void OnMap(SceneObject parent)
     {
         var board = Frame(parent).Pin(Anchor.Bottom);
-        var gauges = board.Row("Gauges", 6);
-        var panel = Finish(board, [.. BoardRow.All.Select(row => Gauge(gauges.Area(row.Title, 70, 58), row, [], isNarrow: true))]);
-        panel.buttonsHolder.Hidden();
-        return panel;
+        var line = board.Row("Gauges", 5);
+        Finish(board, [.. BoardRow.All.Select(row => Gauge(line, NarrowCell, row, storages: []))]).buttonsHolder.Hidden();
     }
 
     /// <summary>Two columns of gauges that follow the decks' storages, hanging from the top of the parent.</summary>
     public static ClipboardPanelUI Aboard(SceneObject parent, IReadOnlyList<ShipDeck> decks)
     {
         var board = Frame(parent).Pin(Anchor.Top);
-        var gauges = board.Grid("Gauges", Columns, 108, RowHeight, gap: 4);
-        return Finish(board, [.. BoardRow.All.Select(row => Gauge(gauges.Child(row.Title), row, row.StoragesOn(decks), isNarrow: false))]);
+        var grid = board.Grid("Gauges", Columns, WideCell.X, WideCell.Y, RowGap);
+        return Finish(board, [.. BoardRow.All.Select(row => Gauge(grid, WideCell, row, row.StoragesOn(decks)))]);
     }
+
+    /// <summary>The height of the board aboard when it shows so many gauges.</summary>
+    public static float HeightFor(int gauges) =>
+        (MathF.Ceiling((float)gauges / Columns) * (RowHeight + RowGap)) - RowGap + (2 * Border);
 
     private static SceneObject Frame(SceneObject parent)
     {
-        var board = parent.Column("Board").Padded(18, 20);
+        var board = parent.Column("Board").Padded(18, Border);
         board.Clipboard("Clipboard", Width, 100, out _).Inset().Floating();
         return board;
     }
 
-    private static ClipboardLabelUI Gauge(SceneObject cell, BoardRow row, List<SceneObject> storages, bool isNarrow)
+    private static ClipboardLabelUI Gauge(SceneObject parent, Vector2 size, BoardRow row, List<SceneObject> storages)
     {
-        var picture = cell.Icon(row.Icon, 36).Pin(Anchor.TopLeft, 0, isNarrow ? 2 : 1);
-        cell.Bar(isNarrow ? 66 : 68, 14, Tone.Green, out var fill).Pin(Anchor.BottomRight, 2, 3);
+        // A narrow cell has its bar under the picture, and its sign over the count.
+        var isNarrow = size == NarrowCell;
+        var cell = parent.Area(row.Title, size.X, size.Y);
+        var picture = cell.Icon(row.Icon, 35).Pin(Anchor.TopLeft, 0, 2);
+        cell.Bar(67, 14, Tone.Green, out var fill).Pin(Anchor.BottomRight, 2, 3);
         return cell.Add(new ClipboardLabelUI
         {
             resourceType = row.Type,
             storageObjects = storages,
             background = picture,
             filler = fill,
-            counter = cell.Text("0", 20, Tone.Ink).Within(isNarrow ? 32 : 46).Pin(Anchor.TopLeft, 39, isNarrow ? 16 : 0),
+            counter = cell.Text("0", 20, Tone.Ink).Within(isNarrow ? 31 : 46).Pin(Anchor.TopLeft, 40, isNarrow ? 16 : 0),
             icon = cell.Icon(Icons.Tick, 19).Pin(Anchor.TopRight, 2, isNarrow ? -2 : 3),
             colorsConfig = Configs.Game.Colors,
             notificationTitle = $"{row.Title} low",

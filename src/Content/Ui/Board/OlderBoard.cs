@@ -14,7 +14,7 @@ public static class OlderBoard
 
     private static ClipboardItem Item(SceneObject grid, BoardRow row, IReadOnlyList<ShipDeck> decks)
     {
-        var cell = grid.Child(row.Title);
+        var cell = grid.Area(row.Title, 190, 64);
         return cell.Add(new ClipboardItem
         {
             title = row.Title,

@@ -36,14 +36,12 @@ public static class Warehouse
 
     private static void AddReport(SceneObject popups, int gauges)
     {
-        var rows = MathF.Ceiling((float)gauges / AmmunitionBoard.Columns);
-        var frame = popups.Popup("Warehouse report", "WAREHOUSE", 560, 310 + (rows * (AmmunitionBoard.RowHeight + 4) * BoardScale));
+        var frame = popups.Popup("Warehouse report", "WAREHOUSE", 560, 250 + (AmmunitionBoard.HeightFor(gauges) * BoardScale));
         var holder = frame.Body.Area("Board holder", 0, 0).Pin(Anchor.Top, 0, 18).Scaled(BoardScale);
         frame.Body.Text("Fill up the ship at your home base.", TypeSize.Label, Tone.SoftText).Pin(Anchor.Bottom, 0, 80);
         frame.Window.Add(new WarehousePopupPanelUI
         {
             popupType = EPopupType.WarehouseReport,
-            isActiveOnStart = true,
             transformsToTween = [frame.Window, frame.Ribbon],
             clipboardHolder = holder.Rect(),
             closeButtons = [frame.Close, frame.Body.Button("OK", "OK", 220, 68, Tone.Green).Pin(Anchor.Bottom)],

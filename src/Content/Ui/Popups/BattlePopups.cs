@@ -9,7 +9,7 @@ public static class BattlePopups
 {
     public static void AddEnemyPopup(this MenuLayer menus)
     {
-        var window = new ShowWindow(menus.Popups, "Enemy popup", "NEW ENEMY!", "GOT IT", Tone.Red, Backdrops.Gold);
+        var window = new ShowWindow(menus.Popups, "Enemy popup", "NEW ENEMY!", "GOT IT", Tone.Red, Backdrops.Navy);
         window.Frame.Close.Hidden();
         var exhibit = window.Stage.Area("Exhibit");
         exhibit.ModelPreview(ShowWindow.StageHeight - 10, widest: 420);

@@ -14,13 +14,6 @@ public sealed class WarehousePopupPanelUI : PopupPanelUI
         TweenFeedback.PositiveFeedbackSmall(button.Object);
     }
 
-    /// <summary>The popup stays active out of sight, since the board inside it feeds the chips.</summary>
-    protected override void HideTween()
-    {
-        MenuSounds.Close();
-        Object.Shrink(tweenScaleTime);
-    }
-
     protected override void OnCreate()
     {
         base.OnCreate();
