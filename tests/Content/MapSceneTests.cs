@@ -152,6 +152,9 @@ public sealed class MapSceneTests : IDisposable
     private void Press(Button button)
     {
         test.RunUntil(() => UiPointer.ButtonAt(button.Object.Rect().ScreenBox.Centre) == button, seconds: 5);
+
+        // It may still be popping in.
+        test.Run(0.5f);
         test.Click(button.Object.Rect().ScreenBox.Centre);
     }
 }

@@ -67,9 +67,9 @@ public static class AmmunitionBoard
     private static ClipboardPanelUI Finish(SceneObject board, List<ClipboardLabelUI> gauges)
     {
         var buttons = board.Area("Buttons", Width, ButtonHeight).Floating().Pin(Anchor.Bottom, 0, -ButtonHeight - 8);
-        var mapAnchor = buttons.Area("To the map").Scaled(0);
-        var fightAnchor = buttons.Area("To the fight").Scaled(0);
-        var fight = fightAnchor.Button("Fight", Icons.Battle, "FIGHT", 200, ButtonHeight, Tone.Green);
+        var mapAnchor = buttons.Area("Map anchor").Scaled(0);
+        var fightAnchor = buttons.Area("Fight anchor").Scaled(0);
+        var fight = fightAnchor.Button("To the fight", Icons.Battle, "FIGHT", 200, ButtonHeight, Tone.Green);
         var caption = fight.Face;
         fight.Object.Add(new Animator())
             .Loop("Idle", 1, _ => { })
@@ -81,7 +81,7 @@ public static class AmmunitionBoard
             buttonsHolder = buttons.Rect(),
             mapButtonAnchor = mapAnchor.Rect(),
             fightButtonAnchor = fightAnchor.Rect(),
-            mapButton = mapAnchor.Button("To map", Icons.Map, "MAP", 200, ButtonHeight, Tone.Blue),
+            mapButton = mapAnchor.Button("To the map", Icons.Map, "MAP", 200, ButtonHeight, Tone.Blue),
             fightButton = fight,
         });
     }
