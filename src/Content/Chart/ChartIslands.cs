@@ -1,3 +1,4 @@
+using Farshore.Content.Bosses;
 using Farshore.Content.Islands;
 using Farshore.Content.Models;
 using Farshore.Content.Models.Kit;
@@ -11,6 +12,7 @@ internal static class ChartIslands
 {
     private const float Size = 1.15f;
     private const float BossSize = 1.35f;
+    private const float BossScale = 0.33f;
     private const float TurnToIsland = 20;
 
     public static MapIsland Build(SceneObject parent, int index)
@@ -28,7 +30,7 @@ internal static class ChartIslands
             baseEnemy = held,
             bossView = plan.IsBoss ? held.Child("Boss") : null,
             boss = plan.IsBoss,
-            label_point = ground.Child("Marker point").At(plan.IsBoss ? new Vector3(1, 1.5f, -3.2f) : new Vector3(1, 2.4f, 0)),
+            label_point = ground.Child("Marker point").At(plan.IsBoss ? new Vector3(0.6f, 1.2f, -3.6f) : new Vector3(1, 2.4f, 0)),
             playerRotation = TurnToIsland * SeaLane.SideOf(index),
         });
     }
@@ -37,9 +39,11 @@ internal static class ChartIslands
     public static void Dress(MapIsland island, int index)
     {
         var plan = Voyage.Plans[index];
-        var land = island.baseEnemy.Parent!.Parent!;
+        var ground = island.baseEnemy.Parent!;
+        var land = ground.Parent!;
         land.Show(plan.Miniature);
         land.Add(new Shore { Outline = plan.MiniatureShore });
+        Miniatures.SightOf(plan).BringToLife(ground);
 
         Props.EnemyFlag(FlagStand(island.baseEnemy));
         Props.Flag(FlagStand(island.basePlayer)).Object.Add(new FlagMarker());
@@ -48,7 +52,7 @@ internal static class ChartIslands
         AddStores(island.basePlayer);
         if (island.bossView is { } lair)
         {
-            Enemies.ModelOf(EEnemyType.Tank).Create(lair.At(1.6f, 0, 0).Turned(yaw: 90));
+            BossRoster.All[plan.Land.Mission].Model.Create(lair.At(2.2f, 0, -0.7f).Turned(yaw: 95).Scaled(BossScale));
         }
         else
         {
@@ -59,7 +63,7 @@ internal static class ChartIslands
     private static SceneObject FlagStand(SceneObject holder) => holder.Child("Flag").At(1.2f, 0, 2.2f).Scaled(1.3f);
 
     private static SceneObject Number(SceneObject holder, int index, Color color) =>
-        holder.Billboard("Number").At(2.5f, 0.2f, -3.3f).Seal($"{index + 1}", 80, color, out _);
+        holder.Billboard("Number").At(2.6f, 0.2f, -3.5f).Seal($"{index + 1}", 80, color, out _);
 
     private static void AddStores(SceneObject holder)
     {
@@ -70,7 +74,8 @@ internal static class ChartIslands
     private static void AddGarrison(SceneObject holder, IslandPlan plan)
     {
         var lastLine = plan.Waves[^1].Back;
-        Enemies.ModelOf(lastLine[lastLine.Length / 2])
-            .Create(holder.Child("Defender").At(2, 0, -0.4f).Turned(yaw: 130).Scaled(0.72f));
+        var kind = lastLine[lastLine.Length / 2];
+        var scale = kind is EEnemyType.Soldier or EEnemyType.HelmetSoldier ? 1.3f : 0.75f;
+        Enemies.ModelOf(kind).Create(holder.Child("Defender").At(2.2f, 0, -0.4f).Turned(yaw: 120).Scaled(scale));
     }
 }

@@ -24,7 +24,7 @@ internal static class OpenWater
 
     private static Vector2[] IsletShore => Outline.Blob(2, seed: 3, sides: 16);
 
-    /// <summary>Fills the stretch of sea at an island's place in the voyage, which may be before the first or past the last.</summary>
+    /// <summary>Fills the sea at an island's place in the voyage, which may be before the first or past the last.</summary>
     public static void Fill(SceneObject parent, int stretch)
     {
         var land = Voyage.Plans[Math.Clamp(stretch, 0, Voyage.Plans.Count - 1)].Land;
@@ -37,7 +37,7 @@ internal static class OpenWater
             .Add(new Shore { Outline = IsletShore });
         AddReef(Around(across * 9.5f, 0));
         AddReef(Around(across * -24, 0.2f));
-        Clouds.Drifting(parent, Around(across > 0 ? -21 : 21.5f, 0.55f).WithY(4), dice.Range(1f, 1.5f));
+        Clouds.Drifting(parent, Around(across > 0 ? -21 : 23, 0.55f).WithY(4), dice.Range(1f, 1.5f));
 
         void AddReef(Vector3 place) =>
             parent.Attach(Reef[land]).At(place).Turned(yaw: dice.Range(0f, 360f)).Add(Shore.Oval(0.75f, 1.1f));

@@ -15,7 +15,8 @@ public sealed class SeaLane : Component
     private const int AnchorsPerLeg = 8;
     private const int DotsPerLeg = 13;
 
-    private static readonly Shape Dot = new("Dot", m => m.Cylinder(Vector3.Zero, radius: 0.3f, height: 0.14f, Color.White.Glowing(0.5f)));
+    private static readonly Shape Dot = new("Dot", m =>
+        m.Cylinder(Vector3.Zero, radius: 0.3f, height: 0.14f, Color.White.Glowing(0.5f)));
 
     private static readonly Shape Mooring = new("Mooring", m =>
     {
@@ -41,8 +42,8 @@ public sealed class SeaLane : Component
     {
         for (var dot = 1; dot <= DotsPerLeg; dot++)
         {
-            var mark = Object.AttachDetail(dot == DotsPerLeg ? Mooring : Dot).At(PointAt(island - 1 + ((float)dot / DotsPerLeg)));
-            ahead.Enqueue(mark.Require<MeshView>());
+            var place = PointAt(island - 1 + ((float)dot / DotsPerLeg));
+            ahead.Enqueue(Object.AttachDetail(dot == DotsPerLeg ? Mooring : Dot).At(place).Require<MeshView>());
         }
     }
 

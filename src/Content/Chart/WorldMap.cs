@@ -57,6 +57,10 @@ public static class WorldMap
                 ChartIslands.Dress(island, index);
                 lane.Lay(index);
             }
+            else if (index == HomePort.Index)
+            {
+                HomePort.Build(water);
+            }
         }
     }
 

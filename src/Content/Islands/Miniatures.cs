@@ -15,6 +15,13 @@ public static class Miniatures
     private static readonly float[] TreeBearings = [82, 125, 235, 275];
     private static readonly float[] ShrubBearings = [48, 305];
 
+    /// <summary>Where the landmark stands on the miniature's ground. What moves about it is not part of the shape.</summary>
+    public static Site SightOf(IslandPlan plan)
+    {
+        Landmark landmark = plan.Landmarks[0].Piece;
+        return landmark.At(x: -1.2f, z: 0, turn: 10, MathF.Min(LargestScale, LandmarkRadius / landmark.Radius));
+    }
+
     internal static void Draw(MeshBuilder m, IslandPlan plan)
     {
         using var raised = m.At(0, Ground, 0);
@@ -24,19 +31,9 @@ public static class Miniatures
             Terrain.Ground(m, plan.Land, shore, shore.Scaled(0.83f));
         }
 
-        Raise(m, plan.Landmarks[0].Piece);
+        SightOf(plan).Bake(m);
         Plant(m, plan, plan.Land.Trees, TreeBearings);
         Plant(m, plan, plan.Land.Shrubs, ShrubBearings);
-    }
-
-    private static void Raise(MeshBuilder m, Landmark landmark)
-    {
-        using var place = m.At(-1.2f, 0, 0, yaw: 100, scale: MathF.Min(LargestScale, LandmarkRadius / landmark.Radius));
-        m.Stamp(landmark.Shape);
-        if (landmark.Moving is var (shape, at, _))
-        {
-            m.Stamp(shape, at);
-        }
     }
 
     private static void Plant(MeshBuilder m, IslandPlan plan, Shape[] plants, float[] bearings)

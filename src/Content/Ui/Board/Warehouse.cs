@@ -36,7 +36,8 @@ public static class Warehouse
 
     private static void AddReport(SceneObject popups, int gauges)
     {
-        var frame = popups.Popup("Warehouse report", "WAREHOUSE", 560, 250 + (AmmunitionBoard.HeightFor(gauges) * BoardScale));
+        var height = 250 + (AmmunitionBoard.HeightFor(gauges) * BoardScale);
+        var frame = popups.Popup("Warehouse report", "WAREHOUSE", 560, height);
         var holder = frame.Body.Area("Board holder", 0, 0).Pin(Anchor.Top, 0, 18).Scaled(BoardScale);
         frame.Body.Text("Fill up the ship at your home base.", TypeSize.Label, Tone.SoftText).Pin(Anchor.Bottom, 0, 80);
         frame.Window.Add(new WarehousePopupPanelUI

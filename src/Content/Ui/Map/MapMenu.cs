@@ -1,3 +1,4 @@
+using Farshore.Content.Config;
 using Farshore.Content.Ui.Board;
 using Farshore.Content.Ui.Hud;
 using Farshore.Content.Ui.Menus;
@@ -10,12 +11,12 @@ public static class MapMenu
     private const float Margin = 16;
     private const int UpcomingSlots = 3;
 
-    private static readonly Sprite EdgeShade = new("Edge shade", 8, 180, canvas => canvas.Fill(
-        Figure.Box(-4, -4, 16, 188),
-        Wash.Down(Tone.Ink.WithAlpha(0.34f), Tone.Ink.WithAlpha(0), Tone.Ink.WithAlpha(0), Tone.Ink.WithAlpha(0), Tone.Ink.WithAlpha(0.3f))))
+    private static readonly Sprite EdgeShade = new("Edge shade", 8, 180, canvas =>
     {
-        IsSoft = true,
-    };
+        var (dark, clear) = (Tone.Navy.WithAlpha(0.3f), Tone.Navy.WithAlpha(0));
+        canvas.Fill(Figure.Box(-4, -4, 16, 188), Wash.Down(dark, clear, clear, clear, dark));
+    })
+    { IsSoft = true };
 
     public static void Build(Scene scene)
     {
@@ -61,7 +62,7 @@ public static class MapMenu
 
     private static RankParts RankPlate(SceneObject root)
     {
-        var hasNextRank = Data.Current.level < Config.RankTable.Names.Length - 1;
+        var hasNextRank = Data.Current.level < RankTable.Names.Length - 1;
         var plate = root.DarkPanel("Rank", hasNextRank ? 548 : 322, 80).Pin(Anchor.TopLeft, 62, 22);
         plate.Bar(228, 28, Tone.Gold, out var fill).Pin(Anchor.BottomLeft, 76, 11);
         var stars = plate.Text("", 26).Within(228).Pin(Anchor.TopLeft, 76, 6).Aligned(Anchor.Centre);
@@ -75,7 +76,7 @@ public static class MapMenu
             itemHolders = [.. Enumerable.Range(0, UpcomingSlots).Select(_ => slots.Area("Slot", 60, 60))],
             itemPanelTemplate = ItemTiles.Plain,
         });
-        return new RankParts(plate, plate.Icon(null, 116).CentreOn(Anchor.Left, 10, -4), fill, stars, row);
+        return new RankParts(plate, plate.Icon(null, 112).CentreOn(Anchor.Left, 10, -6), fill, stars, row);
     }
 
     /// <summary>The menu grows it to half again this size.</summary>

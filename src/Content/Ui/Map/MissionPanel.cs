@@ -28,5 +28,6 @@ internal static class MissionPanel
     }
 
     private static Label Line(SceneObject card, string format, float top) =>
-        card.Well("Line", RowWidth, 40).Pin(Anchor.Top, 0, top).Text(format, 22, Tone.Ink).Inset(12, 0, 8, 0).Aligned(Anchor.Left);
+        card.Well("Line", RowWidth, 40).Pin(Anchor.Top, 0, top).Text(format, 22, Tone.Ink)
+            .Inset(12, 0, 8, 0).Aligned(Anchor.Left);
 }

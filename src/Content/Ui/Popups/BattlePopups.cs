@@ -1,10 +1,12 @@
+using Farshore.Content.Bosses;
+using Farshore.Content.Islands;
 using Farshore.Content.Sounds;
 using Farshore.Content.Ui.Menus;
 using Farshore.Content.Units;
 
 namespace Farshore.Content.Ui.Popups;
 
-/// <summary>The popups at the two ends of a battle: the one that presents new enemies, and the one that asks before leaving.</summary>
+/// <summary>The popups at the two ends of a battle: one presents new enemies, the other asks before leaving.</summary>
 public static class BattlePopups
 {
     public static void AddEnemyPopup(this MenuLayer menus)
@@ -13,7 +15,7 @@ public static class BattlePopups
         window.Frame.Close.Hidden();
         var exhibit = window.Stage.Area("Exhibit");
         exhibit.ModelPreview(ShowWindow.StageHeight - 10, widest: 420);
-        exhibit.Pill("", 26, Tone.Ink, out var name).Pin(Anchor.TopLeft, 14, 14);
+        exhibit.Pill("", 26, Tone.RedText, out var name).Pin(Anchor.TopLeft, 14, 14);
         window.Frame.Window.Add(new SoundSource { Clip = Sfx.EnemyAlert });
         window.Frame.Window.Add(new EnemyPopupPanelUI
         {
@@ -25,7 +27,7 @@ public static class BattlePopups
             continueButton = window.Continue,
             titleText = name,
             descriptionText = window.Description,
-            enemyConfigs = [.. Enemies.Configs],
+            enemyConfigs = [.. Enemies.Configs, BossAhead()],
         });
     }
 
@@ -45,5 +47,18 @@ public static class BattlePopups
             mainButton = buttons.Button("Leave", "Leave", 240, 80, Tone.Red),
             closeButtons = [frame.Close, stay],
         });
+    }
+
+    /// <summary>All bosses are one kind of enemy, which the boss of the mission under way stands for.</summary>
+    private static EnemyConfig BossAhead()
+    {
+        var boss = BossRoster.All[Voyage.Plans[Data.Current.curIsland % Voyage.Plans.Count].Land.Mission];
+        return new EnemyConfig
+        {
+            Key = EEnemyType.Boss,
+            Title = boss.Title,
+            Description = "A boss! It burns planes with its eyes and swats them out of the sky. Keep sending more.",
+            PreviewTemplate = boss.Model,
+        };
     }
 }

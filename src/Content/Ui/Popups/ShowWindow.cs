@@ -11,7 +11,8 @@ internal sealed class ShowWindow
     private static readonly Sprite Surround = new("Stage surround", StageWidth + (2 * Rim), StageHeight + (2 * Rim), canvas =>
     {
         var opening = Figure.Box(Rim + 2, Rim + 2, StageWidth - 4, StageHeight - 4, 18);
-        canvas.Fill(Figure.Box(2, 2, StageWidth + (2 * Rim) - 4, StageHeight + (2 * Rim) - 4, 18).Without(opening), Panels.Sheet);
+        var outside = Figure.Box(2, 2, StageWidth + (2 * Rim) - 4, StageHeight + (2 * Rim) - 4, 18);
+        canvas.Fill(outside.Without(opening), Panels.Sheet);
         canvas.Stroke(opening, Tone.Ink, 4);
     });
 
@@ -21,7 +22,8 @@ internal sealed class ShowWindow
         Stage = Frame.Body.Area("Stage", StageWidth, StageHeight).Pin(Anchor.Top);
         var scenery = Stage.Area("Scenery").Add(new Mask()).Object;
         Gradient = scenery.Area("Gradient").Add(new Image { Sprite = gradient });
-        Pattern = scenery.Area("Pattern").Add(new PatternImage { Sprite = Backdrops.TargetsAndPlanes, Color = Backdrops.PatternColor });
+        Pattern = scenery.Area("Pattern")
+            .Add(new PatternImage { Sprite = Backdrops.TargetsAndPlanes, Color = Backdrops.PatternColor });
         Rays = scenery.Rays(760);
         Stage.Picture(Surround, Surround.Size.X, Surround.Size.Y);
         Description = Frame.Body.Text("", 26, Tone.Ink).Wrapped(StageWidth - 20, 70).Pin(Anchor.Top, 0, StageHeight + 8);

@@ -90,7 +90,7 @@ public abstract class MapVoyage : Component
         Data.Current.IsBaseButton = false;
     }
 
-    /// <summary>The offset is along the rig's own axes, so that a drag moves the view the same way however it is turned.</summary>
+    /// <summary>The offset is along the rig's own axes, so that a drag works however the rig is turned.</summary>
     protected void FollowShip(Vector3 offset, float rate)
     {
         var goal = ship.Position + camera_ship.Rotation.Rotate(offset);

@@ -1,5 +1,6 @@
 using Farshore.Content.Config;
 using Farshore.Content.Islands;
+using Farshore.Content.Models;
 using Farshore.Content.Ui;
 using Farshore.Content.Ui.Board;
 using Farshore.Content.Ui.Hud;
@@ -33,6 +34,13 @@ internal sealed class MapAlbum : IAlbum
         }),
         new("popup-enemy", shoot => Meet(shoot, island: 1)),
         new("popup-boss", shoot => Meet(shoot, island: 3)),
+        new("popup-plane", shoot =>
+        {
+            Embark(shoot, rank: 2);
+            var look = Stage.Find<GeneralPopupPanelUI>(inactiveToo: true)!.previewPopupData;
+            PopupsSystem.i.ShowPreviewPopup(look, new Template("Plane", root => Aircraft.Fighter(root, level: 1)), rotate: true);
+            shoot.Run(1);
+        }),
         Popup("popup-leave", EPopupType.LeaveTheBattle, isAtBase: false),
         Popup("popup-base", EPopupType.BaseWelcome, isAtBase: true),
     ];
