@@ -2,7 +2,6 @@ using Farshore.Content.Bosses;
 using Farshore.Content.Islands;
 using Farshore.Content.Models;
 using Farshore.Content.Models.Kit;
-using Farshore.Content.Ui;
 using Farshore.Content.Units;
 
 namespace Farshore.Content.Chart;
@@ -30,7 +29,7 @@ internal static class ChartIslands
             baseEnemy = held,
             bossView = plan.IsBoss ? held.Child("Boss") : null,
             boss = plan.IsBoss,
-            label_point = ground.Child("Marker point").At(plan.IsBoss ? new Vector3(0.6f, 1.2f, -3.6f) : new Vector3(1, 2.4f, 0)),
+            label_point = ground.Child("Marker point").At(plan.IsBoss ? new Vector3(2, 2.2f, -3.6f) : new Vector3(2.2f, 2.4f, -0.4f)),
             playerRotation = TurnToIsland * SeaLane.SideOf(index),
         });
     }
@@ -47,8 +46,8 @@ internal static class ChartIslands
 
         Props.EnemyFlag(FlagStand(island.baseEnemy));
         Props.Flag(FlagStand(island.basePlayer)).Object.Add(new FlagMarker());
-        Number(island.baseEnemy, index, Tone.Red);
-        Number(island.basePlayer, index, Tone.Blue).Icon(Icons.Tick, 42).CentreOn(Anchor.BottomRight, -8, 12);
+        MapSigns.AddNumber(island.baseEnemy, index, isTaken: false);
+        MapSigns.AddNumber(island.basePlayer, index, isTaken: true);
         AddStores(island.basePlayer);
         if (island.bossView is { } lair)
         {
@@ -61,9 +60,6 @@ internal static class ChartIslands
     }
 
     private static SceneObject FlagStand(SceneObject holder) => holder.Child("Flag").At(1.2f, 0, 2.2f).Scaled(1.3f);
-
-    private static SceneObject Number(SceneObject holder, int index, Color color) =>
-        holder.Billboard("Number").At(2.6f, 0.2f, -3.5f).Seal($"{index + 1}", 80, color, out _);
 
     private static void AddStores(SceneObject holder)
     {

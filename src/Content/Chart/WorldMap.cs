@@ -1,6 +1,5 @@
 using Farshore.Content.Effects;
 using Farshore.Content.Islands;
-using Farshore.Content.Ui;
 
 namespace Farshore.Content.Chart;
 
@@ -14,6 +13,9 @@ public static class WorldMap
     private const float FieldOfView = 26;
     private const float DragPerUnit = 0.055f;
 
+    /// <summary>Brings the clouds close to the camera, whose flight begins just over the ship.</summary>
+    private const float CurtainScale = 0.35f;
+
     public static void Build(Scene scene)
     {
         var root = scene.Root("Map");
@@ -24,11 +26,11 @@ public static class WorldMap
         DressAround(target, islands, root.Child("Lane").Add(new SeaLane { Ship = ship }));
 
         // The rig looks along -x, as the deck's does, with the sun behind it.
-        var rig = root.Child("Camera rig").At(ship.Position).Turned(yaw: 270);
+        var rig = root.Child("Camera rig").At(ship.Position).Turned(yaw: MapSigns.ViewYaw);
         var camera = rig.Child("Camera").Turned(pitch: MenuMap3D.CameraPitch);
         camera.At(new Vector3(3, 0, 0) - (camera.LocalRotation.Rotate(Vector3.UnitZ) * CameraDistance));
         camera.Add(new Camera { FieldOfView = FieldOfView, Near = 2 });
-        var clouds = Clouds.Curtain(camera);
+        var clouds = Clouds.Curtain(camera).Scaled(CurtainScale);
         clouds.Active = true;
         Atmosphere.FogEnabled = false;
 
@@ -36,7 +38,7 @@ public static class WorldMap
         {
             camera_ship = rig,
             camera_map = camera,
-            battleIcon = BattleMarker(root),
+            battleIcon = MapSigns.BattleMarker(root),
             clouds = clouds,
             ship = ship,
             playerAnimator = ChartShip.Build(ship, Data.Current.shipLevel),
@@ -62,15 +64,5 @@ public static class WorldMap
                 HomePort.Build(water);
             }
         }
-    }
-
-    private static SceneObject BattleMarker(SceneObject parent)
-    {
-        var marker = parent.Billboard("Battle marker").Hidden();
-        var pin = marker.Area("Pin", 170, 170).Shift(0, 110).Pulsing();
-        pin.Rays(380, alpha: 0.8f, speed: 40);
-        pin.Picture(Skins.Point, 84, 54, Tone.Red).CentreOn(Anchor.Bottom, 0, -12);
-        pin.Medallion(Icons.Battle, 170, Tone.Red, out _);
-        return marker;
     }
 }
