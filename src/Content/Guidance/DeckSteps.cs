@@ -54,14 +54,14 @@ internal sealed class DeckSteps
         var seat = deck.Cannon;
         return
         [
-            Walk("gunHologramm", seat?.Stand, Icons.EnergyCannon, "A cannon comes with your next rank. Take a look")
+            Walk("gunHologramm", seat.Stand, Icons.EnergyCannon, "A cannon comes with your next rank. Take a look")
                 .UntilReached()
                 .Then("rankButton"),
-            Walk("gun", seat?.Stand, Icons.EnergyCannon, "Let go on the cannon's pad to join the fight")
+            Walk("gun", seat.Stand, Icons.EnergyCannon, "Let go on the cannon's pad to join the fight")
                 .Unless(() => Data.Current.level < UnlockRanks.Cannon)
                 .After(StartAFight)
                 .Then("gunAim", delay: 0.1f),
-            Say("gunAim", Icons.Mouse, "Drag to aim, let go to fire").Unless(() => seat?.Gun.IsPlayer != true),
+            Say("gunAim", Icons.Mouse, "Drag to aim, let go to fire").Unless(() => !seat.Gun.IsPlayer),
         ];
     }
 

@@ -1,4 +1,5 @@
 using Farshore.Content.Config;
+using Farshore.Content.Islands;
 using Farshore.Content.Ships;
 using Farshore.Content.Ui;
 
@@ -7,36 +8,34 @@ namespace Farshore.Content.Guidance;
 /// <summary>The challenge tasks on deck, in the order in which they become possible.</summary>
 internal static class DeckTasks
 {
-    private const int LastRank = 13;
-
     /// <summary>How many ranks a task outlasts the one that brought it.</summary>
     private const int Patience = 2;
 
     public static TaskPlan[] All(ShipDeck deck)
     {
         var data = Data.Current;
-        var islands = Configs.Game.Islands.Data;
-        var isBoss = !data.IsBaseMode && islands.Length > 0
-            && islands[data.curIsland % islands.Length].Template.Sample.Require<Island>().isBoss;
+        var isBoss = Voyage.Plans[data.curIsland % Voyage.Plans.Count].IsBoss;
         var hasAirstrike = data.WeaponStates.Exists(weapon => weapon is { Type: WeaponType.rockets, Count: > 0 });
         return
         [
-            new("buildDispenser", "Supplies", "Build a dispenser", Icons.Crate, 3, (0, LastRank), deck.DispenserPad.Object),
+            new("buildDispenser", "Supplies", "Build a dispenser", Icons.Crate, 3, TaskPlan.AnyRank, deck.DispenserPad.Object),
             new("getBullet", "Ammunition", "Take some bullets", Icons.Bullets, 2, (0, 0), deck.Bullets.Stand),
             new("setBullet", "Ready to Fly", "Load a fighter", Icons.Fighter, 3, (0, 0), deck.Fighters.Row.points[0]),
             new("firstVictory", "First Victory", "Clear the island", Icons.Island, 10, (0, 0)),
             Upgrade("upgradeBullets", "More Bullets", "the dispenser", Icons.Bullets, 10, deck.Bullets.UpgradePad, 0),
             Upgrade("upgradeFighters", "New Wings", "the fighters", Icons.Fighter, 15, deck.Fighters.UpgradePad, 1),
-            new("useShipCannon", "Open Fire", "Fire the cannon", Icons.EnergyCannon, 15, From(UnlockRanks.Cannon), deck.Cannon?.Stand),
+            new("useShipCannon", "Open Fire", "Fire the cannon", Icons.EnergyCannon, 15, From(UnlockRanks.Cannon), deck.Cannon.Stand),
             Hire(BotOffer.Bullets, "Deck Hand", "bullet", 15, deck.Bullets.BotPad),
             new("killBoss", "Giant Slayer", "Defeat the boss", Icons.Boss, 30, (0, 5)) { IsPossible = isBoss },
             new("airstrike", "Air Support", "Call an airstrike", Icons.Airstrike, 15, (0, 7)) { IsPossible = hasAirstrike },
             Upgrade("upgradeArmor", "Heavy Lifting", "the crane", Icons.Crane, 20, deck.Armour?.UpgradePad, 3),
             Upgrade("upgradeRockets", "More Rockets", "rocket supply", Icons.Rocket, 25, deck.Rockets?.UpgradePad, 5),
             Upgrade("upgradeJets", "Jet Age", "the jets", Icons.Jet, 30, deck.Jets?.UpgradePad, 5),
-            new("killBoss2", "Bigger They Are", "Defeat this boss too", Icons.Boss, 40, (0, LastRank))
+            new("killBoss2", "Bigger They Are", "Defeat this boss too", Icons.Boss, 40, TaskPlan.AnyRank)
             {
-                IsPossible = isBoss && data.ChallengeDone.Contains("killBoss"),
+                // Every boss reports both ids.
+                IsOff = !data.ChallengeDone.Contains("killBoss"),
+                IsPossible = isBoss,
             },
             Hire(BotOffer.Rockets, "Rocket Hand", "rocket", 30, deck.Rockets?.BotPad),
             Hire(BotOffer.Armour, "Ironclad", "armour", 30, deck.Armour?.BotPad),

@@ -23,11 +23,11 @@ public static class GameScene
         MenuLayer.Of(scene).AddVictory();
         SpecialWeapons.Build(scene);
         DeckStage stage = DeckStage.Build(scene, BattleStage.Build(scene));
-        _ = Data.Current.IsBaseMode ? HomeBase.Build(stage) : null;
+        var harbour = Data.Current.IsBaseMode ? HomeBase.Build(stage) : null;
         var hud = new GameHud(scene, new HudSources([.. stage.Fleet.Guns], stage.Fleet.FighterLevel, stage.Fleet.BomberLevel));
         hud.Hub.hideUIObjects = [.. hud.Hub.hideUIObjects, Warehouse.Build(scene, hud.Play, stage.Fleet)];
         AddPopups(MenuLayer.Of(scene));
-        Guide.Build(scene, stage.Fleet, hud);
+        Guide.Build(scene, stage.Fleet, harbour, hud);
     }
 
     private static void AddPopups(MenuLayer menus)

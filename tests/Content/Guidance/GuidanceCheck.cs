@@ -14,24 +14,33 @@ public sealed class GuidanceCheck : DeckTest
         "buttonActivateHeli", "loadBulletPlane",
     ];
 
-    private static readonly string[] BattleReports =
-        ["getBullet", "setBullet", "firstVictory", "useShipCannon", "killBoss", "killBoss2", "airstrike"];
+    private static readonly string[] BaseSteps = ["bulletFactory", "getMetal", "dropMetal", "planeToShip", "goButtonToMap"];
+
+    private static readonly string[] FixedReports =
+    [
+        "getBullet", "setBullet", "firstVictory", "useShipCannon", "killBoss", "killBoss2", "airstrike",
+        "fillShipAmmunition", "fillShipAmmunition2",
+    ];
 
     private static List<ChallengeInfo> Tasks => ChallengeManager.instance.items;
 
-    [Fact]
-    public void EveryStepHasARecordWithAHintAndEveryReportATask()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryStepHasARecordWithAHintAndEveryTaskAReport(bool isBaseMode)
     {
-        Play(DeckPlans.All[^1].Rank);
+        Play(DeckPlans.All[^1].Rank, data => data.IsBaseMode = isBaseMode);
         var steps = Tutorial.instance!.items;
-        var linked = steps.Select(step => step.nextStep).Concat(Tutorial.instance.tutorialUpgrade.Select(pad => pad.stepName));
-        Assert.All(DeckSteps.Union(linked).Except([""]), id => Assert.NotEmpty(Assert.Single(steps, step => step.name == id).text));
+        var ids = isBaseMode ? BaseSteps : DeckSteps.Concat(Tutorial.instance.tutorialUpgrade.Select(pad => pad.stepName));
+        Assert.All(ids.Union(steps.Select(step => step.nextStep)).Except([""]), id =>
+            Assert.NotEmpty(Assert.Single(steps, step => step.name == id).text));
 
         var reports = Stage.FindAll<PurchasePlace>(inactiveToo: true).Select(pad => pad.completeChallenge)
             .Concat(Stage.FindAll<ItemPlace>(inactiveToo: true).Select(place => place.completeChallenge))
             .Concat(Stage.FindAll<UnitStorage>(inactiveToo: true).Select(hangar => hangar.completeChallenge))
-            .Union(BattleReports).Except([""]);
+            .Union(FixedReports).Except([""]);
         Assert.Empty(reports.Except(Tasks.Select(task => task.id)));
+        Assert.Empty(Tasks.Where(task => task.isBaseMode == isBaseMode).Select(task => task.id).Except(reports));
     }
 
     [Fact]
@@ -41,8 +50,8 @@ public sealed class GuidanceCheck : DeckTest
         {
             Play(rank);
             Deck.DispenserPad.Unlock();
-            var offered = Tasks.Where(task => task is { IsOpen: true, target: not null } && task.maxRange >= rank)
-                .Where(task => task.target != Deck.DispenserPad.Object);
+            var offered = Tasks.Where(task => task is { IsOpen: true, isBaseMode: false, target: not null })
+                .Where(task => task.maxRange >= rank && task.target != Deck.DispenserPad.Object);
             Assert.All(offered, task => Assert.True(
                 task.target!.IsLive && task.target.Get<PurchasePlace>()?.IsAvailableLevel() != false, $"{task.id} at rank {rank}"));
         }

@@ -56,6 +56,28 @@ public sealed class LessonTests
     }
 
     [Theory]
+    [InlineData(null)]
+    [InlineData("dropMetal")]
+    [InlineData("planeToShip")]
+    [InlineData("fillBoard")]
+    public void TheArrowAloneFillsTheBoardOnTheFirstVisitAndLeadsBackToTheMap(string? quitsAt)
+    {
+        using var player = new Newcomer(data =>
+        {
+            (data.AtRank(1).curIsland, data.IsBaseMode) = (1, true);
+            data.isTutorialBase = data.isTutorialEndBase = false;
+        });
+        if (quitsAt is not null)
+        {
+            player.Obey(until: () => Step == quitsAt);
+            player.Restart();
+        }
+
+        player.Obey(until: () => !Sight.IsAboard, seconds: 120);
+        Assert.True(Data.Current.isTutorialBase && Data.Current.isTutorialEndBase);
+    }
+
+    [Theory]
     [InlineData(3, "buttonArmor", "dropArmor")]
     [InlineData(5, "getRocket", "loadRocketPlane")]
     public void ALoadingLessonFindsAPlaneAgainAfterARestart(int rank, string first, string loading)

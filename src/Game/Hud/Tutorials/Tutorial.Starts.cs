@@ -4,7 +4,8 @@ namespace Farshore.Game.Hud.Tutorials;
 public sealed partial class Tutorial
 {
     private const int UpgradeIsland = 3;
-    private static readonly string[] BaseSteps = ["bulletFactory", "getMetal", "dropMetal", "planeToShip", "goButtonToMap"];
+    private static readonly string[] BaseSteps =
+        ["bulletFactory", "getMetal", "dropMetal", "planeToShip", "fillBoard", "goButtonToMap"];
     private static readonly string[] RanksScreenSteps = ["rankScroll1", "rankScroll2", "rankMenuClose"];
 
     /// <summary>Raises a one-shot flag, and answers whether it was still down.</summary>
