@@ -19,7 +19,8 @@ internal sealed class DeckSteps
     public DeckSteps(Fleet fleet)
     {
         (coinPile, deck) = (fleet.CoinPile, fleet.InPlay);
-        buildDispenser = Walk("buildDispenser", deck.DispenserPad.Object, Icons.Coin, "Let go on the square to build a dispenser");
+        buildDispenser =
+            Walk("buildDispenser", deck.DispenserPad.Object, Icons.Coin, "Let go on the square to build a dispenser");
         launch = Errand(deck.Fighters.LaunchPad!.Object, Icons.Fighter, "Stand on the launch pad to attack");
         fighters = new Sortie(
             deck.Fighters,
@@ -97,9 +98,9 @@ internal sealed class DeckSteps
     // Crews never meet a boss.
     private TutorialItem[] Crews() =>
     [
-        Walk("buttonActivateSoldier", deck.Marines?.LaunchPad?.Object, Icons.Boat, "Stand on this pad to send the marines")
+        Walk("buttonActivateSoldier", deck.Marines?.LaunchPad?.Object, Icons.Boat, "Stand here to send the marines")
             .Unless(() => IsBossIsland),
-        Walk("buttonActivateHeli", deck.Commandos?.LaunchPad?.Object, Icons.Helicopter, "Stand on this pad to send the helicopter")
+        Walk("buttonActivateHeli", deck.Commandos?.LaunchPad?.Object, Icons.Helicopter, "Stand here to send the helicopter")
             .Unless(() => IsBossIsland),
     ];
 

@@ -16,6 +16,7 @@ internal static class DeckTasks
         var data = Data.Current;
         var isBoss = Voyage.Plans[data.curIsland % Voyage.Plans.Count].IsBoss;
         var hasAirstrike = data.WeaponStates.Exists(weapon => weapon is { Type: WeaponType.rockets, Count: > 0 });
+        var cannon = deck.Cannon.Stand;
         return
         [
             new("buildDispenser", "Supplies", "Build a dispenser", Icons.Crate, 3, TaskPlan.AnyRank, deck.DispenserPad.Object),
@@ -23,14 +24,15 @@ internal static class DeckTasks
             new("setBullet", "Ready to Fly", "Load a fighter", Icons.Fighter, 3, (0, 0), deck.Fighters.Row.points[0]),
             new("firstVictory", "First Victory", "Clear the island", Icons.Island, 10, (0, 0)),
             Upgrade("upgradeBullets", "More Bullets", "the dispenser", Icons.Bullets, 10, deck.Bullets.UpgradePad, 0),
-            Upgrade("upgradeFighters", "New Wings", "the fighters", Icons.Fighter, 15, deck.Fighters.UpgradePad, 1),
-            new("useShipCannon", "Open Fire", "Fire the cannon", Icons.EnergyCannon, 15, From(UnlockRanks.Cannon), deck.Cannon.Stand),
+            new("useShipCannon", "Open Fire", "Fire the cannon", Icons.EnergyCannon, 15, From(UnlockRanks.Cannon), cannon),
             Hire(BotOffer.Bullets, "Deck Hand", "bullet", 15, deck.Bullets.BotPad),
+            Upgrade("upgradeFighters", "New Wings", "the fighters", Icons.Fighter, 15, deck.Fighters.UpgradePad, 2),
             new("killBoss", "Giant Slayer", "Defeat the boss", Icons.Boss, 30, (0, 5)) { IsPossible = isBoss },
             new("airstrike", "Air Support", "Call an airstrike", Icons.Airstrike, 15, (0, 7)) { IsPossible = hasAirstrike },
             Upgrade("upgradeArmor", "Heavy Lifting", "the crane", Icons.Crane, 20, deck.Armour?.UpgradePad, 3),
-            Upgrade("upgradeRockets", "More Rockets", "rocket supply", Icons.Rocket, 25, deck.Rockets?.UpgradePad, 5),
-            Upgrade("upgradeJets", "Jet Age", "the jets", Icons.Jet, 30, deck.Jets?.UpgradePad, 5),
+            Upgrade("upgradeRockets", "More Rockets", "rocket supply", Icons.Rocket, 25, deck.Rockets?.UpgradePad,
+                UnlockRanks.Jets),
+            Upgrade("upgradeJets", "Jet Age", "the jets", Icons.Jet, 30, deck.Jets?.UpgradePad, UnlockRanks.Jets),
             new("killBoss2", "Bigger They Are", "Defeat this boss too", Icons.Boss, 40, TaskPlan.AnyRank)
             {
                 // Every boss reports both ids.
@@ -40,8 +42,9 @@ internal static class DeckTasks
             Hire(BotOffer.Rockets, "Rocket Hand", "rocket", 30, deck.Rockets?.BotPad),
             Hire(BotOffer.Armour, "Ironclad", "armour", 30, deck.Armour?.BotPad),
             Hire(BotOffer.AmmoGun, "Gunner's Mate", "gunner", 35, deck.AmmoGun?.BotPad),
-            Upgrade("upgradeBombs", "More Bombs", "bomb supply", Icons.Bomb, 40, deck.Bombs?.UpgradePad, 9),
-            Upgrade("upgradeBombers", "Heavy Wings", "the bombers", Icons.Bomber, 45, deck.Bombers?.UpgradePad, 9),
+            Upgrade("upgradeBombs", "More Bombs", "bomb supply", Icons.Bomb, 40, deck.Bombs?.UpgradePad, UnlockRanks.Bombers),
+            Upgrade("upgradeBombers", "Heavy Wings", "the bombers", Icons.Bomber, 45, deck.Bombers?.UpgradePad,
+                UnlockRanks.Bombers),
             Hire(BotOffer.Bombs, "Steady Hands", "bomb", 45, deck.Bombs?.BotPad),
             Hire(BotOffer.Launcher, "Full Crew", "launcher", 50, deck.Launcher?.BotPad),
         ];

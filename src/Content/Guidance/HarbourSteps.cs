@@ -21,7 +21,9 @@ internal sealed class HarbourSteps(HomeBase harbour)
         Walk("planeToShip", harbour.Fighters.SendPad!.Object, Icons.Fighter, "Let go on this pad to ship the fighter");
 
     private readonly TutorialItem wait = Errand(to: null, Icons.Clock, "A fighter is being built");
-    private readonly Fetching metal = new(ItemType.metal, Errand(harbour.CranePad.Object, Icons.Metal, "Take more metal at the crane"));
+
+    private readonly Fetching metal =
+        new(ItemType.metal, Errand(harbour.CranePad.Object, Icons.Metal, "Take more metal at the crane"));
 
     private bool CanSendCart => !cartPad.storage.IsLimit() && !cartPad.isBlock && cartPad.itemPlace.GetItemCount() > 0;
 

@@ -10,16 +10,13 @@ namespace Farshore.Content.Guidance;
 /// </summary>
 internal static class HarbourTasks
 {
-    /// <summary>The first visits' tasks make way for the buildings that the board needs from then on.</summary>
-    private const int LastEarlyRank = UnlockRanks.Marines - 1;
-
     public static TaskPlan[] All(HomeBase? harbour) =>
     [
         new("buildMint", "Coin Maker", "Build the mint", Icons.Coins, 10, TaskPlan.AnyRank, harbour?.Mint.BuildPad.Object),
-        new("fillShipAmmunition", "Restock", "Fill the ship's board", Icons.Clipboard, 25, (0, LastEarlyRank)),
-        new("buyMetalBot", "Dock Hand", "Buy a metal bot", Icons.Bot, 15, (0, LastEarlyRank), harbour?.Bullets.BotPad!.Object),
-        new("upgradeCrane", "More Metal", "Upgrade the crane", Icons.Crane, 15, (1, LastEarlyRank), harbour?.CraneUpgradePad.Object),
-        new("upgradeMint", "Fresh Coins", "Upgrade the mint", Icons.Coin, 20, (2, LastEarlyRank), harbour?.Mint.UpgradePad.Object),
+        new("fillShipAmmunition", "Restock", "Fill the ship's board", Icons.Clipboard, 25, Early(0)),
+        new("buyMetalBot", "Dock Hand", "Buy a metal bot", Icons.Bot, 15, Early(0), harbour?.Bullets.BotPad!.Object),
+        new("upgradeCrane", "More Metal", "Upgrade the crane", Icons.Crane, 15, Early(1), harbour?.CraneUpgradePad.Object),
+        new("upgradeMint", "Fresh Coins", "Upgrade the mint", Icons.Coin, 20, Early(2), harbour?.Mint.UpgradePad.Object),
         Build("buildBarracks", "Fall In!", "the barracks", Icons.Soldier, 20, harbour?.Marines),
         Build("buildRocketStation", "Rocketry", "a rocket station", Icons.Rocket, 25, harbour?.Rockets),
         Build("buildJetWorks", "Jet Set", "the jet works", Icons.Jet, 30, harbour?.Jets),
@@ -32,6 +29,9 @@ internal static class HarbourTasks
             IsPossible = false,
         },
     ];
+
+    /// <summary>The first visits' tasks make way for the buildings that the board needs from then on.</summary>
+    private static (int, int) Early(int firstRank) => (firstRank, UnlockRanks.Marines - 1);
 
     // Each building's pad opens the next one's, so none of these may expire before the last.
     private static TaskPlan Build(string id, string title, string what, Sprite icon, int reward, Works? works) =>

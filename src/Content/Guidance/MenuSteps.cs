@@ -20,7 +20,8 @@ internal static class MenuSteps
             InRanks("rankScroll2", ranks.rightArrowButton, "A bigger ship! Click once more").Then("rankMenuClose"),
             InRanks("rankMenuClose", ranks.GetButton(), "Click CLOSE to go back on deck").Then("winBattlesStars"),
             Say("winBattlesStars", Icons.Star, "Win islands to earn stars"),
-            Click("upgradeBulletButton", firstRow, Icons.Bullets, "Click a price to buy an upgrade").Unless(() => !dispenser.isOpen),
+            Click("upgradeBulletButton", firstRow, Icons.Bullets, "Click a price to buy an upgrade")
+                .Unless(() => !dispenser.isOpen),
             Click("upgradePlaneButton", hangar.upgradeButton, Icons.Fighter, "Click to buy better fighters")
                 .Unless(() => !hangar.isOpen),
             Click("goal", hud.Goal.button, Icons.Goals, "Daily goals pay rewards. Click to see them"),

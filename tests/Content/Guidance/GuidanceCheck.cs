@@ -53,7 +53,8 @@ public sealed class GuidanceCheck : DeckTest
             var offered = Tasks.Where(task => task is { IsOpen: true, isBaseMode: false, target: not null })
                 .Where(task => task.maxRange >= rank && task.target != Deck.DispenserPad.Object);
             Assert.All(offered, task => Assert.True(
-                task.target!.IsLive && task.target.Get<PurchasePlace>()?.IsAvailableLevel() != false, $"{task.id} at rank {rank}"));
+                task.target!.IsLive && task.target.Get<PurchasePlace>()?.IsAvailableLevel() != false,
+                $"{task.id} at rank {rank}"));
         }
     }
 }

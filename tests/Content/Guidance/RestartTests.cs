@@ -15,6 +15,8 @@ public sealed class RestartTests
 
     private static string Step => Data.Current.tutorialStep;
 
+    private static bool IsTaught => Data.Current.countIsland >= TaughtIslands;
+
     [Fact]
     public void QuittingAtEveryStepNeverLeavesThePlayerStuckOrWithoutAHint()
     {
@@ -25,18 +27,20 @@ public sealed class RestartTests
             using var session = new Session(seed: 2, folder.Path) { FrameSeconds = 1 / 30f };
             var pilot = new Pilot(session) { VisitsBase = !Data.Current.isTutorialEndBase };
             session.Stepped += () => ExpectAHint(session);
-            session.PlayUntil(() => Data.Current.countIsland >= TaughtIslands || (Sight.IsAboard && !seen.Contains(Step)), pilot.Act);
+            session.PlayUntil(() => IsTaught || (Sight.IsAboard && !seen.Contains(Step)), pilot.Act);
             seen.Add(Step);
-            isDone = Data.Current.countIsland >= TaughtIslands;
+            isDone = IsTaught;
         }
 
-        string[] expected = ["winBattle", "rankScroll2", "gun", "buyCell", "dropArmor", "goal", "planeToShip", "goButtonToMap"];
+        string[] expected =
+            ["rankScroll2", "gun", "buyCell", "upgradePlaneButton", "dropArmor", "goal", "planeToShip", "goButtonToMap"];
         Assert.Empty(expected.Except(seen));
     }
 
     private void ExpectAHint(Session session)
     {
-        var isSilent = Sight.IsAboard && PlayerMove.instance.timeMove > 0 && !Sight.Battle.IsWin && Step != "" && Sight.Hint == "";
+        var isSilent = Sight.IsAboard && PlayerMove.instance.timeMove > 0
+            && !Sight.Battle.IsWin && Step != "" && Sight.Hint == "";
         silentSince = isSilent ? silentSince : session.Seconds;
         if (session.Seconds - silentSince > LongestSilence || session.Seconds > PatienceSeconds)
         {

@@ -16,13 +16,14 @@ public sealed class Shopper(Session session, Hand hand, Legs legs, Chores chores
 
     public bool PayPad()
     {
-        var pad = Sight.Running<PurchasePlace>().Where(IsWorthPaying).MinBy(candidate => candidate.GetNeedCost());
+        var pad = Sight.Running<PurchasePlace>().Where(pad => IsWorthPaying(pad) && !AwaitsItsLesson(pad)).MinBy(candidate => candidate.GetNeedCost());
         return chores.Take(pad, RetrySeconds) && legs.StepOn(pad!, pad!.IsUnlock, PaySeconds);
     }
 
     public bool BuyUpgrade()
     {
-        var offers = Sight.Running<UpdateButtonProgress>().Where(pad => buysUpgrades && chores.IsDue(pad)).SelectMany(Offers);
+        var offers = Sight.Running<UpdateButtonProgress>().Where(pad => buysUpgrades && chores.IsDue(pad) && !AwaitsItsLesson(pad))
+            .SelectMany(Offers);
         if (offers.Where(offer => offer.Price <= Sight.Backpack.Coins).MinBy(offer => offer.Weight) is not { } choice)
         {
             return false;
@@ -39,6 +40,11 @@ public sealed class Shopper(Session session, Hand hand, Legs legs, Chores chores
         chores.Take(choice.Pad, Sight.Backpack.Coins < coins ? 0 : RetrySeconds);
         return true;
     }
+
+    /// <summary>He leaves the loader bot and the upgrades until the tutorial shows them.</summary>
+    private static bool AwaitsItsLesson(FloorPad pad) => Data.Current.countIsland < Tutorial.UpgradeIsland
+        && Tutorial.instance!.items.Exists(step =>
+            step.name is "buyCell" or "upgradeBullet" or "upgradePlane" && step.target == pad.Object);
 
     private static Button? ButtonFor(UpgType kind)
     {

@@ -3,7 +3,7 @@ namespace Farshore.Game.Hud.Tutorials;
 // The rules by which the tutorial starts its own steps.
 public sealed partial class Tutorial
 {
-    private const int UpgradeIsland = 3;
+    public const int UpgradeIsland = 3;
     private static readonly string[] BaseSteps =
         ["bulletFactory", "getMetal", "dropMetal", "planeToShip", "fillBoard", "goButtonToMap"];
     private static readonly string[] RanksScreenSteps = ["rankScroll1", "rankScroll2", "rankMenuClose"];
