@@ -12,6 +12,8 @@ public static class HarbourUpgrades
 
     public static UpgradeConfig MetalBin { get; } = Table(Fixed(UpgType.limit, 9));
 
+    public static UpgradeConfig MetalPit { get; } = Table(Fixed(UpgType.limit, 1_000_000));
+
     public static UpgradeConfig Mint { get; } = Table(
         Sold(UpgType.speedProduction, 4, (3.2f, 30, 2), (2.5f, 80, 6), (2, 160, 10)),
         Sold(UpgType.countProduct, 1, (2, 50, 3), (3, 150, 8)),

@@ -31,7 +31,7 @@ public static class CameraRig
     public static void OpenOnHarbour(CameraController rig)
     {
         rig.positions_cam[CameraPreset.Start] = Preset(new(Up: 44, Back: 45, Pitch: 40.5f, Fov: 38));
-        rig.positions_cam[CameraPreset.FlyOut] = Preset(new(Up: 70, Back: 66, Pitch: 44, Fov: 44));
+        rig.positions_cam[CameraPreset.FlyOut] = Preset(new(Up: 70, Back: 66, Pitch: 44, Fov: 44), fogStart: 100);
     }
 
     private static List<CamPositions> Presets(float size)
@@ -55,12 +55,12 @@ public static class CameraRig
         ];
     }
 
-    private static CamPositions Preset(View view) => new()
+    private static CamPositions Preset(View view, float fogStart = FogStart) => new()
     {
         positions_cam = new Vector3(0, view.Up, -view.Back),
         rotations_cam = new Vector3(view.Pitch, 0, 0),
         fov_cam = view.Fov,
-        fog_start = FogStart,
+        fog_start = fogStart,
         fog_end = FogEnd,
     };
 

@@ -32,7 +32,7 @@ internal sealed partial class HarbourBuilder
             progressView = working.Hidden(),
             progress = working.ProgressBar(Vector3.Zero),
             needMetal = MetalSign(bin),
-            viewDamage = working.Parent!.AddEffect(Fx.Fire).Object.Hidden(),
+            viewDamage = door.AddEffect(Fx.Fire).Object.Hidden(),
         });
     }
 
@@ -78,7 +78,7 @@ internal sealed partial class HarbourBuilder
     {
         const float Pads = -2.3f;
         SceneObject root = island.Child(lot.Name).At(lot.At);
-        ItemPlace bin = MetalBin(root, new Spot(Pads + 1.3f, -2.9f), yaw: 180, out SceneObject metalStand);
+        ItemPlace bin = MetalBin(root, new Spot(Pads + 1.3f, -3.5f), yaw: 180, out SceneObject metalStand);
         root.Attach(CampModel.Hut[squadron.Paint]);
         root.Wall(CampModel.Size.X, CampModel.Size.Z);
         GameOrder row = root.Formation(new Spot(0.3f, 2.9f), Vector3.UnitZ, SoldierSlots, radius: 0.45f, FacingCamera);
@@ -86,8 +86,8 @@ internal sealed partial class HarbourBuilder
         factory.pointCreate.At(0.3f, 0, 0.8f);
 
         ButtonActivateOrder? pad =
-            cabin is null ? null : root.BoardingPad(new Spot(Pads, 3.2f), squadron.Glyph, row, cabin.Storage, road: []);
+            cabin is null ? null : root.BoardingPad(new Spot(Pads, 3.6f), squadron.Glyph, row, cabin.Storage, road: []);
         pad?.Object.Add(new SoldierMover { order = row, storage = pad.storage });
-        return PutOnSale(new Works(factory, bin, metalStand, pad, AddUpgradePad(factory, new Spot(Pads, 5.6f))), lot);
+        return PutOnSale(new Works(factory, bin, metalStand, pad, AddUpgradePad(factory, new Spot(Pads, 6))), lot);
     }
 }

@@ -69,7 +69,8 @@ internal sealed partial class HarbourBuilder
         float pitch = ItemTable.HeightOf(type) + 0.03f;
         int perLayer = (int)((DispenserModel.BeltEnd - DispenserModel.BeltStart) / pitch);
         var first = new Vector3(0, DispenserModel.BeltHeight, DispenserModel.BeltEnd - pitch / 2 - 0.05f);
-        return station.Child("Stock").At(StationModel.Belt).Turned(yaw: FacingCamera).LayOut(type, first, perLayer, -pitch, layers: 3);
+        return station.Child("Stock").At(StationModel.Belt).Turned(yaw: FacingCamera)
+            .LayOut(type, first, perLayer, -pitch, layers: 3);
     }
 
     private ButtonActivateItemMove? Cart(ItemPlaceUpgrade station, Supply? dispenser)
@@ -86,6 +87,9 @@ internal sealed partial class HarbourBuilder
             .ForEach(round => round.Active = true);
         ButtonActivateItemMove pad = root.CartPad(
             new Spot(7, CartBay), station, dispenser.Place, cart, Road(root, CartWay(cart.Position, dispenser.Place.Position.Z)));
+
+        // The call is lifted clear of the belt beside it.
+        pad.select.Find("Call")!.At(-1, 1.7f, 0.2f);
         cart.Add(new CartLoad(pad, load));
         cart.Add(new EngineNoise(Sfx.MotorLoop, () => pad.isBlock));
         return pad;

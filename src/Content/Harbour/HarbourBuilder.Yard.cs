@@ -27,13 +27,15 @@ internal sealed partial class HarbourBuilder
             ItemTable.HeightOf(ItemType.metal) * (layer.Index + 0.5f),
             0.9f * (row - (layer.Item.Rows - 1) / 2f));
 
-    private static IEnumerable<Vector3> Towers(int coins) => Enumerable.Range(0, coins).Select(i =>
-        new Vector3(0.66f * (i % 3 - 1), ItemTable.HeightOf(ItemType.coins) * (i / CoinTowers + 0.5f), 0.66f * (i / 3 % 2 - 0.5f)));
+    private static IEnumerable<Vector3> Towers(int coins) => Enumerable.Range(0, coins).Select(i => new Vector3(
+        0.66f * (i % 3 - 1), ItemTable.HeightOf(ItemType.coins) * (i / CoinTowers + 0.5f), 0.66f * (i / 3 % 2 - 0.5f)));
 
     /// <summary>A place that starts full, shows its goods in a heap and hands them to the captain.</summary>
-    private static ItemPlace Heap(SceneObject root, ItemType type, UpgradeConfig table, SceneObject heap, IEnumerable<Vector3> spots)
+    private static ItemPlace Heap(SceneObject heap, ItemType type, UpgradeConfig table, IEnumerable<Vector3> spots)
     {
-        root.Add(new ItemGridObjects { points = [.. spots.Select(spot => heap.Attach(ItemTable.ShapeOf(type)).At(spot).Hidden())] });
+        SceneObject root = heap.Parent!;
+        Shape model = ItemTable.ShapeOf(type);
+        root.Add(new ItemGridObjects { points = [.. spots.Select(spot => heap.Attach(model).At(spot).Hidden())] });
         Label count = heap.CountTag(new Vector3(1.4f, 0, 0), Icons.Of(type));
         return root.Add(new ItemPlace
         {
@@ -48,16 +50,34 @@ internal sealed partial class HarbourBuilder
         });
     }
 
+    /// <summary>Takes back spare metal, which the captain would otherwise carry through every fight.</summary>
+    private static void ReturnPit(SceneObject yard)
+    {
+        SceneObject pit = yard.Child("Pit").At(MetalYardModel.JibTip.WithY(0));
+        SceneObject stand = pit.StandPad(new Spot(2.5f, 0), Glyphs.Down, out _);
+        stand.FloorCaption("Put back");
+        pit.Add(new ItemPlace
+        {
+            upgradeConfig = HarbourUpgrades.MetalPit,
+            itemTypes = [ItemType.metal],
+            isSource = false,
+            itemPos = stand,
+            activateDistance = FloorPad.Radius,
+            timeGet = TradeSeconds / 2,
+        });
+    }
+
     private ButtonActivate4 MetalYard()
     {
         SceneObject root = island.Child("Metal pile").At(HarbourPlan.MetalPile);
         HoistRig hoist = root.Attach(MetalYardModel.Yard).Hoist(MetalYardModel.JibTip, drop: 3.1f, ItemType.metal);
         root.Wall(width: 2.7f, depth: 9.4f, z: -2.9f);
         SceneObject heap = root.Child("Ingots").At(0, MetalYardModel.PalletHeight, 0).Scaled(IngotScale);
-        ItemPlace pile = Heap(root, ItemType.metal, HarbourUpgrades.MetalPile, heap, Pyramid());
+        ItemPlace pile = Heap(heap, ItemType.metal, HarbourUpgrades.MetalPile, Pyramid());
         (pile.itemPos, pile.activateDistance) = (root.Child("Pickup").At(-0.6f, 0.5f, 1.7f), 2.7f);
         pile.completeChallenge = "upgradeCrane";
         pile.animator = root.Sounding(Sfx.Crane);
+        ReturnPit(root);
         return root.CranePad(new Spot(-1.3f, 3.3f), pile, hoist);
     }
 
@@ -69,7 +89,7 @@ internal sealed partial class HarbourBuilder
         root.Wall(width: 3, depth: 4.8f, z: -0.7f);
         int mostCoins = (int)HarbourUpgrades.Mint.Upgrades[UpgType.limit, int.MaxValue].val;
         SceneObject tray = root.Child("Coins").At(MintModel.Tray);
-        ItemPlace mint = Heap(root, ItemType.coins, HarbourUpgrades.Mint, tray, Towers(mostCoins));
+        ItemPlace mint = Heap(tray, ItemType.coins, HarbourUpgrades.Mint, Towers(mostCoins));
         SceneObject stand = root.StandPad(new Spot(0.2f, -4.5f), Glyphs.Coin, out Progress nextCoins);
         (mint.itemPos, mint.activateDistance) = (root.Child("Pickup").At(MintModel.Tray.WithZ(-3.2f)), 2.3f);
         (mint.isRestore, mint.progress, mint.completeChallenge) = (true, nextCoins, "upgradeMint");

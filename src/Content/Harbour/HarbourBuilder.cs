@@ -50,6 +50,7 @@ internal sealed partial class HarbourBuilder
             Marines = Barracks(Lot.Marines, Squadron.Marines, ship.Marines),
             Commandos = Barracks(Lot.Commandos, Squadron.Commandos, ship.Commandos),
         });
+        harbour.MapPad.Object.FloorCaption("Map");
         ChainSales(harbour);
         return harbour;
     }
@@ -75,7 +76,8 @@ internal sealed partial class HarbourBuilder
         }).Stacked(middle.WithY(0.28f), columns: 3, rows: 1, spacing: new(0.5f, 0));
     }
 
-    private static SceneObject MetalSign(ItemPlace bin) => bin.Object.HiddenTag(new Vector3(-0.95f, 1.2f, 0), Icons.Metal, "Needs metal");
+    private static SceneObject MetalSign(ItemPlace bin) =>
+        bin.Object.HiddenTag(new Vector3(-0.95f, 1.2f, 0), Icons.Metal, "Needs metal");
 
     private void BuildGround()
     {

@@ -42,5 +42,5 @@ public static class HarbourPlan
 
     /// <summary>The ground that the captain can walk, which leaves out the strip behind the works.</summary>
     public static Vector2[] Walkable { get; } = Outline.Of(
-        (5.6f, QuayLeft), (5.6f, QuayRight), (15.5f, QuayRight), (17.5f, 25.5f), (21.6f, 23), (21.6f, -24.5f), (17, QuayLeft));
+        (5.6f, QuayLeft), (5.6f, QuayRight), (15.5f, QuayRight), (17.5f, 25.5f), (21.6f, 23), (21.6f, -25.4f), (18, QuayLeft));
 }

@@ -46,12 +46,12 @@ internal sealed record Lot(string Name, Spot At, UpgradeConfig Table, int MetalP
         BotCost = 90,
     };
 
-    public static Lot Marines { get; } = new("Barracks", (Inland, 16), HarbourUpgrades.Barracks, MetalPerBatch: 1)
+    public static Lot Marines { get; } = new("Barracks", (Inland, 16.4f), HarbourUpgrades.Barracks, MetalPerBatch: 1)
     {
         Sale = new(Cost: 30, UnlockRanks.Marines, "buildBarracks"),
     };
 
-    public static Lot Commandos { get; } = new("Commando camp", (Inland, -21.2f), HarbourUpgrades.CommandoCamp, MetalPerBatch: 1)
+    public static Lot Commandos { get; } = new("Commando camp", (Inland, -20.8f), HarbourUpgrades.CommandoCamp, MetalPerBatch: 1)
     {
         Sale = new(Cost: 65, UnlockRanks.Commandos, "buildCommandoCamp"),
     };

@@ -24,15 +24,12 @@ public sealed class DeckCheck : DeckTest
                 .Union(Deck.Drones is { } drones ? [drones.MetalStand, drones.InputStand] : []),
         ];
 
-        IEnumerable<string> overlaps = pads.SelectMany((pad, i) => pads.Skip(i + 1)
-            .Where(other => Util.Distance2D(pad.Position, other.Position) < 2 * FloorPad.Radius + 0.1f)
-            .Select(other => $"{pad} overlaps {other}"));
         IEnumerable<string> misplaced = pads.Where(pad =>
                 !IsOpen(pad.Position, radius: 0.7f)
                 || Util.Distance2D(pad.Position, SupplyBox) < 2
                 || Util.Distance2D(pad.Position, Captain.battlePosition.Position) < 1.5f)
             .Select(pad => $"{pad} is misplaced");
-        Assert.Equal("", string.Join('\n', overlaps.Concat(misplaced)));
+        Assert.Equal("", string.Join('\n', Overlaps(pads).Concat(misplaced)));
         Assert.True(IsOpen(SupplyBox, radius: 0.9f));
         for (float x = 0; x < Deck.Plan.Hull.HarbourSide - 1.2f; x++)
         {
@@ -117,14 +114,6 @@ public sealed class DeckCheck : DeckTest
 
     private static List<T> Parts<T>()
         where T : class => Deck.Ship.Object.AllInChildren<T>(inactiveToo: true);
-
-    private static bool IsOpen(Vector3 spot, float radius)
-    {
-        List<Hit> walls = [];
-        Casts.SphereAll(spot + Vector3.UnitY, radius, Vector3.UnitY, reach: 0.01f, LayerMask.Of(Layer.Wall), walls);
-        return walls.Count == 0 && new[] { Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitX, -Vector3.UnitZ }
-            .All(way => Casts.Ray(spot + way * radius + Vector3.UnitY, -Vector3.UnitY, reach: 2, Casts.Ground, out _));
-    }
 
     /// <summary>Plays a ship at its last rank with everything bought, and tells that rank.</summary>
     private int FitOut(int tier)

@@ -47,6 +47,18 @@ public abstract class DeckTest : IDisposable
 
     protected static void Give(ItemType type, int count) => Carried.AddItem(type, count, true);
 
+    protected static bool IsOpen(Vector3 spot, float radius)
+    {
+        List<Hit> walls = [];
+        Casts.SphereAll(spot + Vector3.UnitY, radius, Vector3.UnitY, reach: 0.01f, LayerMask.Of(Layer.Wall), walls);
+        return walls.Count == 0 && new[] { Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitX, -Vector3.UnitZ }
+            .All(way => Casts.Ray(spot + way * radius + Vector3.UnitY, -Vector3.UnitY, reach: 2, Casts.Ground, out _));
+    }
+
+    protected static IEnumerable<string> Overlaps(List<SceneObject> pads) => pads.SelectMany((pad, i) => pads.Skip(i + 1)
+        .Where(other => Util.Distance2D(pad.Position, other.Position) < 2 * FloorPad.Radius + 0.1f)
+        .Select(other => $"{pad} overlaps {other}"));
+
     /// <summary>Drags toward a direction on the deck for as long as a condition holds.</summary>
     protected void Drag(Func<Vector3> direction, Func<bool> goesOn)
     {

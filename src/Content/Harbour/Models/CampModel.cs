@@ -7,6 +7,8 @@ namespace Farshore.Content.Harbour.Models;
 /// <summary>A soldiers' hut, low enough to stand on the camera's side of the street. Its door is toward +z.</summary>
 internal static class CampModel
 {
+    private static readonly (float, float)[] Roof = [(-1.65f, 1.35f), (1.65f, 1.35f), (1.2f, 1.9f), (0, 2.15f), (-1.2f, 1.9f)];
+
     public static Vector3 Size { get; } = new(3, 1.3f, 3.6f);
 
     public static ShapeFamily<Color> Hut { get; } = new("Hut", (m, paint) =>
@@ -18,9 +20,8 @@ internal static class CampModel
         using (m.At(yaw: 270))
         {
             m.Doorway(at: new(Size.Z / 2 - 0.1f, 0.1f, -0.3f), width: 0.9f, height: 1.1f, Yellow);
-            m.Profile(Size.Z + 0.2f, paint, [(-1.65f, 1.35f), (1.65f, 1.35f), (1.2f, 1.9f), (0, 2.15f), (-1.2f, 1.9f)]);
-            m.Row(2, from: new(-1.3f, 0.04f, 0), to: new(1.3f, 0.04f, 0), _ =>
-                m.Profile(0.3f, White, [(-1.68f, 1.33f), (1.68f, 1.33f), (1.22f, 1.91f), (0, 2.16f), (-1.22f, 1.91f)], bevel: 0.03f));
+            m.Profile(Size.Z + 0.2f, paint, Roof);
+            m.Row(2, from: new(-1.3f, 0.04f, 0), to: new(1.3f, 0.04f, 0), _ => m.Profile(0.3f, White, Roof, bevel: 0.03f));
         }
 
         using (m.At(0.62f, 2, 0, roll: 78))

@@ -47,7 +47,8 @@ internal static class FactoryModel
     {
         using var wall = m.At(Depth / 2, 0, 0);
         m.Doorway(Vector3.Zero, width, height: 2.1f, Yellow);
-        m.Row(3, from: new(0.16f, 1.7f, 0), to: new(0.16f, 2.02f, 0), _ => m.Slab(Vector3.Zero, new(0.06f, 0.13f, width), LightSteel));
+        m.Row(3, from: new(0.16f, 1.7f, 0), to: new(0.16f, 2.02f, 0), _ =>
+            m.Slab(Vector3.Zero, size: new(0.06f, 0.13f, width), LightSteel));
         m.Plaque(at: new(0.15f, Eaves + 0.15f, 0), radius: 0.55f, Navy);
         float beside = width / 2 + 0.72f;
         m.Row(2, from: new(0, 1.55f, -beside), to: new(0, 1.55f, beside), _ =>

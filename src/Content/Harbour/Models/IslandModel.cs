@@ -13,7 +13,7 @@ internal static class IslandModel
     private const float Centre = (HarbourPlan.QuayRight + HarbourPlan.QuayLeft) / 2;
 
     private static readonly Color Cliff = Color.Hex(0xD9B99B);
-    private static readonly Color Paving = Color.Hex(0xE4DCD6);
+    private static readonly Color Paving = Color.Hex(0xE9DCC8);
     private static readonly Color Asphalt = Color.Hex(0x7884A6);
 
     public static Vector2[] Waterline { get; } = Spread(3);
@@ -21,12 +21,12 @@ internal static class IslandModel
     public static Shape Island { get; } = new("Island", m =>
     {
         Land(m, HarbourPlan.Coast, Spread);
-        foreach ((int i, Vector2 at) in Outline.Of((20, -13), (21.5f, 1), (16.4f, 11), (21, 24), (6, 31.6f), (15, -27)).Index())
+        foreach ((int i, Vector2 at) in Outline.Of((21.4f, -17), (22.4f, 3), (20.6f, 12), (21, 24), (6, 31.6f), (15, -27)).Index())
         {
             m.Flat(Outline.Blob(1.9f, seed: i, waviness: 0.2f, sides: 14).Moved(at.X, at.Y), Lawn + 0.01f, Grass.Lighter(0.12f));
         }
 
-        m.Flat(Outline.Chamfered(5.8f, 13.6f, cut: 1).Moved(17.7f, -6.9f), Lawn + 0.025f, Sand);
+        m.Flat(Outline.Chamfered(7, 12.8f, cut: 1).Moved(18.3f, -6.6f), Lawn + 0.025f, Sand);
         m.Flat(Outline.Chamfered(5.8f, 8.2f, cut: 1).Moved(17.9f, 5.2f), Lawn + 0.025f, Paving);
         Quay(m);
         Streets(m);
@@ -49,14 +49,15 @@ internal static class IslandModel
     }
 
     // The ship lies hard against the quay, so no beach grows on that side.
-    private static Vector2[] Spread(float distance) =>
-        Array.ConvertAll(HarbourPlan.Coast.Inset(-distance), point => point with { X = MathF.Max(point.X, 0.5f - distance * 0.1f) });
+    private static Vector2[] Spread(float distance) => Array.ConvertAll(
+        HarbourPlan.Coast.Inset(-distance), point => point with { X = MathF.Max(point.X, 0.5f - distance * 0.1f) });
 
     private static void Quay(MeshBuilder m)
     {
         const float Depth = HarbourPlan.QuayDepth + 0.4f;
         m.Extrude(Outline.Rectangle(Depth, Length).Moved(Depth / 2, Centre), from: Sea - 0.2f, to: -0.02f, Concrete, top: Paving);
-        m.Row(20, from: new(Depth / 2, -0.012f, Centre - Length / 2 + 2), to: new(Depth / 2, -0.012f, Centre + Length / 2 - 2), _ =>
+        var joint = new Vector3(Depth / 2, -0.012f, 0);
+        m.Row(20, from: joint.WithZ(HarbourPlan.QuayLeft + 2), to: joint.WithZ(HarbourPlan.QuayRight - 2), _ =>
             m.Rectangle(Vector3.Zero, Depth - 0.2f, depth: 0.06f, Paving.Darker(0.08f)));
         m.Row(3, from: new(2.8f, -0.012f, Centre), to: new(8.2f, -0.012f, Centre), _ =>
             m.Rectangle(Vector3.Zero, width: 0.06f, Length - 0.2f, Paving.Darker(0.08f)));
@@ -72,7 +73,8 @@ internal static class IslandModel
         foreach (float z in new[] { -10.4f, -2.6f, 3.4f, 10.6f })
         {
             m.Put(Props.Bollard, at: new(0.25f, 0.15f, z), scale: 1.2f);
-            m.Tube(from: new(0.25f, 0.5f, z), to: new(0.2f - HarbourPlan.Berth, -0.1f, z * 0.85f), radius: 0.05f, Khaki, sides: 4);
+            var cleat = new Vector3(0.2f - HarbourPlan.Berth, -0.1f, z * 0.85f);
+            m.Tube(from: new(0.25f, 0.5f, z), cleat, radius: 0.05f, Khaki, sides: 4);
         }
     }
 

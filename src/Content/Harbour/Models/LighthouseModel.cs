@@ -12,8 +12,8 @@ internal static class LighthouseModel
     {
         m.Lathe(Vector3.Zero, sides: 12, steps:
         [
-            (1.6f, 0, Concrete), (1.5f, 0.35f, Concrete.Lighter()), (1.2f, 0.36f, White), (1.08f, 1.5f, Red), (0.98f, 2.5f, White),
-            (0.88f, 3.5f, Red), (0.8f, 4.4f, Dark), (1.2f, 4.55f, Dark), (1.2f, 4.7f, LightSteel),
+            (1.6f, 0, Concrete), (1.5f, 0.35f, Concrete.Lighter()), (1.2f, 0.36f, White), (1.08f, 1.5f, Red),
+            (0.98f, 2.5f, White), (0.88f, 3.5f, Red), (0.8f, 4.4f, Dark), (1.2f, 4.55f, Dark), (1.2f, 4.7f, LightSteel),
         ]);
         m.Doorway(at: new(1.08f, 0.36f, 0), width: 0.45f, height: 0.8f, Blue);
         m.Window(at: new(0.9f, 3, 0), width: 0.2f, height: 0.34f, Navy);

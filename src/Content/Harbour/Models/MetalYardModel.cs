@@ -1,3 +1,4 @@
+using Farshore.Content.Models;
 using Farshore.Content.Models.Kit;
 using static Farshore.Content.Models.Kit.Palette;
 
@@ -20,7 +21,13 @@ internal static class MetalYardModel
         m.Box(at: new(0, PalletHeight / 2, 0), size: new(2.8f, PalletHeight, 3.7f), Wood, top: PaleWood);
         m.Row(5, from: new(0, PalletHeight + 0.004f, -1.3f), to: new(0, PalletHeight + 0.004f, 1.3f), _ =>
             m.Rectangle(Vector3.Zero, width: 2.6f, depth: 0.06f, Wood));
-        m.Lathe(at: new(0, 0, Pit), [(1.25f, 0, Steel), (1.2f, 0.25f, LightSteel), (1, 0.25f, Dark), (0.95f, 0.05f, Ink)], sides: 12);
+        m.Lathe(at: new(0, 0, Pit), sides: 12, steps:
+            [(1.25f, 0, Steel), (1.2f, 0.25f, LightSteel), (1, 0.25f, Dark), (0.95f, 0.05f, Ink)]);
+        using (m.At(0, 0.1f, Pit))
+        {
+            m.Around(5, i => m.Put(Goods.Metal, at: new(0.5f, 0, 0), pitch: 14, yaw: 35 * i, scale: 0.85f));
+        }
+
         m.Ring(at: new(0, 0.27f, Pit), radius: 1.12f, thickness: 0.12f, Yellow, stripe: Dark, segments: 16);
         using var tower = m.At(0, 0, Tower);
         m.Box(at: new(0, 0.2f, 0), size: new(2.2f, 0.4f, 2.2f), Dark);

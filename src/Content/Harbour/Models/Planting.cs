@@ -12,26 +12,31 @@ internal static class Planting
     public const float IsletRadius = 5.6f;
 
     private static readonly Spot[] Palms =
-        [(3, 31.6f), (9.5f, 32.2f), (14.4f, 31.2f), (21.6f, 25.4f), (19.6f, -27.4f), (14.6f, -28.6f), (9.6f, -29.2f), (22.6f, -13.6f)];
+        [(3, 31.6f), (9.5f, 32.2f), (14.4f, 31.2f), (21.6f, 25.4f), (19.6f, -27.4f), (14.6f, -28.6f), (9.6f, -29.2f)];
 
     private static readonly Spot[] Bushes =
     [
-        (22.6f, -21), (23, -9), (23.4f, -7.4f), (23, -1), (23, 5), (23.6f, 11.6f), (22.6f, 13), (22.3f, 20), (17, 31), (20.8f, 30.2f),
-        (6.4f, 32.6f), (17.4f, -28.2f), (12, -28.9f), (22.4f, -17),
+        (22.6f, -21), (23, -9), (23.4f, -7.4f), (23, -1), (23, 5), (23.6f, 11.6f), (22.6f, 13), (22.3f, 20), (17, 31),
+        (20.8f, 30.2f), (6.4f, 32.6f), (17.4f, -28.2f), (12, -28.9f), (22.4f, -17),
     ];
 
-    private static readonly Spot[] Boulders = [(26.6f, -12), (27, 15), (24.6f, 30), (22.6f, -30.6f), (26.8f, 1), (12, 35), (9, -33.2f)];
+    private static readonly Spot[] Boulders =
+        [(26.6f, -12), (27, 15), (24.6f, 30), (22.6f, -30.6f), (26.8f, 1), (12, 35), (9, -33.2f)];
 
     private static readonly Spot[] Meadows =
-        [(20.6f, -14.6f), (22.6f, -4), (21.6f, 2), (22.4f, 9), (15.4f, 10.6f), (21.2f, 17), (15.6f, 24.6f), (15.2f, -15), (21.4f, -23)];
+    [
+        (21.6f, -14.6f), (22.6f, -4), (21.6f, 2), (22.4f, 9), (15.4f, 10.6f), (21.2f, 17), (15.6f, 24.6f), (15.2f, -21),
+        (21.4f, -23), (15.2f, 17),
+    ];
 
-    public static Spot[] Islets { get; } = [(-30, -42), (-24, 47)];
+    public static Spot[] Islets { get; } = [(-40, -30), (-38, 34)];
 
     public static Shape Scenery { get; } = new("Scenery", m =>
     {
         Scatter(m, Palms, i => m.Put(Trees.Palm, yaw: 137 * i, scale: 1.35f + 0.15f * (i % 3)));
         Scatter(m, Bushes, i => m.Put(i % 3 == 1 ? Plants.Hibiscus : Plants.Bush, yaw: 97 * i, scale: 1.2f + 0.2f * (i % 3)));
-        Scatter(m, Boulders, i => m.Lump(at: new(0, CarrierPlan.SeaLevel + 0.5f, 0), radius: 1 + 0.25f * (i % 3), Rock.Lighter(0.1f), i));
+        Scatter(m, Boulders, i =>
+            m.Lump(at: new(0, CarrierPlan.SeaLevel + 0.5f, 0), radius: 1 + 0.25f * (i % 3), Rock.Lighter(0.1f), seed: i));
         Scatter(m, Meadows, i => m.Put(Plants.Flowers[i % 2 == 0 ? White : Pink], yaw: 50 * i, scale: 1.3f));
         Scatter(m, Islets, i => Islet(m, i));
         m.Put(Props.Container[Blue], at: new(3.4f, -0.06f, -27.4f), yaw: 90);

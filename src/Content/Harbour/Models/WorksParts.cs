@@ -33,7 +33,8 @@ internal static class WorksParts
         using var belt = m.At((BeltFoot + BeltHead) / 2, roll: -BeltSlope);
         m.Slab(Vector3.Zero, size: new(length, 0.16f, 1), Dark);
         m.Row(7, from: new(-1, 0.085f, 0), to: new(1, 0.085f, 0), _ => m.Rectangle(Vector3.Zero, 0.05f, 0.9f, Gunmetal));
-        m.Row(2, from: new(0, 0.04f, -0.55f), to: new(0, 0.04f, 0.55f), _ => m.Box(Vector3.Zero, new(length, 0.26f, 0.14f), Yellow));
+        m.Row(2, from: new(0, 0.04f, -0.55f), to: new(0, 0.04f, 0.55f), _ =>
+            m.Box(Vector3.Zero, size: new(length, 0.26f, 0.14f), Yellow));
     }
 
     /// <summary>A dark opening in a frame, standing on the given point of a wall.</summary>
