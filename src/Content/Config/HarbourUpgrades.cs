@@ -7,7 +7,7 @@ public static class HarbourUpgrades
 {
     public static UpgradeConfig MetalPile { get; } = Table(
         Sold(UpgType.speedProduction, 2.2f, (1.7f, 20, 1), (1.3f, 60, 4), (1, 140, 8)),
-        Sold(UpgType.countProduct, 3, (4, 25, 1), (5, 70, 5), (6, 160, 9)),
+        Sold(UpgType.countProduct, 4, (5, 30, 1), (6, 90, 5)),
         Fixed(UpgType.limit, 30));
 
     public static UpgradeConfig MetalBin { get; } = Table(Fixed(UpgType.limit, 9));

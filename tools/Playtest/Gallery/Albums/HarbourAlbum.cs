@@ -13,29 +13,40 @@ internal sealed class HarbourAlbum : IAlbum
     public IEnumerable<Picture> Pictures =>
     [
         new("harbour-new-start", shoot => Open(shoot, FirstRank)),
-        new("harbour-new-follow", shoot => Tap(Open(shoot, FirstRank))),
-        new("harbour-new-cart", shoot => Visit(Tap(Open(shoot, FirstRank)), Harbour.Bullets.SendPad!, seconds: 2.6f)),
-        new("harbour-new-yard", shoot => Visit(Tap(Open(shoot, FirstRank)), Harbour.CranePad, seconds: 1.6f)),
+        new("harbour-new-follow", shoot => Begin(Open(shoot, FirstRank))),
+        new("harbour-new-cart", shoot =>
+            Visit(Begin(Open(shoot, FirstRank)), Harbour.Bullets.SendPad!.Object, seconds: 2.6f)),
+        new("harbour-new-yard", shoot => Visit(Begin(Open(shoot, FirstRank)), Harbour.CranePad.Object, seconds: 1.6f)),
         new("harbour-built-start", shoot => Built(shoot).Run(4)),
-        new("harbour-built-stations", shoot => Visit(Busy(shoot), Harbour.Rockets.SendPad!, seconds: 0.5f)),
-        new("harbour-built-factories", shoot => Visit(Busy(shoot), Harbour.Jets.SendPad!, seconds: 1.7f)),
-        new("harbour-built-barracks", shoot => Visit(Busy(shoot), Harbour.Marines.SendPad!, seconds: 0.3f)),
+        new("harbour-built-stations", shoot => Visit(Busy(shoot), Harbour.Rockets.SendPad!.Object, seconds: 0.5f)),
+        new("harbour-built-factories", shoot => Visit(Busy(shoot), Harbour.Jets.SendPad!.Object, seconds: 1.7f)),
+        new("harbour-built-barracks", shoot => Visit(Busy(shoot), Harbour.Marines.SendPad!.Object, seconds: 0.3f)),
         new("harbour-built-boarding", shoot =>
-            Visit(Busy(shoot), Harbour.Marines.SendPad!, seconds: 6).LookAt(Harbour.Position, distance: 40, pitch: 45)),
+            Visit(Busy(shoot), Harbour.Marines.SendPad!.Object, seconds: 8).LookAt(Harbour.Position, distance: 40, pitch: 45)),
+        new("harbour-built-flight", shoot => Visit(Busy(shoot), Harbour.Bombers.SendPad!.Object, seconds: 3.4f)),
+        new("harbour-built-mint", shoot => Visit(Busy(shoot), Harbour.Mint.Stand, seconds: 0.5f)),
     ];
 
     private static Shoot Open(Shoot shoot, int rank)
     {
         shoot.Host.Board(rank, data => data.IsBaseMode = true);
+        shoot.Run(0.1f);
+        Aboard.BuyEverything();
         return shoot.Run(3);
     }
 
-    private static Shoot Tap(Shoot shoot) => shoot.Click(new Vector2(640, 420)).Run(1.5f);
+    /// <summary>Starts play with one short step, which puts the hint on walking away.</summary>
+    private static Shoot Begin(Shoot shoot)
+    {
+        shoot.Click(new Vector2(640, 420)).Host.Input.Press();
+        shoot.Run(0.05f).Host.Input.Move(new Vector2(640, 380));
+        shoot.Run(0.05f).Host.Input.Release();
+        return shoot.Run(1.5f);
+    }
 
     private static Shoot Built(Shoot shoot)
     {
         Open(shoot, LastRank);
-        Aboard.BuyEverything();
         BuyEverything();
         foreach (Works works in Harbour.AllWorks)
         {
@@ -45,9 +56,9 @@ internal sealed class HarbourAlbum : IAlbum
         return shoot;
     }
 
-    private static Shoot Busy(Shoot shoot) => Tap(Built(shoot)).Run(14);
+    private static Shoot Busy(Shoot shoot) => Begin(Built(shoot)).Run(14);
 
-    private static Shoot Visit(Shoot shoot, Component pad, float seconds)
+    private static Shoot Visit(Shoot shoot, SceneObject pad, float seconds)
     {
         Aboard.StandAt(pad.Position);
         return shoot.Run(seconds);
