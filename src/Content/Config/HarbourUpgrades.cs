@@ -16,7 +16,7 @@ public static class HarbourUpgrades
 
     public static UpgradeConfig Mint { get; } = Table(
         Sold(UpgType.speedProduction, 4, (3.2f, 30, 2), (2.5f, 80, 6), (2, 160, 10)),
-        Sold(UpgType.countProduct, 1, (2, 50, 3), (3, 150, 8)),
+        Sold(UpgType.countProduct, 2, (3, 50, 3), (4, 150, 8)),
         Sold(UpgType.limit, 24, (36, 25, 2), (48, 60, 5), (60, 110, 9)));
 
     public static UpgradeConfig BulletStation { get; } = Station(seconds: 2.4f, batch: 2, price: 15, rank: 1);

@@ -40,7 +40,7 @@ public static class HarbourPlan
             .Smoothed()[..^2],
     ];
 
-    /// <summary>The ground that the captain can walk, which leaves out the strip behind the works.</summary>
+    /// <summary>The ground that the captain can walk, which leaves out what lies behind the works and the lighthouse.</summary>
     public static Vector2[] Walkable { get; } = Outline.Of(
-        (5.6f, QuayLeft), (5.6f, QuayRight), (15.5f, QuayRight), (17.5f, 25.5f), (21.6f, 23), (21.6f, -25.4f), (18, QuayLeft));
+        (5.6f, QuayLeft), (5.6f, 27.4f), (11, 27.4f), (14, 24.6f), (21.6f, 23.4f), (21.6f, -25.4f), (18, QuayLeft));
 }

@@ -1,3 +1,4 @@
+using Farshore.Content.Harbour;
 using Farshore.Content.Ships;
 
 namespace Farshore.Playtest.Staging;
@@ -40,9 +41,11 @@ public static class Aboard
     /// <summary>Unlocks, for nothing, every pad on the ship that the rank allows.</summary>
     public static void BuyEverything()
     {
-        foreach (PurchasePlace pad in Deck.Ship.Object.AllInChildren<PurchasePlace>().Where(pad => pad.IsAvailableLevel()))
+        foreach (PurchasePlace pad in Deck.Ship.Object.AllInChildren<PurchasePlace>().Where(IsOnSale))
         {
             pad.Unlock();
         }
+
+        static bool IsOnSale(PurchasePlace pad) => pad.IsAvailableLevel() && pad.Object.InParents<HomeBase>() is null;
     }
 }
