@@ -63,6 +63,7 @@ internal sealed partial class HarbourBuilder
         ButtonActivateOrder? pad = hangar is null ? null : root.BoardingPad(
             new Spot(Forecourt, -0.4f), squadron.Glyph, row, hangar.Storage,
             Road(root, Flight(root.ToWorld(new Spot(Apron, middle)), hangar.Storage.Position)));
+        CallFromTheStreet(pad);
         var works = new Works(factory, bin, metalStand, pad, AddUpgradePad(factory, new Spot(Forecourt, 2.2f)));
         return WithBot(PutOnSale(works, lot), lot, squadron.Paint.Lighter(0.35f), pilePoint => new Helper4
         {

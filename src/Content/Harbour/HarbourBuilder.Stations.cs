@@ -52,8 +52,7 @@ internal sealed partial class HarbourBuilder
         Conveyor.Add(root, StationModel.Intake, () =>
             !station.IsBlock && !station.IsLimit() && bin.GetItemCount() >= lot.MetalPerBatch);
 
-        var works = new Works(
-            station, bin, metalStand, Cart(station, dispenser), AddUpgradePad(station, new Spot(Forecourt, CartBay)));
+        var works = new Works(station, bin, metalStand, Cart(station, dispenser), AddUpgradePad(station, new Spot(7, CartBay)));
         return WithBot(PutOnSale(works, lot), lot, stock.Paint, pilePoint => new Helper
         {
             metalPlace = cranePad.place,
@@ -85,11 +84,9 @@ internal sealed partial class HarbourBuilder
         SceneObject load = Vehicles.CargoCart(cart).Seats[0].Child("Load").Turned(yaw: 90);
         load.LayOut(station.itemTypes, new Vector3(0, 0, -0.34f), perLayer: 3, pitch: 0.34f, layers: 2)
             .ForEach(round => round.Active = true);
-        ButtonActivateItemMove pad = root.CartPad(
-            new Spot(7, CartBay), station, dispenser.Place, cart, Road(root, CartWay(cart.Position, dispenser.Place.Position.Z)));
-
-        // The call is lifted clear of the belt beside it.
-        pad.select.Find("Call")!.At(-1, 1.7f, 0.2f);
+        List<SceneObject> road = Road(root, CartWay(cart.Position, dispenser.Place.Position.Z));
+        ButtonActivateItemMove pad = root.CartPad(new Spot(Forecourt, CartBay), station, dispenser.Place, cart, road);
+        CallFromTheStreet(pad);
         cart.Add(new CartLoad(pad, load));
         cart.Add(new EngineNoise(Sfx.MotorLoop, () => pad.isBlock));
         return pad;
@@ -110,6 +107,9 @@ internal sealed partial class HarbourBuilder
             select Maths.Bezier(entry, corners[i], exit, (float)step / Steps);
         return [bay, .. bends, corners[^1]];
     }
+
+    /// <summary>Moves a pad's call in front of it, where it covers neither the pad behind nor what waits to be sent.</summary>
+    private static void CallFromTheStreet(CargoPad? pad) => pad?.select.Find("Call")!.At(2.3f, 0.45f, 0);
 
     /// <summary>Marks a road through points of the world.</summary>
     private static List<SceneObject> Road(SceneObject owner, IEnumerable<Vector3> points)

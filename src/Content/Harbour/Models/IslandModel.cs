@@ -15,13 +15,14 @@ internal static class IslandModel
     private static readonly Color Cliff = Color.Hex(0xD9B99B);
     private static readonly Color Paving = Color.Hex(0xE9DCC8);
     private static readonly Color Asphalt = Color.Hex(0x7884A6);
+    private static readonly Vector2[] Glades = Outline.Of((21, -17), (22, 3), (20.6f, 12), (21, 24), (6, 31.6f), (15, -27));
 
     public static Vector2[] Waterline { get; } = Spread(3);
 
     public static Shape Island { get; } = new("Island", m =>
     {
         Land(m, HarbourPlan.Coast, Spread);
-        foreach ((int i, Vector2 at) in Outline.Of((21.4f, -17), (22.4f, 3), (20.6f, 12), (21, 24), (6, 31.6f), (15, -27)).Index())
+        foreach ((int i, Vector2 at) in Glades.Index())
         {
             m.Flat(Outline.Blob(1.9f, seed: i, waviness: 0.2f, sides: 14).Moved(at.X, at.Y), Lawn + 0.01f, Grass.Lighter(0.12f));
         }

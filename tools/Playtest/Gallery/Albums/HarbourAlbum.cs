@@ -29,7 +29,11 @@ internal sealed class HarbourAlbum : IAlbum
 
     private static Shoot Open(Shoot shoot, int rank)
     {
-        shoot.Host.Board(rank, data => data.IsBaseMode = true);
+        shoot.Host.Board(rank, data =>
+        {
+            data.IsBaseMode = true;
+            data.playerInventory.AddItem(ItemType.coins, 40, true);
+        });
         shoot.Run(0.1f);
         Aboard.BuyEverything();
         return shoot.Run(3);
