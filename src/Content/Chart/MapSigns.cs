@@ -2,7 +2,7 @@ using Farshore.Content.Ui;
 
 namespace Farshore.Content.Chart;
 
-/// <summary>The signs that stand on the map. Unlike billboards, they vanish behind the clouds with everything else.</summary>
+/// <summary>The signs that stand on the map. Unlike billboards, they pass behind the drifting clouds.</summary>
 internal static class MapSigns
 {
     public const float ViewYaw = 270;

@@ -12,6 +12,9 @@ public static class Clouds
     private const float HalfHeight = 3;
     private const float Parting = 12;
 
+    /// <summary>How far the curtain has opened when the labels in the world begin to show again.</summary>
+    private const float LabelsReturnAt = 0.4f;
+
     private static readonly Color Vapour = Color.Hex(0xF2FAFF);
     private static readonly Color Underside = Color.Hex(0xB4D4F4);
     private static readonly Sprite Mist = Sprite.From(Stamps.Dot);
@@ -51,12 +54,14 @@ public static class Clouds
             var fieldOfView = camera.Get<Camera>()?.FieldOfView ?? 36;
             rail.At(0, 0, HalfHeight / MathF.Tan(float.DegreesToRadians(fieldOfView / 2)));
             mist.Color = Vapour.WithAlpha(Maths.Clamp01(1 - (open * 4)));
+            Host.Current.Ui.BillboardAlpha = Maths.Clamp01((open - LabelsReturnAt) / (1 - LabelsReturnAt));
             foreach (var (cloud, way) in clouds)
             {
                 pose.Move(cloud, way * open);
             }
         }
 
+        curtain.Add(new LabelKeeper());
         var animator = curtain.Add(new Animator { Unscaled = true })
             .Once("CloudsOut", OpeningSeconds, pose => Part(pose, pose.Phase * pose.Phase))
             .Once("CloudsIn", ClosingSeconds, pose => Part(pose, (1 - pose.Phase) * (1 - pose.Phase)));
@@ -88,5 +93,11 @@ public static class Clouds
             cloud.Add(new MeshView { Mesh = Cloud, CastsShadow = false });
             return (cloud, new Vector3(MathF.Sign(x) * Parting * dice.Range(1, 1.3f), y * 0.5f, 0));
         }
+    }
+
+    /// <summary>Gives the labels back when the curtain goes, as a closed one does with its scene.</summary>
+    private sealed class LabelKeeper : Component
+    {
+        protected override void OnDisable() => Host.Current.Ui.BillboardAlpha = 1;
     }
 }

@@ -11,6 +11,9 @@ public sealed class UiSystem
 
     internal List<Canvas> WorldCanvases => worldCanvases;
 
+    /// <summary>Fades all billboards, which nothing in the world can hide.</summary>
+    public float BillboardAlpha { get; set; } = 1;
+
     internal void Add(Canvas canvas) => ListOf(canvas).Add(canvas);
 
     internal void Remove(Canvas canvas) => ListOf(canvas).Remove(canvas);

@@ -63,7 +63,7 @@ public sealed class UiPainter
         var screen = new UiBox(Vector2.Zero, Screen.Size);
         if (view is { } world)
         {
-            PaintWorld(ui.WorldCanvases, world, screen);
+            PaintWorld(ui, world, screen);
         }
 
         brush.Space = CanvasSpace.Screen;
@@ -73,12 +73,12 @@ public sealed class UiPainter
         }
     }
 
-    private void PaintWorld(List<Canvas> canvases, in WorldView view, UiBox screen)
+    private void PaintWorld(UiSystem ui, in WorldView view, UiBox screen)
     {
         var shrink = Matrix4x4.CreateScale(1 / Canvas.UnitsPerWorldUnit);
         billboards.Clear();
         brush.Space = CanvasSpace.World;
-        foreach (Canvas canvas in canvases)
+        foreach (Canvas canvas in ui.WorldCanvases)
         {
             if (!canvas.IsShown || canvas.Outer is not null)
             {
@@ -106,7 +106,7 @@ public sealed class UiPainter
         foreach ((float depth, Canvas canvas) in billboards)
         {
             var growth = Matrix4x4.CreateScale(Math.Clamp(MathF.Sqrt(depth / CloseRange), 1, LargestGrowth));
-            PaintElement(canvas.Object, shrink * growth * view.Facing(canvas.Object.WorldMatrix), 1, screen);
+            PaintElement(canvas.Object, shrink * growth * view.Facing(canvas.Object.WorldMatrix), ui.BillboardAlpha, screen);
         }
     }
 
