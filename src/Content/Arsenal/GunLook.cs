@@ -8,7 +8,7 @@ public sealed record GunLook(ShapeFamily<int> Housing, ShapeFamily<int> Barrels,
 {
     public const int Levels = 3;
 
-    private const float PivotHeight = 1.35f;
+    private const float PivotHeight = 1.1f;
 
     public Sprite[] Icons => field ??= [.. Enumerable.Range(0, Levels).Select(level => Portraits.Of(Model(level)))];
 

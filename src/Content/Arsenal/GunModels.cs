@@ -17,7 +17,7 @@ public static class GunModels
     {
         m.Ring(new(0, 0.07f, 0), radius: 0.84f, thickness: 0.1f, Yellow, stripe: Dark, segments: 16);
         m.Lathe(Vector3.Zero, sides: 12, steps:
-            [(0.8f, 0, Dark), (0.78f, 0.2f, LightSteel), (0.6f, 0.32f, Steel), (0.46f, 0.7f, Dark), (0.56f, 0.95f, Dark)]);
+            [(0.8f, 0, Dark), (0.78f, 0.2f, LightSteel), (0.6f, 0.32f, Steel), (0.46f, 0.55f, Dark), (0.52f, 0.8f, Dark)]);
         m.Around(6, _ => m.Ball(new(0.68f, 0.28f, 0), radius: 0.07f, Gunmetal));
     });
 

@@ -19,7 +19,7 @@ public static class Guns
     private const float LoadSeconds = 0.1f;
 
     private static readonly Vector3 Battlefield = new(-23, -2.7f, 0);
-    private static readonly Vector3 SignPlace = new(0, 2.9f, 0);
+    private static readonly Vector3 SignPlace = new(0, 2.7f, 0);
     private static readonly Material Drained = new() { Shading = Shading.Grey };
 
     public static GunBase EnergyCannon(SceneObject root)
@@ -65,14 +65,14 @@ public static class Guns
             showItemType = ItemType.bullet,
             posAttach = root.Child("Seat").At(Seat),
             aim = Halo(root, Tone.Gold),
-            informer = root.HiddenTag(SignPlace + Vector3.UnitY * 0.9f, Icons.Crosshair, "Man the gun!"),
             bullet = GunShells.Bullet,
             fx = root.AddEffect(Fx.CannonBlast),
             aSource = root.Add(new SoundSource()),
             fireSound = Sfx.DeckGun,
         });
         AddModels(gun, GunModels.AmmoGun, kick: 0.4f, (muzzle, _) => muzzle.AimLine(Tone.Gold), model => PutAtMuzzles(gun.fx, model));
-        return WithStore(gun, GunUpgrades.AmmoStore);
+        gun.informer = AddStore(gun, GunUpgrades.AmmoStore).HiddenTag(Vector3.UnitY, Icons.Crosshair, "Man the gun!");
+        return gun;
     }
 
     public static GunBase RocketLauncher(SceneObject root)
@@ -96,6 +96,7 @@ public static class Guns
             gun = turntable,
             levels = [turntable.Add(new GunInfo { gun = turntable, grayMaterial = Drained })],
         });
+        gun.aim.Spot(Tone.Orange);
         ParticleEffect blast = pod.AddEffect(Fx.CannonBlast, scale: 1.3f);
         blast.Object.At(0, 0, 1.2f);
         SoundSource voice = root.Add(new SoundSource());
@@ -104,7 +105,8 @@ public static class Guns
             blast.Play();
             voice.PlayOnce(Sfx.RocketLaunch);
         }));
-        return WithStore(gun, GunUpgrades.RocketStore);
+        AddStore(gun, GunUpgrades.RocketStore);
+        return gun;
     }
 
     private static void AddModels(
@@ -165,7 +167,8 @@ public static class Guns
         return gun;
     }
 
-    private static ItemGun WithStore(ItemGun gun, UpgradeConfig table)
+    /// <summary>Adds a gun's store, and gives the place of the signs over it.</summary>
+    private static SceneObject AddStore(ItemGun gun, UpgradeConfig table)
     {
         SceneObject root = gun.Object;
         ItemPlace store = root.Add(new ItemPlace
@@ -178,8 +181,10 @@ public static class Guns
             isSource = false,
             isGetBattleMode = true,
         });
-        root.Add(new GunCounter { itemPlace = store, text = root.CountTag(SignPlace, Icons.Of(gun.showItemType)) });
-        return gun;
+        SceneObject signs = root.Child("Signs").At(SignPlace);
+        root.Add(new GunCounter { itemPlace = store, text = signs.CountTag(Vector3.Zero, Icons.Of(gun.showItemType)) });
+        root.Add(new StoreSigns(gun, signs));
+        return signs;
     }
 
     /// <summary>The hidden light on the deck around a manned gun.</summary>

@@ -26,10 +26,16 @@ internal static class Sights
         {
             SceneObject root = parent.Child("Aim line").Hidden();
             LineView line = root.Add(Dashed(color, width: 0.3f));
-            SceneObject spot = root.Billboard("Spot");
-            spot.Picture(Skins.Disc(36), 36, 36, color);
-            root.Add(new SightLine(line, spot, LayerMask.Of(Layer.Enemy, Layer.Ground)));
+            root.Add(new SightLine(line, root.Spot(color), LayerMask.Of(Layer.Enemy, Layer.Ground)));
             return root;
+        }
+
+        /// <summary>A dot that no scenery covers.</summary>
+        public SceneObject Spot(Color color)
+        {
+            SceneObject spot = parent.Billboard("Spot");
+            spot.Picture(Skins.Disc(36), 36, 36, color);
+            return spot;
         }
 
         public SceneObject LaserBeam(bool hums)

@@ -9,7 +9,7 @@ namespace Farshore.Content.Bosses;
 public sealed record BossLook(Shape Legs, Shape Torso, Shape Heart, Shape Head, Shape Jaw, Shape UpperArm, Shape Forearm)
 {
     /// <summary>All bosses share these measures, so that the same swings bring every hand up to the planes.</summary>
-    public const float Scale = 1.18f;
+    public const float Scale = 1.26f;
     public const float WaistHeight = 3.7f;
     public const float UpperArmLength = 1.9f;
     public const float ForearmLength = 2.4f;

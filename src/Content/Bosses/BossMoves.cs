@@ -7,7 +7,7 @@ internal sealed class BossMoves(BossRig rig)
     public const float CrashPhase = 0.8f;
 
     private const float DropHeight = 26;
-    private const float SwatLift = 128;
+    private const float SwatLift = 122;
     private const float JawTravel = 0.45f;
 
     public void Drop(Pose pose)
@@ -72,11 +72,12 @@ internal sealed class BossMoves(BossRig rig)
         OpenJaw(pose, raised * (1 - shut));
     }
 
-    /// <summary>The whole upper body spins once round, with both arms out.</summary>
+    /// <summary>The whole upper body spins once round, with one arm out in front and one behind.</summary>
     public void Whirl(Pose pose)
     {
         float raised = Held(pose, 0, 0.22f, 0.8f, 1);
-        BothArms(pose, raised, SwatLift + 12, sweep: 0, bend: 20);
+        Arm(pose, rig.Arms[0], raised, SwatLift, sweep: -88, bend: 0);
+        Arm(pose, rig.Arms[1], raised, SwatLift, sweep: 88, bend: 0);
         pose.Turn(rig.Waist, pitch: 0, yaw: 360 * pose.Ramp(0.25f, 0.8f) - 35 * pose.Pulse(0, 0.25f, 0.5f));
         OpenJaw(pose, raised);
     }

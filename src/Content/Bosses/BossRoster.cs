@@ -9,23 +9,23 @@ public static class BossRoster
     [
         new("King Crab", Crab.Look)
         {
-            Health = 110,
+            Health = 160,
             Reward = 40,
             HandDamage = 2,
             SwingSeconds = 3.7f,
-            Attacks = [new Burn(Damage: 1, Ticks: 5, Rate: 2.5f, Rest: 0.6f), new Swat(Rest: 0.3f)],
+            Attacks = [new Swat(Rest: 0.2f), new Burn(Damage: 1, Ticks: 5, Rate: 2.5f, Rest: 0.6f)],
         },
         new("Dune Jackal", Jackal.Look)
         {
-            Health = 200,
+            Health = 280,
             Reward = 80,
             HandDamage = 3,
             SwingSeconds = 3.2f,
-            Attacks = [new Burn(2, Ticks: 5, Rate: 4, Rest: 0.5f), new Burn(2, Ticks: 5, Rate: 4, Rest: 0.5f), new Swat(Rest: 0.2f)],
+            Attacks = [new Burn(1, Ticks: 5, Rate: 4, Rest: 1.2f), new Burn(2, Ticks: 5, Rate: 4, Rest: 0.5f), new Swat(Rest: 0.2f)],
         },
         new("Totem Chief", Totem.Look)
         {
-            Health = 310,
+            Health = 400,
             Reward = 140,
             HandDamage = 4,
             SwingSeconds = 2.8f,
@@ -33,11 +33,11 @@ public static class BossRoster
         },
         new("Frost Yeti", Yeti.Look)
         {
-            Health = 420,
+            Health = 470,
             Reward = 220,
             HandDamage = 8,
             SwingSeconds = 3.5f,
-            Attacks = [new Swat(Rest: 0), new Swat(Rest: 0), new Burn(Damage: 6, Ticks: 3, Rate: 2, Rest: 0.2f)],
+            Attacks = [new Swat(Rest: 0), new Burn(Damage: 6, Ticks: 3, Rate: 2, Rest: 0), new Swat(Rest: 0)],
         },
         new("Iron Warlord", Warlord.Look)
         {

@@ -2,13 +2,16 @@ namespace Farshore.Content.Ships;
 
 /// <summary>
 /// The eight decks. Planes and guns take the island's side, each supply stands across the runway from its planes, and the
-/// way to the gangway at z = 0 stays clear.
+/// way to the gangway at z = 0 stays clear. No gun stands further aft than z = -12, or the tower would block its camera.
 /// </summary>
 public static class DeckPlans
 {
     private const float Roomy = 3.4f;
     private const float Tight = 2.95f;
     private const float BomberPitch = 3.9f;
+
+    /// <summary>Between the runway and the machines, for a pad whose place on the runway is taken.</summary>
+    private const float Inboard = 1.45f;
 
     public static IReadOnlyList<DeckPlan> All { get; } =
     [
@@ -54,7 +57,7 @@ public static class DeckPlans
             Bullets = new(Z: -8),
             Rockets = new(Z: 2.8f),
             LauncherRockets = new(Z: 8.6f),
-            Launcher = Launcher(z: 15.3f),
+            Launcher = Launcher(z: 14.3f, padZ: 15.3f),
             Marines = new(Lanes.Crews, Z: -12.2f),
             Commandos = new(Lanes.Crews, Z: 6.5f),
             BasePad = (Lanes.Crews, -2.8f),
@@ -72,7 +75,7 @@ public static class DeckPlans
             Rockets = new(Z: -4.6f),
             Bombs = new(Z: 4.6f),
             LauncherRockets = new(Z: 10.6f),
-            Launcher = Launcher(z: 17.3f),
+            Launcher = Launcher(z: 16.6f, padZ: 17.3f),
             Marines = new(Lanes.Crews, Z: -12.9f),
             Commandos = new(Lanes.Crews, Z: 8.3f),
             BasePad = (Lanes.Crews, 2.8f),
@@ -83,7 +86,7 @@ public static class DeckPlans
             Fighters = new(Z: -19.55f, Slots: 5, Tight),
             Jets = new(Z: -1.85f, Slots: 3, Tight),
             Bombers = new(Z: 10, Slots: 2, BomberPitch),
-            AmmoGun = Outboard(z: -13.6f) with { BotPad = (Lanes.Runway, -16.1f) },
+            AmmoGun = new(Mount: (Lanes.Sponsons, -5.1f), UpgradePad: (Inboard, -5.1f), BotPad: (Lanes.Runway, -16.1f)),
             Laser = OutboardWithSeat(z: -9),
             Cannon = OutboardWithSeat(z: 13.7f),
             BombPad = (Lanes.Runway, 4.2f),
@@ -92,7 +95,7 @@ public static class DeckPlans
             Rockets = new(Z: -4.6f),
             Bombs = new(Z: 6.4f),
             LauncherRockets = new(Z: 12.5f),
-            Launcher = Launcher(z: 19.2f),
+            Launcher = Launcher(z: 18, padZ: 19.2f),
             Marines = new(Lanes.Crews, Z: -15),
             Commandos = new(Lanes.Crews, Z: 10.4f),
             BasePad = (Lanes.Crews, 2.8f),
@@ -103,7 +106,7 @@ public static class DeckPlans
             Fighters = new(Z: -21.05f, Slots: 5, Tight),
             Jets = new(Z: -3.35f, Slots: 4, Tight),
             Bombers = new(Z: 11.4f, Slots: 2, BomberPitch),
-            AmmoGun = Outboard(z: -15) with { BotPad = (Lanes.Runway, -17.5f) },
+            AmmoGun = new(Mount: (Lanes.Sponsons, -6.5f), UpgradePad: (Inboard, -5.8f), BotPad: (Lanes.Runway, -17.5f)),
             Laser = OutboardWithSeat(z: -10.4f),
             Cannon = OutboardWithSeat(z: 15.1f),
             BombPad = (Lanes.Runway, 4.8f),
@@ -112,7 +115,7 @@ public static class DeckPlans
             Rockets = new(Z: -4.6f),
             Bombs = new(Z: 7.8f),
             LauncherRockets = new(Z: 14) { UpgradePad = (Lanes.Pads, 12.6f) },
-            Launcher = Launcher(z: 20.7f),
+            Launcher = Launcher(z: 19.3f, padZ: 20.7f),
             Marines = new(Lanes.Crews, Z: -19.2f),
             Commandos = new(Lanes.Crews, Z: 14.8f),
             Drones = (Lanes.Crews, 2.9f),
@@ -124,7 +127,7 @@ public static class DeckPlans
             Fighters = new(Z: -22.55f, Slots: 5, Tight),
             Jets = new(Z: -4.85f, Slots: 4, Tight),
             Bombers = new(Z: 9.9f, Slots: 3, BomberPitch),
-            AmmoGun = Outboard(z: -16.4f) with { BotPad = (Lanes.Runway, -18.9f) },
+            AmmoGun = new(Mount: (Lanes.Sponsons, -7.9f), UpgradePad: (Inboard, -6.3f), BotPad: (Lanes.Runway, -18.9f)),
             Laser = OutboardWithSeat(z: -11.8f),
             Cannon = OutboardWithSeat(z: 15.2f),
             BombPad = (Lanes.Runway, 4.1f),
@@ -133,7 +136,7 @@ public static class DeckPlans
             Rockets = new(Z: -4.6f),
             Bombs = new(Z: 9.3f),
             LauncherRockets = new(Z: 15.5f) { UpgradePad = (Lanes.Pads, 14) },
-            Launcher = Launcher(z: 22.2f),
+            Launcher = Launcher(z: 19.4f, padZ: 22.2f),
             Marines = new(Lanes.Crews, Z: -20.2f),
             Commandos = new(Lanes.Crews, Z: 16.2f),
             Paratroopers = new(Lanes.Crews, Z: -8.4f),
@@ -148,5 +151,5 @@ public static class DeckPlans
     private static GunPlan OutboardWithSeat(float z) =>
         new(Mount: (Lanes.Sponsons, z), UpgradePad: (Lanes.Runway, z + 1.15f), SeatPad: (Lanes.Runway, z - 1.15f));
 
-    private static GunPlan Launcher(float z) => new(Mount: (3, z), UpgradePad: (Lanes.Pads + 0.3f, z - 1.4f));
+    private static GunPlan Launcher(float z, float padZ) => new(Mount: (Lanes.Sponsons, z), UpgradePad: (Inboard, padZ));
 }

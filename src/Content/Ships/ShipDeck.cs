@@ -75,7 +75,9 @@ public sealed class ShipDeck
 
     public required GotoBaseBtn BasePad { get; init; }
 
-    public IEnumerable<GunBase> Guns => new[] { Cannon, AmmoGun, Launcher, Laser }.OfType<GunSeat>().Select(seat => seat.Gun);
+    public IEnumerable<GunSeat> GunSeats => new[] { Cannon, AmmoGun, Launcher, Laser }.OfType<GunSeat>();
+
+    public IEnumerable<GunBase> Guns => GunSeats.Select(seat => seat.Gun);
 
     public IEnumerable<Hangar> Hangars => new[] { Fighters, Jets, Bombers, Marines, Commandos, Paratroopers }.OfType<Hangar>();
 

@@ -28,16 +28,20 @@ public static class Engagement
         }
     }
 
-    /// <summary>Launches empty fighters that cannot be shot down, so that the fight lasts and only the guns do harm.</summary>
+    /// <summary>Makes the waiting fighters too tough to be shot down, so that a fight lasts.</summary>
+    public static void Toughen()
+    {
+        foreach (var plane in Aboard.Deck.Fighters.Row.Units.OfType<Unit>())
+        {
+            plane.health = plane.healthMax = plane.lifeAfterFire = Endless;
+        }
+    }
+
+    /// <summary>Starts a lasting fight with empty fighters, in which only the ship's weapons do harm.</summary>
     public static void LaunchDecoys()
     {
-        var row = Aboard.Deck.Fighters.Row;
-        foreach (var plane in row.Units.OfType<Unit>())
-        {
-            plane.health = plane.lifeAfterFire = Endless;
-        }
-
-        BattleManager.instance.StartBattle(row, null);
+        Toughen();
+        BattleManager.instance.StartBattle(Aboard.Deck.Fighters.Row, null);
     }
 
     /// <summary>Fills a gun's store, if it has one, and puts the captain where he mans it.</summary>

@@ -22,7 +22,7 @@ internal static class Crab
         HeadAt = new(0, 6.1f, 0.1f),
         Eye = new(0.95f, 2.2f, 1.75f),
         Light = Glare,
-        Stance = (58, 75),
+        Stance = (40, 62),
     };
 
     private static void Legs(MeshBuilder m)

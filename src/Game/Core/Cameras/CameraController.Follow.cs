@@ -14,8 +14,8 @@ public sealed partial class CameraController
     /// <summary>How far the manned gun is turned from its rest; the rig turns part of the way with it.</summary>
     public Vector3 RotationOffset;
 
-    private Vector3 connectGunLocalPos;
-    private Vector3 connectGunLocalRotate;
+    private Vector3 connectGunPos;
+    private Vector3 connectGunRotate;
 
     public GunBase? ConnectGun
     {
@@ -25,8 +25,7 @@ public sealed partial class CameraController
             field = value;
             if (value is not null)
             {
-                connectGunLocalPos = Rotations.Euler(0, -angleRoot.Y, 0).Rotate(value.GetCameraPos());
-                connectGunLocalRotate = value.GetCameraRotation() - Vector3.UnitY * angleRoot.Y;
+                (connectGunPos, connectGunRotate) = (value.GetCameraPos(), value.GetCameraRotation());
             }
         }
     }
@@ -52,7 +51,11 @@ public sealed partial class CameraController
     private void LookOverGun()
     {
         var step = GunPoseRate * Clock.Delta;
-        var (angles, wanted) = (Lens.LocalAngles, connectGunLocalRotate);
+
+        // A gun that does not steer the rig leaves it wherever it has turned to, and the pose must allow for that.
+        var rigYaw = RotationOffset == Vector3.Zero ? Object.Angles.Y : angleRoot.Y;
+        var connectGunLocalPos = Rotations.Euler(0, -rigYaw, 0).Rotate(connectGunPos);
+        var (angles, wanted) = (Lens.LocalAngles, connectGunRotate - Vector3.UnitY * rigYaw);
         Lens.LocalPosition = Maths.Lerp(Lens.LocalPosition, connectGunLocalPos, step);
         Lens.LocalAngles = new Vector3(
             Maths.LerpAngle(angles.X, wanted.X, step),

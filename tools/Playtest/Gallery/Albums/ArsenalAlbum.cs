@@ -44,7 +44,13 @@ internal sealed class ArsenalAlbum : IAlbum
     private static void Begin(Shoot shoot, int rank, int island)
     {
         shoot.Host.Board(rank, data => data.curIsland = island);
-        shoot.Run(2.5f).Click(Screen.Size / 2).Run(1).RunUntil(() => Engagement.AreRowsFull).Run(2);
+        shoot.Run(2.5f).Click(Screen.Size / 2).Run(1);
+
+        // One step puts away the hint on how to walk.
+        shoot.Host.Input.Press();
+        shoot.Run(0.1f).Host.Input.Move((Screen.Size / 2) - new Vector2(0, 40));
+        shoot.Run(0.1f).Host.Input.Release();
+        shoot.RunUntil(() => Engagement.AreRowsFull).Run(2);
     }
 
     private static void StandBy(Shoot shoot, int rank, Func<ShipDeck, GunSeat?> seat)
@@ -66,7 +72,8 @@ internal sealed class ArsenalAlbum : IAlbum
         shoot.RunUntil(() => seat.Gun is ItemGun || seat.Gun.IsFullChargeAmmo());
         Engagement.LaunchDecoys();
         Engagement.TakeSeat(seat);
-        shoot.Run(3).Host.Input.Press();
+        shoot.Run(3).Host.Input.Move(Screen.Size * new Vector2(0.75f, 0.25f));
+        shoot.Host.Input.Press();
         shoot.Run(0.1f).Host.Input.Move(Pointer.Position + Gunner.AimError(seat.Gun, BattleManager.instance.EnemyUnits[1]));
         shoot.Run(0.7f);
     }
@@ -102,8 +109,8 @@ internal sealed class ArsenalAlbum : IAlbum
                 shoot.Host.Board(BossRanks[mission], data => data.curIsland = island);
                 shoot.Run(1.9f + (mission * 0.4f));
             }),
-            new($"{name}-burn", shoot => FightUntil(shoot, state => state == "Glare").Run(0.4f)),
-            new($"{name}-swat", shoot => FightUntil(shoot, state => state is "Swipes" or "Claps" or "Whirl").Run(1.1f)),
+            new($"{name}-burn", shoot => FightUntil(shoot, boss => boss.StateName == "Glare" && boss.Object.Forward.X > 0)),
+            new($"{name}-swat", shoot => FightUntil(shoot, boss => IsSwatting(boss) && boss.Object.Forward.X > 0.5f)),
             new($"{name}-fall", shoot =>
             {
                 FightUntil(shoot, _ => true);
@@ -112,12 +119,15 @@ internal sealed class ArsenalAlbum : IAlbum
             }),
         ];
 
-        Shoot FightUntil(Shoot shoot, Predicate<string?> isMoment)
+        Shoot FightUntil(Shoot shoot, Predicate<Animator> isMoment)
         {
             Begin(shoot, BossRanks[mission], island);
+            Engagement.Toughen();
             Engagement.LaunchEverything();
             var boss = Stage.Find<UnitBoss>()!.Require<Animator>();
-            return shoot.Run(4.5f).RunUntil(() => isMoment(boss.StateName));
+            return shoot.Run(4.5f).RunUntil(() => isMoment(boss));
         }
     }
+
+    private static bool IsSwatting(Animator boss) => boss.Object.AllInChildren<BossHand>().Exists(hand => hand.Position.Y > 7);
 }

@@ -1,0 +1,200 @@
+using Farshore.Content.Ships;
+using Farshore.Playtest.Playing;
+using Farshore.Playtest.Staging;
+using Farshore.Tests.Game.Base;
+
+namespace Farshore.Tests.Game.Battle;
+
+public sealed class GunTests : DeckTest
+{
+    private const int AllGunsRank = 11;
+    private const int Tough = 10_000;
+
+    private static readonly Vector2 Grip = new(900, 250);
+    private static readonly string[] GunNames = ["Energy cannon", "Machine gun", "Rocket launcher", "Laser turret"];
+
+    public static MatrixTheoryData<string, int> GunsAndFrameRates => new(GunNames, [30, 60, 120]);
+
+    public static MatrixTheoryData<string, bool> GunsAndWinners => new(GunNames, [true, false]);
+
+    private static BattleManager Battle => BattleManager.instance;
+
+    private static bool IsSeated => PlayerController.instance.IsAttachGun;
+
+    [Theory]
+    [MemberData(nameof(GunsAndFrameRates))]
+    public void AGunHitsWhatItIsAimedAtAndLetsTheCaptainGoWhenItIsSpent(string name, int framesPerSecond)
+    {
+        StartFight(AllGunsRank);
+        Game.FramesPerSecond = framesPerSecond;
+        GunBase gun = Man(SeatOf(name));
+        int rounds = gun.GetCharge().Count;
+
+        for (int volley = 0; volley < rounds && (gun.IsPlayer || gun is ItemGun { IsManned: true }); volley++)
+        {
+            DragOnto(gun, Battle.EnemyUnits[^1]);
+            Game.Host.Input.Release();
+            Game.Run(0.5f);
+        }
+
+        Game.Run(3);
+        int dealt = Battle.EnemyUnits.Sum(enemy => Tough - enemy.health);
+        Assert.True(dealt >= rounds * gun.ValueOf(UpgType.damage), $"{rounds} rounds dealt only {dealt}.");
+        AssertIsFree(gun);
+        WalkTo(new Vector3(Lanes.Runway - 2, 0, Captain.Position.Z));
+    }
+
+    [Theory]
+    [MemberData(nameof(GunsAndWinners))]
+    public void AFightThatEndsInTheMiddleOfADragFreesTheCaptain(string name, bool isWon)
+    {
+        StartFight(AllGunsRank);
+        GunBase gun = Man(SeatOf(name));
+        DragOnto(gun, Battle.EnemyUnits[0]);
+
+        foreach (Unit unit in (isWon ? Battle.EnemyUnits : Battle.PlayerUnits.Where(unit => unit.IsActivateBattle)).ToList())
+        {
+            unit.Damage(int.MaxValue);
+        }
+
+        Game.Run(1.5f);
+        Game.Host.Input.Release();
+        Game.Step(2);
+        Assert.False(Battle.IsBattle);
+        Assert.Empty(Stage.FindAll<ContactShell>());
+        AssertIsFree(gun);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    [InlineData(8)]
+    [InlineData(13)]
+    public void FromEverySeatEveryEnemyIsInTheMiddleOfTheViewAndInRange(int rank)
+    {
+        StartFight(rank);
+        foreach (GunSeat seat in Deck.GunSeats)
+        {
+            GunBase gun = Man(seat);
+            Game.Run(2);
+            Assert.All(Battle.EnemyUnits, enemy =>
+            {
+                Vector3 seen = Camera.Main!.WorldToScreen(enemy.Position);
+                Assert.InRange(seen.X / Screen.Size.X, 0.3f, 0.7f);
+                Assert.InRange(seen.Y / Screen.Size.Y, 0.3f, 0.7f);
+                Assert.True(Vector3.Distance(gun.Position, enemy.Position) < Beam.Reach);
+            });
+            (gun as ItemGun)?.Detach();
+            gun.DetachGun();
+            Aboard.StandAt(Captain.battlePosition.Position);
+            Game.RunUntil(() => !IsSeated);
+        }
+    }
+
+    [Fact]
+    public void MoreDamageBringsTheModelThatThePopupShowedAndOutlastsARestart()
+    {
+        Play(AllGunsRank);
+        GunBase cannon = Deck.Cannon.Gun;
+        Give(ItemType.coins, cannon.GetCost(UpgType.damage));
+        cannon.Upgrade(UpgType.damage, isGetMoney: true);
+        Assert.Equal([false, true, false], cannon.levels.Select(model => model.Object.Active));
+
+        Play(AllGunsRank);
+        cannon = Deck.Cannon.Gun;
+        Assert.Equal((0, 2), (Carried.Coins, cannon.GunInfo.FirePoints.Count));
+        Assert.Same(cannon.levels[cannon.GetUpgradeLevel()], cannon.GunInfo);
+    }
+
+    [Fact]
+    public void TheLauncherAnswersBeforeItHasEverBeenMannedAndFiresAFullVolleyFromOneRocket()
+    {
+        StartFight(AllGunsRank);
+        GunBase launcher = Deck.Launcher!.Gun;
+        launcher.Upgrade(UpgType.countGun, isGetMoney: false);
+        launcher.Require<ItemPlace>().AddItem(ItemType.rocketgun, 1);
+        Aboard.StandAt(Deck.Launcher.Stand.Position);
+        Game.RunUntil(() => IsSeated);
+
+        Game.Click(Grip);
+
+        Assert.Equal(2, Stage.FindAll<GunRocket>().Count);
+        AssertIsFree(launcher);
+    }
+
+    [Fact]
+    public void TheCaptainAndTheBotsLoadTheGunsBetweenFights()
+    {
+        Play(AllGunsRank);
+        Give(ItemType.bullet, 3);
+        Aboard.StandAt(Deck.AmmoGun!.Gun.Position + new Vector3(5, 0, 0));
+        WalkTo(Deck.AmmoGun.Stand.Position);
+        Game.RunUntil(() => Deck.AmmoGun.Gun.GetCharge().Count == 3, seconds: 3);
+
+        Aboard.BuyEverything();
+        Game.RunUntil(() => Deck.Guns.OfType<ItemGun>().All(gun => gun.Require<ItemPlace>().IsLimit()), seconds: 120);
+    }
+
+    [Theory]
+    [InlineData(WeaponType.rockets)]
+    [InlineData(WeaponType.bomb)]
+    public void ASpecialWeaponIsSpentByItsButtonAndHurtsTheEnemy(WeaponType type)
+    {
+        StartFight(rank: 2);
+        DataBase.instance.GetWeaponState(type).Count = 1;
+        Game.Run(1);
+        ButtonWeapon button = Stage.Find<ButtonWeapon>()!;
+
+        Game.Click(button.Object.Rect().ScreenBox.Centre);
+        Game.Run(3);
+
+        Assert.Equal((0, false), (DataBase.instance.GetWeaponState(type).Count, button.Object.Active));
+        Assert.Contains(Battle.EnemyUnits, enemy => enemy.health < Tough);
+    }
+
+    [Fact]
+    public void TheBombPadReachesTheDefenders()
+    {
+        StartFight(AllGunsRank);
+        Aboard.StandAt(Deck.BombPad!.Position);
+        Game.RunUntil(() => Battle.EnemyUnits.Any(enemy => enemy.health < Tough), seconds: 10);
+    }
+
+    private static GunSeat SeatOf(string name) => Deck.GunSeats.Single(seat => seat.Gun.GetTitle() == name);
+
+    private static void AssertIsFree(GunBase gun)
+    {
+        Assert.False(IsSeated || Captain.isBlockMove);
+        Assert.Equal((null, Vector3.Zero), (CameraController.instance.ConnectGun, CameraController.instance.RotationOffset));
+        Assert.DoesNotContain(gun.Object.AllInChildren<LineView>(), line => line.IsRunning);
+    }
+
+    private void StartFight(int rank)
+    {
+        Play(rank, data => data.curIsland = 6);
+        Game.RunUntil(() => Engagement.AreRowsFull && Deck.Guns.All(gun => gun is ItemGun || gun.IsFullChargeAmmo()), seconds: 60);
+        foreach (Unit enemy in Battle.EnemyUnits)
+        {
+            enemy.health = enemy.realHealth = Tough;
+        }
+
+        Engagement.LaunchDecoys();
+    }
+
+    private GunBase Man(GunSeat seat)
+    {
+        Engagement.TakeSeat(seat);
+        Game.RunUntil(() => IsSeated, seconds: 2);
+        Game.Run(1);
+        return seat.Gun;
+    }
+
+    private void DragOnto(GunBase gun, Unit enemy)
+    {
+        Game.Host.Input.Move(Grip);
+        Game.Host.Input.Press();
+        Game.Step();
+        Game.Host.Input.Move(Grip + Gunner.AimError(gun, enemy));
+        Game.Run(0.65f);
+    }
+}
