@@ -105,7 +105,7 @@ public static class Guns
             blast.Play();
             voice.PlayOnce(Sfx.RocketLaunch);
         }));
-        AddStore(gun, GunUpgrades.RocketStore);
+        AddStore(gun, GunUpgrades.RocketStore).At(SignPlace + Vector3.UnitY);
         return gun;
     }
 

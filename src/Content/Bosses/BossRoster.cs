@@ -9,7 +9,7 @@ public static class BossRoster
     [
         new("King Crab", Crab.Look)
         {
-            Health = 160,
+            Health = 210,
             Reward = 40,
             HandDamage = 2,
             SwingSeconds = 3.7f,
@@ -17,7 +17,7 @@ public static class BossRoster
         },
         new("Dune Jackal", Jackal.Look)
         {
-            Health = 280,
+            Health = 340,
             Reward = 80,
             HandDamage = 3,
             SwingSeconds = 3.2f,
@@ -25,7 +25,7 @@ public static class BossRoster
         },
         new("Totem Chief", Totem.Look)
         {
-            Health = 400,
+            Health = 460,
             Reward = 140,
             HandDamage = 4,
             SwingSeconds = 2.8f,
@@ -33,7 +33,7 @@ public static class BossRoster
         },
         new("Frost Yeti", Yeti.Look)
         {
-            Health = 470,
+            Health = 490,
             Reward = 220,
             HandDamage = 8,
             SwingSeconds = 3.5f,

@@ -3,12 +3,12 @@ using static Farshore.Content.Models.Kit.Palette;
 
 namespace Farshore.Content.Bosses.Looks;
 
-/// <summary>The snow's boss: a horned heap of fur in a red scarf, with ice on its back.</summary>
+/// <summary>The snow's boss: a horned heap of purple fur in a red scarf, with ice on its back.</summary>
 internal static class Yeti
 {
-    private static readonly Color Fur = Color.Hex(0xE4EEFF);
-    private static readonly Color Shag = Color.Hex(0xB4C6F2);
-    private static readonly Color Face = Color.Hex(0x5A66C4);
+    private static readonly Color Fur = Color.Hex(0x8468C8);
+    private static readonly Color Shag = Color.Hex(0x5F4AA0);
+    private static readonly Color Face = Color.Hex(0xA8DCF5);
     private static readonly Color Glare = Color.Hex(0x25C8FF);
     private static readonly Vector3 Eye = new(0.48f, 0.28f, 1.3f);
 
@@ -66,14 +66,14 @@ internal static class Yeti
     {
         m.Ball(new(0, 0.1f, 0), radius: 1.4f, Fur, stretch: new(1.08f, 0.95f, 0.9f), sides: 12);
         m.Box(new(0, 0, 0.85f), size: new(1.9f, 1.45f, 0.8f), Face, bevel: 0.28f);
-        m.Scowl(Eye, width: 0.52f, Glare, White);
+        m.Scowl(Eye, width: 0.52f, Glare, Shag);
         m.Ball(new(0, -0.08f, 1.3f), radius: 0.22f, Ink, stretch: new(1.3f, 0.8f, 1));
         m.Box(new(0, -0.75f, 1.05f), size: new(1.5f, 0.8f, 0.5f), DarkRed);
         m.Teeth(count: 5, middle: new(0, -0.35f, 1.3f), width: 1.1f, length: -0.28f);
         m.Row(3, from: new(-0.4f, 1.1f, 0.3f), to: new(0.4f, 1.1f, 0.3f), i => m.Spike(default, new(0.35f * (i - 1), 0.85f, 0.1f), 0.36f, Fur));
         m.Mirrored(() =>
         {
-            m.Horn([new(1, 0.7f, 0), new(1.85f, 0.9f, 0), new(2.15f, 1.6f, 0.2f), new(1.6f, 2.35f, 0.4f)], radius: 0.42f, Dark, Red);
+            m.Horn([new(1, 0.7f, 0), new(1.85f, 0.9f, 0), new(2.15f, 1.6f, 0.2f), new(1.6f, 2.35f, 0.4f)], radius: 0.42f, Khaki, Red);
             m.Row(2, from: new(1.15f, 0.05f, 0.5f), to: new(1.05f, -0.4f, 0.6f), _ => m.Spike(default, new(0.85f, -0.4f, 0.1f), 0.36f, Fur));
         });
     }
@@ -95,7 +95,7 @@ internal static class Yeti
         m.Ball(new(0, -0.6f, 0), radius: 0.92f, Fur, stretch: new(1, 1.15f, 1));
         m.Cylinder(new(0, -1.65f, 0), radius: 1.02f, height: 0.6f, Red);
         m.Around(6, _ => m.Spike(from: new(0.95f, -1.35f, 0), to: new(1.45f, -1.35f, 0), radius: 0.18f, LightSteel));
-        m.Hand(Face, claws: White);
+        m.Hand(Face, claws: Dark);
     }
 
     private static void Fringe(MeshBuilder m, float y, float radius, float length, int count) => m.Around(count, i =>
