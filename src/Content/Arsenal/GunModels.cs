@@ -84,7 +84,8 @@ public static class GunModels
         m.Cylinder(new(0, 0.52f, -0.15f), radius: 0.42f, height: 0.12f, White);
         m.Ball(new(0, 0.64f, -0.15f), radius: 0.24f + 0.04f * barrels, Energy);
         m.Box(new(0, 0, -0.8f), size: new(0.7f, 0.42f, 0.1f), Ink);
-        m.Row(3, from: new(-0.2f, 0, -0.86f), to: new(0.2f, 0, -0.86f), _ => m.Slab(Vector3.Zero, new(0.12f, 0.28f, 0.03f), Energy));
+        m.Row(3, from: new(-0.2f, 0, -0.86f), to: new(0.2f, 0, -0.86f), _ =>
+            m.Slab(Vector3.Zero, new(0.12f, 0.28f, 0.03f), Energy));
         m.Mirrored(() =>
         {
             m.Cylinder(new(width / 2, 0, -0.05f), radius: 0.36f, height: 0.14f, Yellow, top: Gold, axis: Axis.X);

@@ -13,18 +13,21 @@ public static class GunShells
 
     private const float EnergyBlastRadius = 2.2f;
     private const float ShellRadius = 0.55f;
-    private const float RocketSpread = 0.7f;
+    private const float RocketSpread = 1.5f;
 
     private static readonly Template EnergyBlast = Explosions.Medium
         .With(root => root.AddEffect(Fx.EnergySpark, scale: 2, playing: true))
         .Heard(Sfx.ExplosionMedium);
+
+    private static readonly Template SeekerBlast =
+        Blasts.Small.With(root => root.AddEffect(Fx.EnergySpark, scale: 3, playing: true));
 
     /// <summary>The first cannon's, which finds an enemy wherever a beginner points it.</summary>
     public static Template Seeker { get; } = new("Seeker", root =>
     {
         root.Bolt(Motes.Energy, size: 0.9f);
         root.Add(new Trail { Seconds = 0.45f, Width = 0.4f, Color = Motes.Energy });
-        Arm(root, new GunBullet3 { speed = 24, explodeFx = Blasts.Small.With(blast => blast.AddEffect(Fx.EnergySpark, 3, true)) });
+        Arm(root, new GunBullet3 { speed = 24, explodeFx = SeekerBlast });
     });
 
     public static Template EnergyShell { get; } = new("Energy shell", root =>
@@ -46,7 +49,7 @@ public static class GunShells
         SceneObject body = root.Missile(Goods.LauncherRocket, scale: 1.8f);
 
         // The rockets of a volley share one arc, and would look like one.
-        root.Add(new OnAppearing(() => body.TweenLocalPosition(Chance.Vector(-RocketSpread, RocketSpread) * new Vector3(2, 1, 2), 0.3f)));
+        root.Add(new OnAppearing(() => body.TweenLocalPosition(Chance.InSphere() * RocketSpread, 0.3f)));
         root.Add(new GunRocket { speed = 28, rangeDamage = RocketBlastRadius, explodeFx = Blasts.Large });
     });
 

@@ -70,7 +70,8 @@ public static class Guns
             aSource = root.Add(new SoundSource()),
             fireSound = Sfx.DeckGun,
         });
-        AddModels(gun, GunModels.AmmoGun, kick: 0.4f, (muzzle, _) => muzzle.AimLine(Tone.Gold), model => PutAtMuzzles(gun.fx, model));
+        AddModels(
+            gun, GunModels.AmmoGun, kick: 0.4f, (muzzle, _) => muzzle.AimLine(Tone.Gold), model => PutAtMuzzles(gun.fx, model));
         gun.informer = AddStore(gun, GunUpgrades.AmmoStore).HiddenTag(Vector3.UnitY, Icons.Crosshair, "Man the gun!");
         return gun;
     }

@@ -97,7 +97,8 @@ public sealed record BossKind(string Title, BossLook Look)
     private static Collider AddHand(SceneObject hand)
     {
         hand.Add(new BossHand());
-        hand.Add(new Trail { Seconds = 0.22f, Width = 1.8f, EndWidth = 0.2f, Color = Color.White.WithAlpha(0.55f), MinSpeed = 17 });
+        hand.Add(
+            new Trail { Seconds = 0.22f, Width = 1.8f, EndWidth = 0.2f, Color = Color.White.WithAlpha(0.55f), MinSpeed = 17 });
         return hand.Add(PlaneSensor(HandRadius));
     }
 
@@ -108,7 +109,8 @@ public sealed record BossKind(string Title, BossLook Look)
         return vision.Add(new BossVision());
     }
 
-    private static SphereCollider PlaneSensor(float radius) => new(radius) { IsTrigger = true, Senses = LayerMask.Of(Layer.Player) };
+    private static SphereCollider PlaneSensor(float radius) =>
+        new(radius) { IsTrigger = true, Senses = LayerMask.Of(Layer.Player) };
 
     private BossWeapon AddWeapon(SceneObject owner, BossAttack attack, SceneObject brow)
     {

@@ -88,17 +88,19 @@ internal sealed class BossMoves(BossRig rig)
         float tipped = Maths.Clamp01((pose.Phase - 0.4f) / (CrashPhase - 0.4f));
         pose.Turn(rig.Figure, pitch: -84 * tipped * tipped + 7 * pose.Pulse(CrashPhase, 0.87f, 0.96f));
         pose.Move(rig.Figure, 0, 0.7f * tipped, 0);
-        pose.Turn(rig.Waist, pitch: 8 * stagger, yaw: 14 * stagger * pose.Wave(swings: 5), roll: 7 * stagger * pose.Wave(swings: 7));
+        pose.Turn(rig.Waist, pitch: 8 * stagger, yaw: 14 * stagger * pose.Wave(5), roll: 7 * stagger * pose.Wave(7));
         pose.Turn(rig.Head, pitch: 0, yaw: 35 * pose.Ramp(CrashPhase, 1));
         OpenJaw(pose, 1);
-        BothArms(pose, pose.Ramp(0, 0.15f), lift: 95 + 35 * stagger * pose.Wave(swings: 4), sweep: 60 * pose.Pulse(0.4f, 0.7f, 0.9f), bend: 15);
+        float flail = 35 * stagger * pose.Wave(swings: 4);
+        BothArms(pose, pose.Ramp(0, 0.15f), lift: 95 + flail, sweep: 60 * pose.Pulse(0.4f, 0.7f, 0.9f), bend: 15);
         foreach (SceneObject eye in rig.Eyes)
         {
             pose.Scale(eye, 1 - pose.Ramp(CrashPhase, 1));
         }
     }
 
-    private static float Held(Pose pose, float rise, float up, float fall, float down) => pose.Ramp(rise, up) - pose.Ramp(fall, down);
+    private static float Held(Pose pose, float rise, float up, float fall, float down) =>
+        pose.Ramp(rise, up) - pose.Ramp(fall, down);
 
     /// <summary>Poses one swipe, and tells how far the body follows it: from -1 when wound up to 1 at its end.</summary>
     private float Swipe(Pose pose, BossArm arm, float start)

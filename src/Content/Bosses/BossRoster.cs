@@ -21,7 +21,8 @@ public static class BossRoster
             Reward = 80,
             HandDamage = 3,
             SwingSeconds = 3.2f,
-            Attacks = [new Burn(1, Ticks: 5, Rate: 4, Rest: 1.2f), new Burn(2, Ticks: 5, Rate: 4, Rest: 0.5f), new Swat(Rest: 0.2f)],
+            Attacks =
+                [new Burn(1, Ticks: 5, Rate: 4, Rest: 1.2f), new Burn(2, Ticks: 5, Rate: 4, Rest: 0.5f), new Swat(Rest: 0.2f)],
         },
         new("Totem Chief", Totem.Look)
         {

@@ -22,7 +22,8 @@ internal sealed partial class DeckBuilder
         WithGunBot(Mount("Machine gun", at, Guns.AmmoGun, UnlockRanks.AmmoGun), BotOffer.AmmoGun, at.BotPad, bullets);
 
     private GunSeat Launcher(GunPlan at, Supply rockets) => WithGunBot(
-        Mount("Rocket launcher", at, Guns.RocketLauncher, UnlockRanks.Launcher), BotOffer.Launcher, plan.LauncherRockets!.BotPad, rockets);
+        Mount("Rocket launcher", at, Guns.RocketLauncher, UnlockRanks.Launcher),
+        BotOffer.Launcher, plan.LauncherRockets!.BotPad, rockets);
 
     private GunSeat Mount(string name, GunPlan at, Func<SceneObject, GunBase> build, int rank)
     {

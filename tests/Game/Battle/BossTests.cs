@@ -22,7 +22,8 @@ public sealed class BossTests : DeckTest
         List<Island> islands =
             [.. Configs.Game.Islands.Data.Select(data => data.Template.Sample.Require<Island>()).Where(island => island.isBoss)];
 
-        Assert.Equal(BossRoster.All.Select(boss => boss.Title), islands.Select(island => island.Group.enemy.Children.Single().Name));
+        Assert.Equal(
+            BossRoster.All.Select(boss => boss.Title), islands.Select(island => island.Group.enemy.Children.Single().Name));
         Assert.All(islands, island =>
         {
             SceneObject boss = Assert.Single(island.groups).enemy.Children[0];
@@ -65,7 +66,7 @@ public sealed class BossTests : DeckTest
         const float Touch = 1.2f;
         Meet(mission: 0, rank: 2);
         Game.Run(4);
-        Dictionary<BossHand, float> nearest = Boss.Object.AllInChildren<BossHand>().ToDictionary(hand => hand, _ => float.MaxValue);
+        var nearest = Boss.Object.AllInChildren<BossHand>().ToDictionary(hand => hand, _ => float.MaxValue);
 
         Boss.Animate("Attack", "AttackIndex", swing);
         for (int frame = 0; frame < 4 * Game.FramesPerSecond; frame++)
@@ -73,7 +74,8 @@ public sealed class BossTests : DeckTest
             Game.Step();
             foreach (BossHand hand in nearest.Keys)
             {
-                nearest[hand] = MathF.Min(nearest[hand], Battle.Island.path2.Min(point => Vector3.Distance(point, hand.Position)));
+                float gap = Battle.Island.path2.Min(point => Vector3.Distance(point, hand.Position));
+                nearest[hand] = MathF.Min(nearest[hand], gap);
             }
         }
 

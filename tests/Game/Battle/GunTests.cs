@@ -172,7 +172,8 @@ public sealed class GunTests : DeckTest
     private void StartFight(int rank)
     {
         Play(rank, data => data.curIsland = 6);
-        Game.RunUntil(() => Engagement.AreRowsFull && Deck.Guns.All(gun => gun is ItemGun || gun.IsFullChargeAmmo()), seconds: 60);
+        Game.RunUntil(() => Engagement.AreRowsFull);
+        Game.RunUntil(() => Deck.Guns.All(gun => gun is ItemGun || gun.IsFullChargeAmmo()), seconds: 60);
         foreach (Unit enemy in Battle.EnemyUnits)
         {
             enemy.health = enemy.realHealth = Tough;

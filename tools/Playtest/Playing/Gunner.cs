@@ -27,7 +27,8 @@ public sealed class Gunner(Session session, Hand hand, Legs legs, Chores chores)
     public bool DropBomb()
     {
         var pad = Sight.Running<ButtonActivate2>().FirstOrDefault();
-        return Sight.Battle.IsBattle && chores.Take(pad, GunRest) && legs.Visit(pad!.Position, () => !GameManager.instance.IsBomb, 2);
+        return Sight.Battle.IsBattle && chores.Take(pad, GunRest)
+            && legs.Visit(pad!.Position, () => !GameManager.instance.IsBomb, 2);
     }
 
     public bool TakeGun()
@@ -83,7 +84,8 @@ public sealed class Gunner(Session session, Hand hand, Legs legs, Chores chores)
     }
 
     /// <summary>The drag that would bring a gun to bear on an enemy.</summary>
-    public static Vector2 AimError(GunBase gun, Unit target) => gun is Gun launcher ? ArcError(launcher, target) : BarrelError(gun, target);
+    public static Vector2 AimError(GunBase gun, Unit target) =>
+        gun is Gun launcher ? ArcError(launcher, target) : BarrelError(gun, target);
 
     private static bool IsManned(GunBase gun) => gun.isPlayer || gun is ItemGun { IsManned: true };
 

@@ -9,7 +9,8 @@ public static class Engagement
 
     public static bool AreRowsFull => PlaneHangars.All(hangar => !hangar.Row.IsPlace() && hangar.Row.GetReadyUnit() is not null);
 
-    private static IEnumerable<Hangar> PlaneHangars => Aboard.Deck.Hangars.Where(hangar => Aboard.Deck.Ship.orders.Contains(hangar.Row));
+    private static IEnumerable<Hangar> PlaneHangars =>
+        Aboard.Deck.Hangars.Where(hangar => Aboard.Deck.Ship.orders.Contains(hangar.Row));
 
     /// <summary>Loads every waiting plane and launches them all.</summary>
     public static void LaunchEverything()

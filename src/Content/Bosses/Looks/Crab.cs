@@ -33,7 +33,8 @@ internal static class Crab
             foreach (float yaw in (float[])[-42, -2, 40])
             {
                 using var leg = m.At(yaw: yaw);
-                m.Horn([new(1, 3.1f, 0), new(2.6f, 3.1f, 0), new(3.4f, 1.5f, 0), new(3.2f, -0.1f, 0)], radius: 0.52f, Shell, Belly);
+                m.Horn(
+                    [new(1, 3.1f, 0), new(2.6f, 3.1f, 0), new(3.4f, 1.5f, 0), new(3.2f, -0.1f, 0)], radius: 0.52f, Shell, Belly);
                 m.Spike(from: new(2.65f, 3.3f, 0), to: new(3.05f, 3.95f, 0), radius: 0.22f, Belly);
             }
         });
@@ -81,13 +82,16 @@ internal static class Crab
         m.Ball(Vector3.Zero, radius: 0.62f, White, sides: 12, footShade: 0);
         m.Cylinder(new(0, -0.05f, 0.45f), radius: 0.32f, height: 0.18f, Glare.Glowing(), axis: Axis.Z);
         m.Cylinder(new(0, -0.05f, 0.5f), radius: 0.17f, height: 0.17f, Ink, sides: 8, axis: Axis.Z);
-        m.Lathe(Vector3.Zero, [(0.7f, 0.17f, DarkRed), (0.62f, 0.36f, Shell), (0.42f, 0.6f, Shell), (0, 0.72f, Shell)], sides: 12);
+        m.Lathe(
+            Vector3.Zero, [(0.7f, 0.17f, DarkRed), (0.62f, 0.36f, Shell), (0.42f, 0.6f, Shell), (0, 0.72f, Shell)], sides: 12);
     }
 
     private static void Crown(MeshBuilder m)
     {
         using var tilted = m.At(0, 1.4f, -0.3f, roll: -7);
-        m.Lathe(Vector3.Zero, [(0.95f, 0, Gold), (0.95f, 0.25f, Yellow), (0.85f, 0.3f, Yellow), (1.05f, 1.1f, DarkRed), (0, 1.5f, DarkRed)]);
+        m.Lathe(
+            Vector3.Zero,
+            [(0.95f, 0, Gold), (0.95f, 0.25f, Yellow), (0.85f, 0.3f, Yellow), (1.05f, 1.1f, DarkRed), (0, 1.5f, DarkRed)]);
         m.Around(6, startYaw: 90, draw: _ =>
         {
             m.Spike(from: new(0.8f, 0.9f, 0), to: new(1.15f, 1.9f, 0), radius: 0.32f, Yellow);
@@ -115,7 +119,9 @@ internal static class Crab
         m.Ball(new(0, -1.6f, 0), radius: 1.15f, Shell, stretch: new(1.1f, 1, 0.8f));
         m.Horn([new(0.55f, -2, 0), new(0.95f, -2.95f, 0), new(0.65f, -3.7f, 0), new(0, -4.15f, 0)], radius: 0.68f, Shell, Belly);
         m.Horn([new(-0.65f, -2.1f, 0), new(-1.05f, -2.9f, 0), new(-0.65f, -3.75f, 0)], radius: 0.48f, Shell, Belly);
-        m.Row(2, from: new(0.45f, -2.85f, 0), to: new(0.4f, -3.3f, 0), _ => m.Spike(Vector3.Zero, new(-0.45f, 0, 0), 0.2f, White));
-        m.Row(2, from: new(1.1f, -1.2f, 0), to: new(1.2f, -1.9f, 0), _ => m.Spike(Vector3.Zero, new(0.55f, 0.1f, 0), 0.24f, Belly));
+        m.Row(2, from: new(0.45f, -2.85f, 0), to: new(0.4f, -3.3f, 0), _ =>
+            m.Spike(Vector3.Zero, new(-0.45f, 0, 0), 0.2f, White));
+        m.Row(2, from: new(1.1f, -1.2f, 0), to: new(1.2f, -1.9f, 0), _ =>
+            m.Spike(Vector3.Zero, new(0.55f, 0.1f, 0), 0.24f, Belly));
     }
 }

@@ -31,14 +31,19 @@ internal static class Jackal
             using var leg = m.At(1.1f, 0, 0, yaw: 12);
             m.Box(new(0, 0.12f, 0.35f), size: new(1.4f, 0.24f, 2.3f), Gold);
             m.Profile(1.2f, Hide, [(-0.6f, 0.2f), (1.35f, 0.2f), (1.25f, 0.6f), (0.4f, 0.95f), (-0.6f, 0.95f)], bevel: 0.15f);
-            m.Row(3, from: new(-0.36f, 0.4f, 1.25f), to: new(0.36f, 0.4f, 1.25f), _ => m.Spike(default, new(0, -0.1f, 0.5f), 0.17f, Yellow));
+            m.Row(3, from: new(-0.36f, 0.4f, 1.25f), to: new(0.36f, 0.4f, 1.25f), _ =>
+                m.Spike(default, new(0, -0.1f, 0.5f), 0.17f, Yellow));
             m.Tube(from: new(0, 0.7f, 0), to: new(-0.25f, 2.8f, 0), radius: 0.5f, Hide, endRadius: 0.72f, sides: 8);
-            m.Lathe(Vector3.Zero, [(0.66f, 0.9f, Yellow), (0.68f, 1.15f, Red), (0.72f, 1.4f, Yellow), (0.76f, 1.65f, Yellow)], sides: 8);
+            m.Lathe(
+                Vector3.Zero,
+                [(0.66f, 0.9f, Yellow), (0.68f, 1.15f, Red), (0.72f, 1.4f, Yellow), (0.76f, 1.65f, Yellow)],
+                sides: 8);
         });
         m.Box(new(0, 2.65f, 1.25f), size: new(1.3f, 1.8f, 0.2f), Red, taper: 0.55f, pitch: -14);
         m.Box(new(0, 1.9f, 1.46f), size: new(1.36f, 0.26f, 0.24f), Yellow, pitch: -14);
         using var oval = m.Stretched(z: 0.72f);
-        m.Lathe(Vector3.Zero, [(2.05f, 2.1f, Teal), (1.95f, 2.35f, White), (1.45f, 3.4f, Yellow), (1.5f, 3.85f, Yellow)], sides: 12);
+        m.Lathe(
+            Vector3.Zero, [(2.05f, 2.1f, Teal), (1.95f, 2.35f, White), (1.45f, 3.4f, Yellow), (1.5f, 3.85f, Yellow)], sides: 12);
     }
 
     private static void Torso(MeshBuilder m)
@@ -82,7 +87,8 @@ internal static class Jackal
         m.Horn([new(0, 0.8f, 0.85f), new(0, 1.35f, 0.8f), new(0, 1.4f, 1.3f)], radius: 0.18f, Teal, Teal);
         m.Mirrored(() =>
         {
-            m.Row(3, from: new(0.38f, -0.42f, 1.2f), to: new(0.36f, -0.42f, 1.95f), _ => m.Spike(default, new(0, -0.36f, 0), 0.12f, White));
+            m.Row(3, from: new(0.38f, -0.42f, 1.2f), to: new(0.36f, -0.42f, 1.95f), _ =>
+                m.Spike(default, new(0, -0.36f, 0), 0.12f, White));
             using var ear = m.At(0.72f, 1.65f, 0.2f, roll: -10);
             m.Box(Vector3.Zero, size: new(0.9f, 1.7f, 0.55f), Hide, bevel: 0.05f, taper: 0.15f);
             m.Box(new(0, -0.1f, 0.2f), size: new(0.5f, 1.1f, 0.2f), Yellow, bevel: 0, taper: 0.15f, pitch: -4);
@@ -109,7 +115,10 @@ internal static class Jackal
     private static void Forearm(MeshBuilder m)
     {
         m.Ball(Vector3.Zero, radius: 0.56f, Hide);
-        m.Lathe(Vector3.Zero, [(0.88f, -1.65f, Yellow), (0.86f, -1.35f, Red), (0.78f, -0.85f, Yellow), (0.6f, -0.35f, Yellow)], sides: 8);
+        m.Lathe(
+            Vector3.Zero,
+            [(0.88f, -1.65f, Yellow), (0.86f, -1.35f, Red), (0.78f, -0.85f, Yellow), (0.6f, -0.35f, Yellow)],
+            sides: 8);
         m.Hand(Hide, claws: Yellow);
         m.Ball(new(0, -2.2f, 0.55f), radius: 0.3f, Glare.Glowing(), sides: 6);
     }

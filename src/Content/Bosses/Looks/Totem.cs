@@ -32,7 +32,8 @@ internal static class Totem
         {
             using var leg = m.At(1.35f, 0, 0, yaw: 16);
             m.Box(new(0, 0.45f, 0.25f), size: new(1.7f, 0.9f, 2.1f), Stone, bevel: 0.25f, taper: 0.88f);
-            m.Row(3, from: new(-0.52f, 0.28f, 1.3f), to: new(0.52f, 0.28f, 1.3f), _ => m.Box(default, new(0.48f, 0.55f, 0.6f), Concrete));
+            m.Row(3, from: new(-0.52f, 0.28f, 1.3f), to: new(0.52f, 0.28f, 1.3f), _ =>
+                m.Box(default, new(0.48f, 0.55f, 0.6f), Concrete));
             m.Tube(from: new(0, 0.7f, 0), to: new(-0.35f, 3, 0), radius: 0.7f, Bark, sides: 8);
             m.Ring(new(-0.05f, 1.1f, 0), radius: 0.74f, thickness: 0.2f, Red, stripe: White, segments: 10);
         });
@@ -41,7 +42,8 @@ internal static class Totem
         m.Around(18, i =>
         {
             using var rustle = m.Swaying(point => 0.08f * (3.5f - point.Y));
-            m.Spike(from: new(1.35f, 3.5f, 0), to: new(2.3f, 1.5f + 0.3f * (i % 2), 0), radius: 0.46f, i % 2 == 0 ? Khaki : PaleWood);
+            m.Spike(
+                from: new(1.35f, 3.5f, 0), to: new(2.3f, 1.5f + 0.3f * (i % 2), 0), radius: 0.46f, i % 2 == 0 ? Khaki : PaleWood);
         });
     }
 

@@ -49,12 +49,14 @@ internal static class Warlord
         m.Row(4, from: new(0, 5.1f, -1.96f), to: new(0, 6.1f, -1.96f), _ => m.Slab(Vector3.Zero, new(1.5f, 0.16f, 0.06f), Ember));
         m.Mirrored(() =>
         {
-            m.Row(3, from: new(1.35f, 6.05f, 1.4f), to: new(1.28f, 5.5f, 1.31f), _ => m.Slab(Vector3.Zero, new(0.5f, 0.13f, 0.16f), Ink));
+            m.Row(3, from: new(1.35f, 6.05f, 1.4f), to: new(1.28f, 5.5f, 1.31f), _ =>
+                m.Slab(Vector3.Zero, new(0.5f, 0.13f, 0.16f), Ink));
             Chimney(m);
             using var pauldron = m.At(2.5f, 6.5f, 0, roll: -16);
             m.Box(new(0.1f, 0.35f, 0), size: new(1.9f, 1.2f, 2), Red, bevel: 0.32f, taper: 0.8f);
             m.Box(new(0.1f, -0.18f, 0), size: new(2.02f, 0.28f, 2.12f), Yellow);
-            m.Row(2, from: new(0.2f, 0.9f, -0.4f), to: new(0.2f, 0.9f, 0.4f), _ => m.Cone(Vector3.Zero, 0.3f, 0.85f, White, sides: 6));
+            m.Row(2, from: new(0.2f, 0.9f, -0.4f), to: new(0.2f, 0.9f, 0.4f), _ =>
+                m.Cone(Vector3.Zero, 0.3f, 0.85f, White, sides: 6));
         });
     }
 
@@ -64,7 +66,10 @@ internal static class Warlord
         using var top = m.At(1.55f, 8.1f, -1.6f);
         m.Cylinder(Vector3.Zero, radius: 0.48f, height: 0.38f, LightSteel, sides: 8, top: Ink);
         using var flicker = m.Swaying(point => 0.25f * point.Y);
-        m.Lathe(Vector3.Zero, [(0.22f, 0.35f, Lamp), (0.36f, 0.62f, Yellow.Glowing()), (0.24f, 0.95f, Ember), (0, 1.5f, Ember)], sides: 5);
+        m.Lathe(
+            Vector3.Zero,
+            [(0.22f, 0.35f, Lamp), (0.36f, 0.62f, Yellow.Glowing()), (0.24f, 0.95f, Ember), (0, 1.5f, Ember)],
+            sides: 5);
     }
 
     private static void Head(MeshBuilder m)
@@ -84,7 +89,8 @@ internal static class Warlord
     private static void Jaw(MeshBuilder m)
     {
         m.Box(new(0, -0.64f, 0.42f), size: new(2.4f, 0.64f, 1.6f), LightSteel, bevel: 0.16f, taper: 1.04f);
-        m.Row(5, from: new(-0.68f, -0.62f, 1.24f), to: new(0.68f, -0.62f, 1.24f), _ => m.Slab(Vector3.Zero, new(0.14f, 0.32f, 0.04f), Ink));
+        m.Row(5, from: new(-0.68f, -0.62f, 1.24f), to: new(0.68f, -0.62f, 1.24f), _ =>
+            m.Slab(Vector3.Zero, new(0.14f, 0.32f, 0.04f), Ink));
     }
 
     private static void UpperArm(MeshBuilder m)
@@ -97,7 +103,10 @@ internal static class Warlord
     private static void Forearm(MeshBuilder m)
     {
         m.Ball(Vector3.Zero, radius: 0.62f, LightSteel);
-        m.Lathe(Vector3.Zero, [(0.6f, -1.7f, Gunmetal), (1, -1.6f, Yellow), (1, -1.33f, Red), (0.92f, -0.6f, Red), (0.55f, -0.2f, Red)], 8);
+        m.Lathe(
+            Vector3.Zero,
+            [(0.6f, -1.7f, Gunmetal), (1, -1.6f, Yellow), (1, -1.33f, Red), (0.92f, -0.6f, Red), (0.55f, -0.2f, Red)],
+            sides: 8);
         m.Hand(LightSteel);
         m.Box(new(0, -2.2f, 0.58f), size: new(1.3f, 0.8f, 0.2f), Red);
     }

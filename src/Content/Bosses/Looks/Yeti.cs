@@ -34,7 +34,8 @@ internal static class Yeti
         {
             using var leg = m.At(1.3f, 0, 0, yaw: 16);
             m.Box(new(0, 0.35f, 0.45f), size: new(1.7f, 0.7f, 2.3f), Face, bevel: 0.25f);
-            m.Row(3, from: new(-0.5f, 0.35f, 1.5f), to: new(0.5f, 0.35f, 1.5f), _ => m.Spike(default, new(0, -0.2f, 0.6f), 0.22f, White));
+            m.Row(3, from: new(-0.5f, 0.35f, 1.5f), to: new(0.5f, 0.35f, 1.5f), _ =>
+                m.Spike(default, new(0, -0.2f, 0.6f), 0.22f, White));
             m.Ball(new(0, 2, 0), radius: 1.05f, Fur, stretch: new(1, 1.35f, 1));
             Fringe(m, y: 1.6f, radius: 0.72f, length: 1.1f, count: 9);
         });
@@ -70,11 +71,15 @@ internal static class Yeti
         m.Ball(new(0, -0.08f, 1.3f), radius: 0.22f, Ink, stretch: new(1.3f, 0.8f, 1));
         m.Box(new(0, -0.75f, 1.05f), size: new(1.5f, 0.8f, 0.5f), DarkRed);
         m.Teeth(count: 5, middle: new(0, -0.35f, 1.3f), width: 1.1f, length: -0.28f);
-        m.Row(3, from: new(-0.4f, 1.1f, 0.3f), to: new(0.4f, 1.1f, 0.3f), i => m.Spike(default, new(0.35f * (i - 1), 0.85f, 0.1f), 0.36f, Fur));
+        m.Row(3, from: new(-0.4f, 1.1f, 0.3f), to: new(0.4f, 1.1f, 0.3f), i =>
+            m.Spike(default, new(0.35f * (i - 1), 0.85f, 0.1f), 0.36f, Fur));
         m.Mirrored(() =>
         {
-            m.Horn([new(1, 0.7f, 0), new(1.85f, 0.9f, 0), new(2.15f, 1.6f, 0.2f), new(1.6f, 2.35f, 0.4f)], radius: 0.42f, Khaki, Red);
-            m.Row(2, from: new(1.15f, 0.05f, 0.5f), to: new(1.05f, -0.4f, 0.6f), _ => m.Spike(default, new(0.85f, -0.4f, 0.1f), 0.36f, Fur));
+            m.Horn(
+                [new(1, 0.7f, 0), new(1.85f, 0.9f, 0), new(2.15f, 1.6f, 0.2f), new(1.6f, 2.35f, 0.4f)],
+                radius: 0.42f, Khaki, Red);
+            m.Row(2, from: new(1.15f, 0.05f, 0.5f), to: new(1.05f, -0.4f, 0.6f), _ =>
+                m.Spike(default, new(0.85f, -0.4f, 0.1f), 0.36f, Fur));
         });
     }
 

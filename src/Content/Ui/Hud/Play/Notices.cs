@@ -23,7 +23,7 @@ public static class Notices
     public static PanelMissions MissionBanner(SceneObject parent, string title, Color color)
     {
         // It lies over the deck, so as not to hide the enemy's arrival or his fall.
-        var banner = NumberedBanner(parent, title, color, out var number).Pin(Anchor.Bottom, 0, 170);
+        var banner = NumberedBanner(parent, title, color, out var number).Pin(Anchor.Bottom, 0, 202);
         return banner.PoppingIn().Add(new PanelMissions { textMission = number });
     }
 
