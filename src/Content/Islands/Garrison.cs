@@ -12,6 +12,7 @@ internal static class Garrison
     private const float LandingBearing = -32;
     private const float HalfBoat = 1.3f;
     private const float PatrolStride = 0.9f;
+    private const float FlankZ = 4;
 
     /// <summary>Vehicles stand at an angle, which shows more of them than their noses.</summary>
     private const float VehicleAngle = 32;
@@ -55,7 +56,7 @@ internal static class Garrison
         }
     }
 
-    /// <summary>Sandbags before every other soldier, and a crate or a drum behind each vehicle.</summary>
+    /// <summary>Sandbags before every other soldier, and a crate or a drum behind each vehicle on a flank.</summary>
     private static IEnumerable<IslandItem> Clutter(SceneObject side, Post[] posts)
     {
         foreach ((int i, Post post) in posts.Index())
@@ -64,9 +65,9 @@ internal static class Garrison
             {
                 yield return Debris(side, Camp.Breastwork, post.At + new Vector2(0.9f, 0), yaw: 90);
             }
-            else if (!post.IsInfantry && post.Room > 1.5f)
+            else if (!post.IsInfantry && MathF.Abs(post.At.Y) > FlankZ)
             {
-                Shape shape = i % 2 == 0 ? Props.Crate : Props.Barrel[Palette.Olive];
+                Shape shape = post.At.Y < 0 ? Props.Crate : Props.Barrel[Palette.Steel];
                 yield return Debris(side, shape, post.At + new Vector2(-0.9f, float.CopySign(1.65f, -post.At.Y)), yaw: i * 40);
             }
         }

@@ -39,7 +39,8 @@ internal sealed class IslandRecipe
         offing = new Offing(plan);
         scenery = new Shape("Scenery", DrawScenery);
         islets = new Shape("Islets", offing.Draw);
-        Icon = Sprite.From(new ModelPicture(new Template(plan.Name, root => root.Show(plan.Miniature)), viewAngles: new(30, 270, 0)));
+        var miniature = new Template(plan.Name, root => root.Show(plan.Miniature));
+        Icon = Sprite.From(new ModelPicture(miniature, viewAngles: new(30, 270, 0)));
     }
 
     public Sprite Icon { get; }
@@ -100,7 +101,8 @@ internal sealed class IslandRecipe
         pole.Add(new Stuff { health = FlagHealth, destroy_object = Celebrations.Confetti });
     }
 
-    private SceneObject FlagPole(SceneObject parent) => parent.Child("Flag").At(plan.Flag).Scaled(FlagScale).Add(new Unturning()).Object;
+    private SceneObject FlagPole(SceneObject parent) =>
+        parent.Child("Flag").At(plan.Flag).Scaled(FlagScale).Add(new Unturning()).Object;
 
     private void DrawScenery(MeshBuilder m)
     {

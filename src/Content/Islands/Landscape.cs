@@ -6,17 +6,21 @@ namespace Farshore.Content.Islands;
 /// <summary>Plants and furnishes the room that an island's plan leaves free, never so as to hide a defender.</summary>
 internal sealed class Landscape
 {
-    private const int TriesPerPiece = 14;
+    private const int TriesPerPiece = 24;
     private const float ChestHeight = 0.7f;
     private const float Elbow = 0.5f;
+    private const float ShrubHeight = 1;
 
-    /// <summary>The battle view, and the gun seats at either end of the longest ship.</summary>
-    private static readonly Vector3[] Eyes = [new(46, 24, 0), new(30, 9, -17), new(30, 9, 17)];
+    /// <summary>Nothing taller than a shrub stands this near a defender, so that a wave is read at a glance.</summary>
+    private const float Clearing = 3.1f;
+
+    private static readonly Vector3 BattleView = new(46, 24, 0);
 
     private readonly IslandPlan plan;
     private readonly Dice dice;
     private readonly List<(Vector2 At, float Radius)> taken = [];
-    private readonly List<(Vector2 Post, Vector2 Eye, float EyeHeight)> sightLines = [];
+    private readonly List<Vector2> posts = [];
+    private readonly List<SightLine> sightLines = [];
 
     public Landscape(IslandPlan plan)
     {
@@ -24,6 +28,7 @@ internal sealed class Landscape
         dice = new Dice(plan.Seed);
         taken.AddRange(plan.Landmarks.Select(site => (site.Spot, site.Radius)));
         taken.Add((new Vector2(plan.Flag.X, plan.Flag.Z), Elbow));
+        sightLines.AddRange(plan.Landmarks.Select(site => Sight(side: 0, site.Spot, BattleView, Elbow)));
         for (int side = 0; side < plan.Waves.Length; side++)
         {
             Reserve(side);
@@ -34,7 +39,8 @@ internal sealed class Landscape
         Stores = Scatter([Camp.Supplies], count: 3, new Room(Radius: 0.9f, Height: 1.1f, Inland: (0.9f, 7)));
         Growth =
         [
-            .. Scatter(land.Trees, count: 14, new Room(Radius: 0.95f, Height: 3.2f, Inland: (0.2f, 5))),
+            .. Scatter(land.Trees, count: 14, new Room(Radius: 0.95f, Height: 3.6f, Inland: (0, 8))),
+            .. Scatter(land.Trees, count: 12, new Room(Radius: 0.5f, Height: 2.2f, Inland: (0, 8)), scale: 0.6f),
             .. Scatter(land.Shrubs, count: 16, new Room(Radius: 0.65f, Height: 0.8f, Inland: (0.4f, 8))),
             .. Scatter([Rocks.Boulder[land.Cliff]], count: 6, new Room(Radius: 0.9f, Height: 0.7f, Inland: (-1.8f, -0.8f))),
             .. Scatter(land.Undergrowth, count: 44, new Room(Radius: 0.2f, Height: 0, Inland: (0.6f, 9))),
@@ -47,20 +53,35 @@ internal sealed class Landscape
 
     public List<Site> Growth { get; }
 
+    /// <summary>The battle view, and those from the outermost guns, which lie farther apart with each mission.</summary>
+    private Vector3[] Eyes
+    {
+        get
+        {
+            var gunSeat = new Vector3(36 - (1.5f * plan.Land.Mission), 12, 20 + (3.5f * plan.Land.Mission));
+            return [BattleView, gunSeat, gunSeat.WithZ(-gunSeat.Z)];
+        }
+    }
+
+    private SightLine Sight(int side, Vector2 to, Vector3 eye, float halfWidth) =>
+        new(to, plan.OnSide(side, new Vector2(eye.X, eye.Z)), eye.Y, halfWidth);
+
     private void Reserve(int side)
     {
         foreach (Post post in plan.PostsOf(side))
         {
             Vector2 at = plan.OnSide(side, post.At);
-            taken.Add((at, post.Room));
-            sightLines.AddRange(Eyes.Select(eye => (at, plan.OnSide(side, new Vector2(eye.X, eye.Z)), eye.Y)));
+            posts.Add(at);
+            taken.Add((at, post.Room + (post.IsInfantry ? Elbow : 0)));
+            float halfWidth = plan.IsBoss ? post.Room / 2 : Elbow;
+            sightLines.AddRange(Eyes.Select(eye => Sight(side, at, eye, halfWidth)));
         }
 
         taken.Add((plan.OnSide(side, Garrison.Landing(plan, side)), 3));
         taken.AddRange(Terrain.Trail(plan, side).Select(point => (point, Terrain.TrailWidth / 2)));
     }
 
-    private List<Site> Scatter(Shape[] shapes, int count, Room room)
+    private List<Site> Scatter(Shape[] shapes, int count, Room room, float scale = 1)
     {
         List<Site> sites = [];
         for (int i = 0; i < count * TriesPerPiece && sites.Count < count; i++)
@@ -68,28 +89,33 @@ internal sealed class Landscape
             float bearing = dice.Range(0f, 360f);
             float inland = dice.Range(room.Inland.Least, room.Inland.Most);
             Vector2 at = Coast.Heading(bearing) * (plan.Coast.TurfAt(bearing) - inland);
-            if (IsFree(at, room.Radius) && !Hides(at, room))
+            if (IsFree(at, room) && !sightLines.Exists(line => line.IsCutBy(at, room)))
             {
                 taken.Add((at, room.Radius));
                 var piece = new Landmark(shapes[sites.Count % shapes.Length], room.Radius);
                 float y = inland < 0 ? Terrain.BeachHeight : 0;
-                sites.Add(piece.At(at.X, at.Y, dice.Range(-70f, 70f), dice.Range(0.9f, 1.2f), y));
+                sites.Add(piece.At(at.X, at.Y, dice.Range(-70f, 70f), scale * dice.Range(0.9f, 1.15f), y));
             }
         }
 
         return sites;
     }
 
-    private bool IsFree(Vector2 at, float radius) => taken.TrueForAll(other => Vector2.Distance(at, other.At) > radius + other.Radius);
+    private bool IsFree(Vector2 at, Room room) =>
+        taken.TrueForAll(other => Vector2.Distance(at, other.At) > room.Radius + other.Radius)
+        && (room.Height < ShrubHeight || posts.TrueForAll(post => Vector2.Distance(at, post) > Clearing));
 
-    private bool Hides(Vector2 at, Room room) => sightLines.Exists(line =>
+    private readonly record struct SightLine(Vector2 Target, Vector2 Eye, float EyeHeight, float HalfWidth)
     {
-        Vector2 way = line.Eye - line.Post;
-        float along = Vector2.Dot(at - line.Post, way) / way.LengthSquared();
-        return along > 0
-            && Vector2.Distance(at, line.Post + (way * along)) < room.Radius + Elbow
-            && float.Lerp(ChestHeight, line.EyeHeight, along) < room.Height;
-    });
+        public bool IsCutBy(Vector2 at, Room room)
+        {
+            Vector2 way = Eye - Target;
+            float along = Vector2.Dot(at - Target, way) / way.LengthSquared();
+            return along > 0
+                && Vector2.Distance(at, Target + (way * along)) < room.Radius + HalfWidth
+                && float.Lerp(ChestHeight, EyeHeight, along) < room.Height;
+        }
+    }
 
     /// <summary>The space that a piece needs, and how far from the edge of the turf it is found.</summary>
     private readonly record struct Room(float Radius, float Height, (float Least, float Most) Inland);

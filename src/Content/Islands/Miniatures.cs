@@ -2,7 +2,7 @@ using Farshore.Content.Models.Kit;
 
 namespace Farshore.Content.Islands;
 
-/// <summary>Islands in small, with sea level at y = 0: the outline, the first landmark and a few plants. The front stays free.</summary>
+/// <summary>Islands in small, with sea level at y = 0: outline, first landmark and plants. The front stays free.</summary>
 public static class Miniatures
 {
     public const float Scale = 0.35f;

@@ -35,7 +35,7 @@ public sealed record Wave(EEnemyType[] Back, EEnemyType[] Front)
     {
         EEnemyType.Soldier or EEnemyType.HelmetSoldier or EEnemyType.ExplosivesBarrel => 2.1f,
         EEnemyType.PassengerJeep => 5,
-        EEnemyType.Boss => 9,
+        EEnemyType.Boss => 13,
         _ => 3.7f,
     };
 }

@@ -1,4 +1,5 @@
 using Farshore.Content.Harbour;
+using Farshore.Content.Config;
 using Farshore.Content.Ships;
 
 namespace Farshore.Playtest.Staging;
@@ -26,6 +27,13 @@ public static class Aboard
             data.AtRank(rank);
             prepare?.Invoke(data);
         });
+    }
+
+    /// <summary>Opens the game scene off an island, at the rank that the stars of the islands before it bring.</summary>
+    public static void SailTo(this Host host, int island)
+    {
+        var stars = Configs.Game.Islands.Data.Take(island).Sum(taken => taken.Reward);
+        host.Board(RankTable.Ranks.Data.Count(rank => rank.StarsRequired <= stars) - 1, data => data.curIsland = island);
     }
 
     /// <summary>Puts the captain on a spot at once.</summary>

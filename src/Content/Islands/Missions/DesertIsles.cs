@@ -25,7 +25,8 @@ internal static class DesertIsles
             Waves =
             [
                 new(Back: [MachinegunJeep, PassengerJeep, BurntTank], Front: [HelmetSoldier, Soldier, HelmetSoldier]),
-                new(Back: [MachinegunSmallCar, BurntTank, MachinegunJeep], Front: [Soldier, HelmetSoldier, ExplosivesBarrel, HelmetSoldier, Soldier]),
+                new(Back: [MachinegunSmallCar, BurntTank, MachinegunJeep],
+                    Front: [Soldier, HelmetSoldier, ExplosivesBarrel, HelmetSoldier, Soldier]),
             ],
         },
         new("Derrick Flats", Land, stars: 6)
@@ -49,13 +50,14 @@ internal static class DesertIsles
         new("Sun Pyramid", Land, stars: 7)
         {
             Coast = new(12.5f, 15, 12.5f, 15, 12.5f, 15),
-            Landmarks = [Pyramid.At(0, 0, turn: 20), .. Obelisk.Between(sides: 3, 12)],
-            Flag = new(-7.5f, 0, 6.5f),
+            Landmarks = [Pyramid.At(0, 0, turn: 30), .. Obelisk.Between(sides: 3, 12)],
+            Flag = new(0, 5.3f, 0),
             Waves =
             [
                 new(Back: [MachinegunJeep, Tank, MachinegunJeep], Front: [Soldier, HelmetSoldier, Soldier]),
                 new(Back: [BMP, BurntTank, BMP], Front: [HelmetSoldier, ExplosivesBarrel, HelmetSoldier]),
-                new(Back: [MachinegunSmallCar, Tank, MachinegunSmallCar], Front: [HelmetSoldier, Soldier, Soldier, HelmetSoldier]),
+                new(Back: [MachinegunSmallCar, Tank, MachinegunSmallCar],
+                    Front: [HelmetSoldier, Soldier, Soldier, HelmetSoldier]),
             ],
         },
         new("Mirage Palace", Land, stars: 10)

@@ -33,7 +33,7 @@ internal static class JungleIsles
         {
             Coast = new(13, 12.5f, 14.5f, 13, 13.5f, 12.5f, 15, 12.5f, 13, 13.5f, 14, 12.5f),
             Landmarks = [ElderTree.At(0, 0), .. GiantToadstools.Between(sides: 3, 10.8f)],
-            Flag = new(-6, 0, 8),
+            Flag = new(0, 7.2f, 0),
             Waves =
             [
                 new(Back: [BMP, Howitzer, BMP], Front: [HelmetSoldier, HelmetSoldier, ExplosivesBarrel, HelmetSoldier]),
@@ -45,12 +45,13 @@ internal static class JungleIsles
         {
             Coast = new(12.5f, 13.5f, 14.5f, 12.5f, 14.5f, 13, 12.5f, 14, 14),
             Landmarks = [ThreeFaces.At(0, 0), .. StoneFace.Between(sides: 3, 11, scale: 0.8f)],
-            Flag = new(0, 4.6f, 0),
+            Flag = new(0, 4.2f, 0),
             Waves =
             [
                 new(Back: [Tank, CartoonTank, BMP], Front: [HelmetSoldier, MachinegunJeep, HelmetSoldier]),
                 new(Back: [Howitzer, PassengerJeep, Howitzer], Front: [BMP, HelmetSoldier, BMP]),
-                new(Back: [CartoonTank, FuelTruck, CartoonTank], Front: [HelmetSoldier, UnitsTruck, HelmetSoldier, HelmetSoldier]),
+                new(Back: [CartoonTank, FuelTruck, CartoonTank],
+                    Front: [HelmetSoldier, UnitsTruck, HelmetSoldier, HelmetSoldier]),
             ],
         },
         new("Serpent Temple", Land, stars: 12)

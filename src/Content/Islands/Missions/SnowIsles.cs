@@ -16,13 +16,13 @@ internal static class SnowIsles
             Landmarks =
             [
                 Snowman.At(0, 0),
-                Igloo.Out(bearing: 180, 7),
-                Igloo.At(3, 10.6f, turn: 10),
+                Igloo.Out(bearing: 180, 10.4f, scale: 0.8f),
+                Igloo.At(4.8f, 9.2f, turn: 10, scale: 0.8f),
                 Rookery.At(5.6f, -9.6f),
-                Rookery.Out(bearing: 180, 11.4f),
-                Rookery.At(7.4f, 11.4f, y: -0.2f),
+                Rookery.Out(bearing: 180, 13.6f, y: -0.2f),
+                Rookery.At(7.2f, 12.4f, y: -0.2f),
             ],
-            Flag = new(-2, 0, -3),
+            Flag = new(0.2f, 3.6f, 2.6f),
             Waves =
             [
                 new(Back: [Tank, MinirocketsTank, Tank], Front: [HelmetSoldier, BMP, HelmetSoldier, HelmetSoldier]),
@@ -34,18 +34,19 @@ internal static class SnowIsles
         {
             Coast = new(13, 14, 13, 14, 13, 14),
             Landmarks = [RadarStation.At(0, 0), .. Radome.Between(sides: 3, 10.8f)],
-            Flag = new(-6, 0, 8),
+            Flag = new(-0.6f, 1.9f, 2.4f),
             Waves =
             [
                 new(Back: [MinirocketsTank, CartoonTank, MinirocketsTank], Front: [BMP, HelmetSoldier, BMP]),
                 new(Back: [Howitzer, Tank, Howitzer], Front: [Tank, HelmetSoldier, Tank]),
-                new(Back: [CartoonTank, MinirocketsTank, CartoonTank], Front: [HelmetSoldier, UnitsTruck, HelmetSoldier, HelmetSoldier]),
+                new(Back: [CartoonTank, MinirocketsTank, CartoonTank],
+                    Front: [HelmetSoldier, UnitsTruck, HelmetSoldier, HelmetSoldier]),
             ],
         },
         new("Frost Peak", Land, stars: 11)
         {
             Coast = new(12.5f, 14.5f, 13, 15, 12.5f, 14, 13, 15),
-            Landmarks = [Peak.At(0, 0), .. Iceberg.Between(sides: 4, 12.6f)],
+            Landmarks = [Peak.At(0, 0), .. Iceberg.Between(sides: 4, 13.6f, scale: 0.9f)],
             Flag = new(0, 6.6f, 0),
             Waves =
             [

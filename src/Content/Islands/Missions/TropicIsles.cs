@@ -38,7 +38,10 @@ internal static class TropicIsles
                 Jetty.Out(bearing: 62, 11.8f),
             ],
             Flag = new(-4, 3, -7.4f),
-            Waves = [new(Back: [MachinegunSmallCar, HelmetSoldier, MachinegunSmallCar], Front: [Soldier, ExplosivesBarrel, Soldier])],
+            Waves =
+            [
+                new(Back: [MachinegunSmallCar, HelmetSoldier, MachinegunSmallCar], Front: [Soldier, ExplosivesBarrel, Soldier]),
+            ],
         },
         new("Castaway Cove", Land, stars: 5)
         {

@@ -17,11 +17,10 @@ internal static class VolcanoIsles
             Landmarks =
             [
                 Foundry.At(0, 0),
-                .. Crucible.Between(sides: 3, 10.8f),
-                LavaPool.At(0.5f, 8.6f),
-                LavaPool.At(0.5f, -8.6f, turn: 90, scale: 0.8f),
+                .. Crucible.Between(sides: 3, 11.2f),
+                .. LavaPool.Between(sides: 3, 8.7f, scale: 0.6f),
             ],
-            Flag = new(-6, 0, 8),
+            Flag = new(-1, 2.6f, 2.2f),
             Waves =
             [
                 new(Back: [RocketsTank, EnergyTank, RocketsTank], Front: [Tank, HelmetSoldier, Tank]),
@@ -32,20 +31,21 @@ internal static class VolcanoIsles
         new("Crystal Crown", Land, stars: 12)
         {
             Coast = new(12.5f, 15.5f, 12.5f, 15.5f, 12.5f, 15.5f, 12.5f, 15.5f),
-            Landmarks = [GreatCrystal.At(0, 0), .. Crystals.Between(sides: 4, 12.8f)],
+            Landmarks = [GreatCrystal.At(0, 0), .. Crystals.Between(sides: 4, 13.4f)],
             Flag = new(0, 6, 0),
             Waves =
             [
                 new(Back: [CartoonTank, EnergyTank, CartoonTank], Front: [HelmetSoldier, Tank, HelmetSoldier, HelmetSoldier]),
                 new(Back: [RocketsTank, Howitzer, RocketsTank], Front: [BMP, ExplosivesBarrel, BMP]),
-                new(Back: [MinirocketsTank, EnergyTank, MinirocketsTank], Front: [HelmetSoldier, UnitsTruck, HelmetSoldier, HelmetSoldier]),
+                new(Back: [MinirocketsTank, EnergyTank, MinirocketsTank],
+                    Front: [HelmetSoldier, UnitsTruck, HelmetSoldier, HelmetSoldier]),
                 new(Back: [EnergyTank, RocketsTank, EnergyTank], Front: [Tank, HelmetSoldier, Tank]),
             ],
         },
         new("Rocket Rock", Land, stars: 13)
         {
             Coast = new(13, 13.5f, 14.5f, 12.5f, 13, 14.5f, 13, 12.5f, 14.5f, 13, 13, 14),
-            Landmarks = [MoonRocket.At(0, 0), .. Gantry.Between(sides: 4, 11.6f)],
+            Landmarks = [MoonRocket.At(0, 0), .. Gantry.Between(sides: 4, 12, scale: 0.75f)],
             Flag = new(-1.8f, 0.5f, 1.8f),
             Waves =
             [

@@ -31,9 +31,11 @@ internal static class DesertSights
         {
             using var pier = m.At(3, 0, 0);
             Rocks.DrawCrag(m, Lands.Desert, radius: 1.6f, height: 3.6f, seed: 5);
-            m.Lump(at: new(-0.5f, 4, 0), radius: 1.35f, stone.Lighter(0.12f), seed: 3, stretch: new(1.15f, 0.85f, 0.9f), sides: 7);
+            m.Lump(
+                at: new(-0.5f, 4, 0), radius: 1.35f, stone.Lighter(0.12f), seed: 3, stretch: new(1.15f, 0.85f, 0.9f), sides: 7);
         });
-        m.Lump(at: new(0, 4.8f, 0), radius: 1.1f, stone.Lighter(0.22f), seed: 1, stretch: new(2.5f, 0.75f, 1), sides: 8, roughness: 0.08f);
+        m.Lump(at: new(0, 4.8f, 0), radius: 1.1f, stone.Lighter(0.22f), seed: 1,
+            stretch: new(2.5f, 0.75f, 1), sides: 8, roughness: 0.08f);
     });
 
     public static Landmark WindPump { get; } = new("Wind pump", radius: 1.2f, m =>
@@ -62,7 +64,8 @@ internal static class DesertSights
             (1.8f, 0, Gunmetal), (1.7f, 0.2f, White), (1.7f, 1.1f, Turquoise), (1.7f, 1.6f, White), (1.7f, 2.2f, LightSteel),
             (0.4f, 2.65f, Gunmetal), (0.4f, 2.85f, Gunmetal),
         ]);
-        m.Row(6, from: new(0, 0.35f, 1.72f), to: new(0, 2.1f, 1.72f), _ => m.Slab(Vector3.Zero, size: new(0.5f, 0.08f, 0.14f), Dark));
+        m.Row(6, from: new(0, 0.35f, 1.72f), to: new(0, 2.1f, 1.72f), _ =>
+            m.Slab(Vector3.Zero, size: new(0.5f, 0.08f, 0.14f), Dark));
         m.Stamp(Props.Barrel[Dark], at: new(1.3f, 0, 1.6f));
     });
 
@@ -82,7 +85,8 @@ internal static class DesertSights
         for (int i = 0; i < Courses; i++)
         {
             float side = 5.8f - (0.68f * i);
-            m.Block(foot: new(0, i * Course, 0), size: new(side, Course, side), Sandstone.Darker(i % 2 * 0.06f), 1 - (0.5f / side));
+            m.Block(
+                foot: new(0, i * Course, 0), size: new(side, Course, side), Sandstone.Darker(i % 2 * 0.06f), 1 - (0.5f / side));
         }
 
         m.Cone(at: new(0, Courses * Course, 0), radius: 0.9f, height: 1.15f, Yellow.Glowing(0.4f), sides: 4);

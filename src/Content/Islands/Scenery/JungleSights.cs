@@ -26,7 +26,8 @@ internal static class JungleSights
         Rocks.DrawCrag(m, Lands.Jungle, radius: 2.3f, Top, seed: 11);
         m.Around(2, _ =>
         {
-            Waters.DrawFall(m, width: 1.5f, Waters.Deep, Waters.Shallow, (0, Top), (2, Top), (2.35f, 4.2f), (2.5f, 2.2f), (2.7f, 0));
+            Waters.DrawFall(
+                m, width: 1.5f, Waters.Deep, Waters.Shallow, (0, Top), (2, Top), (2.35f, 4.2f), (2.5f, 2.2f), (2.7f, 0));
             m.Stamp(Trees.Canopy, at: new(1.3f, Top, 0), scale: 0.6f);
             using var foot = m.At(0, 0, 2.5f);
             Waters.DrawPool(m, radius: 1.25f, Stone, Waters.Shallow, Waters.Deep);
@@ -39,7 +40,8 @@ internal static class JungleSights
     public static Landmark ElderTree { get; } = new("Elder tree", radius: 3, m =>
     {
         m.Lathe(Vector3.Zero, [(1.7f, 0, Bark), (1.15f, 1.2f, Bark), (1, 4, Bark), (1.5f, 5.6f, Bark)], sides: 9);
-        m.Around(6, _ => m.Tube(from: new(0, 1.1f, 0.8f), to: new(0, -0.1f, 3), radius: 0.55f, Bark, endRadius: 0.18f), startYaw: 30);
+        m.Around(6, _ =>
+            m.Tube(from: new(0, 1.1f, 0.8f), to: new(0, -0.1f, 3), radius: 0.55f, Bark, endRadius: 0.18f), startYaw: 30);
         m.Cylinder(at: new(0, 2.3f, 0), radius: 2.1f, height: 0.22f, Wood, top: PaleWood);
         m.Ring(at: new(0, 3, 0), radius: 2, thickness: 0.06f, Cream, segments: 10);
         m.Around(10, _ => m.Tube(from: new(0, 2.4f, 2), to: new(0, 3, 2), radius: 0.06f, Wood, sides: 4), startYaw: 18);
@@ -52,14 +54,17 @@ internal static class JungleSights
         m.Around(6, i =>
         {
             Color leaves = Color.Hex(0x23995A).Lighter(i % 2 * 0.1f);
-            m.Lump(at: new(0, 6 + (i % 2 * 0.4f), 2.1f), radius: 1.6f, leaves, seed: i, stretch: new(1, 0.62f, 1), sides: 8, roughness: 0.1f);
+            m.Lump(at: new(0, 6 + (i % 2 * 0.4f), 2.1f), radius: 1.6f, leaves, seed: i,
+                stretch: new(1, 0.62f, 1), sides: 8, roughness: 0.1f);
             m.Tube(from: new(0.6f, 5.6f, 2.8f), to: new(0.6f, 4.3f, 2.8f), radius: 0.05f, Moss, sides: 3);
             m.Ball(at: new(0.6f, 4.2f, 2.8f), radius: 0.2f, Lamp, sides: 5);
         });
-        m.Lump(at: new(0, 7, 0), radius: 2.1f, Color.Hex(0x6ACF4E), seed: 9, stretch: new(1, 0.58f, 1), sides: 9, roughness: 0.1f);
+        m.Lump(
+            at: new(0, 7, 0), radius: 2.1f, Color.Hex(0x6ACF4E), seed: 9, stretch: new(1, 0.58f, 1), sides: 9, roughness: 0.1f);
     });
 
-    public static Landmark GiantToadstools { get; } = new("Giant toadstools", radius: 1.5f, m => m.Stamp(Plants.Toadstools, scale: 2.8f));
+    public static Landmark GiantToadstools { get; } = new("Giant toadstools", radius: 1.5f, m =>
+        m.Stamp(Plants.Toadstools, scale: 2.8f));
 
     public static Landmark StoneFace { get; } = new("Stone face", radius: 1.2f, m =>
     {
@@ -71,7 +76,7 @@ internal static class JungleSights
         m.Slab(at: new(0, 1.08f, 0.8f), size: new(0.8f, 0.08f, 0.06f), Dark);
         m.Mirrored(() =>
         {
-            m.Slab(at: new(0.42f, 2.2f, 0.63f), size: new(0.36f, 0.26f, 0.08f), Jade);
+            m.Slab(at: new(0.44f, 2.1f, 0.67f), size: new(0.36f, 0.34f, 0.16f), Jade);
             m.Box(at: new(0.8f, 2, 0), size: new(0.25f, 1.2f, 0.4f), Stone);
         });
         m.Lump(at: new(0, 3.3f, 0), radius: 0.85f, Moss, seed: 4, stretch: new(1, 0.35f, 0.85f), sides: 7);
@@ -80,7 +85,7 @@ internal static class JungleSights
     public static Landmark ThreeFaces { get; } = new("Three faces", radius: 3.2f, m =>
     {
         m.Cylinder(Vector3.Zero, radius: 3.2f, height: 0.35f, Stone.Darker(0.1f), sides: 9, top: Stone);
-        m.Around(3, _ => m.Stamp(StoneFace.Shape, at: new(0, 0.3f, 1.45f), scale: 1.5f));
+        m.Around(3, _ => m.Stamp(StoneFace.Shape, at: new(0, 0.3f, 1.6f), scale: 1.5f));
     });
 
     public static Landmark Temple { get; } = new("Temple", radius: 3.6f, m =>
@@ -93,7 +98,8 @@ internal static class JungleSights
             m.Block(foot: new(0, i, 0), size: new(side, 1, side), Stone, taper: 0.94f, top: i % 2 == 0 ? Moss : Stone);
         }
 
-        m.Row(Steps, from: new(0, 0.2f, 3.3f), to: new(0, 3.8f, 1.1f), _ => m.Slab(Vector3.Zero, size: new(1.4f, 0.4f, 1), Cream));
+        m.Row(Steps, from: new(0, 0.2f, 3.3f), to: new(0, 3.8f, 1.1f), _ =>
+            m.Slab(Vector3.Zero, size: new(1.4f, 0.4f, 1), Cream));
         m.Block(foot: new(0, Terraces, -0.1f), size: new(2.1f, 1.3f, 1.8f), Stone);
         m.Block(foot: new(0, 5.3f, -0.1f), size: new(2.5f, 0.5f, 2.2f), Yellow, taper: 0.8f);
         m.Arch(foot: new(0, Terraces, 0.8f), width: 0.8f, height: 1, Jade);

@@ -45,9 +45,11 @@ internal static class Masonry
     }
 
     /// <summary>Four legs that close in toward the top, braced crosswise.</summary>
-    public static void Trestle(this MeshBuilder m, float foot, float top, float height, int storeys, Coat coat) => m.Around(4, _ =>
+    public static void Trestle(
+        this MeshBuilder m, float foot, float top, float height, int storeys, Coat coat) => m.Around(4, _ =>
     {
-        Vector3 Leg(float share, float side) => new(side * float.Lerp(foot, top, share), height * share, float.Lerp(foot, top, share));
+        Vector3 Leg(float share, float side) =>
+            new(side * float.Lerp(foot, top, share), height * share, float.Lerp(foot, top, share));
 
         m.Tube(Leg(0, 1), Leg(1, 1), radius: 0.1f, coat, sides: 4);
         for (float storey = 0; storey < storeys; storey++)
@@ -58,12 +60,14 @@ internal static class Masonry
     });
 
     /// <summary>A round tower with a corbelled head, slit windows and a pointed roof.</summary>
-    public static void Turret(this MeshBuilder m, Vector3 foot, float radius, float height, Coat walls, Coat roof, float spire = 1.5f)
+    public static void Turret(
+        this MeshBuilder m, Vector3 foot, float radius, float height, Coat walls, Coat roof, float spire = 1.5f)
     {
         using var place = m.At(foot);
         m.Lathe(Vector3.Zero, sides: 8, steps:
         [
-            (radius * 1.12f, 0, walls), (radius * 0.95f, height - 0.6f, walls.Darker(0.15f)), (radius * 1.15f, height - 0.4f, walls),
+            (radius * 1.12f, 0, walls), (radius * 0.95f, height - 0.6f, walls.Darker(0.15f)),
+            (radius * 1.15f, height - 0.4f, walls),
             (radius * 1.15f, height, roof.Darker()), (radius * 1.35f, height, roof), (0, height + (radius * spire), roof),
         ]);
         m.Around(4, _ => m.Slab(at: new(0, height * 0.62f, radius * 0.9f), size: new(0.2f, 0.55f, 0.12f), Ink));
@@ -75,6 +79,7 @@ internal static class Masonry
         using var place = m.At(foot);
         m.Block(Vector3.Zero, size: new(length, height, 0.9f), coat);
         var end = new Vector3((length / 2) - 0.3f, height + 0.14f, 0.25f);
-        m.Row((int)(length / 0.85f) + 1, end.WithX(-end.X), end, _ => m.Slab(Vector3.Zero, size: new(0.48f, 0.4f, 0.36f), coat.Lighter()));
+        m.Row((int)(length / 0.85f) + 1, end.WithX(-end.X), end, _ =>
+            m.Slab(Vector3.Zero, size: new(0.48f, 0.4f, 0.36f), coat.Lighter()));
     }
 }

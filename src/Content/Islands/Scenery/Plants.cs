@@ -34,7 +34,8 @@ public static class Plants
         foreach ((float x, float scale, Color cap) in new[] { (-0.2f, 1, Purple), (0.45f, 0.6f, Yellow) })
         {
             using var place = m.At(x, 0, 0, roll: -20 * x, scale: scale);
-            m.Lathe(Vector3.Zero, [(0.17f, 0, Cream), (0.12f, 0.5f, Cream), (0.52f, 0.48f, cap), (0.36f, 0.76f, cap), (0, 0.88f, cap)], 7);
+            m.Lathe(Vector3.Zero, sides: 7, steps:
+                [(0.17f, 0, Cream), (0.12f, 0.5f, Cream), (0.52f, 0.48f, cap), (0.36f, 0.76f, cap), (0, 0.88f, cap)]);
             m.Around(3, _ => m.Ball(at: new(0, 0.75f, 0.3f), radius: 0.1f, White, sides: 4));
         }
     });

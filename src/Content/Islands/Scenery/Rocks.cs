@@ -40,7 +40,8 @@ public static class Rocks
     public static Shape Basalt { get; } = new("Basalt", m =>
     {
         m.Cylinder(Vector3.Zero, radius: 0.45f, height: 2.5f, Black, sides: 6, top: Rock);
-        m.Around(4, i => m.Cylinder(new(0, 0, 0.6f), radius: 0.38f, height: 0.6f + (0.4f * i), Black.Lighter(0.04f * i), 6, top: Rock));
+        m.Around(4, i =>
+            m.Cylinder(new(0, 0, 0.6f), radius: 0.38f, height: 0.6f + (0.4f * i), Black.Lighter(0.04f * i), 6, top: Rock));
     });
 
     public static Shape Vent { get; } = new("Vent", m => m.Lathe(Vector3.Zero, sides: 7, steps:
@@ -83,7 +84,8 @@ public static class Rocks
         m.Skin(
             [
                 Ring(1.08f, -0.6f, 0), Ring(1, height * 0.3f, 0.16f), Ring(0.9f, height * 0.58f, 0.16f),
-                Ring(0.83f, height - 0.35f, 0.03f), Ring(0.91f, height - 0.33f, 0.03f), Ring(0.9f, height - 0.1f, 0), Ring(0.8f, height, 0),
+                Ring(0.83f, height - 0.35f, 0.03f), Ring(0.91f, height - 0.33f, 0.03f),
+                Ring(0.9f, height - 0.1f, 0), Ring(0.8f, height, 0),
             ],
             (band, _) => band < RockBands ? land.Cliff.Lighter(dice.Range(0, 0.14f) + (band == 1 ? 0.12f : 0))
                 : band < RockBands + 2 ? land.Turf : land.Glade,

@@ -28,7 +28,10 @@ internal static class SnowSights
         m.Block(Vector3.Zero, size: new(0.8f, 1.1f, 0.8f), Gunmetal, taper: 0.6f);
         using var tilt = m.At(0, 1.3f, 0.1f, pitch: 52);
         m.Lathe(Vector3.Zero, sides: 12, steps:
-            [(0.3f, -0.3f, Steel), (1.4f, 0.1f, Steel), (2.1f, 0.7f, Yellow), (1.9f, 0.7f, White), (1.2f, 0.25f, LightSteel), (0, 0.05f, White)]);
+        [
+            (0.3f, -0.3f, Steel), (1.4f, 0.1f, Steel), (2.1f, 0.7f, Yellow), (1.9f, 0.7f, White),
+            (1.2f, 0.25f, LightSteel), (0, 0.05f, White),
+        ]);
         m.Around(3, _ => m.Tube(from: new(0, 0.5f, 1.6f), to: new(0, 1.8f, 0), radius: 0.05f, Dark, sides: 4));
         m.Ball(at: new(0, 1.8f, 0), radius: 0.22f, Lamp);
     });
@@ -57,9 +60,11 @@ internal static class SnowSights
         m.Mirrored(() =>
         {
             m.Ball(at: new(0.36f, 0.28f, 0.85f), radius: 0.14f, Ink, sides: 6);
-            m.Row(2, from: new(0.15f, -0.42f, 0.87f), to: new(0.42f, -0.3f, 0.83f), _ => m.Ball(Vector3.Zero, radius: 0.08f, Ink));
+            m.Row(2, from: new(0.15f, -0.42f, 0.87f), to: new(0.42f, -0.3f, 0.83f), _ =>
+                m.Ball(Vector3.Zero, radius: 0.08f, Ink));
         });
-        m.Lathe(at: new(0, 0.72f, 0), [(1.1f, 0, Dark), (1.1f, 0.12f, Dark), (0.66f, 0.13f, Teal), (0.68f, 0.4f, Dark), (0.74f, 1.1f, Dark)]);
+        m.Lathe(at: new(0, 0.72f, 0), steps:
+            [(1.1f, 0, Dark), (1.1f, 0.12f, Dark), (0.66f, 0.13f, Teal), (0.68f, 0.4f, Dark), (0.74f, 1.1f, Dark)]);
     });
 
     public static Landmark Rookery { get; } = new("Rookery", radius: 1.5f, m =>
@@ -74,7 +79,8 @@ internal static class SnowSights
     {
         m.Lathe(Vector3.Zero, sides: 6, steps:
         [
-            (3, 0, Gunmetal), (2.9f, 0.35f, Steel), (2.7f, 1.6f, Yellow), (2.9f, 1.65f, Snow), (2.7f, 1.95f, Snow), (1.4f, 2.05f, Steel),
+            (3, 0, Gunmetal), (2.9f, 0.35f, Steel), (2.7f, 1.6f, Yellow), (2.9f, 1.65f, Snow),
+            (2.7f, 1.95f, Snow), (1.4f, 2.05f, Steel),
             (1.25f, 2.8f, Energy), (1.25f, 3.1f, Steel), (1.45f, 3.15f, Snow), (1.2f, 3.5f, Snow),
         ]);
         m.Around(6, _ => m.Row(2, from: new(-0.55f, 1, 2.42f), to: new(0.55f, 1, 2.42f), _ =>
@@ -116,7 +122,8 @@ internal static class SnowSights
         m.Row(2, from: new(-1.7f, 1, -1.2f), to: new(1.7f, 1, -1.2f), _ => m.Stamp(IceTower.Shape, scale: 0.75f));
     });
 
-    public static Landmark IceWall { get; } = new("Ice wall", radius: 2.2f, m => m.Rampart(Vector3.Zero, length: 4.8f, height: 1.8f, Ice));
+    public static Landmark IceWall { get; } = new("Ice wall", radius: 2.2f, m =>
+        m.Rampart(Vector3.Zero, length: 4.8f, height: 1.8f, Ice));
 
     private static void DrawPeak(MeshBuilder m, float radius, float height, int seed)
     {

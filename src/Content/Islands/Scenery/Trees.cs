@@ -10,7 +10,8 @@ public static class Trees
 
     public static Shape Palm { get; } = new("Palm", m => DrawPalm(m, lean: 0.7f, Color.Hex(0x27A34E), Color.Hex(0x58CC4E)));
 
-    public static Shape DatePalm { get; } = new("Date palm", m => DrawPalm(m, lean: 0.2f, Color.Hex(0x4F9A45), Color.Hex(0x8DBB48)));
+    public static Shape DatePalm { get; } = new("Date palm", m =>
+        DrawPalm(m, lean: 0.2f, Color.Hex(0x4F9A45), Color.Hex(0x8DBB48)));
 
     public static Shape Canopy { get; } = new("Canopy tree", m => DrawBroadleaf(m, Color.Hex(0x1E8F55), Color.Hex(0x63C94C)));
 
@@ -20,7 +21,8 @@ public static class Trees
     {
         Color skin = Color.Hex(0x46B062);
         void Stem(Vector3 foot, float radius, float height) =>
-            m.Lathe(foot, [(radius, 0, skin), (radius, height - radius, skin.Lighter()), (radius / 2, height, skin.Lighter())], 7);
+            m.Lathe(foot, sides: 7, steps:
+                [(radius, 0, skin), (radius, height - radius, skin.Lighter()), (radius / 2, height, skin.Lighter())]);
 
         Stem(Vector3.Zero, radius: 0.32f, height: 2.5f);
         m.Ball(at: new(0, 2.55f, 0), radius: 0.12f, Pink);

@@ -76,13 +76,16 @@ internal static class TropicSights
             (0.66f, -0.4f, Rust.Darker()), (0.88f, 0.6f, Rust), (0.97f, 1.2f, Yellow), (0.98f, 1.36f, Rust), (1, 1.95f, Wood),
             (0.9f, 1.95f, Rust), (0.9f, 1.7f, PaleWood),
         ];
-        m.Skin(strakes.Select(strake => deck.Scaled(strake.Scale).AtHeight(strake.Y)), (band, _) => strakes[Math.Max(band, 0)].Coat);
+        m.Skin(strakes.Select(strake =>
+            deck.Scaled(strake.Scale).AtHeight(strake.Y)), (band, _) => strakes[Math.Max(band, 0)].Coat);
         m.Block(foot: new(0, 1.7f, -3), size: new(2.4f, 1.3f, 1.9f), Tiles, taper: 1.08f, top: PaleWood);
         m.Tube(from: new(0, 1.8f, 3.8f), to: new(0, 2.7f, 5.6f), radius: 0.12f, Wood, endRadius: 0.06f);
         m.Mirrored(() =>
         {
-            m.Row(4, from: new(1.5f, 1.64f, -1.5f), to: new(1.5f, 1.64f, 1.3f), _ => m.Slab(Vector3.Zero, new(0.16f, 0.32f, 0.4f), Ink));
-            m.Row(2, from: new(1.24f, 2.45f, -3.4f), to: new(1.24f, 2.45f, -2.6f), _ => m.Slab(Vector3.Zero, new(0.1f, 0.45f, 0.45f), Lamp));
+            m.Row(4, from: new(1.5f, 1.64f, -1.5f), to: new(1.5f, 1.64f, 1.3f), _ =>
+                m.Slab(Vector3.Zero, new(0.16f, 0.32f, 0.4f), Ink));
+            m.Row(2, from: new(1.24f, 2.45f, -3.4f), to: new(1.24f, 2.45f, -2.6f), _ =>
+                m.Slab(Vector3.Zero, new(0.1f, 0.45f, 0.45f), Lamp));
         });
         Mast(m, z: -0.6f, height: 6.6f);
         Mast(m, z: 2.3f, height: 5.2f);
@@ -121,6 +124,9 @@ internal static class TropicSights
         m.Tube(from: new(0, 0, -1.7f), to: new(0, 0, 1.7f), radius: 0.08f, Rust);
         using var wind = m.Swaying(point => -0.05f * point.Y);
         m.Profile(0.34f, White, bevel: 0.03f, points:
-            [(-1.5f, -0.1f), (1.5f, -0.1f), (1.6f, -2.3f), (0.9f, -1.7f), (0.4f, -2.4f), (-0.3f, -1.5f), (-0.8f, -2.2f), (-1.6f, -1.9f)]);
+        [
+            (-1.5f, -0.1f), (1.5f, -0.1f), (1.6f, -2.3f), (0.9f, -1.7f), (0.4f, -2.4f), (-0.3f, -1.5f),
+            (-0.8f, -2.2f), (-1.6f, -1.9f),
+        ]);
     }
 }

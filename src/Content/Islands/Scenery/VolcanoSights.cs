@@ -18,8 +18,15 @@ internal static class VolcanoSights
 
     public static Landmark Foundry { get; } = new("Foundry", radius: 3.2f, m =>
     {
-        m.Lathe(Vector3.Zero, sides: 6, steps:
-            [(3.2f, 0, Dark), (3.1f, 0.3f, Brick), (3, 2, Yellow), (3.2f, 2.05f, Yellow), (3.2f, 2.25f, Gunmetal), (1.6f, 3, Gunmetal)]);
+        using (m.At(yaw: 30))
+        {
+            m.Lathe(Vector3.Zero, sides: 6, steps:
+            [
+                (3.2f, 0, Dark), (3.1f, 0.3f, Brick), (3, 2, Yellow), (3.2f, 2.05f, Yellow), (3.2f, 2.25f, Gunmetal),
+                (1.6f, 3, Gunmetal),
+            ]);
+        }
+
         m.Lathe(at: new(0, 3, 0), [(1, 0, Steel), (1.25f, 0.9f, Dark), (1.05f, 0.95f, Rocks.Lava), (0.7f, 0.85f, Rocks.HotLava)]);
         m.Around(3, _ =>
         {
@@ -33,13 +40,16 @@ internal static class VolcanoSights
             (0.66f, StackHeight, Steel), (0.42f, StackHeight, Ink),
         ]), startYaw: 60);
     })
-    { Life = foundry => Array.ForEach([30, 150, 270], bearing => Smoke(foundry, Coast.Heading(bearing) * 2.1f, StackHeight, 0.8f)) };
+    { Life = SmokeFromStacks };
 
     public static Landmark Crucible { get; } = new("Crucible", radius: 1.4f, m =>
     {
         m.Trestle(foot: 0.95f, top: 0.8f, height: 1.1f, storeys: 1, Yellow);
         m.Lathe(at: new(0, 0.7f, 0), sides: 8, steps:
-            [(0.6f, 0, Gunmetal), (1.15f, 0.7f, Gunmetal), (1.2f, 1.4f, Steel), (1, 1.42f, Rocks.Lava), (0.55f, 1.35f, Rocks.HotLava)]);
+        [
+            (0.6f, 0, Gunmetal), (1.15f, 0.7f, Gunmetal), (1.2f, 1.4f, Steel), (1, 1.42f, Rocks.Lava),
+            (0.55f, 1.35f, Rocks.HotLava),
+        ]);
     });
 
     public static Landmark GreatCrystal { get; } = new("Great crystal", radius: 3, m =>
@@ -49,7 +59,8 @@ internal static class VolcanoSights
     })
     { Moving = (Halo, new(0, 4.6f, 0), DegreesPerSecond: 25) };
 
-    public static Landmark Crystals { get; } = new("Crystals", radius: 1.3f, m => m.Stamp(Rocks.Shards[Color.Hex(0x4FE0F0)], scale: 2.5f));
+    public static Landmark Crystals { get; } = new("Crystals", radius: 1.3f, m =>
+        m.Stamp(Rocks.Shards[Color.Hex(0x4FE0F0)], scale: 2.5f));
 
     public static Landmark MoonRocket { get; } = new("Moon rocket", radius: 3, m =>
     {
@@ -57,7 +68,8 @@ internal static class VolcanoSights
         m.Ring(at: new(0, 0.5f, 0), radius: 2.8f, thickness: 0.16f, Yellow, stripe: Ink, segments: 20);
         m.Lathe(at: new(0, 0.5f, 0), sides: 12, steps:
         [
-            (0.85f, 0, Dark), (0.55f, 0.7f, Dark), (0.9f, 0.75f, White), (1.2f, 2.2f, Purple), (1.25f, 2.9f, White), (1.2f, 4.4f, White),
+            (0.85f, 0, Dark), (0.55f, 0.7f, Dark), (0.9f, 0.75f, White), (1.2f, 2.2f, Purple),
+            (1.25f, 2.9f, White), (1.2f, 4.4f, White),
             (0.9f, 5.6f, Purple), (0.5f, 6.5f, Purple), (0, 7.2f, Purple),
         ]);
         m.Around(4, _ => m.Profile(0.24f, Purple, [(0.9f, 1.4f), (2, 0.5f), (2.1f, 1.8f), (1.1f, 3.2f)]), startYaw: 45);
@@ -79,9 +91,11 @@ internal static class VolcanoSights
             [(5, -0.5f), (3.7f, 1.5f), (2.6f, 3.8f), (1.9f, CraterHeight), (1.55f, CraterHeight), (1.2f, 6.1f), (0.7f, 6.15f)];
         m.Skin(
             cone.Select(ring => Outline.Blob(ring.Radius, seed: 2, waviness: 0.06f, sides: 12).AtHeight(ring.Y)),
-            (band, _) => band < Flank ? Lands.Volcano.Cliff.Lighter(dice.Range(0, 0.12f)) : band == Flank ? Rocks.Lava : Rocks.HotLava);
+            (band, _) =>
+                band < Flank ? Lands.Volcano.Cliff.Lighter(dice.Range(0, 0.12f)) : band == Flank ? Rocks.Lava : Rocks.HotLava);
         m.Around(3, i => Waters.DrawFall(
-            m, width: 1.1f - (0.2f * i), Rocks.Lava, Rocks.HotLava, (1.3f, 6.3f), (1.9f, CraterHeight), (2.62f, 3.8f), (3.72f, 1.5f), (4.8f, 0)),
+            m, width: 1.1f - (0.2f * i), Rocks.Lava, Rocks.HotLava,
+            (1.3f, 6.3f), (1.9f, CraterHeight), (2.62f, 3.8f), (3.72f, 1.5f), (4.8f, 0)),
             startYaw: -15);
     })
     { Life = volcano => Smoke(volcano, Vector2.Zero, CraterHeight, scale: 1.8f) };
@@ -96,6 +110,9 @@ internal static class VolcanoSights
         m.Around(5, _ => m.Tube(from: new(0, 4, 1), to: new(0, 5.3f, 1.3f), radius: 0.25f, Dark, endRadius: 0, sides: 4));
         m.Ball(at: new(0, 4.8f, 0), radius: 0.6f, Rocks.HotLava, stretch: new(1, 1.3f, 1), sides: 6);
     });
+
+    private static void SmokeFromStacks(SceneObject foundry) =>
+        Array.ForEach(Outline.Circle(2.1f, sides: 3, startDegrees: 30), stack => Smoke(foundry, stack, StackHeight, scale: 0.8f));
 
     private static void Smoke(SceneObject parent, Vector2 at, float height, float scale) =>
         parent.AddEffect(Fx.ChimneySmoke, scale, playing: true).Object.At(at.X, height, at.Y);

@@ -1,4 +1,3 @@
-using Farshore.Content.Config;
 using Farshore.Content.Models.Kit;
 using Farshore.Playtest.Staging;
 using Isles = Farshore.Content.Islands.Voyage;
@@ -13,20 +12,30 @@ internal sealed class IslandAlbum : IAlbum
     public IEnumerable<Picture> Pictures =>
     [
         .. Isles.Plans.Select((_, index) => new Picture($"island-{index + 1:00}", shoot => Arrive(shoot, index))),
-        new("island-turned", shoot => ClearGroups(shoot, count: 1).RunUntil(() => !BattleManager.instance.IsBlockCheck).Run(0.4f)),
+        new("island-turned", shoot => ClearGroups(shoot, count: 1).RunUntil(() => !BattleManager.instance.IsBlockCheck).Run(4)),
+        new("island-fight", shoot => Fight(shoot, index: 8)),
         new("island-won", shoot => ClearGroups(shoot, count: 3).Run(2)),
         new("island-miniatures", shoot => shoot.Studio(
-            [.. Isles.Plans.Select(plan => new Template(plan.Name, root => root.Attach(plan.Miniature).Turned(yaw: -90)))], columns: 5)),
+            [.. Isles.Plans.Select(plan => new Template(plan.Name, root => root.Attach(plan.Miniature).Turned(yaw: -90)))],
+            columns: 5)),
     ];
 
     private static void Arrive(Shoot shoot, int index)
     {
-        int stars = Isles.Plans.Take(index).Sum(plan => plan.Stars);
-        shoot.Host.Board(RankTable.Ranks.Data.Count(rank => rank.StarsRequired <= stars) - 1, data => data.curIsland = index);
+        shoot.Host.SailTo(index);
         shoot.Run(2.5f).Click(Screen.Size / 2).Run(1.5f);
         Aboard.StandAt(Vector3.Zero);
         CameraController.instance.SetPosition(CameraPreset.Battle, true);
         shoot.Run(3);
+    }
+
+    private static void Fight(Shoot shoot, int index)
+    {
+        Arrive(shoot, index);
+        shoot.RunUntil(() => Engagement.AreRowsFull);
+        Engagement.LaunchEverything();
+        BattleManager.instance.StartBattle(Aboard.Deck.Marines!.Row, null);
+        shoot.Run(5.5f);
     }
 
     private static Shoot ClearGroups(Shoot shoot, int count)

@@ -40,7 +40,6 @@ public sealed class ProgressionAlbum : IAlbum
         data.playerInventory.AddItem(ItemType.coins, 1250, true);
         prepare?.Invoke();
         var config = Configs.With(fullVictory);
-        config.Islands = new() { Data = [new() { Title = "", Reward = 7, Template = new("", _ => { }) }] };
         return shoot.Open(scene =>
         {
             scene.AddSounds();
