@@ -15,6 +15,7 @@ internal sealed class Landscape
     private const float Clearing = 3.1f;
 
     private static readonly Vector3 BattleView = new(46, 24, 0);
+    private static readonly float[] GunSpread = [-1, -0.55f, 0.55f, 1];
 
     private readonly IslandPlan plan;
     private readonly Dice dice;
@@ -35,12 +36,13 @@ internal sealed class Landscape
         }
 
         Land land = plan.Land;
+        int saplings = 3 * plan.Waves.Length;
         Shelters = Scatter([land.Shelter], count: 3, new Room(Radius: 1.3f, Height: 2, Inland: (1.1f, 6)));
         Stores = Scatter([Camp.Supplies], count: 3, new Room(Radius: 0.9f, Height: 1.1f, Inland: (0.9f, 7)));
         Growth =
         [
             .. Scatter(land.Trees, count: 14, new Room(Radius: 0.95f, Height: 3.6f, Inland: (0, 8))),
-            .. Scatter(land.Trees, count: 12, new Room(Radius: 0.5f, Height: 2.2f, Inland: (0, 8)), scale: 0.6f),
+            .. Scatter(land.Trees, saplings, new Room(Radius: 0.5f, Height: 2.2f, Inland: (0, 8)), scale: 0.6f),
             .. Scatter(land.Shrubs, count: 16, new Room(Radius: 0.65f, Height: 0.8f, Inland: (0.4f, 8))),
             .. Scatter([Rocks.Boulder[land.Cliff]], count: 6, new Room(Radius: 0.9f, Height: 0.7f, Inland: (-1.8f, -0.8f))),
             .. Scatter(land.Undergrowth, count: 44, new Room(Radius: 0.2f, Height: 0, Inland: (0.6f, 9))),
@@ -53,13 +55,13 @@ internal sealed class Landscape
 
     public List<Site> Growth { get; }
 
-    /// <summary>The battle view, and those from the outermost guns, which lie farther apart with each mission.</summary>
+    /// <summary>The battle view, and those from the guns, which lie farther apart with each mission.</summary>
     private Vector3[] Eyes
     {
         get
         {
             var gunSeat = new Vector3(36 - (1.5f * plan.Land.Mission), 12, 20 + (3.5f * plan.Land.Mission));
-            return [BattleView, gunSeat, gunSeat.WithZ(-gunSeat.Z)];
+            return [BattleView, .. GunSpread.Select(share => gunSeat.WithZ(share * gunSeat.Z))];
         }
     }
 

@@ -1,10 +1,11 @@
+using Farshore.Content.Guidance;
 using Farshore.Content.Models.Kit;
 using Farshore.Playtest.Staging;
 using Isles = Farshore.Content.Islands.Voyage;
 
 namespace Farshore.Playtest.Gallery.Albums;
 
-/// <summary>Every island from the battle view of the ship that reaches it, and one that is turned and then won.</summary>
+/// <summary>Every island from the battle view of the ship that reaches it, and one that turns and then won.</summary>
 internal sealed class IslandAlbum : IAlbum
 {
     private const int ThreeSided = 6;
@@ -12,7 +13,7 @@ internal sealed class IslandAlbum : IAlbum
     public IEnumerable<Picture> Pictures =>
     [
         .. Isles.Plans.Select((_, index) => new Picture($"island-{index + 1:00}", shoot => Arrive(shoot, index))),
-        new("island-turned", shoot => ClearGroups(shoot, count: 1).RunUntil(() => !BattleManager.instance.IsBlockCheck).Run(4)),
+        new("island-turning", shoot => ClearGroups(shoot, count: 1).Run(6)),
         new("island-fight", shoot => Fight(shoot, index: 8)),
         new("island-won", shoot => ClearGroups(shoot, count: 3).Run(2)),
         new("island-miniatures", shoot => shoot.Studio(
@@ -23,6 +24,7 @@ internal sealed class IslandAlbum : IAlbum
     private static void Arrive(Shoot shoot, int index)
     {
         shoot.Host.SailTo(index);
+        Stage.Find<WalkLesson>()?.Object.Active = false;
         shoot.Run(2.5f).Click(Screen.Size / 2).Run(1.5f);
         Aboard.StandAt(Vector3.Zero);
         CameraController.instance.SetPosition(CameraPreset.Battle, true);
