@@ -19,6 +19,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color operator *(Color a, Color b) => From(a.ToVector() * b.ToVector());
 
+    /// <summary>Scales all four channels.</summary>
+    public Color Times(float factor) => From(ToVector() * factor);
+
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     public Vector4 ToVector() => new(R, G, B, A);

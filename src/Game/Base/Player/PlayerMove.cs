@@ -45,6 +45,9 @@ public sealed class PlayerMove : Component
 
     public float TimeMove => timeMove;
 
+    // Windows and screens clear the block when they close, which must not free him from a gun or a sinking ship.
+    private bool IsHeld => isBlockMove || PlayerController.instance.IsAttachGun || ShipLevel.instance.IsShipChangeInProgress;
+
     public bool IsStay() => !isMouseDown;
 
     public void BlockMove(bool isBlock) => isBlockMove = isBlock;
@@ -110,7 +113,7 @@ public sealed class PlayerMove : Component
 
         UIManager.instance.ShowControl(mousePosition, Pointer.Position, StickLineScale, StickReach);
         isStartMove = true;
-        if (isBlockMove)
+        if (IsHeld)
         {
             return;
         }

@@ -12,6 +12,8 @@ public sealed class ItemConfig : BaseConfig
     public Sprite? Background;
     public Template? PanelTemplate;
     public Template? PreviewTemplate;
+
+    public bool IsCosmetic => Category is EItemCategory.Flags or EItemCategory.Uniforms;
 }
 
 /// <summary>An amount of a reward item.</summary>

@@ -26,10 +26,8 @@ public sealed partial class GameManager : Component
     /// <summary>Raises the level by one when the stars reach its threshold in the older table.</summary>
     public void CheckLevel()
     {
-        const int BeyondTheLastLevel = 10000;
         var data = Data.Current;
-        var levels = ContentManager.instance.GlobalInfo.levels;
-        if (data.stars >= (data.level < levels.Count - 1 ? levels[data.level + 1] : BeyondTheLastLevel))
+        if (data.stars >= ContentManager.instance.GlobalInfo.LevelEnd(data.level))
         {
             data.level++;
             UIManager.instance.UpdateProgress(true);

@@ -21,23 +21,14 @@ public static class PopMotions
     public static Tween ShrinkAway(this SceneObject obj, float scale, float seconds) =>
         obj.TweenScale(scale, seconds).Eased(Ease.InCubic).Then(() => obj.Active = false);
 
+    /// <summary>A random offset in the screen's plane, up to the reach along each axis.</summary>
+    public static Vector3 Scatter(float reach) => Chance.Vector(-reach, reach).WithZ(0);
+
     public static void SetAllActive(this List<SceneObject> objects, bool isActive)
     {
         foreach (var obj in objects)
         {
             obj.Active = isActive;
         }
-    }
-
-    /// <summary>Destroys a panel's rows and forgets them. They leave the layout at once.</summary>
-    public static void DestroyRows(this List<SceneObject> rows)
-    {
-        foreach (var row in rows)
-        {
-            row.Active = false;
-            row.Destroy();
-        }
-
-        rows.Clear();
     }
 }

@@ -3,6 +3,9 @@ namespace Farshore.Game.Hud.Manager;
 // The panels that the rest of the game opens through the hub.
 public sealed partial class UIManager
 {
+    private const float GunNoticeSeconds = 2;
+    private const float WinPanelDelay = 1;
+
     public required SceneObject panelWin;
     public required SceneObject MapButton;
     public required SceneObject Map;
@@ -104,7 +107,7 @@ public sealed partial class UIManager
     public void ShowPanelGunNotReady()
     {
         panelGunNotReady.Active = true;
-        Util.DelayCall(this, 2, () => panelGunNotReady.Active = false);
+        Util.DelayCall(this, GunNoticeSeconds, () => panelGunNotReady.Active = false);
     }
 
     /// <summary>Credits what came back from a cleared group. The panel lists it later, when the supply box is opened.</summary>
@@ -176,7 +179,7 @@ public sealed partial class UIManager
         Haptics.Medium();
         HideObj(progressInformer.Object);
         SoundManager.instance.PlaySound("win");
-        Util.DelayCall(this, 1, () => panelWin.Active = true);
+        Util.DelayCall(this, WinPanelDelay, () => panelWin.Active = true);
     }
 
     public void OnNext()

@@ -6,7 +6,9 @@ public sealed partial class UIManager : Component
     private const int LastLabelledLevel = 8;
     private const int SurveyGiftCoins = 500;
     private const float CountersHiddenX = 200;
+    private const float CountersDelay = 2;
     private const float CoinScatter = 50;
+    private const float CoinFlightSeconds = 1;
 
     public required SceneObject controlStart;
     public required SceneObject controlEnd;
@@ -65,9 +67,9 @@ public sealed partial class UIManager : Component
     public void UpdateProgress(bool showLabel)
     {
         var data = Data.Current;
-        var levels = ContentManager.instance.GlobalInfo.levels;
-        int start = StarLevels.Start(levels, Math.Min(data.level, LastLabelledLevel));
-        textProgress.Text = $"{data.stars - start}/{StarLevels.End(levels, data.level) - start}";
+        var tables = ContentManager.instance.GlobalInfo;
+        int start = tables.LevelStart(Math.Min(data.level, LastLabelledLevel));
+        textProgress.Text = $"{data.stars - start}/{tables.LevelEnd(data.level) - start}";
     }
 
     public void UpdateProgressLevel(float val, int max, int cur) => progressInformer.UpdateProgressLevel(val, max, cur);
@@ -86,7 +88,7 @@ public sealed partial class UIManager : Component
         var drag = end - start;
         if (drag.Length() > maxLen)
         {
-            end = start + (Vector2.Normalize(drag) * maxLen);
+            end = start + Vector2.Normalize(drag) * maxLen;
         }
 
         controlStart.Position = new Vector3(start, 0);
@@ -126,10 +128,9 @@ public sealed partial class UIManager : Component
     /// <summary>Sends one coin from a point of the screen to the coin counter.</summary>
     public void FlyMoney(Vector3 pos, Action action)
     {
-        var scatter = new Vector3(Chance.Range(-1f, 1f), Chance.Range(-1f, 1f), 0) * CoinScatter;
         var coin = templateCoin.Create(Object);
-        coin.Position = pos + scatter;
-        coin.TweenPosition(targetCoin.Position, 1).Eased(Ease.InCubic).Unscaled().Then(() =>
+        coin.Position = pos + PopMotions.Scatter(CoinScatter);
+        coin.TweenPosition(targetCoin.Position, CoinFlightSeconds).Eased(Ease.InCubic).Unscaled().Then(() =>
         {
             coin.Destroy();
             action();
@@ -171,7 +172,7 @@ public sealed partial class UIManager : Component
         UpdateProgress(false);
         rankBg.Sprite = RankSystem.i.GetRankSprite();
         informersContainer.Offset = informersContainer.Offset with { X = CountersHiddenX };
-        Util.DelayCall(this, 2, SlideCountersIn);
+        Util.DelayCall(this, CountersDelay, SlideCountersIn);
 
         bool isBaseMode = Data.Current.IsBaseMode;
         baseModeList.SetAllActive(isBaseMode);

@@ -4,6 +4,7 @@ namespace Farshore.Game.Hud.Map;
 public sealed class Map3D : MapVoyage
 {
     private const float ArrivalSeconds = 3.5f;
+    private const float FollowRate = 2;
 
     public required SceneObject battleBtn;
     public required SceneObject baseBtn;
@@ -20,7 +21,7 @@ public sealed class Map3D : MapVoyage
         Util.DelayCall(this, ArrivalSeconds, Arrive);
     }
 
-    protected override void OnFrame() => FollowShip(Vector3.Zero, 2);
+    protected override void OnFrame() => FollowShip(Vector3.Zero, FollowRate);
 
     private void Arrive()
     {

@@ -4,7 +4,10 @@ namespace Farshore.Game.Hud.Map;
 public abstract class MapVoyage : Component
 {
     private const int IslandAfterFirstBoss = 4;
+    private const float EntrySeconds = 3;
+    private const float EntryDistance = 70;
     private const float ExitSeconds = 0.5f;
+    private const float ExitDistance = 30;
 
     public required SceneObject camera_ship;
     public required SceneObject camera_map;
@@ -34,7 +37,7 @@ public abstract class MapVoyage : Component
         var from = tMove is null ? camera_map.LocalPosition : camStartPos;
         tMove?.Kill();
         var forward = camera_map.LocalRotation.Rotate(Vector3.UnitZ);
-        tMove = camera_map.TweenLocalPosition(from + (forward * 30), ExitSeconds).Eased(Ease.Linear);
+        tMove = camera_map.TweenLocalPosition(from + (forward * ExitDistance), ExitSeconds).Eased(Ease.Linear);
         PlayClouds("CloudsIn");
         CallAfter(ExitSeconds, LoadGameScene);
     }
@@ -60,8 +63,8 @@ public abstract class MapVoyage : Component
         Atmosphere.FogEnabled = false;
         PlayClouds("CloudsOut");
         camStartPos = camera_map.LocalPosition;
-        camera_map.Position += camera_map.Forward * 70;
-        tMove = camera_map.TweenLocalPosition(camStartPos, 3).Eased(Ease.OutCubic);
+        camera_map.Position += camera_map.Forward * EntryDistance;
+        tMove = camera_map.TweenLocalPosition(camStartPos, EntrySeconds).Eased(Ease.OutCubic);
 
         var route = islands[island].path;
         ship.Position = route.Start;

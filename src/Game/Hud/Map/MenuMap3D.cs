@@ -6,6 +6,7 @@ public sealed class MenuMap3D : MapVoyage
     public const float CameraPitch = 43;
 
     private const float BattleDelay = 1.5f;
+    private const float FollowRate = 5;
 
     public Vector2 offsetLimit;
     public Vector2 mouseSens;
@@ -18,6 +19,8 @@ public sealed class MenuMap3D : MapVoyage
     public static event Action? OnVoyageStarted;
 
     public static event Action? OnShipArrived;
+
+    public static bool IsPointOutsideEllipse(float x, float y, float a, float b) => new Vector2(x / a, y / b).LengthSquared() > 1;
 
     public void GotoIsland()
     {
@@ -60,7 +63,7 @@ public sealed class MenuMap3D : MapVoyage
 
     protected override void OnFrame()
     {
-        FollowShip(new Vector3(cameraOffset.X, 0, cameraOffset.Y), 5);
+        FollowShip(new Vector3(cameraOffset.X, 0, cameraOffset.Y), FollowRate);
         DragView();
         if (Keys.Pressed(Key.I))
         {
@@ -71,8 +74,6 @@ public sealed class MenuMap3D : MapVoyage
 
     private IEnumerator<Wait> Open()
     {
-        // The scene before may have ended on a paused screen.
-        Clock.Scale = 1;
         yield return Wait.EndOfFrame;
         if (WelcomeSystem.i.isHadIntro)
         {

@@ -3,6 +3,8 @@ namespace Farshore.Game.Hud.Panels;
 /// <summary>A HUD counter that counts smoothly to the sum of some of the player's stocks.</summary>
 public sealed class CoinsInformer : Component
 {
+    private const float StartDelay = 2;
+    private const float PulseScale = 1.5f;
     private const float CatchUpRate = 10;
     private const float PlateMargin = 100;
     private const float Settled = 0.001f;
@@ -28,7 +30,7 @@ public sealed class CoinsInformer : Component
 
         foreach (var type in itemType)
         {
-            if (Data.Current.playerInventory.items.Find(item => item.type == type) is not { } stock)
+            if (Data.Current.playerInventory.Find(type) is not { } stock)
             {
                 return;
             }
@@ -49,7 +51,7 @@ public sealed class CoinsInformer : Component
         }
 
         n_new = sum;
-        icon.LocalScale = new Vector3(1.5f);
+        icon.LocalScale = new Vector3(PulseScale);
         if ((hideBattle && !Data.Current.IsBaseMode) || (sum == 0 && hideIfZero))
         {
             Object.Active = false;
@@ -62,7 +64,7 @@ public sealed class CoinsInformer : Component
 
     protected override void OnEnable() => Object.GrowFrom(0.3f, 0.3f, Ease.OutQuad).Unscaled();
 
-    protected override void OnFirstFrame() => CallAfter(2, DelayStart);
+    protected override void OnFirstFrame() => CallAfter(StartDelay, DelayStart);
 
     protected override void OnFrame()
     {

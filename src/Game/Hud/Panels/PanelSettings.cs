@@ -3,8 +3,6 @@ namespace Farshore.Game.Hud.Panels;
 /// <summary>The settings: sound, vibration, the privacy form and the way to the map.</summary>
 public sealed class PanelSettings : Component
 {
-    private const float Silence = -80;
-
     public required SceneObject buttonSoundOn;
     public required SceneObject buttonSoundOff;
     public required SceneObject buttonVibroOn;
@@ -18,10 +16,7 @@ public sealed class PanelSettings : Component
         buttonSoundOff.Active = data.music;
         buttonVibroOn.Active = !data.vibration;
         buttonVibroOff.Active = data.vibration;
-
-        float volume = data.music ? 0 : Silence;
-        Mixer.Set("Sound Volume", volume);
-        Mixer.Set("Music Volume", volume);
+        MusicSystem.ApplySoundSetting();
     }
 
     public void OnSound(bool isOn)
@@ -52,6 +47,4 @@ public sealed class PanelSettings : Component
     protected override void OnCreate() => mapButton.Clicked += OnMapButtonClicked;
 
     protected override void OnEnable() => Init();
-
-    protected override void OnDestroy() => mapButton.Clicked -= OnMapButtonClicked;
 }

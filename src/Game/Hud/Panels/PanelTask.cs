@@ -4,6 +4,7 @@ namespace Farshore.Game.Hud.Panels;
 public sealed class PanelTask : Component
 {
     private const float SecondsPerCoin = 0.1f;
+    private const float LingerSeconds = 1;
 
     public required Label textTitle;
     public required Label textDesc;
@@ -45,7 +46,7 @@ public sealed class PanelTask : Component
             Util.DelayCall(hud, i * SecondsPerCoin, () => hud.FlyMoney(textReward.Position, coin.Settle));
         }
 
-        Util.DelayCall(hud, (reward * SecondsPerCoin) + 1, () =>
+        Util.DelayCall(hud, reward * SecondsPerCoin + LingerSeconds, () =>
         {
             checkbox.Active = false;
             Object.Active = false;

@@ -35,24 +35,24 @@ public sealed class PanelWin : Component
     private Debt? starsOwed;
     private bool isEnd;
 
-    private static List<int> Levels => ContentManager.instance.GlobalInfo.levels;
+    private static GlobalInfo Tables => ContentManager.instance.GlobalInfo;
 
-    private static int LevelStart => StarLevels.Start(Levels, Data.Current.level);
+    private static int LevelStart => Tables.LevelStart(Data.Current.level);
 
-    private static int LevelSpan => StarLevels.End(Levels, Data.Current.level) - LevelStart;
+    private static int LevelSpan => Tables.LevelEnd(Data.Current.level) - LevelStart;
 
     protected override void OnCreate()
     {
         var data = Data.Current;
-        var award = ContentManager.instance.GlobalInfo.GetAwards(data.curIsland);
+        var award = Tables.GetAwards(data.curIsland);
         levelTxt.Text = $"LEVEL {data.curIsland + 1}";
         starTxt.SetNumber(data.level + 1);
         starTxtBg?.SetNumber(data.level + 1);
         ShowCounter();
         PrepareStars(award.stars);
         GrantGoods(award);
-        CallAfter(0.5f, () => StartRoutine(Repeat(allShowStars, 0.15f, ShowStar)));
-        CallAfter(0.6f, () => StartRoutine(Repeat(allShowStars, 0.2f, FlyStar)));
+        CallAfter(0.5f, ShowShars);
+        CallAfter(0.6f, StartStarFly);
     }
 
     protected override void OnDisable() => starsOwed?.Settle();
@@ -85,20 +85,19 @@ public sealed class PanelWin : Component
 
     private void GrantGoods(Awards award)
     {
-        var items = ContentManager.instance.ItemsInfo;
         textMoney.SetNumber(award.money);
         textAmmoy.SetNumber(award.ammoCount);
-        iconAmmo.Sprite = items[award.ammo].icon;
+        iconAmmo.Sprite = ContentManager.instance.ItemsInfo[award.ammo].icon;
         Data.Current.playerInventory.AddItem(ItemType.coins, award.money, true);
         Data.Current.playerInventory.AddItem(award.ammo, award.ammoCount, true);
         if (award.money != 0)
         {
-            FlyIconsAfter(1.9f, moneyAward, items[ItemType.coins].icon);
+            CallAfter(1.9f, StartFlyMoney);
         }
 
         if (award.ammoCount != 0)
         {
-            FlyIconsAfter(2, ammoAward, iconAmmo.Sprite);
+            CallAfter(2, StartFlyAmmo);
         }
         else
         {
@@ -107,6 +106,10 @@ public sealed class PanelWin : Component
             moneyAward.LocalPosition = new Vector3(0, -300, 0);
         }
     }
+
+    private void ShowShars() => StartRoutine(Repeat(allShowStars, 0.15f, ShowStar));
+
+    private void StartStarFly() => StartRoutine(Repeat(allShowStars, 0.2f, FlyStar));
 
     private void ShowStar(int index)
     {
@@ -154,7 +157,7 @@ public sealed class PanelWin : Component
         var data = Data.Current;
         starsMem -= count;
         data.stars += count;
-        if (StarLevels.HasNext(Levels, data.level) && data.stars >= StarLevels.End(Levels, data.level))
+        if (Tables.HasLevelAfter(data.level) && data.stars >= Tables.LevelEnd(data.level))
         {
             data.level++;
             Preferences.SetInt(LevelUpPreference, 1);
@@ -170,14 +173,17 @@ public sealed class PanelWin : Component
         }
     }
 
-    private void FlyIconsAfter(float delay, SceneObject from, Sprite? sprite) =>
-        CallAfter(delay, () => StartRoutine(Repeat(IconsPerAward, 0.05f, _ => FlyIcon(from, sprite))));
+    private void StartFlyMoney() => FlyIcons(moneyAward, ContentManager.instance.ItemsInfo[ItemType.coins].icon);
+
+    private void StartFlyAmmo() => FlyIcons(ammoAward, iconAmmo.Sprite);
+
+    private void FlyIcons(SceneObject from, Sprite? sprite) =>
+        StartRoutine(Repeat(IconsPerAward, 0.05f, _ => FlyIcon(from, sprite)));
 
     private void FlyIcon(SceneObject from, Sprite? sprite)
     {
         var icon = spriteFly.Create(Object);
-        var scatter = new Vector3(Chance.Range(-IconScatter, IconScatter), Chance.Range(-IconScatter, IconScatter), 0);
-        icon.Position = from.Position + scatter;
+        icon.Position = from.Position + PopMotions.Scatter(IconScatter);
         icon.Require<Image>().Sprite = sprite;
         icon.GrowFrom(0.1f, 0.3f, Ease.OutQuad);
         icon.TweenPosition(targetFly.Position, 1).Eased(Ease.InCubic).Then(icon.Destroy);

@@ -12,10 +12,23 @@ public sealed class LevelMap : Component
 
     public void Mark(bool isCurrent, bool isTaken)
     {
-        Action showShip = isCurrent ? EnableLevel : DesableLevel;
-        Action showFlag = isTaken ? ShowBlueFlag : ShowRedFlag;
-        showShip();
-        showFlag();
+        if (isCurrent)
+        {
+            EnableLevel();
+        }
+        else
+        {
+            DesableLevel();
+        }
+
+        if (isTaken)
+        {
+            ShowBlueFlag();
+        }
+        else
+        {
+            ShowRedFlag();
+        }
     }
 
     public void EnableLevel()

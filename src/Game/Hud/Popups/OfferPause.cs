@@ -8,7 +8,7 @@ public sealed class OfferPause
     /// <summary>Sets time running, unless a screen is open: that screen will do so when it closes.</summary>
     public static void Resume()
     {
-        if (ScreensSystem.i.CurrentType == EScreenType.Null)
+        if (!ScreensSystem.i.IsShowing)
         {
             Clock.Scale = 1;
         }

@@ -12,8 +12,7 @@ public sealed class PanelAdBreak : PrizeWheelPanel
     /// <summary>A sector's prize: a flag or uniform that the player lacks, or else its first plain item.</summary>
     public static ItemData? GetItemData(List<ItemData> list)
     {
-        var lacking = list.FindAll(entry =>
-            entry.Item.Category is EItemCategory.Flags or EItemCategory.Uniforms && !ItemsSystem.i.HasUniqueItem(entry.Item));
+        var lacking = list.FindAll(entry => entry.Item.IsCosmetic && !ItemsSystem.i.HasUniqueItem(entry.Item));
         return lacking.Count > 0 ? Chance.Pick(lacking) : list.Find(entry => entry.Item.Category == EItemCategory.Items);
     }
 

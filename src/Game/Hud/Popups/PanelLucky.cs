@@ -3,6 +3,8 @@ namespace Farshore.Game.Hud.Popups;
 /// <summary>One spin for extra stars after a victory, before the camera flies out to the map.</summary>
 public sealed class PanelLucky : PrizeWheelPanel
 {
+    private const float ContinueDelay = 2;
+
     public required SceneObject startButtons;
     public required SceneObject buttonContinue;
     public required SceneObject buttonGetRank;
@@ -66,8 +68,8 @@ public sealed class PanelLucky : PrizeWheelPanel
 
     protected override void PayPrize(int sector)
     {
-        RewardsSystem.i.AddStars(Prizes[sector], wheel.wheel.Position.AsVector2());
-        Util.DelayCall(this, 2, () => buttonContinue.Active = !buttonGetRank.Active);
+        RewardsSystem.i.AddStars(Prizes[sector], wheel.Wheel.Position.AsVector2());
+        Util.DelayCall(this, ContinueDelay, () => buttonContinue.Active = !buttonGetRank.Active);
     }
 
     protected override void OnAdvertFailed() => buttonContinue.Active = true;

@@ -9,7 +9,7 @@ public sealed class PanelMoreMoney : Component
 
     public void OnGetFree()
     {
-        GameManager.instance.ShowAds(true, () => RewardsSystem.i.ClaimReward(rewardMoney, Position.AsVector2()), () => { });
+        GameManager.instance.ShowAds(true, () => RewardsSystem.i.ClaimReward(rewardMoney, Position.AsVector2()), onFailed: null);
         ClosePanel();
     }
 

@@ -3,6 +3,8 @@ namespace Farshore.Game.Hud.Popups;
 /// <summary>Briefly presents one level of a plane, with what it gains over the level before.</summary>
 public sealed class PanelPlane : Component
 {
+    private const float OpeningDelay = 0.3f;
+    private const float IconsDelay = 0.5f;
     private const float ShownSeconds = 3;
 
     public required SceneObject popupAll;
@@ -24,7 +26,12 @@ public sealed class PanelPlane : Component
     public required Sprite bomb_icon_sprite;
     public required Ui_show_hide_animation uiAnimation;
 
-    public void ShowPopup(int plane_level, bool bomb) => Util.DelayCall(this, 0.3f, () => Present(plane_level, bomb));
+    public void ShowPopup(int plane_level, bool bomb)
+    {
+        // The timer of a plane that is still showing must not close the next one early.
+        StopRoutines();
+        StartRoutine(Showing(plane_level, bomb));
+    }
 
     public void HidePopup()
     {
@@ -40,6 +47,15 @@ public sealed class PanelPlane : Component
         count.SetNumber(gain > 0 ? before : now);
         plus.Object.Active = gain > 0;
         plus.Text = $"+{gain}";
+    }
+
+    private IEnumerator<Wait> Showing(int level, bool isBomber)
+    {
+        yield return Wait.RealSeconds(OpeningDelay);
+        Present(level, isBomber);
+        CallAfterReal(IconsDelay, () => Icons.Active = true);
+        yield return Wait.Seconds(ShownSeconds);
+        HidePopup();
     }
 
     private void Present(int level, bool isBomber)
@@ -59,7 +75,5 @@ public sealed class PanelPlane : Component
         ShowGain(count_bullets, count_bullets_plus, before.Guns, now.Guns);
         ShowGain(count_rocket, count_rocket_plus, before.Rockets, now.Rockets);
         ShowGain(shield_count, shield_count_plus, before.Shield, now.Shield);
-        Util.DelayCall(this, 0.5f, () => Icons.Active = true);
-        CallAfter(ShownSeconds, HidePopup);
     }
 }

@@ -3,7 +3,9 @@ namespace Farshore.Game.Hud.Popups;
 /// <summary>A panel with a wheel whose prize is drawn when it opens, and paid a second after the wheel stops on it.</summary>
 public abstract class PrizeWheelPanel : Component
 {
+    private const float PopScale = 1.3f;
     private const float PopSeconds = 0.4f;
+    private const float PayDelay = 1;
 
     public required WheelRotate wheel;
     public required List<UIWheelItem> items;
@@ -33,7 +35,7 @@ public abstract class PrizeWheelPanel : Component
     private void OnWheelStop()
     {
         var wheelPart = items[prizeSector].Object;
-        wheelPart.TweenScale(1.3f, PopSeconds).Unscaled().Then(() => wheelPart.TweenScale(1, PopSeconds).Unscaled());
-        Util.DelayCall(this, 1, () => PayPrize(prizeSector));
+        wheelPart.TweenScale(PopScale, PopSeconds).Unscaled().Then(() => wheelPart.TweenScale(1, PopSeconds).Unscaled());
+        Util.DelayCall(this, PayDelay, () => PayPrize(prizeSector));
     }
 }

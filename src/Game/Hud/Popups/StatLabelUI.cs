@@ -19,6 +19,18 @@ public sealed class StatLabelUI : Component
 
     public static event Action<StatLabelUI>? OnButtonClicked;
 
+    public bool IsHasRankLabel => rankObject is not null;
+
+    public Button? GetButton() => button;
+
+    public Label GetTitleText() => titleText;
+
+    public Label? GetLevelText() => levelText;
+
+    public Label GetStatsText() => statsText;
+
+    public Label? GetPriceText() => priceButtonText;
+
     public UpgType GetUpgradeType() => upgradeItem?.Type ?? throw new InvalidOperationException("The row shows no upgrade.");
 
     public void SetInformation(UpgradeItem item)
@@ -66,6 +78,4 @@ public sealed class StatLabelUI : Component
     public void OnUpgradeButtonClicked() => OnButtonClicked?.Invoke(this);
 
     protected override void OnCreate() => button?.Clicked += OnUpgradeButtonClicked;
-
-    protected override void OnDestroy() => button?.Clicked -= OnUpgradeButtonClicked;
 }

@@ -1,5 +1,8 @@
 namespace Farshore.Game.Hud.Popups;
 
+/// <summary>Asks for the next level of one kind of upgrade.</summary>
+public delegate void UpgTypeEvent(UpgType type);
+
 /// <summary>One row of the older upgrade panel.</summary>
 public sealed class UpdateParam : Component
 {
@@ -17,7 +20,7 @@ public sealed class UpdateParam : Component
     public required Image btn_2bg;
     public required Color[] okMoney;
     public required Color[] noMoney;
-    public Action<UpgType>? buttonFunction;
+    public UpgTypeEvent? buttonFunction;
 
     public void Show(IUpgrade upgrade)
     {

@@ -49,6 +49,8 @@ public class UpgradePopupPanelUI : PopupPanelUI
     public virtual int GetUpgradesPrice(IUpgrade inputUpgrade) =>
         inputUpgrade.PriceOfAll(inputUpgrade.ShownKinds(), BundlePercent);
 
+    public Label GetPriceText() => priceText;
+
     public void Upgrade(StatLabelUI label)
     {
         var kind = label.GetUpgradeType();
@@ -132,7 +134,7 @@ public class UpgradePopupPanelUI : PopupPanelUI
 
     private static void Celebrate(Button? button)
     {
-        SoundManager.instance.PlaySound("ui_buy", 1);
+        MenuSounds.Buy();
         GameManager.instance.FxUprgade(PopupsSystem.i.effectPosition);
         if (button is not null)
         {

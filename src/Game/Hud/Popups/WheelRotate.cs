@@ -35,6 +35,10 @@ public sealed class WheelRotate
 
     public WheelRotateMode mode { get; private set; }
 
+    public SceneObject Wheel => wheel;
+
+    public float acceleration => (secondSpeed - startSpeed) / timeSecondMode;
+
     /// <summary>The wheel's angle at which a sector stands under the pointer.</summary>
     public static float SectorAngle(int sector) => (sector * 360f / Sectors) + FirstSectorAngle;
 

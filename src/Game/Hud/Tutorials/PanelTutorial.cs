@@ -4,6 +4,7 @@ namespace Farshore.Game.Hud.Tutorials;
 public sealed class PanelTutorial : Component
 {
     private const float CloseButtonDelay = 2;
+    private const float PraiseSeconds = 1;
 
     public required Image icon;
     public required Label text;
@@ -49,7 +50,7 @@ public sealed class PanelTutorial : Component
         textDone.Text = Chance.Pick(doneList);
         normalPanel.Active = false;
         runningPraises++;
-        Util.DelayCall(this, 1, ShowNext);
+        Util.DelayCall(this, PraiseSeconds, ShowNext);
     }
 
     /// <summary>Takes back the shown hint and the queued ones, without praise.</summary>

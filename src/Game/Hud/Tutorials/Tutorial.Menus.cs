@@ -3,6 +3,8 @@ namespace Farshore.Game.Hud.Tutorials;
 // The steps that play in the HUD, the ranks screen and the upgrade popups.
 public sealed partial class Tutorial
 {
+    private const float StarsHintSeconds = 3;
+
     public void OnRank()
     {
         CompleteStep("rankButton");
@@ -61,7 +63,7 @@ public sealed partial class Tutorial
                 ShowRanksButton(false);
                 break;
             case "winBattlesStars":
-                Util.DelayCall(this, 3, () => CompleteStep("winBattlesStars"));
+                Util.DelayCall(this, StarsHintSeconds, () => CompleteStep("winBattlesStars"));
                 break;
             case "goal":
                 OnRankAction?.Invoke();

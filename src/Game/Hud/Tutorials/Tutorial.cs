@@ -141,18 +141,7 @@ public sealed partial class Tutorial : Component
 
     private static bool IsPadLocked(TutorialItem? step) => step?.target?.Get<PurchasePlace>() is { } pad && !pad.IsUnlock();
 
-    private TutorialItem? FindStep(string id)
-    {
-        foreach (var item in items)
-        {
-            if (item.name == id)
-            {
-                return item;
-            }
-        }
-
-        return null;
-    }
+    private TutorialItem? FindStep(string id) => items.FindBy(id, static item => item.name);
 
     private void MoveOn(string id)
     {

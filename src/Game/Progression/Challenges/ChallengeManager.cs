@@ -4,6 +4,10 @@ namespace Farshore.Game.Progression.Challenges;
 public sealed class ChallengeManager : Component
 {
     private const float FirstMoveSeconds = 1.5f;
+    private const float FirstTaskDelay = 3;
+    private const float NextTaskDelay = 1;
+    private const float ReportedTaskSeconds = 1;
+    private const float PlaceShownSeconds = 1;
     private const string FillShip = "fillShipAmmunition";
     private const string FillShipAgain = "fillShipAmmunition2";
 
@@ -59,7 +63,7 @@ public sealed class ChallengeManager : Component
         isBlockShow = true;
         var place = task.target.Position;
         var rig = CameraController.instance;
-        rig.ShowPlace(place, 1, () => effect?.Create(place), () => rig.ReturnBack(() => isBlockShow = false));
+        rig.ShowPlace(place, PlaceShownSeconds, () => effect?.Create(place), () => rig.ReturnBack(() => isBlockShow = false));
     }
 
     protected override void OnCreate() => Singleton.Set(this);
@@ -83,7 +87,7 @@ public sealed class ChallengeManager : Component
         if (!isInit)
         {
             isInit = true;
-            Util.DelayCall(this, 3, CheckNextChallenge);
+            Util.DelayCall(this, FirstTaskDelay, CheckNextChallenge);
         }
 
         if (curChallenge is { id: FillShip or FillShipAgain } && IsFullClipboard())
@@ -104,7 +108,7 @@ public sealed class ChallengeManager : Component
         if (NextReported() is { } reported)
         {
             Offer(reported);
-            Util.DelayCall(this, 1, () => SetDone(reported.id));
+            Util.DelayCall(this, ReportedTaskSeconds, () => SetDone(reported.id));
         }
         else if ((NextListed() ?? TakeFillShip()) is { } task)
         {
@@ -167,7 +171,7 @@ public sealed class ChallengeManager : Component
         UIManager.instance.HidePanelTask(() =>
         {
             isCardClosing = false;
-            Util.DelayCall(this, 1, CheckNextChallenge);
+            Util.DelayCall(this, NextTaskDelay, CheckNextChallenge);
         });
     }
 }

@@ -31,8 +31,7 @@ internal sealed class GoalCards
     public void Remove(GoalPanelUI panel)
     {
         goalPanelsDictionary.Remove(panel.GetData().Key);
-        panel.Object.Active = false;
-        panel.Object.Destroy();
+        panel.Object.DestroyRow();
     }
 
     /// <summary>True once for each minute of game time.</summary>

@@ -4,6 +4,7 @@ namespace Farshore.Game.Progression.Goals;
 internal sealed class GoalCounter(Label label)
 {
     private int progressAmount;
+    private (int Count, int Target) shown;
 
     public void CountTo(GoalData goal, float seconds)
     {
@@ -19,5 +20,12 @@ internal sealed class GoalCounter(Label label)
         Show(goal.MaxProgress, goal);
     }
 
-    private void Show(int count, GoalData goal) => label.Text = $"{count}/{goal.MaxProgress}";
+    private void Show(int count, GoalData goal)
+    {
+        if (shown != (count, goal.MaxProgress))
+        {
+            shown = (count, goal.MaxProgress);
+            label.Text = $"{count}/{goal.MaxProgress}";
+        }
+    }
 }

@@ -13,7 +13,7 @@ public sealed class GoalData
     /// <summary>Set when the reward has been paid without a claim button, so that no other card pays it again.</summary>
     public bool IsPaid;
 
-    public float Fill() => (float)Progress / MaxProgress;
+    public float Fill() => IsComplete ? 1 : (float)Progress / MaxProgress;
 
     public bool IsRewardWaiting() => IsComplete && !IsClaimed && !IsPaid;
 }

@@ -80,11 +80,8 @@ public sealed class GoalPanelUI : Component
         }
 
         counter.CountTo(goalData, inputTweenTime);
-
-        // Spending can lower a finished coin goal's count, but the goal stays complete and must stay claimable.
-        var fill = goalData.IsComplete ? 1f : goalData.Fill();
         fillerImage.KillTweens();
-        fillerImage.TweenFill(inputFillOverride > 0f ? inputFillOverride : fill, inputTweenTime)
+        fillerImage.TweenFill(inputFillOverride > 0f ? inputFillOverride : goalData.Fill(), inputTweenTime)
             .Unscaled()
             .Then(() => UpdateCompleteness(true, CompletionTime));
     }
@@ -169,7 +166,7 @@ public sealed class GoalPanelUI : Component
         rewardText.Text = goalReward.Item.Key switch
         {
             EItemType.Money => $"<sprite=0> {goalReward.Amount}$",
-            EItemType.Stars => $"<sprite=1> {goalReward.Amount}",
+            EItemType.Stars => $"{RankSystem.StarTag}{goalReward.Amount}",
             _ => "",
         };
         rewardIcon.Object.Active = rewardText.Text.Length == 0;

@@ -34,6 +34,7 @@ public sealed class GoalsScreen : MonoScreen
         base.Show(1f);
         SelectTab(startButton);
         UpdateGoalPanels();
+        UpdateTime();
     }
 
     protected override void OnCreate()
@@ -62,6 +63,8 @@ public sealed class GoalsScreen : MonoScreen
         GoalsSystem.OnGoalsLoaded -= OnGoalsLoaded;
         GoalsSystem.OnGoalProgressed -= OnGoalProgressed;
     }
+
+    private static GoalPanelUI? FirstCard(GoalsTabData tab) => tab.ContentHolder.InChildren<GoalPanelUI>(inactiveToo: true);
 
     private void OnGoalsLoaded()
     {
@@ -161,6 +164,4 @@ public sealed class GoalsScreen : MonoScreen
         };
         (renewalPanel ?? renewalText.Object).Active = renewalText.Text.Length > 0;
     }
-
-    private static GoalPanelUI? FirstCard(GoalsTabData tab) => tab.ContentHolder.InChildren<GoalPanelUI>(inactiveToo: true);
 }

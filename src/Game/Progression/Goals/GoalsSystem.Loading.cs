@@ -158,8 +158,14 @@ public sealed partial class GoalsSystem
         return configs.FindAll(config => !goalsDictionary.ContainsKey(config.Key) && config.IsUnlocked());
     }
 
-    private int AddGoalsToPool(List<GoalData> inputDataReceiver, List<GoalConfig> inputDataDonor, int inputAmount)
+    private int AddGoalsToPool(
+        List<GoalData> inputDataReceiver, List<GoalConfig> inputDataDonor, int inputAmount, bool inputCleanup = false)
     {
+        if (inputCleanup)
+        {
+            inputDataReceiver.Clear();
+        }
+
         return DrawFrom(GetValidGoalsFromList(inputDataDonor), inputAmount, inputDataReceiver);
     }
 

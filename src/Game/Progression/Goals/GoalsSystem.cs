@@ -165,7 +165,7 @@ public sealed partial class GoalsSystem : MonoSystem
         goal.IsClaimed = true;
         MenuSounds.Claim();
         TweenFeedback.PositiveFeedbackSmall(panel.mainPanel);
-        RewardsSystem.i.ClaimGoalReward(panel.GetConfig(), panel.Object.ScreenPoint());
+        RewardsSystem.i.ClaimGoalReward(panel.GetConfig(), panel.Position.AsVector2());
         AddToBadges(goal, -1);
         OnGoalClaimed?.Invoke(goal.Key);
         SaveGoals();
@@ -181,7 +181,7 @@ public sealed partial class GoalsSystem : MonoSystem
 
         goal.IsPaid = true;
         MenuSounds.Claim();
-        RewardsSystem.i.CreateGoalReward(panel.GetConfig(), panel.Object.ScreenPoint());
+        RewardsSystem.i.CreateGoalReward(panel.GetConfig(), panel.Position.AsVector2());
         AddToBadges(goal, -1);
         SaveGoals();
     }

@@ -23,7 +23,7 @@ public sealed class PinnedGoalPanelUI : Component
 
     public void OnButtonClicked()
     {
-        if (ScreensSystem.i.CurrentType == EScreenType.Null)
+        if (!ScreensSystem.i.IsShowing)
         {
             ScreensSystem.i.ShowScreen(EScreenType.Goals);
             TweenFeedback.PositiveFeedbackSmall(Object);

@@ -42,7 +42,7 @@ public sealed class ItemsSystem : Component
 
     public bool HasUniqueItem(ItemConfig item)
     {
-        return item.Category is EItemCategory.Flags or EItemCategory.Uniforms && HasItem(item.Key);
+        return item.IsCosmetic && HasItem(item.Key);
     }
 
     public ItemConfig GetItemConfig(EItemType type) => itemsDictionary[type];
@@ -124,7 +124,7 @@ public sealed class ItemsSystem : Component
             return;
         }
 
-        if (item.Category is EItemCategory.Flags or EItemCategory.Uniforms)
+        if (item.IsCosmetic)
         {
             PromptsSystem.i.AddCount(EPromptType.Shop, 1);
             PromptsSystem.i.AddCount(item.Category == EItemCategory.Flags ? EPromptType.Flags : EPromptType.Skins, 1);

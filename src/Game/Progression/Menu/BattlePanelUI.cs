@@ -48,13 +48,17 @@ public sealed class BattlePanelUI : Component
 
     private void StartShowReward()
     {
-        if (!IsRunning)
+        if (IsRunning)
         {
-            return;
+            var island = RankSystem.i.GetCurrentIslandData();
+            StartRoutine(ShowTextReward(island));
+            StartRoutine(ShowTextDiff(island));
         }
-
-        var island = RankSystem.i.GetCurrentIslandData();
-        StartRoutine(TypeOut(rewardText, "REWARD", GetFilledString(rewardFormat, rewardIcon, island.Reward)));
-        StartRoutine(TypeOut(difficultyText, "DIFFICULTY", GetFilledString(difficultyFormat, difficultyIcon, island.Difficulty)));
     }
+
+    private IEnumerator<Wait> ShowTextReward(IslandData island) =>
+        TypeOut(rewardText, "REWARD", GetFilledString(rewardFormat, rewardIcon, island.Reward));
+
+    private IEnumerator<Wait> ShowTextDiff(IslandData island) =>
+        TypeOut(difficultyText, "DIFFICULTY", GetFilledString(difficultyFormat, difficultyIcon, island.Difficulty));
 }

@@ -96,7 +96,7 @@ public sealed class MenuScreen : Component
     private static void OnMenuButtonClicked(MenuData data)
     {
         var screens = ScreensSystem.i;
-        if (screens.HasScreen(data.ScreenType) && screens.CurrentType == EScreenType.Null)
+        if (screens.HasScreen(data.ScreenType) && !screens.IsShowing)
         {
             screens.ShowScreen(data.ScreenType);
             TweenFeedback.PositiveFeedbackSmall(data.Button.Object);

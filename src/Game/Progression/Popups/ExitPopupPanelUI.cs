@@ -22,6 +22,12 @@ public sealed class ExitPopupPanelUI : PopupPanelUI
         }
     }
 
+    public override void Hide()
+    {
+        base.Hide();
+        UIManager.instance.IsSettingsMapButtonPressed = false;
+    }
+
     public void OnButtonClicked()
     {
         if (!isOpen)
@@ -29,25 +35,24 @@ public sealed class ExitPopupPanelUI : PopupPanelUI
             return;
         }
 
-        Hide();
-        TweenFeedback.PositiveFeedbackSmall(mainButton.Object);
+        Data.Current.IsBaseMode = !IsBoundForMap;
         if (IsBoundForMap)
         {
             Stage.Find<ClipboardPanelUI>()?.SaveData();
-            Data.Current.IsBaseMode = false;
             LoadingSystem.i.LoadMapScene();
         }
         else
         {
-            Data.Current.IsBaseMode = true;
             LoadingSystem.i.LoadGameScene();
         }
+
+        Hide();
+        TweenFeedback.PositiveFeedbackSmall(mainButton.Object);
     }
 
     public void OnCloseButtonClicked(Button button)
     {
         Hide();
-        UIManager.instance.IsSettingsMapButtonPressed = false;
         TweenFeedback.PositiveFeedbackSmall(button.Object);
     }
 

@@ -21,7 +21,7 @@ public sealed class RankPanelUI : Component
 
     public void OnButtonClicked()
     {
-        if (ScreensSystem.i.CurrentType == EScreenType.Null)
+        if (!ScreensSystem.i.IsShowing)
         {
             ScreensSystem.i.ShowScreen(EScreenType.Ranks);
             TweenFeedback.PositiveFeedbackSmall(Object);

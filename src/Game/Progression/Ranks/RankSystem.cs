@@ -5,6 +5,9 @@ public sealed class RankSystem : MonoSystem
 {
     public const int STARS_SOFTCAP = 10000;
 
+    /// <summary>The rich text that puts a star before a number.</summary>
+    public const string StarTag = "<sprite=1> ";
+
     public required GameConfig gameConfig;
 
     public static event Action? OnLevelUp;

@@ -3,8 +3,6 @@ namespace Farshore.Game.Progression.Ranks;
 /// <summary>Browses the ranks with their rewards.</summary>
 public sealed class RanksScreen : MonoScreen
 {
-    private const string Star = "<sprite=1> ";
-
     public required Image curRankLabel;
     public required Image nextRankLabel;
     public required Label rankTitle;
@@ -111,6 +109,6 @@ public sealed class RanksScreen : MonoScreen
             > 1 => (0f, 0f, $"{stars}/{required}"),
             _ => (1f, 1f, required <= previous.StarsRequired ? "COMPLETED" : $"{Math.Min(stars, required)}/{required}"),
         };
-        starsAmountText.Text = Star + text;
+        starsAmountText.Text = RankSystem.StarTag + text;
     }
 }

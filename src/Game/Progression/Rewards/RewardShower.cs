@@ -5,6 +5,10 @@ internal sealed class RewardShower(RewardData reward, SceneObject holder, SoundS
 {
     private const int PoolSize = 16;
     private const int CoinsPerIcon = 5;
+    private const int FewestCoins = 2;
+    private const int MostCoins = 12;
+    private const float ScaleShare = 0.2f;
+    private const float FlightShare = 0.6f;
     private const float ScreenSpread = 0.125f;
     private const float AppearStagger = 0.025f;
     private const float DepartureSpread = 0.8f;
@@ -16,13 +20,13 @@ internal sealed class RewardShower(RewardData reward, SceneObject holder, SoundS
 
     public void Launch(int amount, Vector2 position, float seconds)
     {
-        if (position.LengthSquared() < 1e-10f || reward.TargetTransform is not { } anchor || !anchor.Exists())
+        if (position == Vector2.Zero || reward.TargetTransform is not { } anchor || !anchor.Exists())
         {
             return;
         }
 
         var target = anchor.Position;
-        var count = reward.Key == EItemType.Stars ? amount : Math.Clamp(amount / CoinsPerIcon, 2, 12);
+        var count = reward.Key == EItemType.Stars ? amount : Math.Clamp(amount / CoinsPerIcon, FewestCoins, MostCoins);
         var spread = new Vector3(Screen.Size * ScreenSpread, 0f);
         for (var index = 0; index < count; index++)
         {
@@ -31,7 +35,7 @@ internal sealed class RewardShower(RewardData reward, SceneObject holder, SoundS
             icon.Position = new Vector3(position, 0f) + (Chance.Vector(-1f, 1f) * spread);
             icon.LocalScale = Vector3.Zero;
             icon.LocalAngles = RandomTurn();
-            icon.TweenScale(1f, 0.2f * seconds)
+            icon.TweenScale(1f, ScaleShare * seconds)
                 .Delayed(AppearStagger * index)
                 .Unscaled()
                 .Then(() => Fly(icon, target, departure, seconds));
@@ -42,11 +46,11 @@ internal sealed class RewardShower(RewardData reward, SceneObject holder, SoundS
 
     private void Fly(SceneObject icon, Vector3 target, float delay, float seconds)
     {
-        icon.TweenSpin(RandomTurn(), 0.6f * seconds).Unscaled();
-        icon.TweenPosition(target, 0.6f * seconds).Delayed(delay).Eased(Ease.InBack).Unscaled().Then(() =>
+        icon.TweenSpin(RandomTurn(), FlightShare * seconds).Unscaled();
+        icon.TweenPosition(target, FlightShare * seconds).Delayed(delay).Eased(Ease.InBack).Unscaled().Then(() =>
         {
             audioSource.PlayOnce(reward.Sound, ArrivalVolume);
-            icon.TweenScale(0f, 0.2f * seconds).Unscaled().Then(() => pool.Recycle(icon));
+            icon.TweenScale(0f, ScaleShare * seconds).Unscaled().Then(() => pool.Recycle(icon));
         });
     }
 }

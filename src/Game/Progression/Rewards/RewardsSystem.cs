@@ -14,6 +14,8 @@ public sealed class RewardData
 public sealed class RewardsSystem : MonoSystem
 {
     public const float StarsFlightTime = 0.4f;
+    private const float NormalFlightTime = 0.8f;
+    private const float HurriedFlightTime = 0.2f;
 
     public required SceneObject flyingRewardsHolder;
     public List<RewardData> rewardsList = [];
@@ -30,7 +32,7 @@ public sealed class RewardsSystem : MonoSystem
     /// <summary>True while stars or coins that have been earned are still on their way.</summary>
     public bool IsPaying => paymentsInFlight > 0;
 
-    private static float FlightTime => Clock.Scale > 1f ? 0.2f : 0.8f;
+    private static float FlightTime => Clock.Scale > 1f ? HurriedFlightTime : NormalFlightTime;
 
     public RewardData GetRewardData(EItemType type) => rewardsDictionary[type].Reward;
 

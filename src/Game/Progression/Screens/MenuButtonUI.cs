@@ -40,14 +40,14 @@ public sealed class MenuButtonUI : Component
 
     public void SetColor(Color color)
     {
-        shadow?.Color = Shade(color, ShadowShade);
+        shadow?.Color = color.Times(ShadowShade).WithAlpha(1);
         background.Color = color.WithAlpha(1f);
     }
 
     public void SetInteractable(bool isInteractable)
     {
         button.Interactable = isInteractable;
-        SetColor(Shade(defaultData.Color, isInteractable ? 1f : DisabledShade));
+        SetColor(isInteractable ? defaultData.Color : defaultData.Color.Times(DisabledShade));
     }
 
     protected override void OnCreate()
@@ -68,8 +68,6 @@ public sealed class MenuButtonUI : Component
     }
 
     protected override void OnDisable() => Hashset.Remove(this);
-
-    private static Color Shade(Color color, float factor) => new(color.R * factor, color.G * factor, color.B * factor, 1f);
 
     private void Present(MenuButtonData data)
     {

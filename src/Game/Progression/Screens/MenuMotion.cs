@@ -94,19 +94,4 @@ public static class MenuMotion
     {
         rays.TweenSpin(new Vector3(0f, 0f, 360f), secondsPerTurn).Eased(Ease.Linear).Looping().Unscaled();
     }
-
-    public static Vector2 ScreenPoint(this SceneObject element)
-    {
-        return new Vector2(element.Position.X, element.Position.Y);
-    }
-
-    public static void DestroyChildren(this SceneObject holder)
-    {
-        for (var index = holder.Children.Count - 1; index >= 0; index--)
-        {
-            // Switched off as well, so that a layout rebuilt in this frame leaves no gap for it.
-            holder.Children[index].Active = false;
-            holder.Children[index].Destroy();
-        }
-    }
 }

@@ -7,5 +7,7 @@ public static class MenuSounds
 
     public static void Close() => SoundManager.instance.PlaySound("ui_click", 0.4f);
 
-    public static void Claim() => SoundManager.instance.PlaySound("ui_claim", 1f);
+    public static void Claim() => SoundManager.instance.PlaySound("ui_claim", 1);
+
+    public static void Buy() => SoundManager.instance.PlaySound("ui_buy", 1);
 }

@@ -47,7 +47,7 @@ public sealed class PreviewSystem : Component
     protected override void OnLateFrame()
     {
         // Nothing shows the picture outside the menus, so it is not drawn there.
-        if (ScreensSystem.i.CurrentScreen is null && !PopupsSystem.i.isPopupActive)
+        if (!ScreensSystem.i.IsShowing && !PopupsSystem.i.isPopupActive)
         {
             previewCamera.Enabled = false;
         }

@@ -26,6 +26,8 @@ public sealed class ScreensSystem : Component
 
     public MonoScreen? CurrentScreen { get; private set; }
 
+    public bool IsShowing => CurrentScreen is not null;
+
     public bool HasScreen(EScreenType type) => screensDictionary.ContainsKey(type);
 
     public MonoScreen GetMonoScreen(EScreenType type) => screensDictionary[type];
@@ -63,7 +65,7 @@ public sealed class ScreensSystem : Component
 
     public void HideScreen(Button button)
     {
-        if (CurrentScreen is not null)
+        if (IsShowing)
         {
             TweenFeedback.PositiveFeedbackSmall(button.Object);
             HideScreen();
@@ -79,6 +81,9 @@ public sealed class ScreensSystem : Component
     protected override void OnCreate()
     {
         Singleton.Set(this);
+
+        // The scene before may have ended on a paused screen.
+        Clock.Scale = 1;
         backgroundCanvasGroup.Alpha = 0f;
         backgroundCanvasGroup.BlocksPointer = false;
         FillupScreens();

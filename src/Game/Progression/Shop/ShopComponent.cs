@@ -217,8 +217,8 @@ public abstract class ShopComponent : Component
         }
 
         Acquire(item.Item.Key);
-        SoundManager.instance.PlaySound("ui_buy", 1f);
-        Supplies.Credit(EItemType.Money, -item.Price);
+        MenuSounds.Buy();
+        Data.Current.playerInventory.RemoveItem(ItemType.coins, item.Price);
         OnEquipClicked(cell);
         cell.UpdateData();
         shopScreen.UpdatePrices();

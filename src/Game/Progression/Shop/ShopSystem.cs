@@ -15,7 +15,7 @@ public sealed class ShopSystem : MonoSystem
 
     public void OnOpenClicked()
     {
-        if (ScreensSystem.i.CurrentType != EScreenType.Null)
+        if (ScreensSystem.i.IsShowing)
         {
             return;
         }

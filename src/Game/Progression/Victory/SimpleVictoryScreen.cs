@@ -3,7 +3,7 @@ namespace Farshore.Game.Progression.Victory;
 /// <summary>The victory screen with a single star counter. Its button waits until the stars have arrived.</summary>
 public sealed class SimpleVictoryScreen : MonoScreen
 {
-    private const string counterFormat = "<sprite=1> {0}";
+    private const string counterFormat = RankSystem.StarTag + "{0}";
 
     public required Label levelText;
     public required Label counterText;

@@ -66,7 +66,7 @@ public sealed class SimpleVictorySystem : MonoSystem
         var counter = screen.GetCounterTextTransform();
         TweenFeedback.PositiveFeedback(counter);
         MenuSounds.Claim();
-        StartRoutine(
-            RewardsSystem.i.AddStarsCoroutine(starsToReward, counter.ScreenPoint(), RewardsSystem.StarsFlightTime, stars));
+        var origin = counter.Position.AsVector2();
+        StartRoutine(RewardsSystem.i.AddStarsCoroutine(starsToReward, origin, RewardsSystem.StarsFlightTime, stars));
     }
 }

@@ -3,7 +3,6 @@ namespace Farshore.Game.Progression.Victory;
 /// <summary>The rank bar of the full victory screen, which counts the stars in and celebrates a rank-up.</summary>
 public sealed partial class VictoryScreen
 {
-    private const string Star = "<sprite=1> ";
     private const float BarDelay = 0.8f;
     private const float BarTime = 0.6f;
     private const float SkippedBarTime = 0.2f;
@@ -45,7 +44,7 @@ public sealed partial class VictoryScreen
         if (!inputTween)
         {
             tweenedStars = Data.Current.stars;
-            progressText.Text = Star + ranks.GetRankProgressStringRaw();
+            progressText.Text = RankSystem.StarTag + ranks.GetRankProgressStringRaw();
             progressFiller.Fill = ranks.GetRankProgress();
             curRankImage.Sprite = ranks.GetRankSprite();
             return;
@@ -66,8 +65,10 @@ public sealed partial class VictoryScreen
         progressText.KillTweens();
         progressText.TweenValue(() => tweenedStars, stars => tweenedStars = stars, Data.Current.stars, seconds)
             .Unscaled()
-            .OnStep(() => progressText.Text = $"{Star}{Math.Min((int)MathF.Round(tweenedStars), requiredStars)}/{requiredStars}");
+            .OnStep(() => ShowStars(Math.Min((int)MathF.Round(tweenedStars), requiredStars), requiredStars));
     }
+
+    private void ShowStars(int stars, int requiredStars) => progressText.Text = $"{RankSystem.StarTag}{stars}/{requiredStars}";
 
     private void ShowLevelup()
     {
@@ -82,7 +83,7 @@ public sealed partial class VictoryScreen
         buttonText.Text = "GET RANK";
         progressTitleText.Text = "NEW RANK UNLOCKED!";
         progressText.KillTweens();
-        progressText.Text = Star + "COMPLETED";
+        progressText.Text = RankSystem.StarTag + "COMPLETED";
         progressFiller.Sprite = progressLevelupSprite;
         progressFiller.Fill = 1f;
         nextRankImage.Sprite = RankSystem.i.GetRankSprite();

@@ -90,7 +90,7 @@ public sealed class ProgressionAlbum : IAlbum
         ScreensSystem.i.ShowScreen(EScreenType.Rewards);
         for (var press = 0; press < presses; press++)
         {
-            shoot.Run(1.4f).Click(ScreensSystem.i.CurrentScreen!.GetButton().Object.ScreenPoint());
+            shoot.Run(1.4f).Click(ScreensSystem.i.CurrentScreen!.GetButton().Position.AsVector2());
         }
 
         return shoot.Run(1.4f);
