@@ -52,7 +52,7 @@ public sealed class Ui_show_hide_animation : Component
 
     private static IEnumerator<Wait> Stagger(List<SceneObject?> parts, float delay, Action<SceneObject, int> start)
     {
-        for (int i = 0; i < parts.Count; i++)
+        for (var i = 0; i < parts.Count; i++)
         {
             yield return Wait.Seconds(delay);
             if (parts[i] is { } part)
@@ -70,7 +70,7 @@ public sealed class Ui_show_hide_animation : Component
             part?.Active = false;
         }
 
-        for (int i = 0; i < obj_scale.Count; i++)
+        for (var i = 0; i < obj_scale.Count; i++)
         {
             if (obj_scale[i] is { } part)
             {

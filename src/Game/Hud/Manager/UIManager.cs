@@ -68,7 +68,7 @@ public sealed partial class UIManager : Component
     {
         var data = Data.Current;
         var tables = ContentManager.instance.GlobalInfo;
-        int start = tables.LevelStart(Math.Min(data.level, LastLabelledLevel));
+        var start = tables.LevelStart(Math.Min(data.level, LastLabelledLevel));
         textProgress.Text = $"{data.stars - start}/{tables.LevelEnd(data.level) - start}";
     }
 
@@ -174,7 +174,7 @@ public sealed partial class UIManager : Component
         informersContainer.Offset = informersContainer.Offset with { X = CountersHiddenX };
         Util.DelayCall(this, CountersDelay, SlideCountersIn);
 
-        bool isBaseMode = Data.Current.IsBaseMode;
+        var isBaseMode = Data.Current.IsBaseMode;
         baseModeList.SetAllActive(isBaseMode);
         battleModeList.SetAllActive(!isBaseMode);
     }

@@ -26,12 +26,12 @@ public sealed class Map3D : MapVoyage
     private void Arrive()
     {
         var data = Data.Current;
-        bool isSentToBase = data.IsBaseButton;
-        bool hadWonBoss = data.isWinFirstBoss;
+        var isSentToBase = data.IsBaseButton;
+        var hadWonBoss = data.isWinFirstBoss;
         ShowArrival();
 
-        bool isFirstBossNews = data.isWinFirstBoss != hadWonBoss;
-        bool isRankNews = Preferences.GetInt(PanelWin.LevelUpPreference) == 1;
+        var isFirstBossNews = data.isWinFirstBoss != hadWonBoss;
+        var isRankNews = Preferences.GetInt(PanelWin.LevelUpPreference) == 1;
         battleBtn.Active = !isFirstBossNews && !isRankNews && !isSentToBase;
         baseBtn.Active = data.curIsland > 0 || isSentToBase;
 

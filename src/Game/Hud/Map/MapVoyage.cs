@@ -37,7 +37,7 @@ public abstract class MapVoyage : Component
         var from = tMove is null ? camera_map.LocalPosition : camStartPos;
         tMove?.Kill();
         var forward = camera_map.LocalRotation.Rotate(Vector3.UnitZ);
-        tMove = camera_map.TweenLocalPosition(from + (forward * ExitDistance), ExitSeconds).Eased(Ease.Linear);
+        tMove = camera_map.TweenLocalPosition(from + forward * ExitDistance, ExitSeconds).Eased(Ease.Linear);
         PlayClouds("CloudsIn");
         CallAfter(ExitSeconds, LoadGameScene);
     }
@@ -70,7 +70,7 @@ public abstract class MapVoyage : Component
         ship.Position = route.Start;
         Follower.Path = route;
         Follower.Speed = route.Length / voyageSeconds;
-        for (int i = 0; i < islands.Length; i++)
+        for (var i = 0; i < islands.Length; i++)
         {
             if (i < island)
             {

@@ -103,7 +103,7 @@ public sealed class MenuMap3D : MapVoyage
         }
         else if (isMouseDown)
         {
-            cameraOffset = Vector2.Clamp(cameraOffset - ((Pointer.Position - mousePos) * mouseSens), -offsetLimit, offsetLimit);
+            cameraOffset = Vector2.Clamp(cameraOffset - (Pointer.Position - mousePos) * mouseSens, -offsetLimit, offsetLimit);
         }
 
         mousePos = Pointer.Position;

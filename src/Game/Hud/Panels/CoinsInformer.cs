@@ -44,7 +44,7 @@ public sealed class CoinsInformer : Component
 
     public void ChangeInformer()
     {
-        int sum = 0;
+        var sum = 0;
         foreach (var type in itemType)
         {
             sum += Data.Current.playerInventory.GetCount(type);
@@ -68,7 +68,7 @@ public sealed class CoinsInformer : Component
 
     protected override void OnFrame()
     {
-        float fraction = CatchUpRate * Clock.RealDelta;
+        var fraction = CatchUpRate * Clock.RealDelta;
         if (n_count != n_new)
         {
             n_count = Approach(n_count, n_new, fraction);

@@ -15,10 +15,10 @@ public sealed class PanelBattle : Component
 
     protected override void OnEnable()
     {
-        int island = Data.Current.curIsland;
-        int target = (island % TargetsPerMission) + 1;
+        var island = Data.Current.curIsland;
+        var target = island % TargetsPerMission + 1;
         progress.SetProgress(target);
-        textMission.Text = $"MISSION {(island / TargetsPerMission) + 1}";
+        textMission.Text = $"MISSION {island / TargetsPerMission + 1}";
         textMissionName.Text = missions[island % missions.Count];
         textTarget.Text = $"TARGET {target}";
         textTargetName.Text = targets[island % targets.Count];

@@ -17,7 +17,7 @@ public sealed class PanelBullets : Component
         items.DestroyRows();
         var (count, max, type) = gun.GetCharge();
         curInfo = info.Find(entry => entry.ItemType == type);
-        for (int i = 0; i < max; i++)
+        for (var i = 0; i < max; i++)
         {
             items.Add(image.Create(Object));
         }
@@ -36,7 +36,7 @@ public sealed class PanelBullets : Component
     private void ShowCount(int count)
     {
         shownCount = count;
-        for (int i = 0; i < items.Count; i++)
+        for (var i = 0; i < items.Count; i++)
         {
             items[i].Require<Image>().Sprite = i < count ? curInfo?.Icon : curInfo?.IconEmpty;
         }

@@ -11,7 +11,7 @@ public sealed class PanelMissions : Component
 
     public void Init()
     {
-        int group = BattleManager.instance.island?.CurGroup ?? 0;
+        var group = BattleManager.instance.island?.CurGroup ?? 0;
         textMission.Text = $"{Data.Current.countIsland + 1}-{group + 1}";
         time = ShownSeconds;
     }

@@ -39,8 +39,8 @@ public sealed class PanelTask : Component
 
         // The hub keeps the timers, since a panel that covers the HUD may switch the card off meanwhile.
         var hud = UIManager.instance;
-        int reward = info?.reward ?? 0;
-        for (int i = 0; i < reward; i++)
+        var reward = info?.reward ?? 0;
+        for (var i = 0; i < reward; i++)
         {
             var coin = Owed.Promise(() => Data.Current.playerInventory.AddItem(ItemType.coins, 1, true));
             Util.DelayCall(hud, i * SecondsPerCoin, () => hud.FlyMoney(textReward.Position, coin.Settle));

@@ -59,7 +59,7 @@ public sealed class PanelWin : Component
 
     private static IEnumerator<Wait> Repeat(int count, float seconds, Action<int> step)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
             yield return Wait.Seconds(seconds);
             step(i);
@@ -76,7 +76,7 @@ public sealed class PanelWin : Component
         starsOwed = Owed.Promise(SettleStars);
         allShowStars = Math.Min(count, stars.Length);
         targetProgress = RankProgress(Data.Current.stars);
-        float finalProgress = RankProgress(Data.Current.stars + count);
+        var finalProgress = RankProgress(Data.Current.stars + count);
         stepAdd = (Maths.Clamp01(finalProgress) - targetProgress) / Math.Max(count, 1);
         ProgressRank.Fill = targetProgress;
         ProgressAdd.Fill = targetProgress;

@@ -28,14 +28,14 @@ public sealed class UIGameProgress : Component
 
     public void UpdateProgressPoints(float val)
     {
-        int groups = BattleManager.instance.island?.groups.Count ?? 0;
-        for (int i = 0; i < progressPoints.Count; i++)
+        var groups = BattleManager.instance.island?.groups.Count ?? 0;
+        for (var i = 0; i < progressPoints.Count; i++)
         {
-            bool isUsed = i < groups - 1;
+            var isUsed = i < groups - 1;
             progressPoints[i].Object.Active = isUsed;
             if (isUsed)
             {
-                float boundary = (i + 1f) / groups;
+                var boundary = (i + 1f) / groups;
                 PlaceOnBar(progressPoints[i], boundary);
                 progressPointsImage[i].Color = boundary < val ? progressColorDone : progressColorNormal;
             }

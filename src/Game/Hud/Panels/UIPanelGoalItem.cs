@@ -16,17 +16,17 @@ public sealed class UIPanelGoalItem : Component
 
     private GoalInfo Info => ContentManager.instance.GlobalInfo.goals.First(goal => goal.Type == type);
 
-    private int Target => Info.StartValue + (State.Level * Info.AddValue);
+    private int Target => Info.StartValue + State.Level * Info.AddValue;
 
     public void Init(GoalType type)
     {
         this.type = type;
-        int target = Target;
-        int shown = Math.Min(State.Value, target);
+        var target = Target;
+        var shown = Math.Min(State.Value, target);
         textName.Text = string.Format(Info.Name, target);
         textProgress.Text = $"{shown}/{target}";
         progressImage.Fill = shown / (float)target;
-        textReward.SetNumber(Info.StartReward + (State.Level * Info.AddReward));
+        textReward.SetNumber(Info.StartReward + State.Level * Info.AddReward);
         rewardObj.Active = shown < target;
         buttonClime.Active = shown >= target;
     }

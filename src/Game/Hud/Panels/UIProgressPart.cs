@@ -9,7 +9,7 @@ public sealed class UIProgressPart : Component
 
     public void SetProgress(int val)
     {
-        for (int i = 0; i < images.Count; i++)
+        for (var i = 0; i < images.Count; i++)
         {
             images[i].Color = i < val ? selectColor : normalColor;
         }

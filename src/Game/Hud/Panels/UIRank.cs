@@ -11,7 +11,7 @@ public sealed class UIRank : Component
 
     protected override void OnFirstFrame()
     {
-        int level = Data.Current.level;
+        var level = Data.Current.level;
         textRank.SetNumber(level + 1);
         progressImage.Fill = level / (float)Scale;
         textRankProgress.Text = $"{level + 1}/{Scale}";

@@ -20,14 +20,14 @@ public sealed class GeneralPopupPanelUI : UpgradePopupPanelUI
     protected override void ShowDetails()
     {
         var levels = upgrade.GetUnitStorage()!.Levels;
-        int current = Math.Clamp(upgrade.GetCurrentUpgradeLevel(), 0, levels.Count - 1);
-        int next = Math.Min(current + 1, levels.Count - 1);
+        var current = Math.Clamp(upgrade.GetCurrentUpgradeLevel(), 0, levels.Count - 1);
+        var next = Math.Min(current + 1, levels.Count - 1);
         var currentUnit = levels[current].templateProduct.Sample.Require<Unit>();
         var nextUnit = levels[next].templateProduct.Sample.Require<Unit>();
 
         models.Show(current, currentUnit.icon_prv, next, nextUnit.icon_prv);
         ShowStats(currentUnit, nextUnit);
-        int rank = levels[current].rank;
+        var rank = levels[current].rank;
         if (current != next && RankSystem.i.GetLevel() < rank)
         {
             models.ShowRankLock(rank, rank + 1);

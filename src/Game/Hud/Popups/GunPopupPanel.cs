@@ -11,8 +11,8 @@ public sealed class GunPopupPanel : UpgradePopupPanelUI
     {
         // A gun may have more damage levels than models.
         var infos = upgrade.GetGunInfos()!;
-        int current = Math.Clamp(upgrade.GetUpgradeLevel(), 0, infos.Count - 1);
-        int next = Math.Min(current + 1, infos.Count - 1);
+        var current = Math.Clamp(upgrade.GetUpgradeLevel(), 0, infos.Count - 1);
+        var next = Math.Min(current + 1, infos.Count - 1);
 
         models.Show(current, infos[current].icon, next, infos[next].icon);
         if (current != next && RankSystem.i.GetLevel() < current)

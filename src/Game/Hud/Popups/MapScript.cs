@@ -14,7 +14,7 @@ public sealed class MapScript : Component
     protected override void OnFirstFrame()
     {
         var islands = ContentManager.instance.GameConfig.Islands.Data;
-        for (int i = 0; i < EntryCount; i++)
+        for (var i = 0; i < EntryCount; i++)
         {
             var island = islands[i].Template.Sample.Require<Island>();
             Entry(i).islandImage.Sprite = island.icon;
@@ -24,10 +24,10 @@ public sealed class MapScript : Component
 
     protected override void OnEnable()
     {
-        int current = BattleManager.instance.CurIsland();
-        int islandCount = ContentManager.instance.GameConfig.Islands.Data.Length;
+        var current = BattleManager.instance.CurIsland();
+        var islandCount = ContentManager.instance.GameConfig.Islands.Data.Length;
         StartRoutine(ScrollMove(0, Maths.Clamp01(ScrollLead * current / islandCount)));
-        for (int i = 0; i < EntryCount; i++)
+        for (var i = 0; i < EntryCount; i++)
         {
             Entry(i).Mark(isCurrent: i == current, isTaken: i < current);
         }

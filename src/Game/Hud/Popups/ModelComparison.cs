@@ -24,7 +24,7 @@ public sealed class ModelComparison
     /// <summary>Shows the two models, or the last one alone when there is no next.</summary>
     public void Show(int current, Sprite? currentIcon, int next, Sprite? nextIcon)
     {
-        bool isLast = current == next;
+        var isLast = current == next;
         prevImage.Sprite = currentIcon;
         prevText.Text = $"Level {current + 1}";
         nextImage.Sprite = nextIcon;

@@ -23,7 +23,7 @@ public sealed class PanelAdBreak : PrizeWheelPanel
         ShowButtons(true);
         HideCanvas(true);
         var sectors = ContentManager.instance.WheelAdsConfig.Items;
-        for (int i = 0; i < sectors.Count; i++)
+        for (var i = 0; i < sectors.Count; i++)
         {
             items[i].Init(GetItemData(sectors[i].Items));
         }

@@ -22,7 +22,7 @@ public sealed class PanelLucky : PrizeWheelPanel
         buttonContinue.Active = false;
         buttonGetRank.Active = false;
         UpdateHideList(false);
-        for (int i = 0; i < items.Count; i++)
+        for (var i = 0; i < items.Count; i++)
         {
             items[i].Init($"{Prizes[i]}");
         }

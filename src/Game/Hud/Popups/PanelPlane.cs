@@ -43,7 +43,7 @@ public sealed class PanelPlane : Component
 
     private static void ShowGain(Label count, Label plus, int before, int now)
     {
-        int gain = now - before;
+        var gain = now - before;
         count.SetNumber(gain > 0 ? before : now);
         plus.Object.Active = gain > 0;
         plus.Text = $"+{gain}";

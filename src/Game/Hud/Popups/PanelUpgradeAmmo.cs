@@ -29,14 +29,14 @@ public sealed class PanelUpgradeAmmo : Component
     {
         Fx.Position = fxPoint.Position;
         icon.Object.GrowFrom(1.5f, 1, Ease.OutQuad);
-        string price = $"{upgrade.PriceOfAll(Kinds, BundlePercent)}$";
+        var price = $"{upgrade.PriceOfAll(Kinds, BundlePercent)}$";
         ShowHeading(new(upgrade.GetTitle(), price, upgrade.GetUpgradeSprite(), upgrade.GetUpgradeLevel()), upgrade);
         foreach (var row in upgParam)
         {
             row.Show(upgrade);
         }
 
-        int productPrice = upgrade.GetUpgradeCostProduct();
+        var productPrice = upgrade.GetUpgradeCostProduct();
         if (productPrice > 0)
         {
             PriceProduct.Text = $"{productPrice}$";
@@ -69,7 +69,7 @@ public sealed class PanelUpgradeAmmo : Component
 
     public void PressUpgradeAll()
     {
-        int total = upgrade.PriceOfAll(Kinds, BundlePercent);
+        var total = upgrade.PriceOfAll(Kinds, BundlePercent);
         if (CanPay(total))
         {
             Purse.GetItem(ItemType.coins, total);

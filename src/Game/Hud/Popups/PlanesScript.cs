@@ -47,7 +47,7 @@ public sealed class PlanesScript : Component
 
     private static void Unlock(List<PlanesItem> rows, int reached)
     {
-        for (int i = 0; i < rows.Count; i++)
+        for (var i = 0; i < rows.Count; i++)
         {
             rows[i].on_info.Active = i <= reached;
             rows[i].lock_info.Active = i > reached;
@@ -56,7 +56,7 @@ public sealed class PlanesScript : Component
 
     private void AddRows(List<PlanesItem> rows, Template row, List<Template> levels)
     {
-        for (int i = 0; i < levels.Count; i++)
+        for (var i = 0; i < levels.Count; i++)
         {
             rows.Add(row.Create(canvas).Require<PlanesItem>());
             SettInfo(i, rows[i], levels);

@@ -158,7 +158,7 @@ public class UpgradePopupPanelUI : PopupPanelUI
 
     private void FillRows()
     {
-        int index = 0;
+        var index = 0;
         foreach (var item in upgrade.GetUpgrades().Where(item => !item.IsHidden && statLabelsList.Count > 0))
         {
             statLabelsList[Math.Min(index++, statLabelsList.Count - 1)].Show(item, upgrade);

@@ -40,7 +40,7 @@ public sealed class WheelRotate
     public float acceleration => (secondSpeed - startSpeed) / timeSecondMode;
 
     /// <summary>The wheel's angle at which a sector stands under the pointer.</summary>
-    public static float SectorAngle(int sector) => (sector * 360f / Sectors) + FirstSectorAngle;
+    public static float SectorAngle(int sector) => sector * 360f / Sectors + FirstSectorAngle;
 
     public void Init(float target)
     {
@@ -102,7 +102,7 @@ public sealed class WheelRotate
 
     private void StartBraking()
     {
-        float remainderAngle = Util.ClampAngle(wheel.LocalAngles.Z) - Util.ClampAngle(targetAngle);
+        var remainderAngle = Util.ClampAngle(wheel.LocalAngles.Z) - Util.ClampAngle(targetAngle);
         while (remainderAngle < ShortestBraking)
         {
             remainderAngle += 360;
@@ -116,8 +116,8 @@ public sealed class WheelRotate
     // The angle follows from the speed that is left. Summing it frame by frame would overshoot at low frame rates.
     private void Brake(float dt)
     {
-        curSpeed = Math.Max(curSpeed - (stopAccel * dt), 0);
-        TurnTo(targetAngle + (curSpeed * curSpeed / (2 * stopAccel)));
+        curSpeed = Math.Max(curSpeed - stopAccel * dt, 0);
+        TurnTo(targetAngle + curSpeed * curSpeed / (2 * stopAccel));
         if (curSpeed == 0)
         {
             Enter(WheelRotateMode.stop);

@@ -23,7 +23,7 @@ public sealed partial class Tutorial
 
     private void CompleteItemSteps()
     {
-        string step = Step;
+        var step = Step;
         ItemType? wanted = step switch
         {
             "getBullet" => ItemType.bullet,

@@ -11,7 +11,7 @@ public sealed partial class Tutorial
     /// <summary>Raises a one-shot flag, and answers whether it was still down.</summary>
     private static bool Once(ref bool flag)
     {
-        bool isFirst = !flag;
+        var isFirst = !flag;
         flag = true;
         return isFirst;
     }
@@ -93,7 +93,7 @@ public sealed partial class Tutorial
     {
         if (data.IsBaseMode)
         {
-            bool isBoardFull = !data.isTutorialEndBase && Singleton<ChallengeManager>.OrNull?.IsFullClipboard() == true;
+            var isBoardFull = !data.isTutorialEndBase && Singleton<ChallengeManager>.OrNull?.IsFullClipboard() == true;
             return isBoardFull && Once(ref data.isTutorialEndBase) ? "goButtonToMap" : null;
         }
 

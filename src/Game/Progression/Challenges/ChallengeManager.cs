@@ -139,7 +139,7 @@ public sealed class ChallengeManager : Component
     private ChallengeInfo? TakeFillShip()
     {
         var data = Data.Current;
-        bool isWanted = data.IsBaseMode && data.isTutorialBase && BoardFill < 1;
+        var isWanted = data.IsBaseMode && data.isTutorialBase && BoardFill < 1;
         if (isWanted && !data.isTutorialFillShip1)
         {
             data.isTutorialFillShip1 = true;

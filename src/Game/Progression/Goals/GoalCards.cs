@@ -3,7 +3,7 @@ namespace Farshore.Game.Progression.Goals;
 /// <summary>The goal cards of one screen by kind, with the remaining times that they show.</summary>
 internal sealed class GoalCards
 {
-    private const float RefreshSeconds = 60f;
+    private const float RefreshSeconds = 60;
 
     private readonly Dictionary<EGoalType, GoalPanelUI> goalPanelsDictionary = [];
     private float nextTimeUpdate;

@@ -22,10 +22,8 @@ public sealed class GoalConfig : BaseConfig
 
     public ItemData RequireDefaultReward() => DefaultReward ?? throw new InvalidOperationException($"No reward found in {Key}!");
 
-    public bool IsUnlocked()
-    {
-        return !IsUsingRequirements || (Data.Current.level >= LevelRequired && Data.Current.countIsland >= IslandsRequired);
-    }
+    public bool IsUnlocked() =>
+        !IsUsingRequirements || (Data.Current.level >= LevelRequired && Data.Current.countIsland >= IslandsRequired);
 
     public int TargetAt(int level)
     {

@@ -66,9 +66,9 @@ public sealed class GoalPanelUI : Component
         icon.Sprite = config.Icon;
         goalText.Text = string.Format(config.Format, data.MaxProgress);
         changeText.Text = "";
-        fillerImage.Fill = 0f;
+        fillerImage.Fill = 0;
         ShowReward(GoalsSystem.i.GetGoalReward(config.Key));
-        UpdateProgress(0f, 0f);
+        UpdateProgress(0, 0);
         UpdateCategory(category);
     }
 
@@ -81,14 +81,14 @@ public sealed class GoalPanelUI : Component
 
         counter.CountTo(goalData, inputTweenTime);
         fillerImage.KillTweens();
-        fillerImage.TweenFill(inputFillOverride > 0f ? inputFillOverride : goalData.Fill(), inputTweenTime)
+        fillerImage.TweenFill(inputFillOverride > 0 ? inputFillOverride : goalData.Fill(), inputTweenTime)
             .Unscaled()
             .Then(() => UpdateCompleteness(true, CompletionTime));
     }
 
     public void UpdateCompleteness(bool inputTween, float inputTweenTime)
     {
-        if (IsComplete || fillerImage.Fill < 1f)
+        if (IsComplete || fillerImage.Fill < 1)
         {
             return;
         }
@@ -101,7 +101,7 @@ public sealed class GoalPanelUI : Component
         counter.ShowFull(goalData);
         Array.ForEach(completeObjects, dressing => dressing.Active = true);
         mainPanel.FinishTweens();
-        mainPanel.Punch(0.25f, inputTweenTime, 6, 1f);
+        mainPanel.Punch(0.25f, inputTweenTime, 6, 1);
         UpdateButton();
         if (inputTween)
         {
@@ -115,7 +115,7 @@ public sealed class GoalPanelUI : Component
         if (!IsComplete && gain > 0)
         {
             changeText.Text = $"+{gain}";
-            changeText.Object.SnapScale(0f);
+            changeText.Object.SnapScale(0);
             changeText.Object.Grow(inputTweenTime);
         }
     }

@@ -31,7 +31,7 @@ public sealed class GoalsScreen : MonoScreen
 
     public override void Show(float inputTweenModifier)
     {
-        base.Show(1f);
+        base.Show(1);
         SelectTab(startButton);
         UpdateGoalPanels();
         UpdateTime();
@@ -92,7 +92,7 @@ public sealed class GoalsScreen : MonoScreen
         // Hits report progress many times a second. A closed screen catches up when it opens, unless the goal is due.
         if (cards.Find(type) is { } card && (isOpen || card.GetData().IsComplete))
         {
-            card.UpdateProgress(isOpen ? ProgressTime : 0f, 0f);
+            card.UpdateProgress(isOpen ? ProgressTime : 0, 0);
         }
     }
 
@@ -100,7 +100,7 @@ public sealed class GoalsScreen : MonoScreen
     {
         foreach (var card in cards.All)
         {
-            card.UpdateProgress(0f, 0f);
+            card.UpdateProgress(0, 0);
         }
     }
 
@@ -114,7 +114,7 @@ public sealed class GoalsScreen : MonoScreen
         MenuSounds.Click();
         SelectTab(tab.TabButton);
         TweenFeedback.PositiveFeedbackSmall(tab.TabButton.Object);
-        tabsContentTransform.Jolt(new Vector2(-64f, 0f), 0.4f, 1, 1f);
+        tabsContentTransform.Jolt(new Vector2(-64, 0), 0.4f, 1, 1);
     }
 
     private void SelectTab(TabButtonUI button)

@@ -83,10 +83,8 @@ public sealed partial class GoalsSystem
         AddGoalsToPool(goals, category.TotalGoals, dropped);
     }
 
-    private bool IsSound(GoalData? goal)
-    {
-        return goal is { MaxProgress: > 0, Key: not EGoalType.MissionCompleteAlways } && configsDictionary.ContainsKey(goal.Key);
-    }
+    private bool IsSound(GoalData? goal) =>
+        goal is { MaxProgress: > 0, Key: not EGoalType.MissionCompleteAlways } && configsDictionary.ContainsKey(goal.Key);
 
     private void Renew(GoalData goal, GoalsCategory category, List<GoalData> goals)
     {
@@ -153,10 +151,8 @@ public sealed partial class GoalsSystem
             : AddGoalsToPool(receiver, category.TotalGoals, category.Amount);
     }
 
-    private List<GoalConfig> GetValidGoalsFromList(List<GoalConfig> configs)
-    {
-        return configs.FindAll(config => !goalsDictionary.ContainsKey(config.Key) && config.IsUnlocked());
-    }
+    private List<GoalConfig> GetValidGoalsFromList(List<GoalConfig> configs) =>
+        configs.FindAll(config => !goalsDictionary.ContainsKey(config.Key) && config.IsUnlocked());
 
     private int AddGoalsToPool(
         List<GoalData> inputDataReceiver, List<GoalConfig> inputDataDonor, int inputAmount, bool inputCleanup = false)
@@ -189,10 +185,8 @@ public sealed partial class GoalsSystem
 
     private GoalData CreateGoal(GoalConfig config) => new() { Key = config.Key, MaxProgress = GetGoalRequiredProgress(config) };
 
-    private void SetGoalLevel(EGoalType type, int level)
-    {
+    private void SetGoalLevel(EGoalType type, int level) =>
         levelsDictionary[type] = new GoalLevelData { Key = type, Level = level };
-    }
 
     /// <summary>A completed goal that has expired must not leave its badge behind.</summary>
     private void RecountCompletionBadges()

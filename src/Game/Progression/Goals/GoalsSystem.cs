@@ -5,7 +5,7 @@ public sealed partial class GoalsSystem : MonoSystem
 {
     public const string levelsSaveKey = "goal_levels";
     public const int FirstCountedIsland = 2;
-    private const float GraceSeconds = 2f;
+    private const float GraceSeconds = 2;
 
     public required GameConfig gameConfig;
 

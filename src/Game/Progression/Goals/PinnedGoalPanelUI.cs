@@ -71,7 +71,7 @@ public sealed class PinnedGoalPanelUI : Component
         if (type == goalData?.Key)
         {
             Object.FinishTweens();
-            Object.Punch(0.25f, 2f * tweenTime, 6, 1f);
+            Object.Punch(0.25f, 2 * tweenTime, 6, 1);
             audioSource.PlayOnce(completeSound);
         }
     }
@@ -100,15 +100,15 @@ public sealed class PinnedGoalPanelUI : Component
     {
         var config = GoalsSystem.i.GetGoalConfig(data.Key);
         goalData = data;
-        filler.Fill = 0f;
+        filler.Fill = 0;
         icon.Sprite = config.Icon;
         description.Text = string.Format(config.Format, data.MaxProgress);
-        UpdateProgress(data, 0f);
+        UpdateProgress(data, 0);
     }
 
     private void UpdateProgress(GoalData goal, float seconds)
     {
-        if (filler.Fill >= 1f)
+        if (filler.Fill >= 1)
         {
             return;
         }

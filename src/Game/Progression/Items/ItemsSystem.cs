@@ -40,10 +40,7 @@ public sealed class ItemsSystem : Component
 
     public bool HasPendingItem(EItemType type) => pendingItemsDictionary.ContainsKey(type);
 
-    public bool HasUniqueItem(ItemConfig item)
-    {
-        return item.IsCosmetic && HasItem(item.Key);
-    }
+    public bool HasUniqueItem(ItemConfig item) => item.IsCosmetic && HasItem(item.Key);
 
     public ItemConfig GetItemConfig(EItemType type) => itemsDictionary[type];
 
@@ -183,10 +180,8 @@ public sealed class ItemsSystem : Component
 
     protected override void OnFirstFrame() => StartRoutine(PresentWaitingItems());
 
-    private static void Sum(Dictionary<EItemType, int> ledger, EItemType type, int amount)
-    {
+    private static void Sum(Dictionary<EItemType, int> ledger, EItemType type, int amount) =>
         ledger[type] = ledger.GetValueOrDefault(type) + amount;
-    }
 
     /// <summary>Loads a ledger of waiting items, without the entries that could never be collected.</summary>
     private Dictionary<EItemType, int> LoadQueue(string key)

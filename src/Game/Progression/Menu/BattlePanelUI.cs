@@ -16,10 +16,8 @@ public sealed class BattlePanelUI : Component
     private string rewardFormat = "";
     private string difficultyFormat = "";
 
-    public static string GetFilledString(string inputFormat, string inputFiller, int inputAmount)
-    {
-        return string.Format(inputFormat, string.Concat(Enumerable.Repeat(inputFiller, inputAmount)));
-    }
+    public static string GetFilledString(string inputFormat, string inputFiller, int inputAmount) =>
+        string.Format(inputFormat, string.Concat(Enumerable.Repeat(inputFiller, inputAmount)));
 
     public Button GetButton() => button;
 

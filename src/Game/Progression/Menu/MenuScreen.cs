@@ -42,7 +42,7 @@ public sealed class MenuScreen : Component
         battlePanelUI.UpdateLabel();
         var seconds = tweenScaleTime * inputTweenModifier;
         var stagger = tweenDelayTime * inputTweenModifier;
-        FadeGradients(1f, seconds);
+        FadeGradients(1, seconds);
         MenuMotion.PopIn(transformsToTween, seconds, stagger);
         moneyTransform.Grow(seconds, MoneyScale).Delayed(stagger * transformsToTween.Length);
         battlePanelUI.Object.Active = Data.Current.countIsland > 0 || ScreensSystem.i.mainConfig.Goals.IsShowingFullMenuOnStart;
@@ -61,14 +61,14 @@ public sealed class MenuScreen : Component
 
         isOpen = false;
         var seconds = tweenScaleTime * inputTweenModifier;
-        FadeGradients(0f, seconds);
+        FadeGradients(0, seconds);
         MenuMotion.PopOut(transformsToTween, seconds, tweenDelayTime * inputTweenModifier, () => canvas.Enabled = false);
     }
 
     protected override void OnCreate()
     {
         canvas.Enabled = false;
-        gradientsCanvasGroup.Alpha = 0f;
+        gradientsCanvasGroup.Alpha = 0;
         foreach (var data in menuDatas)
         {
             data.Button.Clicked += () => OnMenuButtonClicked(data);
@@ -107,7 +107,7 @@ public sealed class MenuScreen : Component
         }
     }
 
-    private void OnShipArrived() => Show(1f);
+    private void OnShipArrived() => Show(1);
 
     private void OnStarsAdded()
     {

@@ -15,8 +15,6 @@ public sealed class MoneyPanelUI : Component
 
     protected override void OnDestroy() => ScreensSystem.OnScreenChanged -= OnScreenChanged;
 
-    private void OnScreenChanged(EScreenType inputOld, EScreenType inputNew)
-    {
+    private void OnScreenChanged(EScreenType inputOld, EScreenType inputNew) =>
         Object.ScaleShown(allowedScreensList.Contains(inputNew), tweenTime * 0.5f);
-    }
 }

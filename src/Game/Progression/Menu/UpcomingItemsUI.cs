@@ -26,7 +26,7 @@ public sealed class UpcomingItemsUI : Component
 
         foreach (var holder in itemHolders)
         {
-            holder.SnapScale(0f);
+            holder.SnapScale(0);
         }
     }
 

@@ -119,10 +119,10 @@ public sealed class EnemyPopupPanelUI : PopupPanelUI
         }
 
         isClickable = false;
-        ScaleContent(0f).Then(() =>
+        ScaleContent(0).Then(() =>
         {
             Present(config);
-            ScaleContent(1f).Then(() => isClickable = true);
+            ScaleContent(1).Then(() => isClickable = true);
         });
     }
 

@@ -46,10 +46,8 @@ public sealed class PopupsSystem : Component
 
     public void PlayPopupSound(SoundClip clip) => audioSource.PlayOnce(clip);
 
-    public void ShowPopup(IUpgrade upgrade)
-    {
+    public void ShowPopup(IUpgrade upgrade) =>
         MakeCurrent(upgrade.GetUpgradeConfig()?.PopupType ?? EPopupType.Individual)?.Show(upgrade);
-    }
 
     public void ShowPopup(EPopupType type) => MakeCurrent(type)?.Show();
 

@@ -72,7 +72,7 @@ public sealed class RankPanelUI : Component
         if (isHadLevelUp)
         {
             counterText.Text = ranks.GetRankProgressStringRaw();
-            fillerImage.TweenFill(1f, seconds).Unscaled().Then(() =>
+            fillerImage.TweenFill(1, seconds).Unscaled().Then(() =>
             {
                 if (isShown)
                 {
@@ -99,7 +99,7 @@ public sealed class RankPanelUI : Component
         {
             audioSource.PlayOnce(levelupSound);
             Object.FinishTweens();
-            Object.Punch(0.25f, tweenTime, 4, 1f);
+            Object.Punch(0.25f, tweenTime, 4, 1);
         }
 
         isHadLevelUp = false;

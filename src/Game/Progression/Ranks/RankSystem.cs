@@ -46,10 +46,8 @@ public sealed class RankSystem : MonoSystem
 
     public Sprite? GetNextRankSprite() => GetNextRankData().Icon;
 
-    public float GetRankProgress()
-    {
-        return IsMaxRank() ? 1f : (float)(Data.Current.stars - CurrentThreshold) / (NextThreshold - CurrentThreshold);
-    }
+    public float GetRankProgress() =>
+        IsMaxRank() ? 1 : (float)(Data.Current.stars - CurrentThreshold) / (NextThreshold - CurrentThreshold);
 
     public string GetRankProgressStringRaw() => $"{CappedStars}/{NextThreshold}";
 

@@ -27,7 +27,7 @@ public sealed class RanksScreen : MonoScreen
 
     public override void Show(float inputTweenModifier)
     {
-        base.Show(1f);
+        base.Show(1);
         PromptsSystem.i.ResetCount(EPromptType.Ranks);
         portraitTitle.Text = Ranks.GetRankData().Name;
         ShowInfo(LevelBeingEarned);
@@ -48,10 +48,7 @@ public sealed class RanksScreen : MonoScreen
         TweenFeedback.PositiveFeedbackSmall(portraitButton.Object);
     }
 
-    private void OnLeftArrowClicked(Button button)
-    {
-        Browse(currentLevel > 1 ? currentLevel - 1 : Ranks.GetMaxLevel(), button);
-    }
+    private void OnLeftArrowClicked(Button button) => Browse(currentLevel > 1 ? currentLevel - 1 : Ranks.GetMaxLevel(), button);
 
     private void OnRightArrowClicked(Button button)
     {
@@ -63,7 +60,7 @@ public sealed class RanksScreen : MonoScreen
     {
         ShowInfo(Math.Max(level, 1));
         MenuSounds.Click();
-        transformsToTween[1].Jolt(new Vector2(0f, 8f), 0.6f, 8, 2f);
+        transformsToTween[1].Jolt(new Vector2(0, 8), 0.6f, 8, 2);
         TweenFeedback.PositiveFeedbackSmall(arrow.Object);
     }
 

@@ -35,5 +35,5 @@ public sealed class DaySystem : Component
         Saves.Save(dataSaveKey, dayData);
     }
 
-    private void Step() => dayData = ReturnSaveData.StartingNow((currentDay % LastDay) + 1);
+    private void Step() => dayData = ReturnSaveData.StartingNow(currentDay % LastDay + 1);
 }

@@ -7,7 +7,7 @@ public sealed class ReturnScreen : MonoScreen
 
     public override void Show(float inputTweenModifier)
     {
-        base.Show(1f);
+        base.Show(1);
         scrollRect.Enabled = true;
         Layout.Rebuild(scrollRect.Content.Object);
         if (scrollRect.Content.Object.Children.ElementAtOrDefault(ReturnSystem.i.GetDay()) is { } card)
@@ -18,7 +18,7 @@ public sealed class ReturnScreen : MonoScreen
 
     public override void Hide(float inputTweenModifier)
     {
-        base.Hide(1f);
+        base.Hide(1);
         scrollRect.Enabled = false;
     }
 }

@@ -32,10 +32,10 @@ internal sealed class RewardShower(RewardData reward, SceneObject holder, SoundS
         {
             var icon = pool.Spawn(holder);
             var departure = DepartureSpread / count * index;
-            icon.Position = new Vector3(position, 0f) + (Chance.Vector(-1f, 1f) * spread);
+            icon.Position = new Vector3(position, 0) + Chance.Vector(-1, 1) * spread;
             icon.LocalScale = Vector3.Zero;
             icon.LocalAngles = RandomTurn();
-            icon.TweenScale(1f, ScaleShare * seconds)
+            icon.TweenScale(1, ScaleShare * seconds)
                 .Delayed(AppearStagger * index)
                 .Unscaled()
                 .Then(() => Fly(icon, target, departure, seconds));
@@ -50,7 +50,7 @@ internal sealed class RewardShower(RewardData reward, SceneObject holder, SoundS
         icon.TweenPosition(target, FlightShare * seconds).Delayed(delay).Eased(Ease.InBack).Unscaled().Then(() =>
         {
             audioSource.PlayOnce(reward.Sound, ArrivalVolume);
-            icon.TweenScale(0f, ScaleShare * seconds).Unscaled().Then(() => pool.Recycle(icon));
+            icon.TweenScale(0, ScaleShare * seconds).Unscaled().Then(() => pool.Recycle(icon));
         });
     }
 }

@@ -6,7 +6,7 @@ public sealed class RewardsScreen : MonoScreen
     private const float tweenTime = 0.8f;
     private const float SummaryTime = 0.4f;
     private const float SkipHideTime = 0.2f;
-    private const float FlatItemScale = 3f;
+    private const float FlatItemScale = 3;
 
     public required Image rankImage;
     public required Label itemTitleText;
@@ -41,17 +41,17 @@ public sealed class RewardsScreen : MonoScreen
 
     public override void Show(float inputTweenModifier)
     {
-        base.Show(1f);
+        base.Show(1);
         currentItem = 0;
         isSkipClicked = false;
         isSummaryShown = false;
         mainButton.SetText("Next");
         mainButton.SetColor(colorsConfig.RewardButtonColor);
-        skipButton.Object.SnapScale(0f);
-        textsTransform.SnapScale(0f);
-        itemPanelTransform.SnapScale(0f);
-        summaryPanelTransform.SnapScale(0f);
-        mainPanelTransform.SnapScale(1f);
+        skipButton.Object.SnapScale(0);
+        textsTransform.SnapScale(0);
+        itemPanelTransform.SnapScale(0);
+        summaryPanelTransform.SnapScale(0);
+        mainPanelTransform.SnapScale(1);
         levelupLabelObject.Active = isHadLevelUp;
         rewardsLabelObject.Active = !isHadLevelUp;
         rankImage.Sprite = RankSystem.i.GetRankSprite();

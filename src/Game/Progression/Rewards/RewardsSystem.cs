@@ -32,7 +32,7 @@ public sealed class RewardsSystem : MonoSystem
     /// <summary>True while stars or coins that have been earned are still on their way.</summary>
     public bool IsPaying => paymentsInFlight > 0;
 
-    private static float FlightTime => Clock.Scale > 1f ? HurriedFlightTime : NormalFlightTime;
+    private static float FlightTime => Clock.Scale > 1 ? HurriedFlightTime : NormalFlightTime;
 
     public RewardData GetRewardData(EItemType type) => rewardsDictionary[type].Reward;
 
@@ -92,10 +92,8 @@ public sealed class RewardsSystem : MonoSystem
         return SettleAfter(tweenTime, debt);
     }
 
-    public void CreateFlyingObjects(ItemConfig item, int amount, Vector2 position, float inputTime)
-    {
+    public void CreateFlyingObjects(ItemConfig item, int amount, Vector2 position, float inputTime) =>
         rewardsDictionary[item.Key].Launch(amount, position, inputTime);
-    }
 
     /// <summary>Rebuilds a summary: a title, the rewards, and the unlocks in a group of their own.</summary>
     public void FillupPanelWithPendingRewards(SceneObject inputTransform, List<ItemData> inputItems, bool inputClaimed)
@@ -125,10 +123,8 @@ public sealed class RewardsSystem : MonoSystem
 
     protected override void OnDestroy() => RewardAttractor.OnAttractorEnabled -= OnAttractorEnabled;
 
-    private void OnAttractorEnabled(RewardAttractor attractor)
-    {
+    private void OnAttractorEnabled(RewardAttractor attractor) =>
         rewardsDictionary.GetValueOrDefault(attractor.itemType)?.Reward.TargetTransform = attractor.Object;
-    }
 
     private IEnumerator<Wait> ClaimRewardCoroutine(ItemData reward, Vector2 position)
     {

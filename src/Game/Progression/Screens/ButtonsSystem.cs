@@ -3,7 +3,7 @@ namespace Farshore.Game.Progression.Screens;
 /// <summary>Routes the screens' big buttons, and leads from a dynamic one to the rewards after a rank-up.</summary>
 public sealed class ButtonsSystem : MonoSystem
 {
-    private const float RestoreDelay = 1f;
+    private const float RestoreDelay = 1;
 
     public required MenuButtonData getrankButtonData;
 
@@ -35,12 +35,12 @@ public sealed class ButtonsSystem : MonoSystem
     {
         // A restore that is still waiting belongs to the rank before.
         StopRoutines();
-        StartRoutine(SetButtonOverride(getrankButtonData, 0f));
+        StartRoutine(SetButtonOverride(getrankButtonData, 0));
     }
 
     private IEnumerator<Wait> SetButtonOverride(MenuButtonData? data, float delay)
     {
-        yield return delay > 0f ? Wait.RealSeconds(delay) : Wait.NextFrame;
+        yield return delay > 0 ? Wait.RealSeconds(delay) : Wait.NextFrame;
         overrideButtonData = data;
         foreach (var button in MenuButtonUI.Hashset)
         {

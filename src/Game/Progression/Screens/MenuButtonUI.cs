@@ -41,7 +41,7 @@ public sealed class MenuButtonUI : Component
     public void SetColor(Color color)
     {
         shadow?.Color = color.Times(ShadowShade).WithAlpha(1);
-        background.Color = color.WithAlpha(1f);
+        background.Color = color.WithAlpha(1);
     }
 
     public void SetInteractable(bool isInteractable)

@@ -4,7 +4,7 @@ namespace Farshore.Game.Progression.Screens;
 public static class MenuMotion
 {
     public const float HiddenScale = 0.005f;
-    public const float RaysTurnSeconds = 16f;
+    public const float RaysTurnSeconds = 16;
 
     /// <summary>Shows the elements, growing them one after another.</summary>
     public static void PopIn(SceneObject[] elements, float seconds, float stagger)
@@ -54,28 +54,24 @@ public static class MenuMotion
         element.LocalScale = new Vector3(scale);
     }
 
-    public static Tween Grow(this SceneObject element, float seconds, float scale = 1f)
-    {
-        return element.TweenScale(scale, seconds).Eased(Ease.OutBack).Unscaled();
-    }
+    public static Tween Grow(this SceneObject element, float seconds, float scale = 1) =>
+        element.TweenScale(scale, seconds).Eased(Ease.OutBack).Unscaled();
 
     public static Tween Shrink(this SceneObject element, float seconds)
     {
         element.KillTweens();
-        return element.TweenScale(0f, seconds).Eased(Ease.InBack).Unscaled();
+        return element.TweenScale(0, seconds).Eased(Ease.InBack).Unscaled();
     }
 
     /// <summary>Scales a widget that belongs to some screens only in or out.</summary>
     public static void ScaleShown(this SceneObject widget, bool isShown, float seconds)
     {
         widget.FinishTweens();
-        widget.TweenScale(isShown ? 1f : 0f, seconds).Unscaled();
+        widget.TweenScale(isShown ? 1 : 0, seconds).Unscaled();
     }
 
-    public static Tween Punch(this SceneObject element, float amount, float seconds, int vibrato, float elasticity)
-    {
-        return element.TweenPunchScale(new Vector3(amount), seconds, vibrato, elasticity).Unscaled();
-    }
+    public static Tween Punch(this SceneObject element, float amount, float seconds, int vibrato, float elasticity) =>
+        element.TweenPunchScale(new Vector3(amount), seconds, vibrato, elasticity).Unscaled();
 
     /// <summary>Jolts an element about its resting place.</summary>
     public static void Jolt(this SceneObject element, Vector2 push, float seconds, int vibrato, float elasticity)
@@ -85,13 +81,8 @@ public static class MenuMotion
     }
 
     /// <summary>Ends the element's tweens where they would have ended, so that no punch leaves it displaced.</summary>
-    public static void FinishTweens(this SceneObject element)
-    {
-        element.KillTweens(complete: true);
-    }
+    public static void FinishTweens(this SceneObject element) => element.KillTweens(complete: true);
 
-    public static void TurnForever(this SceneObject rays, float secondsPerTurn = RaysTurnSeconds)
-    {
-        rays.TweenSpin(new Vector3(0f, 0f, 360f), secondsPerTurn).Eased(Ease.Linear).Looping().Unscaled();
-    }
+    public static void TurnForever(this SceneObject rays, float secondsPerTurn = RaysTurnSeconds) =>
+        rays.TweenSpin(new Vector3(0, 0, 360), secondsPerTurn).Eased(Ease.Linear).Looping().Unscaled();
 }

@@ -3,8 +3,8 @@ namespace Farshore.Game.Progression.Screens;
 /// <summary>Holds the model that the menus show in 3D, in front of a camera of its own.</summary>
 public sealed class PreviewSystem : Component
 {
-    private const float SecondsPerTurn = 8f;
-    private const float FixedYaw = 45f;
+    private const float SecondsPerTurn = 8;
+    private const float FixedYaw = 45;
 
     public required Camera previewCamera;
     public required SceneObject previewHolder;
@@ -15,7 +15,7 @@ public sealed class PreviewSystem : Component
     public static PreviewSystem i => Singleton<PreviewSystem>.Value;
 
     /// <summary>The share of the picture's height that the model needs. It is small for a long, low one.</summary>
-    public float ModelHeight { get; private set; } = 1f;
+    public float ModelHeight { get; private set; } = 1;
 
     public SceneObject? CreatePreview(Template? template, bool inputRotating)
     {
@@ -26,13 +26,13 @@ public sealed class PreviewSystem : Component
 
         previewTransform?.Destroy();
         previewCamera.Enabled = true;
-        previewHolder.SnapScale(1f);
-        previewHolder.LocalAngles = new Vector3(0f, inputRotating ? 0f : FixedYaw, 0f);
+        previewHolder.SnapScale(1);
+        previewHolder.LocalAngles = new Vector3(0, inputRotating ? 0 : FixedYaw, 0);
         previewTransform = Fitted(template.Build().OnLayer(Layer.Preview));
         previewTransform.SetParent(previewHolder, keepWorld: false);
         if (inputRotating)
         {
-            previewHolder.TweenSpin(new Vector3(0f, 360f, 0f), SecondsPerTurn).Eased(Ease.Linear).Looping().Unscaled();
+            previewHolder.TweenSpin(new Vector3(0, 360, 0), SecondsPerTurn).Eased(Ease.Linear).Looping().Unscaled();
         }
 
         return previewTransform;
@@ -60,7 +60,7 @@ public sealed class PreviewSystem : Component
         var half = (high - low) / 2;
         var sweep = MathF.Max(half.X, half.Z);
         var (tiltSin, tiltCos) = MathF.SinCos(float.DegreesToRadians(previewCamera.Object.Angles.X));
-        var height = MathF.Max((half.Y * tiltCos) + (sweep * tiltSin), Maths.Tiny);
+        var height = MathF.Max(half.Y * tiltCos + sweep * tiltSin, Maths.Tiny);
         var scale = 1f / MathF.Max(sweep, height);
         ModelHeight = height * scale;
         model.LocalPosition = (model.LocalPosition - low - half) * scale;

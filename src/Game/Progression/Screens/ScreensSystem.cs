@@ -58,7 +58,7 @@ public sealed class ScreensSystem : Component
         OnScreenChanged?.Invoke(CurrentType, EScreenType.Null);
         CurrentScreen = null;
         CurrentType = EScreenType.Null;
-        screen.Hide(1f);
+        screen.Hide(1);
         ShowBackdrop(false);
         PauseGame(false);
     }
@@ -84,14 +84,14 @@ public sealed class ScreensSystem : Component
 
         // The scene before may have ended on a paused screen.
         Clock.Scale = 1;
-        backgroundCanvasGroup.Alpha = 0f;
+        backgroundCanvasGroup.Alpha = 0;
         backgroundCanvasGroup.BlocksPointer = false;
         FillupScreens();
     }
 
     private static void PauseGame(bool isPaused)
     {
-        Clock.Scale = isPaused ? 0f : 1f;
+        Clock.Scale = isPaused ? 0 : 1;
         if (Singleton<PlayerMove>.OrNull is { } player)
         {
             player.isBlockMove = isPaused;
@@ -122,7 +122,7 @@ public sealed class ScreensSystem : Component
         CurrentScreen = screen;
         CurrentType = type;
         SetGradientPattern(screen.gradientSprite, screen.patternSprite, screen.patternColor);
-        screen.Show(1f);
+        screen.Show(1);
 
         // A screen with nothing to present closes inside its own Show, and then nothing would end the pause.
         if (CurrentScreen == screen)
@@ -135,7 +135,7 @@ public sealed class ScreensSystem : Component
     private void ShowBackdrop(bool isShown)
     {
         backgroundCanvasGroup.KillTweens();
-        backgroundCanvasGroup.TweenAlpha(isShown ? 1f : 0f, tweenFadeTime).Delayed(isShown ? 0f : tweenFadeTime).Unscaled();
+        backgroundCanvasGroup.TweenAlpha(isShown ? 1 : 0, tweenFadeTime).Delayed(isShown ? 0 : tweenFadeTime).Unscaled();
         backgroundCanvasGroup.BlocksPointer = isShown;
     }
 }

@@ -9,10 +9,8 @@ public sealed class FlagMarker : MarkerComponent
     public static event Action<FlagMarker>? OnFlagEnable;
 
     /// <summary>Puts a flag on a model's first mesh, which is its cloth.</summary>
-    public static void Paint(SceneObject? model, ItemConfig flag)
-    {
+    public static void Paint(SceneObject? model, ItemConfig flag) =>
         model?.InChildren<MeshView>(inactiveToo: true)?.Texture = flag.Icon?.Texture;
-    }
 
     protected override void OnEnable() => OnFlagEnable?.Invoke(this);
 }

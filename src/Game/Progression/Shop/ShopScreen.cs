@@ -130,14 +130,14 @@ public sealed class ShopScreen : MonoScreen
 
     public void ShowPreview(ShopItemUI cell)
     {
-        previewPanel.SnapScale(0f);
+        previewPanel.SnapScale(0);
         previewObject = PreviewSystem.i.CreatePreview(cell.GetShopItem().Item.PreviewTemplate, inputRotating: true);
         previewPanel.Grow(PopTime);
     }
 
     public void ShowWarning(string text)
     {
-        if (warningPanel.LocalScale.X > 0f || warningPanel.IsTweening())
+        if (warningPanel.LocalScale.X > 0 || warningPanel.IsTweening())
         {
             return;
         }

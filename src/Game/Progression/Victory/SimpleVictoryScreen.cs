@@ -16,7 +16,7 @@ public sealed class SimpleVictoryScreen : MonoScreen
 
     public override void Show(float inputTweenModifier)
     {
-        base.Show(1f);
+        base.Show(1);
         mainButton.SetInteractable(false);
         Require<SoundSource>().Play();
         levelText.Text = $"Mission {Data.Current.countIsland}";

@@ -6,7 +6,7 @@ public sealed partial class VictoryScreen
     private const float BarDelay = 0.8f;
     private const float BarTime = 0.6f;
     private const float SkippedBarTime = 0.2f;
-    private const float ProgressRaysTurnSeconds = 6f;
+    private const float ProgressRaysTurnSeconds = 6;
 
     public required Label buttonText;
     public required SoundClip levelupSound;
@@ -85,10 +85,10 @@ public sealed partial class VictoryScreen
         progressText.KillTweens();
         progressText.Text = RankSystem.StarTag + "COMPLETED";
         progressFiller.Sprite = progressLevelupSprite;
-        progressFiller.Fill = 1f;
+        progressFiller.Fill = 1;
         nextRankImage.Sprite = RankSystem.i.GetRankSprite();
-        nextRankImage.Object.Punch(0.5f, 0.8f, 1, 0f);
+        nextRankImage.Object.Punch(0.5f, 0.8f, 1, 0);
         progressGoldenRays.Grow(0.8f);
-        progressGoldenRays.Parent!.Punch(0.1f, 1.6f, 0, 0f).Eased(Ease.Linear).Looping();
+        progressGoldenRays.Parent!.Punch(0.1f, 1.6f, 0, 0).Eased(Ease.Linear).Looping();
     }
 }

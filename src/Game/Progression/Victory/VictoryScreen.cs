@@ -23,7 +23,7 @@ public sealed partial class VictoryScreen : MonoScreen
 
     public override void Show(float inputTweenModifier)
     {
-        base.Show(1f);
+        base.Show(1);
         currentGoalCount = 0;
         GetButton().Interactable = false;
         Singleton<ClipboardPanelUI>.OrNull?.SaveData();
@@ -37,7 +37,7 @@ public sealed partial class VictoryScreen : MonoScreen
     public override void OnButtonClicked(MonoScreen inputScreen)
     {
         base.OnButtonClicked(inputScreen);
-        audioSource.TweenVolume(0f, JingleFadeTime).Unscaled();
+        audioSource.TweenVolume(0, JingleFadeTime).Unscaled();
     }
 
     protected override void OnCreate()
@@ -115,8 +115,8 @@ public sealed partial class VictoryScreen : MonoScreen
         var panel = goalsPanelsList[currentGoalCount];
         var (focusTime, panelTime, ease) = isSkipClicked ? (0.15f, 0.075f, Ease.Linear) : (0.4f, 0.4f, Ease.OutBack);
         panel.mainPanel.KillTweens();
-        panel.mainPanel.TweenScale(1f, panelTime)
-            .Delayed(isSkipClicked || inputSkip ? 0f : PanelDelay)
+        panel.mainPanel.TweenScale(1, panelTime)
+            .Delayed(isSkipClicked || inputSkip ? 0 : PanelDelay)
             .Eased(ease)
             .Unscaled()
             .OnStart(() => goalsScrollRect.FocusOnItem(panel.Object, focusTime).Unscaled())
@@ -127,7 +127,7 @@ public sealed partial class VictoryScreen : MonoScreen
     {
         currentGoalCount++;
         panel.UpdateChangeText(fillTime);
-        panel.UpdateProgress(fillTime, panel.GetData().Key == EGoalType.MissionCompleteAlways ? 1f : 0f);
+        panel.UpdateProgress(fillTime, panel.GetData().Key == EGoalType.MissionCompleteAlways ? 1 : 0);
         if (currentGoalCount < goalsPanelsList.Count)
         {
             ShowGoal(panel.IsComplete);
