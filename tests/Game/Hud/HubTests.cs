@@ -1,3 +1,6 @@
+using Farshore.Content.Ui.Hud;
+using Farshore.Playtest.Staging;
+
 namespace Farshore.Tests.Game.Hud;
 
 public sealed class HubTests
@@ -18,6 +21,88 @@ public sealed class HubTests
         Assert.False(PlayerMove.instance.isBlockMove);
         Assert.True(game.Hud.MapButton.IsLive && game.Hud.PlaneButton.IsLive);
         Assert.Equal(!isBaseMode, game.Hud.progressInformer.Object.IsLive);
+    }
+
+    [Fact]
+    public void ClosingAScreenDoesNotLetTheCaptainWalkAwayFromHisGun()
+    {
+        using var game = new HudGame(data => data.AtRank(4));
+        var captain = PlayerController.instance;
+        var seat = captain.Position;
+        captain.AttachGun(true, seat, Stage.Find<GunBase>()!);
+        ScreensSystem.i.ShowScreen(EScreenType.Ranks);
+        game.Press(ScreensSystem.i.CurrentScreen!.mainButton.Object);
+
+        game.Walk();
+
+        Assert.Equal(0, Util.Distance2D(seat, captain.Position), tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void ALeavePopupThatWasClosedUnansweredForgetsThatItLedToTheMap()
+    {
+        using var game = new HudGame(data => data.AtRank(1));
+        game.Press("Settings");
+        game.Press(game.Hud.panelSettings.Require<PanelSettings>().mapButton.Object);
+        PopupsSystem.i.HidePopup();
+
+        game.Press("Base");
+        game.Press(Stage.Find<ExitPopupPanelUI>()!.mainButton.Object);
+        game.Test.Step();
+
+        Assert.Equal((SceneNames.Game, true), (Stage.SceneName, Data.Current.IsBaseMode));
+    }
+
+    [Fact]
+    public void APauseEndsWithItsScene()
+    {
+        using var game = new HudGame();
+        ScreensSystem.i.ShowScreen(EScreenType.Ranks);
+        game.Reopen(isBaseMode: true);
+        Assert.Equal(1, Clock.Scale);
+    }
+
+    [Fact]
+    public void TheIslandMapMarksWhatIsTakenOnASecondVoyageToo()
+    {
+        using var game = new HudGame(data => data.curIsland = 22);
+        game.Press("Map");
+
+        var islands = game.Hud.Map.AllInChildren<LevelMap>().AsEnumerable().Reverse().ToList();
+        Assert.Equal(islands[..2], islands.Where(island => island.flag_b.Active && !island.flag_r.Active));
+        Assert.Same(islands[2], islands.Single(island => island.ship.Active));
+    }
+
+    [Fact]
+    public void APlaneShownOverAnotherGetsItsFullTime()
+    {
+        using var game = new HudGame();
+        var popup = game.Hud.PlanePopup;
+        game.Hud.ShowPlanePopup(0, isBomber: false);
+        game.Test.Run(2);
+        game.Hud.ShowPlanePopup(1, isBomber: false);
+
+        game.Test.Run(3);
+        Assert.Equal((true, "2"), (popup.popupAll.Active, popup.level_txt.Text));
+        game.Test.Run(1);
+        Assert.False(popup.popupAll.Active);
+    }
+
+    [Fact]
+    public void TheOlderGoalCarriesItsExcessIntoTheNextLevel()
+    {
+        using var game = new HudGame();
+        var goal = new GoalInfo { Type = GoalType.winBattles, StartValue = 5, AddValue = 3 };
+        ContentManager.instance.GlobalInfo = new GlobalInfo { goals = [goal] };
+        var state = DataBase.instance.GetGoalState(GoalType.winBattles);
+        (state.Level, state.Value) = (1, 10);
+        OlderPanels.Goals(game.Hud.Object).Active = true;
+        var row = Stage.Find<UIPanelGoalItem>()!;
+        Assert.Equal("8/8", row.textProgress.Text);
+
+        game.Press(row.buttonClime);
+
+        Assert.Equal(("2/11", false), (row.textProgress.Text, row.buttonClime.Active));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Farshore.Content.Ui.Hud;
 using static Farshore.Content.Config.UpgradeTables;
 
 namespace Farshore.Tests.Game.Hud;
@@ -91,6 +92,23 @@ public sealed class UpgradePopupTests : IDisposable
         game.Press(Popup.upgradeButton.Object);
 
         Assert.Equal((1000 - price, 1), (game.Coins, hangar.GetCurrentUpgradeLevel()));
+    }
+
+    [Theory]
+    [InlineData(130, 130, 0)]
+    [InlineData(131, 0, 1)]
+    public void TheOlderPanelSellsItsRowsTogetherAtItsOwnDiscount(int coins, int coinsLeft, int level)
+    {
+        var machine = NewMachine(EPopupType.Individual, Row(UpgType.damage, 100), Row(UpgType.maxCharge, 55));
+        var effect = Stage.NewObject("Effect");
+        var panel = OlderUpgrades.AmmoPanel(game.Hud.Object, effect, UpgType.damage, UpgType.maxCharge);
+        panel.Init(machine, effect);
+        game.Coins = coins;
+
+        panel.PressUpgradeAll();
+
+        Assert.Equal(("131$", coinsLeft, level == 0), (panel.Price.Text, game.Coins, game.Hud.MoneyNot.Active));
+        Assert.Equal([level, level], machine.GetUpgrades().Select(row => machine.LevelOf(row.Type)));
     }
 
     public void Dispose() => game.Dispose();
