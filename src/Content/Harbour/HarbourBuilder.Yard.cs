@@ -83,7 +83,7 @@ internal sealed partial class HarbourBuilder
 
     private MintWorks Mint()
     {
-        SceneObject root = island.Child("Mint").At(HarbourPlan.Mint);
+        SceneObject root = island.Child(HomeBase.MintName).At(HarbourPlan.Mint);
         root.Attach(MintModel.Mint);
         root.Attach(Goods.Coin).At(MintModel.Emblem).Scaled(2.6f).Turned(roll: 90).Add(new Spinner(Vector3.UnitX, 70));
         root.Wall(width: 3, depth: 4.8f, z: -0.7f);

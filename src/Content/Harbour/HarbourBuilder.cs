@@ -28,7 +28,7 @@ internal sealed partial class HarbourBuilder
         this.ship = ship;
 
         // Under the deck, so that one navigation surface leads the soldiers from their barracks to their cabins.
-        island = ship.Ship.ship.Child("Harbour").At(ship.Plan.Hull.HarbourSide + HarbourPlan.Berth, 0, 0);
+        island = ship.Ship.ship.Child(HomeBase.IslandName).At(ship.Plan.Hull.HarbourSide + HarbourPlan.Berth, 0, 0);
         cranePad = MetalYard();
     }
 

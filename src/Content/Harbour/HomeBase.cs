@@ -1,3 +1,4 @@
+using Farshore.Content.Config;
 using Farshore.Content.Decks;
 
 namespace Farshore.Content.Harbour;
@@ -20,6 +21,9 @@ public sealed record MintWorks(ItemPlace Place, SceneObject Stand, UpdateButtonP
 /// <summary>The harbour island, for those who point at its parts. What has yet to be bought is inactive.</summary>
 public sealed class HomeBase : Component
 {
+    internal const string IslandName = "Harbour";
+    internal const string MintName = "Mint";
+
     /// <summary>Works the crane, and is where the captain takes metal from the pile.</summary>
     public required ButtonActivate4 CranePad { get; init; }
 
@@ -56,5 +60,22 @@ public sealed class HomeBase : Component
         stage.Rig.Position = start;
         CameraRig.OpenOnHarbour(stage.Rig);
         return harbour;
+    }
+
+    /// <summary>Lets a mint that has been built go on working while the ship is away, through an unseen twin on its record.</summary>
+    public static void KeepMintWorking(DeckStage stage)
+    {
+        var twin = stage.Fleet.InPlay.Ship.ship.Child(IslandName).Child(MintName);
+        var key = twin.GetFullName();
+        if (Data.Current.itemPlace.Exists(record => record.name == key))
+        {
+            twin.Add(new ItemPlace
+            {
+                upgradeConfig = HarbourUpgrades.Mint,
+                itemTypes = [ItemType.coins],
+                isPlayer = false,
+                isRestore = true,
+            });
+        }
     }
 }

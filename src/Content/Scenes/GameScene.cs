@@ -24,6 +24,11 @@ public static class GameScene
         SpecialWeapons.Build(scene);
         DeckStage stage = DeckStage.Build(scene, BattleStage.Build(scene));
         var harbour = Data.Current.IsBaseMode ? HomeBase.Build(stage) : null;
+        if (harbour is null)
+        {
+            HomeBase.KeepMintWorking(stage);
+        }
+
         var hud = new GameHud(scene, new HudSources([.. stage.Fleet.Guns], stage.Fleet.FighterLevel, stage.Fleet.BomberLevel));
         hud.Hub.hideUIObjects = [.. hud.Hub.hideUIObjects, Warehouse.Build(scene, hud.Play, stage.Fleet)];
         AddPopups(MenuLayer.Of(scene));

@@ -31,6 +31,19 @@ public sealed class HarbourTests : DeckTest
     }
 
     [Fact]
+    public void TheMintWorksWhileTheShipIsAway()
+    {
+        Visit(LastRank);
+        var record = Home.Mint.Place.State;
+        record.inventoryStorage.items.Clear();
+        Data.Current.IsBaseMode = false;
+        Game.Host.Scenes.Open(SceneNames.Game);
+        Game.Run(20);
+
+        Assert.True(record.inventoryStorage.Coins > 0);
+    }
+
+    [Fact]
     public void KeysAreUniqueAndTheSameBesideEveryShip()
     {
         Visit(rank: 1);
