@@ -26,6 +26,31 @@ public sealed class OfferTests
         game.Test.RunUntil(() => Stage.SceneName == SceneNames.Map, seconds: 2);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APrizeThatTheWheelHasStoppedOnIsPaidEvenIfTheSceneEndsFirst(bool isLucky)
+    {
+        using var game = new HudGame(data => (data.level, data.stars, data.shipLevel) = (3, 20, 1));
+        PrizeWheelPanel panel = isLucky ? game.Hud.panelLucky : game.Hud.panelAdBreak;
+        if (isLucky)
+        {
+            game.Hud.ShowPanelLucky();
+        }
+        else
+        {
+            game.Hud.ShowPanelAdBreak();
+            panel.items.ForEach(sector => sector.Init(RewardItems.Amount(EItemType.Money, 40)));
+        }
+
+        game.Press("Spin");
+        game.Test.RunUntil(() => panel.wheel.mode == WheelRotateMode.stop);
+        var prize = int.Parse(panel.items.MaxBy(sector => sector.Position.Y)!.text.Text);
+        game.Reopen(isBaseMode: false);
+
+        Assert.Equal(prize, Data.Current.stars - 20 + game.Coins);
+    }
+
     [Fact]
     public void TheBreakPausesTheGameUntilItsCoinsOrItsPrizeAreTaken()
     {

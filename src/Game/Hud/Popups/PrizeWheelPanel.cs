@@ -36,6 +36,6 @@ public abstract class PrizeWheelPanel : Component
     {
         var wheelPart = items[prizeSector].Object;
         wheelPart.TweenScale(PopScale, PopSeconds).Unscaled().Then(() => wheelPart.TweenScale(1, PopSeconds).Unscaled());
-        Util.DelayCall(this, PayDelay, () => PayPrize(prizeSector));
+        Util.DelayCall(this, PayDelay, Owed.Promise(() => PayPrize(prizeSector)).Settle);
     }
 }
