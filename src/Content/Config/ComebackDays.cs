@@ -6,20 +6,30 @@ namespace Farshore.Content.Config;
 /// <summary>What each of the seven days of coming back brings.</summary>
 public static class ComebackDays
 {
-    public static ReturnRewards Rewards { get; } = new()
+    private static readonly (Color Color, EItemType Gift, int Amount, int Coins)[] Days =
+    [
+        (Tone.Blue, Airstrike, 1, 100),
+        (Tone.Blue, Custom9_Flag, 1, 150),
+        (Tone.Teal, Nuke, 1, 200),
+        (Tone.Teal, Custom15_Uniform, 1, 300),
+        (Tone.Purple, Airstrike, 5, 400),
+        (Tone.Purple, Custom27_Flag, 1, 600),
+        (Tone.Amber, Custom24_Uniform, 1, 1000),
+    ];
+
+    public static ReturnRewards Rewards => field ??= new()
     {
         Data =
         [
-            Day(1, Tone.Blue, (Airstrike, 1), coins: 100),
-            Day(2, Tone.Blue, (Armor, 10), coins: 150),
-            Day(3, Tone.Teal, (Nuke, 1), coins: 200),
-            Day(4, Tone.Teal, (Airstrike, 3), coins: 300),
-            Day(5, Tone.Purple, (Nuke, 2), coins: 400),
-            Day(6, Tone.Purple, (Airstrike, 5), coins: 600),
-            Day(7, Tone.Amber, (Nuke, 5), coins: 1000),
+            .. Days.Select((day, index) => new ReturnData
+            {
+                Day = index + 1,
+                Color = day.Color,
+                Items = RewardItems.Amounts([(day.Gift, day.Amount), (Money, day.Coins)]),
+            }),
         ],
     };
 
-    private static ReturnData Day(int day, Color color, (EItemType Type, int Amount) gift, int coins) =>
-        new() { Day = day, Color = color, Items = RewardItems.Amounts([gift, (Money, coins)]) };
+    /// <summary>The first day that brings a gift, if any does.</summary>
+    public static int? DayOf(EItemType gift) => Array.FindIndex(Days, day => day.Gift == gift) is >= 0 and var index ? index + 1 : null;
 }
