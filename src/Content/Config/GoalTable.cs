@@ -12,13 +12,14 @@ public static class GoalTable
     [
         Goal(SendAircrafts, "Send {0} planes", Icons.Fighter, [10, 20, 35, 50], coins: 40),
         Goal(LoadBullets, "Load {0} bullets", Icons.Bullets, [40, 80, 150, 250], coins: 40),
-        Goal(DestroySoldiers, "Defeat {0} soldiers", Icons.EnemySoldier, [10, 20, 30, 45], coins: 50),
+        Goal(DestroySoldiers, "Defeat {0} soldiers", Icons.EnemySoldier, [10, 20, 30, 45], coins: 50)
+            .Gives((EItemType.Custom1_Flag, 1)),
         Goal(CompleteMissions, "Win {0} missions", Icons.Battle, [2, 3, 4, 5], coins: 80).Gives((EItemType.Airstrike, 1)),
     ];
 
     private static readonly GoalConfig[] LaterDaily =
     [
-        Goal(DealDamage, "Deal {0} damage", Icons.Damage, [300, 600, 1200, 2500], coins: 60),
+        Goal(DealDamage, "Deal {0} damage", Icons.Damage, [300, 600, 1200, 2500], coins: 60).Gives((EItemType.Custom12_Flag, 1)),
         Goal(CollectMoney, "Collect {0} coins", Icons.Coins, [200, 400, 800, 1500], coins: 50).Gives((EItemType.Airstrike, 1)),
         Goal(DestroyJeep, "Destroy {0} jeeps", Icons.Jeep, [3, 5, 8], coins: 50).After(islands: 2),
         Goal(DestroyTanks, "Destroy {0} tanks", Icons.Tank, [4, 8, 12, 18], coins: 70).After(islands: 4),
@@ -34,10 +35,12 @@ public static class GoalTable
     private static readonly GoalConfig[] Weekly =
     [
         Goal(CompleteMissionsWeekly, "Win {0} missions", Icons.Battle, [8, 12, 16], coins: 300).Gives((EItemType.Nuke, 2)),
-        Goal(SendAircraftsWeekly, "Send {0} planes", Icons.Fighter, [120, 250, 400], coins: 250),
+        Goal(SendAircraftsWeekly, "Send {0} planes", Icons.Fighter, [120, 250, 400], coins: 250)
+            .Gives((EItemType.Custom23_Flag, 1), (EItemType.Custom20_Uniform, 1)),
         Goal(DealDamageWeekly, "Deal {0} damage", Icons.Damage, [3000, 7000, 15000], coins: 300).Gives((EItemType.Airstrike, 3)),
         Goal(DestroyBossesWeekly, "Defeat {0} bosses", Icons.Boss, [2, 3, 4], coins: 300).Gives((EItemType.Nuke, 2)),
-        Goal(DestroySoldiersWeekly, "Defeat {0} soldiers", Icons.EnemySoldier, [60, 100, 150], coins: 250),
+        Goal(DestroySoldiersWeekly, "Defeat {0} soldiers", Icons.EnemySoldier, [60, 100, 150], coins: 250)
+            .Gives((EItemType.Custom14_Uniform, 1), (EItemType.Custom26_Flag, 1)),
         Goal(DestroyTanksWeekly, "Destroy {0} tanks", Icons.Tank, [20, 35, 50], coins: 300).After(islands: 4),
         Goal(DestroyJeepWeekly, "Destroy {0} jeeps", Icons.Jeep, [10, 16, 24], coins: 250).After(islands: 2),
     ];

@@ -3,6 +3,9 @@ namespace Farshore.Content.Config;
 /// <summary>When the timed breaks come, and what the wheels and the free-coins offer give.</summary>
 public static class OfferTables
 {
+    /// <summary>The grander flags and uniforms are never given away by a wheel.</summary>
+    private const int DearestPrize = 300;
+
     public static InterAdsConfig Breaks { get; } = new() { timeStartAds = 300, timePeriadAds = 180, isShowInBattle = false };
 
     public static WheelAdsConfig Wheels { get; } = new()
@@ -29,7 +32,7 @@ public static class OfferTables
     {
         var forSale = Configs.Game.ShopConfigs
             .SelectMany(tab => tab.Stock)
-            .Where(goods => goods.Item.Category == cosmetics && goods.Price > 0 && !goods.IsLocked);
+            .Where(goods => goods.Item.Category == cosmetics && goods is { IsLocked: false, Price: <= DearestPrize });
         return new() { Items = [.. forSale.Select(goods => new ItemData { Item = goods.Item, Amount = 1 }), plain] };
     }
 }

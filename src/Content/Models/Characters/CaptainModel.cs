@@ -21,7 +21,8 @@ internal sealed class CaptainModel
         body = root.Child("Body");
         figure = body.Child("Figure");
         torso = figure.Attach(CaptainShapes.Torso).At(0, HipHeight, 0);
-        head = torso.Attach(CaptainShapes.Head).At(0, 0.5f, 0).Turned(pitch: -17);
+        head = torso.Attach(CaptainShapes.Head[Hat.Peaked]).At(0, 0.5f, 0).Turned(pitch: -17);
+        head.Add(new HatFitter(head.Require<MeshView>()));
         arms = Limbs.Attach(torso, CaptainShapes.Arm, joint: new(0.34f, 0.39f, 0));
         legs = Limbs.Attach(figure, CaptainShapes.Leg, joint: new(0.145f, HipHeight, 0));
     }

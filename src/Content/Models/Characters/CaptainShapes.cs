@@ -27,7 +27,7 @@ internal static class CaptainShapes
         m.Box(at: new(0, 0.02f, -0.52f), size: new(0.56f, 0.08f, 0.42f), PaleWood);
     });
 
-    public static Shape Head { get; } = new("Head", m =>
+    public static ShapeFamily<Hat> Head { get; } = new("Head", (m, hat) =>
     {
         using (m.Mapped(p => Uv(Cell.Face, new Vector2(0.5f - p.X / 0.72f, 0.5f - (p.Y - 0.24f) / 0.72f))))
         {
@@ -46,7 +46,8 @@ internal static class CaptainShapes
             using var moustache = m.At(0.11f, 0.135f, 0.33f, pitch: 14, yaw: 105);
             m.Ball(Vector3.Zero, radius: 0.06f, Beard, stretch: new(1, 1, 2.1f));
         });
-        DrawCap(m);
+        using var tilted = m.At(0, 0.43f, -0.04f, pitch: -12);
+        Hats.Draw(m, hat);
     });
 
     public static Shape Arm { get; } = new("Arm", m =>
@@ -75,24 +76,4 @@ internal static class CaptainShapes
         ]);
         m.Tube(from: new(0, 0.33f, -0.1f), to: new(0, 0.33f, 0.34f), radius: 0.03f, Ink, endRadius: 0.1f);
     });
-
-    private static void DrawCap(MeshBuilder m)
-    {
-        using var tilted = m.At(0, 0.43f, -0.04f, pitch: -12);
-        m.Lathe(Vector3.Zero, [(0.35f, -0.01f, CoatOf(Swatch.CapBand)), (0.36f, 0.07f, Trim), (0.365f, 0.11f, Trim)], sides: 12);
-        using (m.Mapped(p => Uv(Cell.Cap, new Vector2(0.5f - p.X, 0.5f + p.Z))))
-        {
-            m.Lathe(Vector3.Zero, sides: 12, steps:
-                [(0.36f, 0.1f, Cloth), (0.46f, 0.2f, Cloth), (0.44f, 0.26f, Cloth), (0.26f, 0.31f, Cloth)]);
-        }
-
-        using (m.At(0, 0.16f, 0.41f, pitch: 105))
-        {
-            m.Cylinder(Vector3.Zero, radius: 0.085f, height: 0.05f, Trim, sides: 6);
-        }
-
-        using var visor = m.At(0, 0, 0.25f, pitch: 12);
-        using var oval = m.Stretched(z: 0.72f);
-        m.Cylinder(Vector3.Zero, radius: 0.29f, height: 0.05f, Ink);
-    }
 }

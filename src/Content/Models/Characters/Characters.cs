@@ -18,7 +18,11 @@ public static class Characters
 public sealed record CaptainRig(
     Animator Animator, SceneObject Figure, MeshView[] Views, SceneObject Backpack, MeshView Extinguisher, SceneObject Nozzle)
 {
-    public void Wear(Material uniform) => Array.ForEach(Views, view => view.Material = uniform);
+    public void Wear(Material uniform)
+    {
+        Array.ForEach(Views, view => view.Material = uniform);
+        Figure.InChildren<HatFitter>(inactiveToo: true)!.Fit();
+    }
 }
 
 /// <summary>A worker bot. Goods stack upward from <c>Load</c>, in its hands.</summary>

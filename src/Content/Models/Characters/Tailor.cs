@@ -53,7 +53,7 @@ internal sealed class Tailor(SKCanvas canvas, Uniform uniform) : IDisposable
     public void Cap()
     {
         Cloth(uniform.Cap, uniform.CapPattern);
-        if (uniform.CapPattern == ClothPattern.Plain)
+        if (uniform is { Hat: Hat.Peaked, CapPattern: ClothPattern.Plain })
         {
             Dot(0.5f, 0.5f, 0.22f, uniform.CapBand);
             Figure(Outline.Star(0.19f).Moved(0.5f, 0.5f), uniform.Trim);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Farshore.Content.Models.Kit;
 
 namespace Farshore.Content.Models;
@@ -5,7 +6,11 @@ namespace Farshore.Content.Models;
 /// <summary>One of the captain's outfits: its colours and details, which become the texture of a material.</summary>
 public sealed record Uniform(Color Jacket, Color Trousers, Color Trim, Color Cap, Color CapBand)
 {
+    private static readonly ConditionalWeakTable<Material, Uniform> ByMaterial = [];
+
     public static Uniform Standard { get; } = new(Palette.Blue, Palette.White, Palette.Yellow, Palette.White, Palette.Navy);
+
+    public Hat Hat { get; init; }
 
     public Color Boots { get; init; } = Palette.Ink;
 
@@ -13,7 +18,7 @@ public sealed record Uniform(Color Jacket, Color Trousers, Color Trim, Color Cap
 
     public Color Beard { get; init; } = Palette.White;
 
-    /// <summary>The colour of the pattern, the sash, the tie and the mask.</summary>
+    /// <summary>The colour of the pattern, the sash, the tie, the mask and the plume.</summary>
     public Color Accent { get; init; } = Palette.White;
 
     public ClothPattern Pattern { get; init; }
@@ -26,8 +31,15 @@ public sealed record Uniform(Color Jacket, Color Trousers, Color Trim, Color Cap
 
     public int Medals { get; init; }
 
+    public static Hat HatOf(Material worn) => ByMaterial.TryGetValue(worn, out Uniform? uniform) ? uniform.Hat : Standard.Hat;
+
     /// <summary>A new material for the captain's views; keep it. Its texture is painted when it is first drawn.</summary>
-    public Material ToMaterial() => new() { Texture = UniformSheet.Of(this) };
+    public Material ToMaterial()
+    {
+        var material = new Material { Texture = UniformSheet.Of(this) };
+        ByMaterial.Add(material, this);
+        return material;
+    }
 }
 
 /// <summary>What is printed on the cloth.</summary>
@@ -52,6 +64,7 @@ public enum JacketFront
     Zip,
     Braid,
     Emblem,
+    Bare,
 }
 
 /// <summary>What the captain wears over his eyes.</summary>

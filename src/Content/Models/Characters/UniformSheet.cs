@@ -35,6 +35,8 @@ internal static class UniformSheet
         Boots,
         Hands,
         Beard,
+        Accent,
+        Cap,
     }
 
     public static Coat CoatOf(Swatch swatch) =>
@@ -50,7 +52,10 @@ internal static class UniformSheet
         canvas.Scale(CellPixels);
         using var tailor = new Tailor(canvas, uniform);
         Paint(canvas, Cell.Swatches, () => tailor.Swatches(
-            [Color.White, uniform.Trousers, uniform.Trim, uniform.CapBand, uniform.Boots, uniform.Hands, uniform.Beard],
+            [
+                Color.White, uniform.Trousers, uniform.Trim, uniform.CapBand, uniform.Boots, uniform.Hands, uniform.Beard,
+                uniform.Accent, uniform.Cap,
+            ],
             SwatchesAcross));
         Paint(canvas, Cell.Chest, tailor.Chest);
         Paint(canvas, Cell.Sleeve, () => tailor.Cloth(uniform.Jacket, uniform.Pattern));

@@ -25,6 +25,9 @@ public sealed class GameHud
         ArmsButtons.Build(battleOnly, sources.Guns);
         UpgradePopups.Build(MenuLayer.Of(scene).Popups);
         Hub = root.Add(NewHub(sources));
+        var shop = Navigation.IconButton("Shop", Icons.Shop, "Shop");
+        shop.Object.PromptBadge(EPromptType.Shop);
+        MenuLayer.Of(scene).Shop.shopButton = shop;
 
         // Added last, so that it stays in view over the lucky wheel, whose stars fly to it.
         Rank = root.RankPanel().Pin(Anchor.TopLeft, 16, 16);

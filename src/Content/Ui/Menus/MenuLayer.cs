@@ -22,6 +22,8 @@ public sealed class MenuLayer : Component
     /// <summary>The canvas of the popups, above their dimmer. A popup that is built active under it registers itself.</summary>
     public SceneObject Popups { get; private set; } = null!;
 
+    public ShopSystem Shop { get; private set; } = null!;
+
     /// <summary>The scene's layer, which is built when it is first asked for.</summary>
     public static MenuLayer Of(Scene scene, GameConfig? config = null) =>
         scene.Roots.Select(root => root.Get<MenuLayer>()).FirstOrDefault(layer => layer is not null)
@@ -60,6 +62,7 @@ public sealed class MenuLayer : Component
         RanksPage.AddTo(this);
         RewardsPage.AddTo(this, AddFlyingRewards());
         ReturnsPage.AddTo(this, GoalsPage.AddTo(this));
+        Shop = ShopPage.AddTo(this);
         return this;
     }
 

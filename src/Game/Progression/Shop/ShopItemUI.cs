@@ -27,6 +27,8 @@ public sealed class ShopItemUI : Component
 
     public bool IsPurchased { get; private set; }
 
+    public bool IsPreviewed { get; set; }
+
     public Label GetPriceText() => priceText;
 
     public ShopItem GetShopItem() => shopItem;

@@ -23,6 +23,8 @@ public sealed class ShopScreen : MonoScreen
 
     public EShopType ShopType { get; set; }
 
+    public ShopItemUI? PreviewedCell { get; private set; }
+
     public SceneObject? GetPreviewObject() => previewObject;
 
     public void SetTitle(string title) => titleText.Text = title;
@@ -98,6 +100,7 @@ public sealed class ShopScreen : MonoScreen
 
     public void CleanupContent()
     {
+        PreviewedCell = null;
         itemsDictionary.Clear();
         contentPanel.DestroyChildren();
     }
@@ -122,7 +125,8 @@ public sealed class ShopScreen : MonoScreen
 
         foreach (var cell in itemsDictionary.Values)
         {
-            cell.SetOutline(cell == selected ? colorsConfig.PreviewItemColor : Color.White);
+            cell.IsPreviewed = cell == selected;
+            cell.SetOutline(cell.IsPreviewed ? colorsConfig.PreviewItemColor : Color.White);
         }
 
         ShowPreview(selected);
@@ -130,6 +134,7 @@ public sealed class ShopScreen : MonoScreen
 
     public void ShowPreview(ShopItemUI cell)
     {
+        PreviewedCell = cell;
         previewPanel.SnapScale(0);
         previewObject = PreviewSystem.i.CreatePreview(cell.GetShopItem().Item.PreviewTemplate, inputRotating: true);
         previewPanel.Grow(PopTime);
