@@ -7,12 +7,9 @@ public sealed class ProgressionTableTests
     private static GameConfig Config => Configs.Game;
 
     [Fact]
-    public void EveryRewardItemIsConfiguredOnceAndCanBeShown()
+    public void EveryItemKindHasOneConfigurationThatCanBeShown()
     {
-        var keys = RewardItems.All.Select(item => item.Key).ToList();
-        Assert.Distinct(keys);
-        var soldOnly = Enum.GetValues<EItemType>().Where(kind => kind is >= EItemType.Custom0_Uniform and < EItemType.Ship1);
-        Assert.Empty(Enum.GetValues<EItemType>().Skip(1).Except(soldOnly).Except(keys));
+        Assert.Equal(Enum.GetValues<EItemType>().Skip(1), RewardItems.All.Select(item => item.Key).Order());
         Assert.All(RewardItems.All, item => Assert.True(
             item is { Title.Length: > 0, Icon: not null, Gradient: not null, Background: not null, PanelTemplate: not null },
             $"{item.Key} lacks a title or a picture"));
@@ -25,6 +22,41 @@ public sealed class ProgressionTableTests
             .Where(rank => rank.Item.Items.Exists(data => data.Item.Key is > EItemType.Ship1 and <= EItemType.Ship8));
 
         Assert.Equal([3, 5, 7, 9, 10, 12, 13], ranks.Select(rank => rank.Index));
+    }
+
+    [Fact]
+    public void NoGrantOfStarsPassesTwoRanksAlongTheVoyage()
+    {
+        var thresholds = Config.Ranks.Data.Select(rank => rank.StarsRequired).ToArray();
+        var mostFromTheWheel = OfferTables.Wheels.LuckyRewards.Max();
+        var (fewest, most) = (0, 0);
+        foreach (var (index, island) in Config.Islands.Data.Index())
+        {
+            for (var stars = fewest; stars <= most; stars++)
+            {
+                var passed = thresholds.Count(next => next > stars && next <= stars + island.Reward);
+                Assert.True(passed <= 1, $"{island.Title} at {stars}");
+            }
+
+            fewest += island.Reward;
+            most += island.Reward + (index >= OfferTables.Wheels.ShowLevelLuckyReward ? mostFromTheWheel : 0);
+        }
+
+        Assert.True(most >= thresholds[^1], "The voyage cannot reach the last rank.");
+    }
+
+    [Fact]
+    public void EveryGoalAboutEnemiesIsDrawnOnlyWhenSuchEnemiesAreNear()
+    {
+        const int islandsAhead = 4;
+        var goals = Config.Goals.GoalsCategories.SelectMany(category => category.TotalGoals).ToList();
+        Assert.Distinct(goals.Select(goal => goal.Key));
+
+        var unmet = goals.Where(goal => goal.Key.ToString().StartsWith("Destroy", StringComparison.Ordinal)).Where(goal =>
+            !Config.Islands.Data.Skip(goal.IslandsRequired).Take(islandsAhead)
+                .SelectMany(island => island.Template.Sample.AllInChildren<Unit>(inactiveToo: true))
+                .Any(unit => unit.goalTypes.Contains(goal.Key)));
+        Assert.Empty(unmet.Select(goal => goal.Key));
     }
 
     [Fact]

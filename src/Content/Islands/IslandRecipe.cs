@@ -53,7 +53,7 @@ internal sealed class IslandRecipe
         SceneObject props = ground.Child("Props");
         SceneObject ours = ground.Child("Ours").Hidden();
         AddFooting(ground);
-        Props.Flag(FlagPole(ours));
+        Props.Flag(FlagPole(ours)).Object.Add(new FlagMarker());
         root.Add(new Island
         {
             label = plan.Name,

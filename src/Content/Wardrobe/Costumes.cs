@@ -41,8 +41,8 @@ public static class Costumes
             Hat = Antennae, Pattern = Hoops, Accent = Ink, Front = Bare, Hands = Ink, Beard = Gold,
         }),
         ("Gentleman", new(Ink, Gunmetal, White, Ink, Red) { Hat = TopHat, Front = Tie, Accent = Red, Eyewear = Monocle, Hands = White }),
-        ("Ninja", new(Rubber, Rubber, Red, Rubber, Red) { Hat = Bandana, Front = Sash, Accent = Ink, Eyewear = Mask, Beard = Rubber }),
-        ("Panda", new(White, Ink, Ink, White, White) { Hat = Ears, Front = Bare, Accent = Ink, Eyewear = Mask, Hands = Ink }),
+        ("Ninja", new(Rubber, Rubber, Red, Rubber, Red) { Hat = Bandana, Front = Sash, Accent = Ink, Eyewear = Eyewear.Mask, Beard = Rubber }),
+        ("Panda", new(White, Ink, Ink, White, White) { Hat = Ears, Front = Bare, Accent = Ink, Eyewear = Eyewear.Mask, Hands = Ink }),
         ("Tiger", new(Orange, Orange, White, Orange, White)
         {
             Hat = Ears, Pattern = Zigzag, CapPattern = Stripes, Accent = Ink, Front = Bare, Hands = White, Boots = White,
@@ -52,7 +52,7 @@ public static class Costumes
         ("Viking", new(Rust, Olive, Cream, Steel, Gold) { Hat = Horns, Front = Sash, Accent = Wood, Boots = Wood, Beard = Orange }),
         ("Martian", new(Purple, LightSteel, Green, LightSteel, Purple)
         {
-            Hat = Antennae, Front = Emblem, Accent = Green, Eyewear = Mask, Hands = Green, Beard = Green,
+            Hat = Antennae, Front = Emblem, Accent = Green, Eyewear = Eyewear.Mask, Hands = Green, Beard = Green,
         }),
         ("Knight", new(LightSteel, Steel, Yellow, LightSteel, Steel) { Hat = Crested, Front = Emblem, Accent = Red, Hands = Steel }),
         ("Pirate Lord", new(DarkRed, Ink, Yellow, Ink, Ink) { Hat = Tricorn, Front = Braid, Accent = Red, Eyewear = EyePatch, Beard = Ink }),

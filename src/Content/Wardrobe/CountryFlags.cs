@@ -1,6 +1,6 @@
 using Farshore.Content.Ui;
 using static Farshore.Content.Ui.Figure;
-using static Farshore.Platform.Numerics.Color;
+using static Farshore.Platform.Graphics.Color;
 
 namespace Farshore.Content.Wardrobe;
 

@@ -141,13 +141,13 @@ internal static class Hats
     private static void Toque(MeshBuilder m)
     {
         Banded(m, (0.35f, 0.3f));
-        m.Around(5, () => m.Ball(at: new(0, 0.38f, 0.22f), radius: 0.23f, Felt, sides: 8));
+        m.Around(5, _ => m.Ball(at: new(0, 0.38f, 0.22f), radius: 0.23f, Felt, sides: 8));
     }
 
     private static void Crown(MeshBuilder m)
     {
         Dome(m).Lathe(Vector3.Zero, [(0.375f, 0.07f, Trim), (0.4f, 0.18f, Trim)], sides: 12);
-        m.Around(6, () =>
+        m.Around(6, _ =>
         {
             m.Tube(from: new(0, 0.16f, 0.3f), to: new(0, 0.42f, 0.39f), radius: 0.11f, Trim, endRadius: 0.02f);
             m.Ball(at: new(0, 0.44f, 0.395f), radius: 0.055f, Accent);
