@@ -9,7 +9,8 @@ namespace Farshore.Content.Config;
 /// <summary>The flags and uniforms, their prices and locks, and the shop's tabs that sell them.</summary>
 public static class Cosmetics
 {
-    private const int Columns = 4;
+    public const int Columns = 4;
+
     private const int CountryPrice = 50;
 
     /// <summary>So many costumes stand between one rank's uniform and the next, so that every row has something for sale.</summary>

@@ -22,11 +22,11 @@ public static class GoalTable
         Goal(DealDamage, "Deal {0} damage", Icons.Damage, [300, 600, 1200, 2500], coins: 60).Gives((EItemType.Custom12_Flag, 1)),
         Goal(CollectMoney, "Collect {0} coins", Icons.Coins, [200, 400, 800, 1500], coins: 50).Gives((EItemType.Airstrike, 1)),
         Goal(DestroyJeep, "Destroy {0} jeeps", Icons.Jeep, [3, 5, 8], coins: 50).After(islands: 2),
-        Goal(DestroyTanks, "Destroy {0} tanks", Icons.Tank, [4, 8, 12, 18], coins: 70).After(islands: 4),
+        Goal(DestroyTanks, "Destroy {0} tanks", Icons.Tank, [4, 8, 12, 18], coins: 70).After(islands: 6),
         Goal(DestroyMachines, "Destroy {0} vehicles", Icons.Truck, [5, 10, 15], coins: 70).After(islands: 4),
-        Goal(DestroyBMP, "Destroy {0} carriers", Icons.Carrier, [2, 4, 6], coins: 80).After(islands: 8),
-        Goal(DestroyExplosives, "Blow up {0} explosives", Icons.Barrel, [2, 3, 5], coins: 80).After(islands: 8),
-        Goal(DestroyHowitzers, "Destroy {0} howitzers", Icons.Howitzer, [2, 4, 6], coins: 90).After(islands: 10),
+        Goal(DestroyBMP, "Destroy {0} carriers", Icons.Carrier, [2, 4, 6], coins: 80).After(islands: 5),
+        Goal(DestroyExplosives, "Blow up {0} explosives", Icons.Barrel, [2, 3, 5], coins: 80).After(islands: 4),
+        Goal(DestroyHowitzers, "Destroy {0} howitzers", Icons.Howitzer, [2, 4, 6], coins: 90).After(islands: 9),
         Goal(DestroyRocketLauncher, "Destroy {0} launchers", Icons.RocketTruck, [2, 4, 6], coins: 100).After(islands: 12),
         Goal(LoadRockets, "Load {0} rockets", Icons.Rocket, [20, 40, 80], coins: 90).After(rank: 5),
         Goal(LoadBombs, "Load {0} bombs", Icons.Bomb, [10, 20, 40], coins: 120).After(rank: 9),
@@ -41,7 +41,7 @@ public static class GoalTable
         Goal(DestroyBossesWeekly, "Defeat {0} bosses", Icons.Boss, [2, 3, 4], coins: 300).Gives((EItemType.Nuke, 2)),
         Goal(DestroySoldiersWeekly, "Defeat {0} soldiers", Icons.EnemySoldier, [60, 100, 150], coins: 250)
             .Gives((EItemType.Custom14_Uniform, 1), (EItemType.Custom26_Flag, 1)),
-        Goal(DestroyTanksWeekly, "Destroy {0} tanks", Icons.Tank, [20, 35, 50], coins: 300).After(islands: 4),
+        Goal(DestroyTanksWeekly, "Destroy {0} tanks", Icons.Tank, [20, 35, 50], coins: 300).After(islands: 6),
         Goal(DestroyJeepWeekly, "Destroy {0} jeeps", Icons.Jeep, [10, 16, 24], coins: 250).After(islands: 2),
     ];
 

@@ -57,7 +57,7 @@ public static class Costumes
         ("Knight", new(LightSteel, Steel, Yellow, LightSteel, Steel) { Hat = Crested, Front = Emblem, Accent = Red, Hands = Steel }),
         ("Pirate Lord", new(DarkRed, Ink, Yellow, Ink, Ink) { Hat = Tricorn, Front = Braid, Accent = Red, Eyewear = EyePatch, Beard = Ink }),
         ("Wizard", new(Purple, Purple, Yellow, Purple, Yellow) { Hat = Pointed, Pattern = Stars, CapPattern = Stars, Accent = Yellow, Front = Bare }),
-        ("Sea King", new(Teal, Navy, Yellow, Teal, White) { Hat = Crown, Pattern = Zigzag, Accent = Glass, Front = Bare, Beard = Glass }),
+        ("Neptune", new(Teal, Navy, Yellow, Teal, White) { Hat = Crown, Pattern = Zigzag, Accent = Glass, Front = Bare, Beard = Glass }),
         ("Solid Gold", new(Yellow, Gold, Yellow, Red, White)
         {
             Hat = Crown, Front = Sash, Accent = Red, Eyewear = Sunglasses, Boots = Gold, Hands = White, Medals = 6,

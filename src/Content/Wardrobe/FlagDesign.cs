@@ -10,6 +10,7 @@ public sealed record FlagDesign(string Title, float Width, Action<FlagPen> Draw)
         Texture.Painted(Title, (int)(Width * PixelsPerUnit), (int)(FlagPen.Height * PixelsPerUnit), canvas =>
         {
             canvas.Scale(PixelsPerUnit);
+            canvas.Translate(Width / 2, FlagPen.Height / 2);
             Draw(new FlagPen(canvas, Width));
         }));
 }

@@ -7,7 +7,7 @@ namespace Farshore.Content.Wardrobe;
 /// <summary>The models that present a flag or a uniform on the menus' turntable.</summary>
 internal static class Showpieces
 {
-    private const float PoleHeight = 1.9f;
+    private const float PoleHeight = 1.65f;
 
     /// <summary>The turntable brings the cloth round to face the camera just after it appears.</summary>
     private const float FirstYaw = -125;

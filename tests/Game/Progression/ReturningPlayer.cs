@@ -42,6 +42,9 @@ public sealed class ReturningPlayer : TimeProvider, IDisposable
         scene.Roots.Select(root => root.Get<ContentManager>()).First(content => content is not null)!.GameConfig = Config;
     });
 
+    /// <summary>Quits, and starts again on the map.</summary>
+    public void StartOnMap(Action<Data>? prepare = null) => Start(0, prepare, SceneNames.Map, MapScene.Build);
+
     /// <summary>Clicks an element once a click there would reach it.</summary>
     public void Press(SceneObject element)
     {

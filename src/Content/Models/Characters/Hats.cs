@@ -83,9 +83,9 @@ internal static class Hats
 
     private static void Brim(MeshBuilder m, float radius) => m.Cylinder(new(0, -0.02f, 0), radius, height: 0.05f, Felt, sides: 12);
 
-    private static void Badge(MeshBuilder m, float x, float y, float z, Coat coat)
+    private static void Badge(MeshBuilder m, Vector3 at, Coat coat)
     {
-        using var upright = m.At(x, y, z, pitch: 105);
+        using var upright = m.At(at.X, at.Y, at.Z, pitch: 105);
         m.Cylinder(Vector3.Zero, radius: 0.085f, height: 0.05f, coat, sides: 6);
     }
 
@@ -93,7 +93,7 @@ internal static class Hats
     {
         Banded(m, (0.46f, 0.2f), (0.44f, 0.26f), (0.26f, 0.31f));
         m.Cylinder(new(0, 0.07f, 0), radius: 0.378f, height: 0.04f, Trim, sides: 12);
-        Badge(m, 0, 0.16f, 0.41f, Trim);
+        Badge(m, at: new(0, 0.16f, 0.41f), Trim);
         using var visor = m.At(0, 0, 0.25f, pitch: 12);
         using var oval = m.Stretched(z: 0.72f);
         m.Cylinder(Vector3.Zero, radius: 0.29f, height: 0.05f, Ink);
@@ -102,7 +102,7 @@ internal static class Hats
     private static void Beret(MeshBuilder m)
     {
         Banded(m, (0.3f, 0.16f));
-        Badge(m, -0.14f, 0.17f, 0.38f, Trim);
+        Badge(m, at: new(-0.14f, 0.17f, 0.38f), Trim);
         using var slouch = m.At(0.07f, 0.16f, 0, roll: -12);
         m.Ball(Vector3.Zero, radius: 0.46f, Felt, stretch: new(1, 0.32f, 0.95f), sides: 12);
         m.Tube(Vector3.Zero, to: new(0, 0.22f, 0), radius: 0.03f, Felt);
@@ -110,32 +110,31 @@ internal static class Hats
 
     private static void Tricorn(MeshBuilder m)
     {
-        Dome(m);
-        for (int side = 0; side < 3; side++)
+        Dome(m).Ball(at: new(0.3f, 0.38f, -0.1f), radius: 0.1f, Accent, stretch: new(0.7f, 1.8f, 1.6f));
+        m.Around(3, _ =>
         {
-            using var turned = m.At(0, 0, 0, yaw: 60 + side * 120);
-            Flap(m, at: new(0, 0.1f, 0.35f), pitch: 18, height: 0.2f);
-        }
-
-        m.Ball(at: new(0.3f, 0.38f, -0.1f), radius: 0.1f, Accent, stretch: new(0.7f, 1.8f, 1.6f));
+            using var brim = m.At(0, 0.1f, -0.35f, pitch: -18);
+            m.Ball(Vector3.Zero, radius: 1, Felt, stretch: new(0.57f, 0.18f, 0.11f), sides: 12);
+            m.Ball(at: new(0, 0.02f, 0), radius: 1, Trim, stretch: new(0.62f, 0.21f, 0.05f), sides: 12);
+        });
     }
 
     private static void Bicorn(MeshBuilder m)
     {
-        Dome(m);
-        Flap(m, at: new(0, 0.17f, 0.32f), pitch: -14, height: 0.29f);
-        Flap(m, at: new(0, 0.17f, -0.32f), pitch: 14, height: 0.29f);
-        Badge(m, 0, 0.24f, 0.37f, Accent);
-        m.Ball(at: new(0, 0.46f, 0), radius: 0.14f, Accent, stretch: new(2, 1.2f, 1.3f), sides: 8);
-    }
+        Banded(m, (0.3f, 0.14f));
+        using var upright = m.At(0, 0.05f, 0.04f, pitch: 14);
+        Arch(Felt, size: 1, depth: 0.56f);
+        Arch(Trim, size: 1.1f, depth: 0.2f);
+        Badge(m, at: new(0, 0.24f, 0.25f), Accent);
+        m.Tube(from: new(0, 0.2f, 0.27f), to: new(0, 0.03f, 0.39f), radius: 0.04f, Trim);
+        m.Ball(at: new(0, 0.6f, 0), radius: 0.1f, Accent, stretch: new(1, 1.5f, 1.4f), sides: 8);
 
-    /// <summary>A turned-up brim with a braided edge.</summary>
-    private static void Flap(MeshBuilder m, Vector3 at, float pitch, float height)
-    {
-        const float reach = 0.6f;
-        using var leaning = m.At(at.X, at.Y, at.Z, pitch);
-        m.Ball(Vector3.Zero, radius: 1, Felt, stretch: new(reach - 0.03f, height - 0.02f, 0.11f), sides: 12);
-        m.Ball(new(0, 0.02f, 0), radius: 1, Trim, stretch: new(reach + 0.02f, height + 0.01f, 0.05f), sides: 12);
+        void Arch(Coat coat, float size, float depth)
+        {
+            using var flattened = m.Stretched(size, size, depth);
+            m.Lathe(Vector3.Zero, sides: 12, steps:
+                [(0.68f, 0, coat), (0.66f, 0.07f, coat), (0.46f, 0.2f, coat), (0.32f, 0.4f, coat), (0.13f, 0.48f, coat)]);
+        }
     }
 
     private static void Toque(MeshBuilder m)

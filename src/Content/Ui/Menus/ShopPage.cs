@@ -20,7 +20,7 @@ internal static class ShopPage
         var preview = Showroom(show, out var caption);
         var tabs = stage.Row("Tabs", 14).Pin(Anchor.TopLeft, Canvas.LeastWidth - MenuParts.Margin - ShelfWidth + 8, 28);
         var shelf = stage.DarkPanel("Shelf", ShelfWidth, 720 - ShelfTop - 26).Pin(Anchor.TopRight, MenuParts.Margin, ShelfTop);
-        var goods = shelf.ScrollGrid("Goods", 4, ShopCell.Width, ShopCell.Height).Inset(4, 4, 22, 6);
+        var goods = shelf.ScrollGrid("Goods", Cosmetics.Columns, ShopCell.Width, ShopCell.Height).Inset(4, 4, 22, 6);
         goods.Scrollbar = shelf.ScrollTrack(14, 530).Pin(Anchor.Right, 12, 1);
         var warning = shelf.Panel("Warning", 520, 76, Tone.Red).Blocking(false);
         var done = stage.BigButton("DONE", Tone.Blue);
@@ -51,19 +51,19 @@ internal static class ShopPage
     private static SceneObject Showroom(SceneObject show, out Label caption)
     {
         show.Picture(Skins.Glow, 520, 520, Tone.White.WithAlpha(0.45f)).Shift(0, 24);
-        var preview = show.ModelPreview(470).Shift(0, 26);
+        var preview = show.ModelPreview(450).Shift(0, 32);
         show.Sparkle(-180, 130, 40);
         show.Sparkle(190, -70, 46);
         show.Sparkle(-160, -110, 26);
-        caption = show.Text("", 38).Within(ShowWidth).Pin(Anchor.Bottom, 0, 4);
+        caption = show.Text("", 38).Within(ShowWidth).Pin(Anchor.Bottom, 0, 20);
         return preview.Object;
     }
 
     private static List<ShopComponent> Tabs(MenuLayer menus)
     {
         // The worn flag stands behind the captain while he tries uniforms on.
-        var flag = menus.Object.Child("Fitting flag").OnLayer(Layer.Preview).At(0.25f, -0.75f, -1.3f).Turned(yaw: -80).Hidden();
-        Props.Flag(flag.Scaled(0.62f), height: 2.6f).Object.Add(new FlagMarker());
+        var flag = menus.Object.Child("Fitting flag").OnLayer(Layer.Preview).At(-0.42f, -1.05f, -1.3f).Turned(yaw: -80).Hidden();
+        Props.Flag(flag.Scaled(0.55f), height: 2.9f).Object.Add(new FlagMarker());
         return
         [
             menus.AddSystem(new FlagsShop { shopConfig = Cosmetics.Flags, previewFlagObject = flag }),
@@ -71,7 +71,7 @@ internal static class ShopPage
             {
                 shopConfig = Cosmetics.Uniforms,
                 previewFlagObject = flag,
-                previewPosition = new Vector3(0.12f, 0, 0),
+                previewPosition = new Vector3(0.25f, 0, 0),
             }),
         ];
     }

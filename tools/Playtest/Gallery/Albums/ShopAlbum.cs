@@ -16,6 +16,7 @@ public sealed class ShopAlbum : IAlbum
         new("shop-flags", shoot => Open(shoot, EItemType.Custom1_Flag, EItemType.Custom2_Flag)),
         new("shop-uniforms", shoot => Uniforms(shoot)),
         new("shop-locked", shoot => Press(Uniforms(shoot), Stage.FindAll<ShopItemUI>().First(cell => cell.IsLocked).Object, 0.45f)),
+        new("shop-prize", shoot => Win(Aboard(shoot), EItemType.Custom27_Flag)),
         new("shop-worn", shoot => Aboard(shoot, EItemType.UK_Flag, EItemType.Custom22_Uniform)),
     ];
 
@@ -42,6 +43,12 @@ public sealed class ShopAlbum : IAlbum
         }
 
         return shoot.Run(1.5f);
+    }
+
+    private static Shoot Win(Shoot shoot, EItemType prize)
+    {
+        RewardsSystem.i.ClaimReward(RewardItems.Amount(prize, 1), Vector2.Zero);
+        return shoot.Run(1.6f);
     }
 
     private static Shoot Open(Shoot shoot, params EItemType[] prizes) => Press(Aboard(shoot, prizes), ShopSystem.i.shopButton!.Object);
