@@ -31,5 +31,6 @@ public static class ComebackDays
     };
 
     /// <summary>The first day that brings a gift, if any does.</summary>
-    public static int? DayOf(EItemType gift) => Array.FindIndex(Days, day => day.Gift == gift) is >= 0 and var index ? index + 1 : null;
+    public static int? DayOf(EItemType gift) =>
+        Array.FindIndex(Days, day => day.Gift == gift) is >= 0 and var index ? index + 1 : null;
 }

@@ -13,7 +13,7 @@ public static class Cosmetics
 
     private const int CountryPrice = 50;
 
-    /// <summary>So many costumes stand between one rank's uniform and the next, so that every row has something for sale.</summary>
+    /// <summary>Costumes stand between the ranks' uniforms, so that every row has something for sale.</summary>
     private const int CostumesPerRank = 2;
 
     private static readonly Sprite FlagGround = ItemTiles.Ground(Tone.Sky);
@@ -32,7 +32,8 @@ public static class Cosmetics
         DefaultItem = Custom0_Flag,
         Stock =
         [
-            .. FancyFlags.All.Select((design, index) => Flag(Custom0_Flag + index, design, Rising(index, from: 30, to: 800))),
+            .. FancyFlags.All.Select((design, index) =>
+                Flag(Custom0_Flag + index, design, Rising(index, FancyFlags.All.Count, first: 30, last: 800))),
             .. CountryFlags.All.Select((design, index) => Flag(USA_Flag + index, design, CountryPrice)),
         ],
     };
@@ -56,17 +57,17 @@ public static class Cosmetics
     public static IEnumerable<ItemConfig> Items => Shops.SelectMany(tab => tab.Stock).Select(goods => goods.Item);
 
     /// <summary>Prices climb by a constant share from one design to the next, as a voyage's income does.</summary>
-    private static int Rising(int index, int from, int to)
+    private static int Rising(int index, int count, int first, int last)
     {
-        const float designsToTheTop = 29;
-        float price = from * MathF.Pow((float)to / from, index / designsToTheTop);
+        float price = first * MathF.Pow((float)last / first, index / (count - 1f));
         int step = price < 100 ? 5 : price < 500 ? 10 : 50;
         return (int)MathF.Round(price / step) * step;
     }
 
     private static IEnumerable<ShopItem> CostumesAfter(int rank) =>
-        Costumes.All.Index().Skip(rank * CostumesPerRank).Take(CostumesPerRank).Select(costume => Outfit(
-            Custom0_Uniform + costume.Index, costume.Item.Title, costume.Item.Uniform, Rising(costume.Index, from: 60, to: 2500)));
+        from costume in Costumes.All.Index().Skip(rank * CostumesPerRank).Take(CostumesPerRank)
+        let price = Rising(costume.Index, Costumes.All.Count, first: 60, last: 1500)
+        select Outfit(Custom0_Uniform + costume.Index, costume.Item.Title, costume.Item.Uniform, price);
 
     private static ShopItem RankUniform(int rank, Uniform uniform) =>
         Outfit(Rank1_Uniform + rank, RankTable.Names[rank], uniform, price: 0).LockedUntil($"Rank {rank + 1}");

@@ -27,7 +27,8 @@ internal static class Charges
         .Disc(-2, -13, 4.5f, Ink).Disc(7, -12, 4.5f, Ink);
 
     public static void Shark(FlagPen pen) => pen
-        .Fill("M-56 4Q-36 -18 -6 -18L10 -38L14 -15Q30 -10 40 -3L58 -24L51 2L57 22L40 8Q24 16 6 18L10 32L-10 19Q-40 20 -56 4Z", White)
+        .Fill("M-56 4Q-36 -18 -6 -18L10 -38L14 -15Q30 -10 40 -3L58 -24L51 2L57 22L40 8"
+            + "Q24 16 6 18L10 32L-10 19Q-40 20 -56 4Z", White)
         .Disc(-37, -3, 2.8f, Ink).Line("M-46 10Q-36 12 -28 8M-18 -6q3 6 0 12M-12 -6q3 6 0 12M-6 -6q3 6 0 12", 2, Ink);
 
     public static void Kraken(FlagPen pen) => pen
@@ -36,7 +37,8 @@ internal static class Charges
         .Mirrored(side => side.Disc(11, -8, 8, White).Disc(10, -7, 4, Ink).Line("M4 -14L19 -19", 3.5f, Ink));
 
     public static void Whale(FlagPen pen) => pen
-        .Fill("M-48 12C-50 -26 4 -26 20 2Q34 12 36 -8Q24 -14 26 -26Q36 -24 41 -17Q48 -24 58 -22Q56 -10 46 -7Q46 34 -8 34Q-46 34 -48 12Z", Navy)
+        .Fill("M-48 12C-50 -26 4 -26 20 2Q34 12 36 -8Q24 -14 26 -26Q36 -24 41 -17"
+            + "Q48 -24 58 -22Q56 -10 46 -7Q46 34 -8 34Q-46 34 -48 12Z", Navy)
         .Disc(-28, 6, 3, White).Line("M-46 17Q-30 24 -18 18M-22 -22V-32q-4 -10 -13 -4M-22 -32q4 -10 13 -4", 3.4f, White);
 
     public static void Duck(FlagPen pen) => pen

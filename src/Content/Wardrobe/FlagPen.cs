@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Farshore.Content.Wardrobe;
 
-/// <summary>Draws a flag layer upon layer. The origin is the middle of the cloth, the hoist is at the left and y runs down.</summary>
+/// <summary>Draws a flag layer upon layer. The origin is its middle, the hoist is at the left and y runs down.</summary>
 public sealed class FlagPen(SKCanvas canvas, float width)
 {
     public const float Height = 100;

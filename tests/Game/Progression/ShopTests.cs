@@ -59,11 +59,14 @@ public sealed class ShopTests : IDisposable
         Assert.False(Cell(Rank2_Uniform).buyButton.Object.Active);
 
         player.Press(Cell(Custom0_Uniform).buyButton.Object);
-        player.Press(UIManager.instance.panelMoreMoney.AllInChildren<Button>().First(button => button.Object.Name == "Close").Object);
+        player.Game.Run(1);
+        player.Press(UIManager.instance.panelMoreMoney.AllInChildren<Button>().Single(b => b.Object.Name == "Free coins").Object);
+        player.Game.Run(3);
+        Assert.Equal(Configs.Game.Colors.AvailableItemColor, Cell(Custom0_Uniform).buttonImage.Color);
         Assert.Equal(0, Clock.Scale);
         Close();
 
-        Assert.Equal(Goods(Custom0_Uniform).Price - 1, Coins);
+        Assert.Equal(Goods(Custom0_Uniform).Price - 1 + OfferTables.FreeCoins.Amount, Coins);
         Assert.All(Captain, view => Assert.Same(Goods(Rank1_Uniform).Data, view.Material));
     }
 

@@ -40,7 +40,8 @@ internal static class Hats
     private static readonly Dictionary<Hat, Action<MeshBuilder>> Drawings = new()
     {
         [Hat.Peaked] = Peaked,
-        [Hat.Sailor] = m => Banded(m, (0.44f, 0.13f), (0.42f, 0.19f), (0.2f, 0.24f)).Ball(at: new(0, 0.29f, 0), radius: 0.09f, Red),
+        [Hat.Sailor] = m => Banded(m, (0.44f, 0.13f), (0.42f, 0.19f), (0.2f, 0.24f))
+            .Ball(at: new(0, 0.29f, 0), radius: 0.09f, Red),
         [Hat.Beret] = Beret,
         [Hat.Tricorn] = Tricorn,
         [Hat.Bicorn] = Bicorn,
@@ -54,7 +55,8 @@ internal static class Hats
         [Hat.Bobble] = m => Dome(m).Ball(at: new(0, 0.42f, 0), radius: 0.13f, Trim),
         [Hat.Bandana] = Bandana,
         [Hat.Helmet] = m => Brim(Dome(m), radius: 0.44f),
-        [Hat.Crested] = m => Dome(m).Ball(at: new(0, 0.36f, -0.1f), radius: 0.26f, Accent, stretch: new(0.35f, 1, 1.5f), sides: 8),
+        [Hat.Crested] = m => Dome(m)
+            .Ball(at: new(0, 0.36f, -0.1f), radius: 0.26f, Accent, stretch: new(0.35f, 1, 1.5f), sides: 8),
         [Hat.Horns] = m => Dome(m).Mirrored(() => Horn(m)),
         [Hat.Ears] = m => Dome(m).Mirrored(() => Ear(m)),
         [Hat.Antennae] = m => Dome(m).Mirrored(() => Antenna(m)),
@@ -81,7 +83,8 @@ internal static class Hats
         return m;
     }
 
-    private static void Brim(MeshBuilder m, float radius) => m.Cylinder(new(0, -0.02f, 0), radius, height: 0.05f, Felt, sides: 12);
+    private static void Brim(MeshBuilder m, float radius) =>
+        m.Cylinder(new(0, -0.02f, 0), radius, height: 0.05f, Felt, sides: 12);
 
     private static void Badge(MeshBuilder m, Vector3 at, Coat coat)
     {

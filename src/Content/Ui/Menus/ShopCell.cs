@@ -18,7 +18,8 @@ internal static class ShopCell
         var halo = panel.Area("Halo").Wearing(Skins.Halo(16), Tone.Gold).Hidden();
         var card = panel.Panel("Card", Width, Height, Tone.White, Edge.Card);
         var picture = card.Icon(null, 0).Sized(140, 128).Pin(Anchor.Top, 0, 10);
-        var owned = card.Text("Owned", TypeSize.Label, Tone.SoftText).Sized(FootWidth, FootHeight).Pin(Anchor.Bottom, 0, FootMargin);
+        var owned = card.Text("Owned", TypeSize.Label, Tone.SoftText).Sized(FootWidth, FootHeight)
+            .Pin(Anchor.Bottom, 0, FootMargin);
         var tick = card.Icon(Icons.Tick, 44).Pin(Anchor.Bottom, 0, FootMargin + 2).Hidden();
         var buy = card.Button("Buy", "", FootWidth, FootHeight, Tone.Green).Pin(Anchor.Bottom, 0, FootMargin);
         var cover = card.Well("Locked", 0, 0, Tone.Ink.WithAlpha(0.5f), 14).Inset(2);

@@ -6,7 +6,8 @@ namespace Farshore.Content.Ui.Menus;
 /// <summary>The shop screen: the turning preview at the left, and the tabs over a shelf of goods at the right.</summary>
 internal static class ShopPage
 {
-    private const float ShelfWidth = 764;
+    private const float HalfWidth = Canvas.LeastWidth / 2;
+    private const float ShelfLeft = 484;
     private const float ShelfTop = 124;
     private const float ShowWidth = 440;
 
@@ -14,14 +15,16 @@ internal static class ShopPage
     {
         var page = menus.NewScreen("Shop");
         var light = page.MiddleStage().Area("Light", ShowWidth, 0).Pin(Anchor.Left, 22, 0);
-        var stage = page.MiddleStage();
+        var stage = page.Area("Stage");
+        stage.Rect().Stretch(Anchor.Bottom, Anchor.Top, new Vector2(-HalfWidth, 0), new Vector2(-HalfWidth, 0));
         var title = stage.Text("", TypeSize.Title).Sized(200, 76).Pin(Anchor.TopLeft, MenuParts.Margin, 26);
         var show = stage.Area("Show", ShowWidth, 500).Pin(Anchor.Left, 22, 8);
         var preview = Showroom(show, out var caption);
-        var tabs = stage.Row("Tabs", 14).Pin(Anchor.TopLeft, Canvas.LeastWidth - MenuParts.Margin - ShelfWidth + 8, 28);
-        var shelf = stage.DarkPanel("Shelf", ShelfWidth, 720 - ShelfTop - 26).Pin(Anchor.TopRight, MenuParts.Margin, ShelfTop);
+        var tabs = stage.Row("Tabs", 14).Pin(Anchor.TopLeft, ShelfLeft + 8, 28);
+        var shelf = stage.DarkPanel("Shelf", HalfWidth, HalfWidth).Inset(ShelfLeft, ShelfTop, MenuParts.Margin, 26);
         var goods = shelf.ScrollGrid("Goods", Cosmetics.Columns, ShopCell.Width, ShopCell.Height).Inset(4, 4, 22, 6);
-        goods.Scrollbar = shelf.ScrollTrack(14, 530).Pin(Anchor.Right, 12, 1);
+        goods.Scrollbar = shelf.ScrollTrack(14, 530);
+        goods.Scrollbar.Object.Rect().Stretch(Anchor.BottomRight, Anchor.TopRight, new Vector2(-26, 20), new Vector2(12, 20));
         var warning = shelf.Panel("Warning", 520, 76, Tone.Red).Blocking(false);
         var done = stage.BigButton("DONE", Tone.Blue);
         var screen = page.Add(new ShopScreen
@@ -76,10 +79,11 @@ internal static class ShopPage
         ];
     }
 
-    /// <summary>Names what is previewed, and brings it into view whenever the shelf is stocked anew.</summary>
+    /// <summary>Names what is previewed, scrolls a newly stocked shelf to it, and keeps the prices up to date.</summary>
     private sealed class ShelfKeeper(ShopScreen screen, ScrollView goods, Label caption) : Component
     {
         private SceneObject? firstCell;
+        private int coins;
 
         protected override void OnLateFrame()
         {
@@ -89,6 +93,12 @@ internal static class ShopPage
             }
 
             caption.Text = cell.GetShopItem().Item.Title;
+            if (coins != Data.Current.playerInventory.Coins)
+            {
+                coins = Data.Current.playerInventory.Coins;
+                screen.UpdatePrices();
+            }
+
             if (screen.contentPanel.Children[0] != firstCell)
             {
                 firstCell = screen.contentPanel.Children[0];

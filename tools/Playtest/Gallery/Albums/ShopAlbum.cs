@@ -15,7 +15,8 @@ public sealed class ShopAlbum : IAlbum
         new("shop-costumes", shoot => Sheet(shoot, EItemType.Custom0_Uniform, EItemType.Custom25_Uniform, columns: 9)),
         new("shop-flags", shoot => Open(shoot, EItemType.Custom1_Flag, EItemType.Custom2_Flag)),
         new("shop-uniforms", shoot => Uniforms(shoot)),
-        new("shop-locked", shoot => Press(Uniforms(shoot), Stage.FindAll<ShopItemUI>().First(cell => cell.IsLocked).Object, 0.45f)),
+        new("shop-locked", shoot =>
+            Press(Uniforms(shoot), Stage.FindAll<ShopItemUI>().First(cell => cell.IsLocked).Object, 0.45f)),
         new("shop-prize", shoot => Win(Aboard(shoot), EItemType.Custom27_Flag)),
         new("shop-worn", shoot => Aboard(shoot, EItemType.UK_Flag, EItemType.Custom22_Uniform)),
     ];
@@ -51,7 +52,8 @@ public sealed class ShopAlbum : IAlbum
         return shoot.Run(1.6f);
     }
 
-    private static Shoot Open(Shoot shoot, params EItemType[] prizes) => Press(Aboard(shoot, prizes), ShopSystem.i.shopButton!.Object);
+    private static Shoot Open(Shoot shoot, params EItemType[] prizes) =>
+        Press(Aboard(shoot, prizes), ShopSystem.i.shopButton!.Object);
 
     private static Shoot Uniforms(Shoot shoot) =>
         Press(Open(shoot, EItemType.Custom2_Flag, EItemType.Rank2_Uniform), ShopSystem.i.shopsList[1].GetTabButtonUI()!.Object);
