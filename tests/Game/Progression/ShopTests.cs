@@ -59,15 +59,24 @@ public sealed class ShopTests : IDisposable
         Assert.False(Cell(Rank2_Uniform).buyButton.Object.Active);
 
         player.Press(Cell(Custom0_Uniform).buyButton.Object);
-        player.Game.Run(1);
-        player.Press(UIManager.instance.panelMoreMoney.AllInChildren<Button>().Single(b => b.Object.Name == "Free coins").Object);
-        player.Game.Run(3);
-        Assert.Equal(Configs.Game.Colors.AvailableItemColor, Cell(Custom0_Uniform).buttonImage.Color);
+        AnswerOffer("Close");
         Assert.Equal(0, Clock.Scale);
         Close();
 
-        Assert.Equal(Goods(Custom0_Uniform).Price - 1 + OfferTables.FreeCoins.Amount, Coins);
+        Assert.Equal(Goods(Custom0_Uniform).Price - 1, Coins);
         Assert.All(Captain, view => Assert.Same(Goods(Rank1_Uniform).Data, view.Material));
+    }
+
+    [Fact]
+    public void TakingFreeCoinsLeavesTheShopWithTheGameRunningAndThePreviewCleared()
+    {
+        OpenOnDeck(coins: 0, tab: 1);
+        player.Press(Cell(Custom0_Uniform).Object);
+        AnswerOffer("Free coins");
+
+        Assert.Equal((OfferTables.FreeCoins.Amount, EScreenType.Null, 1f), (Coins, Showing, Clock.Scale));
+        Assert.False(ShopSystem.i.shopsList[1].previewFlagObject!.Active);
+        Assert.Equal(Vector3.Zero, PreviewSystem.i.previewHolder.LocalPosition);
     }
 
     [Fact]
@@ -117,6 +126,14 @@ public sealed class ShopTests : IDisposable
         player.Press(ShopSystem.i.shopButton!.Object);
         player.Game.Run(1);
         player.Press(ShopSystem.i.shopsList[tab].GetTabButtonUI()!.Object);
+    }
+
+    private void AnswerOffer(string answer)
+    {
+        player.Game.Run(1);
+        var buttons = UIManager.instance.panelMoreMoney.AllInChildren<Button>();
+        player.Press(buttons.Last(button => button.Object.Name == answer).Object);
+        player.Game.Run(1);
     }
 
     private void Close()

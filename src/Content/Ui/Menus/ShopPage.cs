@@ -79,11 +79,10 @@ internal static class ShopPage
         ];
     }
 
-    /// <summary>Names what is previewed, scrolls a newly stocked shelf to it, and keeps the prices up to date.</summary>
+    /// <summary>Names what is previewed, and scrolls a newly stocked shelf to it.</summary>
     private sealed class ShelfKeeper(ShopScreen screen, ScrollView goods, Label caption) : Component
     {
         private SceneObject? firstCell;
-        private int coins;
 
         protected override void OnLateFrame()
         {
@@ -93,12 +92,6 @@ internal static class ShopPage
             }
 
             caption.Text = cell.GetShopItem().Item.Title;
-            if (coins != Data.Current.playerInventory.Coins)
-            {
-                coins = Data.Current.playerInventory.Coins;
-                screen.UpdatePrices();
-            }
-
             if (screen.contentPanel.Children[0] != firstCell)
             {
                 firstCell = screen.contentPanel.Children[0];

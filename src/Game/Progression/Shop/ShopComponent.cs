@@ -87,6 +87,13 @@ public abstract class ShopComponent : Component
         SelectActiveItem(activeItemType);
     }
 
+    /// <summary>Leaves the preview as the other menus expect it, however the shop was left.</summary>
+    public void OnShopClosed()
+    {
+        previewFlagObject?.Active = false;
+        PreviewSystem.i.SetPosition(Vector3.Zero);
+    }
+
     public void OnExitButtonClicked(MonoScreen screen)
     {
         if (screen.screenType != EScreenType.Shop)
@@ -95,8 +102,6 @@ public abstract class ShopComponent : Component
         }
 
         ScreensSystem.i.HideScreen();
-        previewFlagObject?.Active = false;
-        PreviewSystem.i.SetPosition(Vector3.Zero);
         if (ItemsSystem.i.HasItem(previewItem))
         {
             Wear(previewItem);

@@ -35,6 +35,12 @@ public sealed class ShopScreen : MonoScreen
         ShopSystem.i.OpenFirstTab();
     }
 
+    public override void Hide(float inputTweenModifier)
+    {
+        base.Hide(inputTweenModifier);
+        ShopSystem.i.CloseTab();
+    }
+
     public void CreateTabs(List<ShopComponent> shops)
     {
         foreach (var shop in shops)

@@ -34,6 +34,8 @@ public sealed class ShopSystem : MonoSystem
         shopScreen.SelectTab(shopsList[0].GetTabButtonUI());
     }
 
+    public void CloseTab() => activeShop?.OnShopClosed();
+
     public override void OnButtonClicked(MonoScreen inputScreen) => activeShop?.OnExitButtonClicked(inputScreen);
 
     protected override void OnCreate()
