@@ -19,6 +19,7 @@ public sealed class ShopAlbum : IAlbum
             Press(Uniforms(shoot), Stage.FindAll<ShopItemUI>().First(cell => cell.IsLocked).Object, 0.45f)),
         new("shop-prize", shoot => Win(Aboard(shoot), EItemType.Custom27_Flag)),
         new("shop-worn", shoot => Aboard(shoot, EItemType.UK_Flag, EItemType.Custom22_Uniform)),
+        new("shop-worn-map", shoot => OnTheMap(shoot, EItemType.Custom26_Flag)),
     ];
 
     private static void Sheet(Shoot shoot, EItemType first, EItemType last, int columns) => shoot.Open(scene =>
@@ -44,6 +45,14 @@ public sealed class ShopAlbum : IAlbum
         }
 
         return shoot.Run(1.5f);
+    }
+
+    private static void OnTheMap(Shoot shoot, EItemType flag)
+    {
+        shoot.Host.OpenScene(SceneNames.Map, data => data.AtRank(3).curIsland = 5);
+        shoot.Run(0.5f);
+        ItemsSystem.i.AddItem(RewardItems.Of(flag), 1);
+        shoot.Run(4);
     }
 
     private static Shoot Win(Shoot shoot, EItemType prize)
