@@ -8,6 +8,9 @@ namespace Farshore.Content.Chart;
 internal static class ChartShip
 {
     private const float Loftiness = 1.3f;
+
+    /// <summary>At their true size the flags could not be made out from so far above.</summary>
+    private const float FlagEmphasis = 2.4f;
     private const float PlaneScale = 0.7f;
     private const float PlaneSpacing = 2.2f;
 
@@ -27,6 +30,7 @@ internal static class ChartShip
         foreach (var flag in Carriers.Build(hull, tier).Flags)
         {
             flag.Object.Add(new FlagMarker());
+            flag.Object.Parent!.LocalScale *= FlagEmphasis;
         }
 
         var planes = ParkPlanes(deck, count: 2 + (tier / 4));
