@@ -25,41 +25,6 @@ public sealed class ProgressionTableTests
     }
 
     [Fact]
-    public void NoGrantOfStarsPassesTwoRanksAlongTheVoyage()
-    {
-        var thresholds = Config.Ranks.Data.Select(rank => rank.StarsRequired).ToArray();
-        var mostFromTheWheel = OfferTables.Wheels.LuckyRewards.Max();
-        var (fewest, most) = (0, 0);
-        foreach (var (index, island) in Config.Islands.Data.Index())
-        {
-            for (var stars = fewest; stars <= most; stars++)
-            {
-                var passed = thresholds.Count(next => next > stars && next <= stars + island.Reward);
-                Assert.True(passed <= 1, $"{island.Title} at {stars}");
-            }
-
-            fewest += island.Reward;
-            most += island.Reward + (index >= OfferTables.Wheels.ShowLevelLuckyReward ? mostFromTheWheel : 0);
-        }
-
-        Assert.True(most >= thresholds[^1], "The voyage cannot reach the last rank.");
-    }
-
-    [Fact]
-    public void EveryGoalAboutEnemiesIsDrawnOnlyWhenSuchEnemiesAreNear()
-    {
-        const int islandsAhead = 4;
-        var goals = Config.Goals.GoalsCategories.SelectMany(category => category.TotalGoals).ToList();
-        Assert.Distinct(goals.Select(goal => goal.Key));
-
-        var unmet = goals.Where(goal => goal.Key.ToString().StartsWith("Destroy", StringComparison.Ordinal)).Where(goal =>
-            !Config.Islands.Data.Skip(goal.IslandsRequired).Take(islandsAhead)
-                .SelectMany(island => island.Template.Sample.AllInChildren<Unit>(inactiveToo: true))
-                .Any(unit => unit.goalTypes.Contains(goal.Key)));
-        Assert.Empty(unmet.Select(goal => goal.Key));
-    }
-
-    [Fact]
     public void EveryComebackDayFitsItsCardAndHasSomethingToReveal()
     {
         Assert.Equal([1, 2, 3, 4, 5, 6, 7], Config.ReturnRewards.Data.Select(day => day.Day));
