@@ -8,12 +8,12 @@ internal sealed class ArrowLine(LineView line, SceneObject marker) : Component
     private const float Width = 1.1f;
     private const float ChevronPitch = 1.05f;
     private const float MarkerHeight = 2.3f;
-    private const float MarkerSize = 1.5f;
+    private const float MarkerSize = 1.3f;
     private const float Bob = 0.25f;
     private const float BobRate = 6;
 
-    /// <summary>Within this distance he has arrived, and the marker would only cover him.</summary>
-    private const float Arrival = 1.2f;
+    /// <summary>The marker sinks as he comes near, to keep clear of the name that a pad then shows.</summary>
+    private const float RisePerDistance = 0.45f;
 
     // The line starts at the target, so the chevron points toward the texture's start.
     private static readonly Texture Chevron = Texture.Painted(
@@ -37,10 +37,12 @@ internal sealed class ArrowLine(LineView line, SceneObject marker) : Component
 
     protected override void OnLateFrame()
     {
-        marker.Active = line.Enabled && Util.Distance2D(line.Points[0], line.Points[1]) > Arrival;
+        var distance = line.Enabled ? Util.Distance2D(line.Points[0], line.Points[1]) : 0;
+        marker.Active = distance > FloorPad.Radius;
         if (marker.Active)
         {
-            marker.Position = line.Points[0] + Vector3.UnitY * (MarkerHeight + Bob * MathF.Sin(Clock.Time * BobRate));
+            var height = MathF.Min(MarkerHeight, distance * RisePerDistance) + Bob * MathF.Sin(Clock.Time * BobRate);
+            marker.Position = line.Points[0] + Vector3.UnitY * height;
         }
     }
 }

@@ -20,12 +20,12 @@ internal sealed class DeckSteps
     {
         (coinPile, deck) = (fleet.CoinPile, fleet.InPlay);
         buildDispenser =
-            Walk("buildDispenser", deck.DispenserPad.Object, Icons.Coin, "Let go on the square to build a dispenser");
+            Walk("buildDispenser", deck.DispenserPad.Object, Icons.Coin, "Stop in the middle of the square to build");
         launch = Errand(deck.Fighters.LaunchPad!.Object, Icons.Fighter, "Stand on the launch pad to attack");
         fighters = new Sortie(
             deck.Fighters,
             new Fetching(ItemType.bullet, Errand(deck.Bullets.Stand, Icons.Bullets, "Wait by the dispenser for more bullets")),
-            Errand(to: null, Icons.Bullets, "Load a grey plane with bullets"));
+            Errand(to: null, Icons.Bullets, "Step into a grey plane's ring to load it"));
     }
 
     private static bool IsFighting => BattleManager.instance.IsBattle;
@@ -36,12 +36,12 @@ internal sealed class DeckSteps
 
     private TutorialItem[] FirstIsland() =>
     [
-        Walk("getMoney", coinPile.Object, Icons.Mouse, "Walk to the coins, then let go of the button")
+        Walk("getMoney", coinPile.Object, Icons.Mouse, "Drag to walk to the coins, then let go")
             .Unless(() => !coinPile.Exists() || coinPile.GetItemCount() == 0 || deck.DispenserPad.IsUnlock())
             .Then("buildDispenser"),
         buildDispenser.Unless(deck.DispenserPad.IsUnlock).Then("getBullet"),
         Walk("getBullet", deck.Bullets.Stand, Icons.Bullets, "Stand by the dispenser to take bullets").Then("buttonActivate2"),
-        Load("loadBulletPlane", Icons.Bullets, "Walk up to the plane to load it").After(fighters.Fetch),
+        Load("loadBulletPlane", Icons.Bullets, "Step into the plane's ring to load it").After(fighters.Fetch),
         Walk("buttonActivate2", launch.target, Icons.Fighter, launch.text)
             .Unless(() => Data.Current.isTutorialActivateBattle2)
             .After(() => fighters.Arm(1))
@@ -58,7 +58,7 @@ internal sealed class DeckSteps
             Walk("gunHologramm", seat.Stand, Icons.EnergyCannon, "A cannon comes with your next rank. Take a look")
                 .UntilReached()
                 .Then("rankButton"),
-            Walk("gun", seat.Stand, Icons.EnergyCannon, "Let go on the cannon's pad to join the fight")
+            Walk("gun", seat.Stand, Icons.EnergyCannon, "Stop on the cannon's pad to join the fight")
                 .Unless(() => Data.Current.level < UnlockRanks.Cannon)
                 .After(StartAFight)
                 .Then("gunAim", delay: 0.1f),
@@ -75,9 +75,9 @@ internal sealed class DeckSteps
             Walk("buyCell", bot.Object, Icons.Bot, "Buy a bot that loads the planes for you")
                 .Unless(() => bot.IsUnlock() || !bot.IsAvailableLevel())
                 .After(() => Data.Current.playerInventory.Coins < bot.GetNeedCost() ? earn : null),
-            Walk("upgradeBullet", deck.Bullets.UpgradePad.Object, Icons.ArrowUp, "Let go on the dispenser's upgrade pad")
+            Walk("upgradeBullet", deck.Bullets.UpgradePad.Object, Icons.ArrowUp, "Stop on the dispenser's upgrade pad")
                 .Then("upgradeBulletButton"),
-            Walk("upgradePlane", deck.Fighters.UpgradePad.Object, Icons.ArrowUp, "Let go on the hangar's upgrade pad")
+            Walk("upgradePlane", deck.Fighters.UpgradePad.Object, Icons.ArrowUp, "Stop on the hangar's upgrade pad")
                 .Then("upgradePlaneButton"),
         ];
     }
@@ -91,7 +91,7 @@ internal sealed class DeckSteps
         [
             Walk("buttonArmor", crane, Icons.Crane, "Stand on the crane's pad to lift armour").Then("getArmor"),
             take,
-            Load("dropArmor", Icons.Armor, "Walk up to the plane to armour it").After(() => plates.Until(1)),
+            Load("dropArmor", Icons.Armor, "Step into the plane's ring to armour it").After(() => plates.Until(1)),
         ];
     }
 
@@ -108,12 +108,12 @@ internal sealed class DeckSteps
     {
         var dispenser = deck.Rockets?.Stand;
         var rockets = new Fetching(ItemType.rocket, Errand(dispenser, Icons.Rocket, "Wait by the dispenser for more rockets"));
-        var load = Errand(to: null, Icons.Rocket, "Load a grey jet with rockets");
+        var load = Errand(to: null, Icons.Rocket, "Step into a grey jet's ring to load it");
         var jets = deck.Jets is { } hangar ? new Sortie(hangar, rockets, load) : null;
         return
         [
             Walk("getRocket", dispenser, Icons.Rocket, "Jets need rockets. Take some here"),
-            Load("loadRocketPlane", Icons.Rocket, "Walk up to the jet to load it").After(() => jets?.Fetch()),
+            Load("loadRocketPlane", Icons.Rocket, "Step into the jet's ring to load it").After(() => jets?.Fetch()),
             Walk("buttonActivateRocket", deck.Jets?.LaunchPad?.Object, Icons.Jet, "Stand on the launch pad to send the jets")
                 .After(() => jets?.Arm(1)),
         ];

@@ -12,13 +12,13 @@ internal sealed class HarbourSteps(HomeBase harbour)
     private readonly Factory factory = (Factory)harbour.Fighters.Maker;
 
     private readonly TutorialItem sendCart =
-        Walk("bulletFactory", harbour.Bullets.SendPad!.Object, Icons.Cart, "Let go on the cart's pad to ship bullets");
+        Walk("bulletFactory", harbour.Bullets.SendPad!.Object, Icons.Cart, "Stop on the cart's pad to ship bullets");
 
     private readonly TutorialItem feedWorks =
         Walk("dropMetal", harbour.Fighters.MetalStand, Icons.Factory, "Bring the metal to the fighter works");
 
     private readonly TutorialItem sendPlane =
-        Walk("planeToShip", harbour.Fighters.SendPad!.Object, Icons.Fighter, "Let go on this pad to ship the fighter");
+        Walk("planeToShip", harbour.Fighters.SendPad!.Object, Icons.Fighter, "Stop on this pad to ship the fighter");
 
     private readonly TutorialItem wait = Errand(to: null, Icons.Clock, "A fighter is being built");
 

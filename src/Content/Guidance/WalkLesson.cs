@@ -6,37 +6,40 @@ namespace Farshore.Content.Guidance;
 /// <summary>
 /// Shows a drag to a newcomer who has clicked to play but has not walked: the tutorial only speaks after his first steps.
 /// </summary>
-public sealed class WalkLesson(SceneObject view) : Component
+internal sealed class WalkLesson(SceneObject view, SceneObject saying) : Component
 {
     private const int TaughtIslands = 6;
     private const float PatienceSeconds = 2.5f;
+
+    /// <summary>Farther than the slip of an unsteady click takes him.</summary>
+    private const float ProperWalk = 1.2f;
     private const float DragLength = 64;
     private const float DragSeconds = 1.8f;
 
     private float waited;
-
-    public bool IsShown => view.IsLive;
+    private Vector3 start;
 
     public static void Build(SceneObject hud)
     {
         var root = hud.Area("Walk lesson");
         var view = root.Area("View").Hidden();
-        GuideWidgets.Saying(view, Icons.Mouse, "Hold the mouse button and drag to walk");
+        var saying = GuideWidgets.Saying(view, Icons.Mouse, "Hold the mouse button and drag to walk");
 
         var stick = view.Area("Stick", 0, 0).CentreOn(Anchor.Bottom, 0, 150);
         Stick.Ring(stick).Active = true;
         var knob = Stick.Knob(stick).Moving(Drag);
         knob.Active = true;
         knob.Icon(Icons.Hand, 96).Shift(20, -42);
-        root.Add(new WalkLesson(view));
+        root.Add(new WalkLesson(view, saying));
     }
 
     protected override void OnFrame()
     {
-        var captain = PlayerMove.instance;
-        var isWaiting = UIManager.instance.IsTapToPlay && !captain.isBlockMove;
-        waited = isWaiting ? waited + Clock.Delta : 0;
-        Enabled = Data.Current.countIsland < TaughtIslands && captain.timeMove == 0;
+        var (captain, hud) = (PlayerMove.instance, UIManager.instance);
+        start = hud.IsTapToPlay ? start : captain.Position;
+        waited = hud.IsTapToPlay && !captain.isBlockMove ? waited + Clock.Delta : 0;
+        Enabled = Data.Current.countIsland < TaughtIslands && Util.Distance2D(captain.Position, start) < ProperWalk;
+        saying.Active = !hud.IsPanelTutorial();
         view.Active = Enabled && waited > (Data.Current.countIsland == 0 ? 0 : PatienceSeconds);
     }
 

@@ -34,11 +34,13 @@ public sealed class LessonTests
     public void LaunchingEmptyPlanesFirstDoesNotEndTheLesson()
     {
         using var player = new Newcomer();
+        player.Obey(until: () => Data.Current.isTutorialBullet);
         player.Session.Wait(5);
         player.Legs.StepOn(Aboard.Deck.Fighters.LaunchPad!, () => Data.Current.isTutorialActivateBattle2, 2);
         Assert.True(Data.Current.isTutorialActivateBattle2);
 
         player.Obey(until: () => Sight.Battle.IsWin, seconds: 400);
+        Assert.Contains("setBullet", Data.Current.ChallengeDone.Concat(Data.Current.ChallengeSave));
     }
 
     [Fact]

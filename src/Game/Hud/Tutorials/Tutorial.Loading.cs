@@ -117,6 +117,8 @@ public sealed partial class Tutorial
 
         if (BattleManager.instance.IsBattle && unit.IsActivateBattle)
         {
+            // The first plane left half loaded, so the lesson goes on with another.
+            Data.Current.isTutorialBullet &= loadingLesson is null;
             DropUnit();
         }
     }

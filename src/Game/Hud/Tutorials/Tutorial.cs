@@ -98,7 +98,7 @@ public sealed partial class Tutorial : Component
 
     protected override void OnFrame()
     {
-        if (Singleton<PlayerMove>.OrNull is not { timeMove: > FirstMoveSeconds })
+        if (Singleton<PlayerMove>.OrNull is not { timeMove: > FirstMoveSeconds } || !UIManager.instance.IsTapToPlay)
         {
             return;
         }

@@ -1,3 +1,4 @@
+using Farshore.Playtest.Playing;
 using Farshore.Playtest.Staging;
 
 namespace Farshore.Playtest.Gallery.Albums;
@@ -13,6 +14,10 @@ public sealed class GuidanceAlbum : IAlbum
         new("lesson-rank", shoot => Resume(shoot, "rankButton", island: 1, rank: 1)),
         new("lesson-ranks", shoot =>
             Resume(shoot, "rankButton", island: 1, rank: 1).Click(Stage.Find<TutorialFinger>()!.Position.AsVector2()).Run(1.5f)),
+        new("lesson-dispenser", shoot => OpenUpgrades(shoot, "upgradeBullet")),
+        new("lesson-hangar", shoot => OpenUpgrades(shoot, "upgradePlane")),
+        new("lesson-base", shoot =>
+            Walk(Begin(shoot, data => (data.AtRank(1).IsBaseMode, data.isTutorialBase) = (true, false)))),
         new("lesson-goal", shoot => Resume(shoot, "goal", island: 5, rank: 4)),
     ];
 
@@ -24,6 +29,15 @@ public sealed class GuidanceAlbum : IAlbum
 
     private static Shoot Resume(Shoot shoot, string step, int island, int rank) => Walk(Begin(shoot, data =>
         (data.AtRank(rank).curIsland, data.countIsland, data.tutorialStep) = (island, island, step)));
+
+    private static void OpenUpgrades(Shoot shoot, string step)
+    {
+        Resume(shoot, step, Tutorial.UpgradeIsland, rank: 2);
+        Data.Current.playerInventory.AddItem(ItemType.coins, 80, true);
+        Aboard.Deck.DispenserPad.Unlock();
+        Aboard.StandAt(Sight.Arrow!.Value);
+        shoot.Run(2.2f);
+    }
 
     private static Shoot Walk(Shoot shoot)
     {

@@ -94,5 +94,5 @@ public static class GuideWidgets
         .Icon(face, 68).Shift(0, 5);
 
     private static void Beckon(SceneObject hand, float time) =>
-        hand.Rect().Offset = new Vector2(26, -50) + (new Vector2(6, -10) * MathF.Sin(time * 6));
+        hand.Rect().Offset = new Vector2(38, -64) + (new Vector2(6, -10) * MathF.Sin(time * 6));
 }
