@@ -6,7 +6,7 @@ namespace Farshore.Content.Guidance;
 /// <summary>
 /// Shows a drag to a newcomer who has clicked to play but has not walked: the tutorial only speaks after his first steps.
 /// </summary>
-internal sealed class WalkLesson(SceneObject view, SceneObject saying) : Component
+public sealed class WalkLesson(SceneObject view, SceneObject saying) : Component
 {
     private const int TaughtIslands = 6;
     private const float PatienceSeconds = 2.5f;

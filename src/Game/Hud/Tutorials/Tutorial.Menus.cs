@@ -74,7 +74,9 @@ public sealed partial class Tutorial
 
     private void OnUpgradePopupOpen(UpgradeConfig config)
     {
-        if (tutorialUpgrade.Find(entry => entry.stepName == Step) is { IsDone: false } upgrade && upgrade.Button.IsPanelOpen())
+        if (tutorialUpgrade.Find(entry => entry.stepName == Step) is { IsDone: false } upgrade
+            && upgrade.Button.IsPanelOpen()
+            && upgrade.Button.GetUpgrade()?.GetUpgradeConfig() == config)
         {
             CompleteStep(upgrade.stepName);
             upgrade.IsDone = true;
