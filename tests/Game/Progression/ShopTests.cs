@@ -51,6 +51,20 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void SpendingDoesNotSetBackTheGoalOfCollectingCoins()
+    {
+        var goal = new GoalData { Key = EGoalType.CollectMoney, Progress = 90, MaxProgress = 100 };
+        OpenOnDeck(coins: 500, prepare: data =>
+        {
+            data.curIsland = GoalsSystem.FirstCountedIsland;
+            Saves.Save("goals_daily", new GoalsCategoryData { Time = DateTime.MaxValue, DataList = [goal] });
+        });
+        player.Press(Cell(Custom3_Flag).buyButton.Object);
+
+        Assert.Equal((500 - Goods(Custom3_Flag).Price, 90), (Coins, GoalsSystem.i.GetGoalData(goal.Key).Progress));
+    }
+
+    [Fact]
     public void WhatIsLockedOrTooDearCanBeTriedOnButNotKept()
     {
         OpenOnDeck(coins: Goods(Custom0_Uniform).Price - 1, tab: 1);
@@ -118,9 +132,13 @@ public sealed class ShopTests : IDisposable
 
     private static ShopItemUI Cell(EItemType type) => Stage.FindAll<ShopItemUI>().Last(cell => cell.GetShopItem() == Goods(type));
 
-    private void OpenOnDeck(int coins, int tab = 0)
+    private void OpenOnDeck(int coins, int tab = 0, Action<Data>? prepare = null)
     {
-        player.StartOnDeck(data => data.PastTheTutorial().playerInventory.AddItem(ItemType.coins, coins, true));
+        player.StartOnDeck(data =>
+        {
+            data.PastTheTutorial().playerInventory.AddItem(ItemType.coins, coins, true);
+            prepare?.Invoke(data);
+        });
         player.Game.Run(3);
         player.Game.Click(Screen.Size / 2);
         player.Press(ShopSystem.i.shopButton!.Object);
