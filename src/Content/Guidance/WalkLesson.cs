@@ -6,9 +6,8 @@ namespace Farshore.Content.Guidance;
 /// <summary>
 /// Shows a drag to a newcomer who has clicked to play but has not walked: the tutorial only speaks after his first steps.
 /// </summary>
-public sealed class WalkLesson(SceneObject view, SceneObject saying) : Component
+internal sealed class WalkLesson(SceneObject view, SceneObject saying) : Component
 {
-    private const int TaughtIslands = 6;
     private const float PatienceSeconds = 2.5f;
 
     /// <summary>Farther than the slip of an unsteady click takes him.</summary>
@@ -38,7 +37,9 @@ public sealed class WalkLesson(SceneObject view, SceneObject saying) : Component
         var (captain, hud) = (PlayerMove.instance, UIManager.instance);
         start = hud.IsTapToPlay ? start : captain.Position;
         waited = hud.IsTapToPlay && !captain.isBlockMove ? waited + Clock.Delta : 0;
-        Enabled = Data.Current.countIsland < TaughtIslands && Util.Distance2D(captain.Position, start) < ProperWalk;
+
+        // With the lesson about goals, the last of the first islands' lessons, he is a newcomer no more.
+        Enabled = !Data.Current.IsTutorialGoal && Util.Distance2D(captain.Position, start) < ProperWalk;
         saying.Active = !hud.IsPanelTutorial();
         view.Active = Enabled && waited > (Data.Current.countIsland == 0 ? 0 : PatienceSeconds);
     }

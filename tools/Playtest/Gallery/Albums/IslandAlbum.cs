@@ -1,4 +1,3 @@
-using Farshore.Content.Guidance;
 using Farshore.Content.Models.Kit;
 using Farshore.Playtest.Staging;
 using Isles = Farshore.Content.Islands.Voyage;
@@ -24,7 +23,6 @@ internal sealed class IslandAlbum : IAlbum
     private static void Arrive(Shoot shoot, int index)
     {
         shoot.Host.SailTo(index);
-        Stage.Find<WalkLesson>()?.Object.Active = false;
         shoot.Run(2.5f).Click(Screen.Size / 2).Run(1.5f);
         Aboard.StandAt(Vector3.Zero);
         CameraController.instance.SetPosition(CameraPreset.Battle, true);
