@@ -17,6 +17,8 @@ internal sealed class GameLoop(GlWindow window, Renderer renderer, Host host, So
         // The first frame is slow, since shaders and pictures are made for it. The window is shown when it is ready.
         Draw();
         window.Show();
+        Present();
+        Log.Info(LogLines.FirstPicture + renderer.Gpu.Name);
         pacer.Restart();
         while (!IsQuitting)
         {
@@ -39,12 +41,17 @@ internal sealed class GameLoop(GlWindow window, Renderer renderer, Host host, So
         window.KeepsScreenAwake = host.Display.NeverSleep && !host.IsPaused;
         host.Step(pacer.BeginFrame());
         Draw();
-        renderer.Present();
-        window.Swap();
+        Present();
         pacer.WaitForNextFrame(host.Display.TargetFrameRate);
     }
 
     private void Draw() => renderer.Draw(host, host.Display.PixelWidth, host.Display.PixelHeight);
+
+    private void Present()
+    {
+        renderer.Present();
+        window.Swap();
+    }
 
     /// <summary>Sleeps, with the game's clock stopped, until the window is back.</summary>
     private void Rest()

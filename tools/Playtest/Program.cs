@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Farshore.Playtest.Abuse;
+using Farshore.Playtest.Benchmarking;
 using Farshore.Playtest.Gallery;
 using Farshore.Playtest.Voyaging;
 
@@ -8,5 +9,6 @@ var root = new RootCommand("Plays, measures and photographs Farshore without a w
     GalleryCommand.Create(),
     VoyageCommand.Create(),
     MonkeyCommand.Create(),
+    BenchCommand.Create(),
 };
 return root.Parse(args).Invoke();

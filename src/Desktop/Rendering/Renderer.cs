@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Farshore.Desktop.Rendering.Device;
 using Farshore.Desktop.Rendering.Ui;
 using Farshore.Desktop.Rendering.World;
@@ -29,6 +30,9 @@ public sealed class Renderer
 
     public Gpu Gpu { get; }
 
+    /// <summary>How long it took to work out what the last frame showed: its interface's quads and its draw list.</summary>
+    public TimeSpan PreparationTime { get; private set; }
+
     /// <summary>Whether the last frame showed a model picture that is still to be drawn.</summary>
     public bool OwesPictures => Gpu.Textures.WantedPictures.Count > 0;
 
@@ -39,8 +43,7 @@ public sealed class Renderer
         Resize(width, height);
         DrawModelPictures();
         DrawPreviews(host);
-        ui.Prepare(host);
-        DrawWorld(host);
+        DrawWorld(host, Prepare(host));
         DrawInterface();
         world.EndFrame();
         portraitSamples.EndFrame();
@@ -115,9 +118,24 @@ public sealed class Renderer
         surface.Resolve();
     }
 
-    private void DrawWorld(Host host)
+    /// <summary>Returns whether any of the world is to be seen.</summary>
+    private bool Prepare(Host host)
     {
-        if (ui.HidesWorld || host.Scenery.MainCamera is not { } camera)
+        var start = Stopwatch.GetTimestamp();
+        ui.Prepare(host);
+        var camera = ui.HidesWorld ? null : host.Scenery.MainCamera;
+        if (camera is not null)
+        {
+            Collect(host, camera);
+        }
+
+        PreparationTime = Stopwatch.GetElapsedTime(start);
+        return camera is not null;
+    }
+
+    private void DrawWorld(Host host, bool isSeen)
+    {
+        if (!isSeen)
         {
             Gpu.DrawInto(frame.Picture.Framebuffer, frame.Picture.Width, frame.Picture.Height);
             Gpu.Gl.ClearColor(0.11f, 0.15f, 0.28f, 1);
@@ -125,7 +143,6 @@ public sealed class Renderer
             return;
         }
 
-        Collect(host, camera);
         world.DrawLandscape(list, host.Scenery, Clock.RealTime, frame);
         ui.DrawWorld();
         world.DrawAirborne(list);

@@ -5,13 +5,23 @@ public sealed class ScratchFolder : IDisposable
 {
     public ScratchFolder(string? original = null)
     {
-        foreach (var file in original is null ? [] : Directory.GetFiles(original))
+        if (original is not null)
         {
-            File.Copy(file, System.IO.Path.Combine(Path, System.IO.Path.GetFileName(file)));
+            Copy(original, Path);
         }
     }
 
     public string Path { get; } = Directory.CreateTempSubdirectory("farshore-").FullName;
 
+    public void CopyTo(string folder) => Copy(Path, Directory.CreateDirectory(folder).FullName);
+
     public void Dispose() => Directory.Delete(Path, recursive: true);
+
+    private static void Copy(string from, string to)
+    {
+        foreach (var file in Directory.GetFiles(from))
+        {
+            File.Copy(file, System.IO.Path.Combine(to, System.IO.Path.GetFileName(file)));
+        }
+    }
 }

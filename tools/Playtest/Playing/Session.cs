@@ -18,6 +18,9 @@ public sealed class Session : IDisposable
         GameScenes.Start(Host);
     }
 
+    /// <summary>Raised before each frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after each frame.</summary>
     public event Action? Stepped;
 
@@ -31,6 +34,7 @@ public sealed class Session : IDisposable
     public void Step()
     {
         time.Seconds += FrameSeconds;
+        Stepping?.Invoke();
         Host.Step(FrameSeconds);
         FailOnErrors();
         Stepped?.Invoke();

@@ -37,7 +37,9 @@ public static class ProvingGround
         var units = side.Child("Group").Hidden();
         foreach (var (i, kind) in kinds.Index())
         {
-            Enemies.Of(kind).Create(units).At(Posts[i].X, Top, Posts[i].Y).Turned(yaw: 70 + (i * 15));
+            // When all posts are taken, the next enemies stand on the same pattern, turned a little.
+            var post = Vector2.Transform(Posts[i % Posts.Length], Matrix3x2.CreateRotation(i / Posts.Length * 0.6f));
+            Enemies.Of(kind).Create(units).At(post.X, Top, post.Y).Turned(yaw: 70 + (i * 15));
         }
 
         return new IslandGroup
