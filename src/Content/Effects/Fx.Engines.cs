@@ -9,22 +9,6 @@ public static partial class Fx
         "Engine smoke",
         Puffs with { Rate = 20, Direction = -Vector3.UnitZ, Cone = (0, 20), Speed = 1, Size = (0.35f, 0.55f), Fade = 0.6f });
 
-    public static Effect JetFlame { get; } = new(
-        "Jet flame",
-        Sparks with
-        {
-            Rate = 36,
-            Follows = true,
-            Life = 0.13f,
-            Direction = -Vector3.UnitZ,
-            Cone = (0, 4),
-            Speed = (5, 8),
-            Gravity = 0,
-            Size = (0.24f, 0.32f),
-            Stretch = 2.6f,
-            EndColor = Color.Hex(0xFF7A26),
-        });
-
     public static Effect RocketExhaust { get; } = new(
         "Rocket exhaust",
         Starburst with { Burst = 0, Rate = 26, Follows = true, Life = 0.1f, Size = (0.7f, 0.95f) },

@@ -10,7 +10,7 @@ public static class SceneBasics
 {
     public const float SeaLevel = -3.3f;
 
-    /// <summary>The objects that live for the whole run. Each has its own root, since a second copy destroys its object.</summary>
+    /// <summary>What lives for the whole run. Each has its own root, since a second copy destroys its object.</summary>
     public static void AddLastingObjects(this Scene scene)
     {
         scene.Root("DataBase").Add(new DataBase { rankCount = RankTable.Names.Length, shipCount = DeckPlans.All.Count });

@@ -52,8 +52,6 @@ public sealed class Animator : Component
         return this;
     }
 
-    public bool HasState(string name) => Find(name) is not null;
-
     public AnimationState State(string name) => Find(name) ?? throw new ArgumentException($"No state \"{name}\".", nameof(name));
 
     /// <summary>Starts a state from its beginning, unless it is already looping.</summary>

@@ -5,6 +5,8 @@ public abstract class Component : Entity
 {
     private static readonly Dictionary<Type, Hook> RepeatingHooksByType = [];
 
+    private bool hasEnded;
+
     public SceneObject Object { get; internal set; } = null!;
 
     public bool Enabled
@@ -70,11 +72,7 @@ public abstract class Component : Entity
     public void Remove()
     {
         Enabled = false;
-        if (IsCreated && !IsDestroyed)
-        {
-            Call(Hook.Destroy);
-        }
-
+        End();
         IsDestroyed = true;
         Object.Forget(this);
     }
@@ -83,7 +81,7 @@ public abstract class Component : Entity
 
     internal void CreateIfLive()
     {
-        if (!IsCreated && Object.IsLive)
+        if (!IsCreated && !IsDestroyed && Object.IsLive)
         {
             IsCreated = true;
             RepeatingHooks = FindRepeatingHooks();
@@ -93,7 +91,7 @@ public abstract class Component : Entity
 
     internal void UpdateRunning()
     {
-        var shouldRun = IsCreated && Enabled && Object.IsLive;
+        var shouldRun = IsCreated && !hasEnded && Enabled && Object.IsLive;
         if (shouldRun == IsRunning)
         {
             return;
@@ -106,6 +104,16 @@ public abstract class Component : Entity
         }
 
         Call(shouldRun ? Hook.Enable : Hook.Disable);
+    }
+
+    /// <summary>Calls the closing hook once, even if that hook or another's removes the component.</summary>
+    internal void End()
+    {
+        if (IsCreated && !hasEnded)
+        {
+            hasEnded = true;
+            Call(Hook.Destroy);
+        }
     }
 
     internal void Call(Hook hook)

@@ -78,21 +78,27 @@ internal sealed class HookRunner
             sortedCount = kept;
         }
 
+        /// <summary>Calls the component if it is its turn, and tells whether it stays on the list.</summary>
         private bool Visit(Component component)
         {
-            var stays = component.IsRunning && hook != Hook.FirstFrame;
-            if (!stays)
+            if (component.IsRunning && hook != Hook.FirstFrame)
             {
-                component.ListedHooks &= ~hook;
+                if (component.HasStarted)
+                {
+                    component.Call(hook);
+                }
+
+                return true;
             }
 
-            if (component.IsRunning && component.HasStarted == stays)
+            component.ListedHooks &= ~hook;
+            if (component.IsRunning && !component.HasStarted)
             {
                 component.HasStarted = true;
                 component.Call(hook);
             }
 
-            return stays;
+            return false;
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Farshore.Platform.Scenes;
 
-/// <summary>Takes groups of objects through waking, sleeping and destruction, one hook at a time across the whole group.</summary>
+/// <summary>Wakes, puts to sleep and ends groups of objects, one hook at a time across the whole group.</summary>
 internal static class Lifecycle
 {
     // Hooks switch other objects on and off, so several of these passes can be open at once.
@@ -38,7 +38,9 @@ internal static class Lifecycle
         }
 
         Refresh(objects);
-        Broadcast(Hook.Destroy, objects);
+        var ending = ComponentsOf(objects);
+        ending.ForEach(static component => component.End());
+        Return(ending);
         foreach (var obj in objects)
         {
             obj.Discard();
@@ -48,16 +50,10 @@ internal static class Lifecycle
     /// <summary>Calls a hook on every component under the objects that has been created, active or not.</summary>
     public static void Broadcast(Hook hook, ReadOnlySpan<SceneObject> objects)
     {
-        var components = Borrow();
-        foreach (var obj in objects)
-        {
-            obj.CollectInChildren(components, inactiveToo: true);
-        }
-
-        SortByPriority(components);
+        var components = ComponentsOf(objects);
         foreach (var component in components)
         {
-            if (component.IsCreated)
+            if (component is { IsCreated: true, IsDestroyed: false })
             {
                 component.Call(hook);
             }
@@ -81,6 +77,18 @@ internal static class Lifecycle
 
             components[slot] = component;
         }
+    }
+
+    private static List<Component> ComponentsOf(ReadOnlySpan<SceneObject> objects)
+    {
+        var components = Borrow();
+        foreach (var obj in objects)
+        {
+            obj.CollectInChildren(components, inactiveToo: true);
+        }
+
+        SortByPriority(components);
+        return components;
     }
 
     private static List<Component> Borrow() => SpareLists.TryPop(out var list) ? list : [];

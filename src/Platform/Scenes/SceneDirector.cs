@@ -29,7 +29,7 @@ public sealed class SceneDirector
     }
 
     internal void Request(string name) =>
-        requested = recipes.ContainsKey(name) ? name : throw new ArgumentException($"There is no scene \"{name}\".", nameof(name));
+        requested = recipes.ContainsKey(name) ? name : throw new ArgumentException($"No scene \"{name}\".", nameof(name));
 
     internal void AddRoot(SceneObject root)
     {

@@ -77,7 +77,7 @@ public sealed partial class SceneObject(string name) : Entity
         return component;
     }
 
-    /// <summary>Moves the object under another, or with null to the top of its scene.</summary>
+    /// <summary>Moves the object under another, or with null to the top of its scene. It ends with a destroyed parent.</summary>
     public void SetParent(SceneObject? parent, bool keepWorld = true)
     {
         if (parent == Parent || IsDestroyed)
@@ -105,6 +105,10 @@ public sealed partial class SceneObject(string name) : Entity
         }
 
         RefreshLiveness();
+        if (parent is { IsDestroyed: true })
+        {
+            Destroy();
+        }
     }
 
     /// <summary>Ends the object and its descendants at the end of this frame.</summary>

@@ -33,6 +33,7 @@ public static class Notifications
             throw new ArgumentException($"The channel \"{notification.ChannelId}\" is not registered.", nameof(notification));
         }
 
-        services.Later(folder => folder.Append(FileName, Json.Write(notification) + "\n"));
+        string line = Json.Write(notification) + "\n";
+        services.Later(folder => folder.Append(FileName, line));
     }
 }

@@ -22,9 +22,6 @@ public static class PoseTweens
     public static Tween TweenLocalAngles(this SceneObject obj, Vector3 to, float seconds) =>
         obj.TweenFrom(() => obj.LocalAngles, (from, t) => obj.LocalAngles = Turn(from, to, t), seconds);
 
-    public static Tween TweenRotation(this SceneObject obj, Quaternion to, float seconds) =>
-        obj.TweenFrom(() => obj.Rotation, (from, t) => obj.Rotation = Rotations.Slerp(from, to, t), seconds);
-
     /// <summary>Turns about the object's own axes by any number of degrees, whole turns included.</summary>
     public static Tween TweenSpin(this SceneObject obj, Vector3 degrees, float seconds) =>
         obj.TweenFrom(() => obj.LocalRotation, (from, t) => obj.LocalRotation = from * Rotations.Euler(degrees * t), seconds);
@@ -42,11 +39,9 @@ public static class PoseTweens
         obj.TweenFrom(() => obj.LocalPosition, (from, t) => obj.LocalPosition = Hop(from, to, power, t), seconds)
             .Eased(Ease.Linear);
 
-    public static Tween TweenPunchScale(this SceneObject obj, Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
+    public static Tween TweenPunchScale(
+        this SceneObject obj, Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
         obj.TweenPunch(() => obj.LocalScale, scale => obj.LocalScale = scale, punch, seconds, vibrato, elasticity);
-
-    public static Tween TweenPunchAngles(this SceneObject obj, Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
-        obj.TweenPunch(() => obj.LocalAngles, angles => obj.LocalAngles = angles, punch, seconds, vibrato, elasticity);
 
     /// <summary>Goes from where the object stands through the points in straight segments; progress is by distance.</summary>
     public static Tween TweenPath(this SceneObject obj, IReadOnlyList<Vector3> points, float seconds, bool faceAlong = false) =>

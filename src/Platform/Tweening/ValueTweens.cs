@@ -27,7 +27,7 @@ public static class ValueTweens
         return target.TweenFrom(get, (rest, t) => set(rest + punch * Swing(t, swings, elasticity)), seconds).Eased(Ease.Linear);
     }
 
-    /// <summary>The general form: reads a starting state once, then hands it to <paramref name="apply"/> with the progress.</summary>
+    /// <summary>The general form: reads a starting state once, then applies it with each step's progress.</summary>
     public static Tween TweenFrom<T>(this Entity target, Func<T> read, Action<T, float> apply, float seconds) =>
         new StateTween<T>(target, seconds, read, apply).Play();
 
@@ -46,7 +46,8 @@ public static class ValueTweens
     }
 
     /// <summary>A tween made of two functions.</summary>
-    private sealed class StateTween<T>(Entity target, float seconds, Func<T> read, Action<T, float> apply) : Tween(target, seconds)
+    private sealed class StateTween<T>(Entity target, float seconds, Func<T> read, Action<T, float> apply)
+        : Tween(target, seconds)
     {
         private T start = default!;
 

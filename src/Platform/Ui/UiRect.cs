@@ -102,8 +102,6 @@ public sealed class UiRect : Component
 
     public Tween TweenOffset(Vector2 to, float seconds) => Object.TweenValue(() => Offset, value => Offset = value, to, seconds);
 
-    public Tween TweenSize(Vector2 to, float seconds) => Object.TweenValue(() => Size, value => Size = value, to, seconds);
-
     public Tween TweenPunchOffset(Vector2 punch, float seconds, int vibrato = 10, float elasticity = 1) => Object.TweenPunch(
         () => new Vector3(Offset, 0), value => Offset = value.AsVector2(), new Vector3(punch, 0), seconds, vibrato, elasticity);
 

@@ -44,23 +44,19 @@ public static class GalleryCommand
 
     private static bool Take(Photographer photographer, Picture picture, string folder, WindowSize size)
     {
-        var shoot = new Shoot(size);
-        using (shoot)
+        try
         {
-            try
-            {
-                picture.Arrange(shoot);
-                var path = Path.Combine(folder, picture.Name + ".png");
-                photographer.Save(shoot.Host, path);
-                Console.WriteLine($"{path} ({photographer.Renderer.Gpu.DrawCalls} draw calls)");
-            }
-            catch (Exception exception)
-            {
-                shoot.Errors.Add(exception.ToString());
-            }
+            using var shoot = new Shoot(size);
+            picture.Arrange(shoot);
+            var path = Path.Combine(folder, picture.Name + ".png");
+            photographer.Save(shoot.Host, path);
+            Console.WriteLine($"{path} ({photographer.Renderer.Gpu.DrawCalls} draw calls)");
+            return true;
         }
-
-        shoot.Errors.ForEach(error => Console.Error.WriteLine($"{picture.Name}: {error}"));
-        return shoot.Errors.Count == 0;
+        catch (Exception exception)
+        {
+            Console.Error.WriteLine($"{picture.Name}: {exception}");
+            return false;
+        }
     }
 }

@@ -2,61 +2,17 @@ using Farshore.Desktop.Windowing;
 
 namespace Farshore.Playtest.Gallery;
 
-/// <summary>The host in which one picture is arranged, and the means to stage and step it.</summary>
-public sealed class Shoot : IDisposable
+/// <summary>The host in which one picture is arranged.</summary>
+public sealed class Shoot : TestHost
 {
-    private const float FrameSeconds = 1 / 60f;
-    private const string SetName = "set";
-
     public Shoot(WindowSize size)
-    {
-        Host = new Host(new HostOptions { Seed = 1, Log = Record });
-        Host.Display.Resize(size.Width, size.Height);
-    }
-
-    public Host Host { get; }
-
-    public List<string> Errors { get; } = [];
+        : base(new HostOptions { Seed = 1 }) => Host.Display.Resize(size.Width, size.Height);
 
     /// <summary>Opens a scene that is made for this picture, and runs its first frame.</summary>
     public Shoot Open(Action<Scene> recipe)
     {
-        Host.Scenes.Register(SetName, recipe);
-        Host.Scenes.Open(SetName);
-        return Run(FrameSeconds);
-    }
-
-    public Shoot Run(float seconds)
-    {
-        for (var frame = 0; frame < MathF.Round(seconds / FrameSeconds); frame++)
-        {
-            Host.Step(FrameSeconds);
-        }
-
-        return this;
-    }
-
-    public Shoot RunUntil(Func<bool> condition, float limitSeconds = 60)
-    {
-        for (var waited = 0f; !condition(); waited += FrameSeconds)
-        {
-            if (waited > limitSeconds)
-            {
-                throw new TimeoutException($"What the picture waits for did not happen in {limitSeconds} s.");
-            }
-
-            Host.Step(FrameSeconds);
-        }
-
-        return this;
-    }
-
-    public Shoot Click(Vector2 screenPoint)
-    {
-        Host.Input.Move(screenPoint);
-        Host.Input.Press();
-        Host.Input.Release();
-        return Run(2 * FrameSeconds);
+        Open(recipe, "set");
+        return this.Step(1);
     }
 
     /// <summary>
@@ -67,15 +23,5 @@ public sealed class Shoot : IDisposable
         var stand = Stage.NewObject("Gallery camera").Turned(pitch, yaw);
         stand.At(point - (stand.Forward * distance)).Add(new Camera { FieldOfView = fieldOfView });
         return this;
-    }
-
-    public void Dispose() => Host.Dispose();
-
-    private void Record(LogLevel level, string text)
-    {
-        if (level == LogLevel.Error)
-        {
-            Errors.Add(text);
-        }
     }
 }

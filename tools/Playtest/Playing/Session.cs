@@ -2,19 +2,15 @@ using Farshore.Content.Scenes;
 
 namespace Farshore.Playtest.Playing;
 
-/// <summary>A run that cannot go on: the game logged an error, or the player is stuck.</summary>
-public sealed class PlayException(string message) : Exception(message);
-
 /// <summary>One start of the real game without a window, stepped frame by frame. Its date moves with its frames.</summary>
-public sealed class Session : IDisposable
+public sealed class Session : TestHost
 {
     private readonly SteppedTime time;
-    private readonly List<string> errors = [];
 
     public Session(int seed, string? dataFolder = null, DateTimeOffset? start = null)
+        : base(new HostOptions { Seed = seed, DataFolder = dataFolder, Time = new SteppedTime(start) })
     {
-        time = new SteppedTime(start ?? TimeProvider.System.GetUtcNow());
-        Host = new Host(new HostOptions { Seed = seed, DataFolder = dataFolder, Time = time, Log = Record });
+        time = (SteppedTime)Host.Options.Time;
         GameScenes.Start(Host);
     }
 
@@ -24,19 +20,14 @@ public sealed class Session : IDisposable
     /// <summary>Raised after each frame.</summary>
     public event Action? Stepped;
 
-    public Host Host { get; }
-
-    public float FrameSeconds { get; set; } = 1 / 60f;
-
     /// <summary>The seconds that a person would have sat in front of the game.</summary>
     public double Seconds => time.Seconds;
 
-    public void Step()
+    public override void Step()
     {
         time.Seconds += FrameSeconds;
         Stepping?.Invoke();
-        Host.Step(FrameSeconds);
-        FailOnErrors();
+        base.Step();
         Stepped?.Invoke();
     }
 
@@ -85,35 +76,13 @@ public sealed class Session : IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        Host.Dispose();
-        FailOnErrors();
-    }
-
-    private void Record(LogLevel level, string text)
-    {
-        if (level == LogLevel.Error)
-        {
-            errors.Add(text);
-        }
-    }
-
-    private void FailOnErrors()
-    {
-        if (errors.Count > 0)
-        {
-            var text = string.Join('\n', errors);
-            errors.Clear();
-            throw new PlayException(text);
-        }
-    }
-
     /// <summary>A calendar that is moved by hand.</summary>
-    private sealed class SteppedTime(DateTimeOffset start) : TimeProvider
+    private sealed class SteppedTime(DateTimeOffset? start) : TimeProvider
     {
+        private readonly DateTimeOffset origin = start ?? System.GetUtcNow();
+
         public double Seconds { get; set; }
 
-        public override DateTimeOffset GetUtcNow() => start.AddSeconds(Seconds);
+        public override DateTimeOffset GetUtcNow() => origin.AddSeconds(Seconds);
     }
 }

@@ -17,8 +17,6 @@ public static partial class Icons
 
     public static Sprite Star { get; } = Icon("Star", DrawStar);
 
-    public static Sprite EmptyStar { get; } = Icon("Empty star", pen => pen.Part(Figure.Star(55, 29).Moved(0, 4), Tone.Slate));
-
     public static Sprite Bullets { get; } = Icon("Bullets", pen => DrawCartridges(pen, Tone.Gold, Color.Hex(0xF07A3A)));
 
     public static Sprite Shells { get; } = Icon("Shells", pen => DrawCartridges(pen, Tone.Steel, Tone.Green));

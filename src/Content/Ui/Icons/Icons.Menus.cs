@@ -129,12 +129,6 @@ public static partial class Icons
         pen.Rod("M20 -14Q29 0 20 14M34 -29Q53 0 34 29", Tone.White, 8);
     });
 
-    public static Sprite SoundOff { get; } = Icon("Sound off", pen =>
-    {
-        DrawSpeaker(pen);
-        pen.Rod("M21 -13L45 13M45 -13L21 13", Tone.Red, 9);
-    });
-
     public static Sprite Music { get; } = Icon("Music", pen =>
         pen.Part("M-22 -34L38 -46V22A17 14 0 1 1 27 9V-22L-11 -14V32A17 14 0 1 1 -22 19Z", Tone.White));
 
@@ -142,12 +136,6 @@ public static partial class Icons
     {
         pen.Rod(new Figure("M38 -24L47 -12L38 0L47 12L38 24").AndMirrored(), Tone.White, 6);
         DrawHandset(pen);
-    });
-
-    public static Sprite VibrationOff { get; } = Icon("Vibration off", pen =>
-    {
-        DrawHandset(pen);
-        pen.Rod("M-36 36L36 -36", Tone.Red, 10);
     });
 
     public static Sprite Privacy { get; } = Icon("Privacy", pen =>

@@ -50,9 +50,6 @@ public static partial class Icons
     public static Sprite ArrowUp { get; } = Icon("Arrow up", pen =>
         pen.At(0, 0, 1.05f, -90, () => pen.Part(ArrowPath, Tone.Green)));
 
-    public static Sprite ArrowDown { get; } = Icon("Arrow down", pen =>
-        pen.At(0, 0, 1.05f, 90, () => pen.Part(ArrowPath, Tone.Gold)));
-
     public static Sprite Next { get; } = Icon("Next", pen => pen.Rod(ChevronPath, Tone.White, 21));
 
     public static Sprite Previous { get; } = Icon("Previous", pen =>

@@ -45,8 +45,6 @@ public sealed class Button : Component, IPressHandler
     /// <summary>The scale that the button is drawn with. It leaves the object's own scale to the game's tweens.</summary>
     internal float Swell => float.Lerp(swellAfter, swellBefore, MathF.Exp(-SwellRate * (Clock.RealTime - swellSince)));
 
-    public void ClearListeners() => Clicked = null;
-
     void IPressHandler.OnPress(Vector2 point)
     {
         isDown = CanBePressed;

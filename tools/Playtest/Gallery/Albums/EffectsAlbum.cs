@@ -46,7 +46,7 @@ public sealed class EffectsAlbum : IAlbum
             stage.AddEffect(effect, playing: true).Object.At(-10, Sets.SeaLevel + 0.5f, (index * 7) - 12);
         }
 
-        Effect[] moving = [Fx.EngineSmoke, Fx.JetFlame, Fx.RocketExhaust, Fx.RunDust, Fx.Wake];
+        Effect[] moving = [Fx.EngineSmoke, Fx.RocketExhaust, Fx.RunDust, Fx.Wake];
         var mover = stage.Child("Mover").At(0, Sets.SeaLevel, -20);
         foreach (var (index, effect) in moving.Index())
         {

@@ -18,11 +18,6 @@ public static partial class Skins
     /// <summary>A white spot of light for tinting.</summary>
     public static Sprite Glow { get; } = Soft("Glow", Wash.Radial(64, 64, 64, Tone.White, Tone.White.WithAlpha(0.4f), Clear));
 
-    /// <summary>White along the top, fading to nothing at the bottom.</summary>
-    public static Sprite FadeDown { get; } = Soft("Fade down", Wash.Down(Tone.White, Clear));
-
-    public static Sprite FadeUp { get; } = Soft("Fade up", Wash.Down(Clear, Tone.White));
-
     /// <summary>A white disc for tinting.</summary>
     public static Sprite Dot { get; } = new("Dot", 100, 100, canvas => canvas.Fill(Circle(50, 50, 50), Tone.White));
 

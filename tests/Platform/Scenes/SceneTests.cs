@@ -1,4 +1,4 @@
-namespace Farshore.Tests.Platform;
+namespace Farshore.Tests.Platform.Scenes;
 
 /// <summary>The life of objects and the order of their hooks.</summary>
 public sealed class SceneTests : IDisposable
@@ -40,6 +40,36 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void WhatIsHandedToADestroyedParentEndsToo()
+    {
+        var carrier = Stage.NewObject("carrier");
+        var cargo = Stage.NewObject("cargo").Add(new Recorder(calls));
+        carrier.Destroy();
+        game.Step();
+
+        cargo.Object.SetParent(carrier);
+        game.Step();
+
+        Assert.Equal((false, "cargo destroy"), (cargo.Exists(), calls[^1]));
+    }
+
+    [Theory]
+    [InlineData(true, "")]
+    [InlineData(false, "a create,a enable,a disable,a destroy")]
+    public void AComponentThatAnothersHookRemovesEndsOnceOrNeverBegins(bool whileWaking, string expected)
+    {
+        var root = new SceneObject("a");
+        var recorder = new Recorder(calls);
+        root.Add(new Remover(recorder, whileWaking));
+        root.Add(recorder);
+
+        Stage.Add(root);
+        game.Open(_ => { });
+
+        Assert.Equal(expected, string.Join(',', calls.Where(call => call != "a ending")));
+    }
+
+    [Fact]
     public void ASceneLoadWarnsEveryoneFirstAndSparesPersistentObjects()
     {
         game.Host.Scenes.Register("next", _ => { });
@@ -77,10 +107,9 @@ public sealed class SceneTests : IDisposable
     {
         Stage.NewObject("deck").Child("broken").Add(new Broken());
         Stage.NewObject("sound").Add(new Recorder(calls));
-        game.Host.Step(0.01f);
-        game.Host.Step(0.01f);
+        Assert.Contains("deck/broken", Assert.Throws<PlayException>(game.Step).Message);
+        game.Step();
 
-        Assert.Contains("deck/broken", Assert.Single(game.TakeErrors()));
         Assert.Equal(2, calls.Count(call => call == "sound frame"));
     }
 
@@ -119,6 +148,13 @@ public sealed class SceneTests : IDisposable
     private sealed class Broken : Component
     {
         protected override void OnFrame() => throw new InvalidOperationException();
+    }
+
+    private sealed class Remover(Component other, bool whileWaking) : Component
+    {
+        protected override void OnCreate() => (whileWaking ? other : null)?.Remove();
+
+        protected override void OnDestroy() => other.Remove();
     }
 
     private sealed class Recorder(List<string> calls, int priority = 0) : Component

@@ -1,4 +1,4 @@
-namespace Farshore.Tests.Platform;
+namespace Farshore.Tests.Platform.Tweening;
 
 /// <summary>Timing and control of tweens.</summary>
 public sealed class TweenTests : IDisposable
