@@ -1,9 +1,11 @@
+using Farshore.Content.Ui.Menus;
+
 namespace Farshore.Content.Ui;
 
 /// <summary>Tells the player of trouble with the save. It outlives scenes, and takes neither the pointer nor the clock.</summary>
 public sealed class SaveToast(SceneObject card, UiGroup group, Label title, Label detail) : Component
 {
-    private const int AboveEverything = 100;
+    private const int AboveEverything = MenuLayer.FlyingOrder + 1;
     private const float ShownSeconds = 10;
     private const float FadeSeconds = 0.4f;
 

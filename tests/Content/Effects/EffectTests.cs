@@ -1,5 +1,4 @@
 using Farshore.Content.Effects;
-using Farshore.Content.Scenes;
 
 namespace Farshore.Tests.Content.Effects;
 
@@ -46,13 +45,5 @@ public sealed class EffectTests : IDisposable
         Assert.False(CloudInTheMiddle());
         game.Run(0.5f);
         Assert.True(curtain.Active && CloudInTheMiddle());
-    }
-
-    [Fact]
-    public void TheTitleLeadsOnToTheMapByItself()
-    {
-        GameScenes.Start(game.Host);
-
-        game.RunUntil(() => Stage.SceneName == SceneNames.Map, seconds: 3);
     }
 }

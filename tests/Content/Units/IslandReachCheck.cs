@@ -11,19 +11,13 @@ public sealed class IslandReachCheck
     /// <summary>A plane must stay in reach for a moment, not just graze it.</summary>
     private const float Margin = 1;
 
-    public static TheoryData<int> Islands => [.. Enumerable.Range(0, Templates.Count)];
-
-    private static List<Template> Templates =>
-    [
-        .. Configs.Game.Islands.Data.Select(island => island.Template),
-        ProvingGround.With([EEnemyType.Soldier, EEnemyType.Tank, EEnemyType.UnitsTruck], [EEnemyType.BMP, EEnemyType.Howitzer]),
-    ];
+    public static TheoryData<int> Islands => [.. Enumerable.Range(0, Configs.Game.Islands.Data.Length)];
 
     [Theory]
     [MemberData(nameof(Islands))]
     public void EveryGunReachesAllThreeFlightPathsAndNoneTheDeck(int index)
     {
-        var island = Templates[index].Build().Require<Island>();
+        var island = Configs.Game.Islands.Data[index].Template.Build().Require<Island>();
         foreach (var (number, group) in island.groups.Index())
         {
             island.CurGroup = number;

@@ -8,7 +8,7 @@ public abstract class DeckTest : IDisposable
 {
     private static readonly Vector2 OpenSea = new(640, 420);
 
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("farshore-deck");
+    private readonly ScratchFolder folder = new();
     private TestHost? game;
 
     protected TestHost Game => game ?? throw new InvalidOperationException("The game is not running.");
@@ -22,7 +22,7 @@ public abstract class DeckTest : IDisposable
     public void Dispose()
     {
         game?.Dispose();
-        folder.Delete(recursive: true);
+        folder.Dispose();
         GC.SuppressFinalize(this);
     }
 
@@ -30,7 +30,7 @@ public abstract class DeckTest : IDisposable
     protected void Open(int rank, Action<Data>? prepare = null)
     {
         game?.Dispose();
-        game = new TestHost(new HostOptions { DataFolder = folder.FullName });
+        game = new TestHost(new HostOptions { DataFolder = folder.Path });
         game.Host.Board(rank, prepare);
         game.Step();
     }

@@ -3,7 +3,7 @@ using Farshore.Playtest.Staging;
 
 namespace Farshore.Tests.Game.Hud;
 
-/// <summary>The real game scene off a plain island, after the first click, with the means to press what the HUD shows.</summary>
+/// <summary>The real game scene after the first click, with the means to press what the HUD shows.</summary>
 public sealed class HudGame : IDisposable
 {
     public HudGame(Action<Data>? prepare = null, int seed = 1)
@@ -11,10 +11,11 @@ public sealed class HudGame : IDisposable
         Test = new TestHost(new HostOptions { Seed = seed });
         try
         {
-            GameScenes.Start(Test.Host);
-            Data.Current.PastTheTutorial();
-            prepare?.Invoke(Data.Current);
-            Test.Open(BuildScene, SceneNames.Game);
+            Test.Host.OpenScene(SceneNames.Game, data =>
+            {
+                data.PastTheTutorial();
+                prepare?.Invoke(data);
+            });
             Begin();
         }
         catch
@@ -47,17 +48,7 @@ public sealed class HudGame : IDisposable
         Press(Hud.Object.AllInChildren<Button>().Last(button => button.Object.Name == buttonName).Object);
 
     /// <summary>Takes a step, after which the tutorial and the challenges start.</summary>
-    public void Walk()
-    {
-        var input = Test.Host.Input;
-        input.Move(Screen.Size / 2);
-        input.Press();
-        Test.Step(2);
-        input.Move((Screen.Size / 2) + new Vector2(60, 0));
-        Test.Step(4);
-        input.Release();
-        Test.Run(0.7f);
-    }
+    public void Walk() => Test.TakeAStep().Run(0.7f);
 
     public void Reopen(bool isBaseMode)
     {
@@ -68,14 +59,6 @@ public sealed class HudGame : IDisposable
     }
 
     public void Dispose() => Test.Dispose();
-
-    private static void BuildScene(Scene scene)
-    {
-        GameScene.Build(scene);
-        var island = new IslandData { Title = "Test", Template = ProvingGround.With([EEnemyType.Tank]) };
-        var content = scene.Roots.Select(root => root.Get<ContentManager>()).OfType<ContentManager>().Single();
-        content.GameConfig = new GameConfig { Islands = new() { Data = [.. Enumerable.Repeat(island, 20)] } };
-    }
 
     private void Begin()
     {

@@ -2,13 +2,14 @@ using Farshore.Content.Config;
 using Farshore.Content.Scenes;
 using Farshore.Content.Ui;
 using Farshore.Content.Ui.Menus;
+using Farshore.Playtest.Staging;
 
 namespace Farshore.Tests.Game.Progression;
 
 /// <summary>Starts and quits the game on one save, with a clock that can be set, and works its menus by pointer.</summary>
 public sealed class ReturningPlayer : TimeProvider, IDisposable
 {
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("farshore-menus");
+    private readonly ScratchFolder folder = new();
     private DateTimeOffset now = new(2030, 3, 4, 12, 0, 0, TimeSpan.Zero);
     private TestHost? game;
 
@@ -38,19 +39,13 @@ public sealed class ReturningPlayer : TimeProvider, IDisposable
     public void StartOnDeck(Action<Data>? prepare = null) => Start(0, prepare, SceneNames.Game, scene =>
     {
         MenuLayer.Of(scene, Config);
-        GameScene.Build(scene);
-        scene.Roots.Select(root => root.Get<ContentManager>()).First(content => content is not null)!.GameConfig = Config;
+        scene.BuildGame(Config);
     });
 
     /// <summary>Quits, and starts again on the map.</summary>
     public void StartOnMap(Action<Data>? prepare = null) => Start(0, prepare, SceneNames.Map, MapScene.Build);
 
-    /// <summary>Clicks an element once a click there would reach it.</summary>
-    public void Press(SceneObject element)
-    {
-        Game.RunUntil(() => UiPointer.ButtonAt(element.Rect().ScreenBox.Centre) == element.InChildren<Button>(), seconds: 12);
-        Game.Click(element.Rect().ScreenBox.Centre);
-    }
+    public void Press(SceneObject element) => Game.Press(element);
 
     public void PressBigButton() => Press(ScreensSystem.i.CurrentScreen!.mainButton.Object);
 
@@ -74,14 +69,14 @@ public sealed class ReturningPlayer : TimeProvider, IDisposable
     public void Dispose()
     {
         game?.Dispose();
-        folder.Delete(recursive: true);
+        folder.Dispose();
     }
 
     private void Start(double hoursLater, Action<Data>? prepare, string sceneName, Action<Scene> recipe)
     {
         game?.Dispose();
         now = now.AddHours(hoursLater);
-        game = new TestHost(new HostOptions { DataFolder = folder.FullName, Time = this });
+        game = new TestHost(new HostOptions { DataFolder = folder.Path, Time = this });
         GameScenes.Start(game.Host);
         prepare?.Invoke(Data.Current);
         game.Open(recipe, sceneName);

@@ -94,10 +94,7 @@ public sealed class VictoryTests : IDisposable
         player.Config = Configs.With(isFull);
         player.Config.Islands = new() { Data = [.. Enumerable.Repeat(island, 5)] };
         player.StartOnDeck(data =>
-        {
-            (data.PastTheTutorial().level, data.stars, data.curIsland, data.countIsland) = (rank, stars, Island, Island);
-            Saves.Save("seen_enemies", Enum.GetValues<EEnemyType>());
-        });
+            (data.PastTheTutorial().level, data.stars, data.curIsland, data.countIsland) = (rank, stars, Island, Island));
         player.Game.RunUntil(() => BattleManager.instance.IsReadyIsland && Clock.Time > 2.5f);
         duringTheFight?.Invoke();
         BattleManager.instance.Island.Object.InChildren<Unit>()!.Damage(9999);

@@ -6,11 +6,11 @@ public sealed class SaveStoreTests : IDisposable
     private const string Backup = "save.backup.json";
 
     private readonly MemoryFolder folder = new();
-    private readonly DirectoryInfo directory = Directory.CreateTempSubdirectory();
+    private readonly ScratchFolder directory = new();
 
     public static TheoryData<string> DamagedTexts => ["", "{\"saves\":{\"coins\":", "\0\0\0\0\0\0", "not a save", "[]", "{}"];
 
-    public void Dispose() => directory.Delete(recursive: true);
+    public void Dispose() => directory.Dispose();
 
     [Theory]
     [InlineData(false)]
@@ -89,7 +89,7 @@ public sealed class SaveStoreTests : IDisposable
     [Fact]
     public void ValuesAndPreferencesSurviveARestart()
     {
-        var options = new HostOptions { DataFolder = Path.Combine(directory.FullName, "new") };
+        var options = new HostOptions { DataFolder = Path.Combine(directory.Path, "new") };
         var date = new DateTime(2030, 1, 2, 3, 4, 5);
         using (new TestHost(options))
         {
@@ -111,11 +111,11 @@ public sealed class SaveStoreTests : IDisposable
     [Fact]
     public void AFolderInUseOrUnwritableIsRefused()
     {
-        string aFile = Path.Combine(directory.FullName, "file");
+        string aFile = Path.Combine(directory.Path, "file");
         File.WriteAllText(aFile, "");
-        using var first = new DiskFolder(directory.FullName);
+        using var first = new DiskFolder(directory.Path);
 
-        Assert.Contains("Another copy", Refusal(directory.FullName));
+        Assert.Contains("Another copy", Refusal(directory.Path));
         Assert.Contains("cannot be written", Refusal(Path.Combine(aFile, "data")));
 
         static string Refusal(string path) =>

@@ -31,11 +31,10 @@ public sealed class Skirmish
         prepare?.Invoke(Data.Current);
         host.Scenes.Register(SceneNames.Game, scene =>
         {
-            GameScene.Build(scene);
-            foreach (var root in scene.Roots)
+            scene.BuildGame(new GameConfig { Islands = voyage });
+            foreach (var hangar in scene.Roots.SelectMany(root => root.AllInChildren<UnitStorage>(inactiveToo: true)))
             {
-                root.Get<ContentManager>()?.GameConfig = new GameConfig { Islands = voyage };
-                root.AllInChildren<UnitStorage>(inactiveToo: true).ForEach(hangar => hangar.Enabled = false);
+                hangar.Enabled = false;
             }
         });
         host.Scenes.Open(SceneNames.Game);

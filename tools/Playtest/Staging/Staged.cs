@@ -13,6 +13,17 @@ public static class Staged
         host.Scenes.Open(sceneName);
     }
 
+    /// <summary>Builds the game scene on other tables than the game's own.</summary>
+    public static void BuildGame(this Scene scene, GameConfig config)
+    {
+        GameScene.Build(scene);
+        scene.Roots.ForEach(root => root.Get<ContentManager>()?.GameConfig = config);
+    }
+
+    /// <summary>Makes the captain's first step, which puts the hint on walking away and starts the lessons.</summary>
+    public static T TakeAStep<T>(this T game)
+        where T : TestHost => game.Drag(Screen.Size / 2, new Vector2(0, -40), seconds: 0.1f);
+
     /// <summary>Marks the welcome and every enemy as seen, so that no popup opens by itself.</summary>
     public static void SkipIntroductions()
     {
@@ -26,7 +37,8 @@ public static class Staged
         SkipIntroductions();
         data.tutorialStep = "";
         data.IsFirstMoney = data.isFirstBase = data.isSecondIsleTutorial = data.IsTutorialGoal = true;
-        foreach (var flag in typeof(Data).GetFields().Where(field => field.Name.StartsWith("isTutorial", StringComparison.Ordinal)))
+        var flags = typeof(Data).GetFields().Where(field => field.Name.StartsWith("isTutorial", StringComparison.Ordinal));
+        foreach (var flag in flags)
         {
             flag.SetValue(data, true);
         }

@@ -44,12 +44,7 @@ internal sealed class ArsenalAlbum : IAlbum
     private static void Begin(Shoot shoot, int rank, int island)
     {
         shoot.Host.Board(rank, data => data.curIsland = island);
-        shoot.Run(2.5f).Click(Screen.Size / 2).Run(1);
-
-        // One step puts away the hint on how to walk.
-        shoot.Host.Input.Press();
-        shoot.Run(0.1f).Host.Input.Move((Screen.Size / 2) - new Vector2(0, 40));
-        shoot.Run(0.1f).Host.Input.Release();
+        shoot.Run(2.5f).Click(Screen.Size / 2).Run(1).TakeAStep();
         shoot.RunUntil(() => Engagement.AreRowsFull).Run(2);
     }
 

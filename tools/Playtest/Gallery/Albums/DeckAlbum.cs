@@ -9,8 +9,6 @@ namespace Farshore.Playtest.Gallery.Albums;
 /// <summary>The first minutes on deck, and all eight ships from above and as they are played.</summary>
 internal sealed class DeckAlbum : IAlbum
 {
-    private static readonly Vector2 OpenSea = new(640, 420);
-
     public IEnumerable<Picture> Pictures =>
     [
         new("deck-start", shoot => Open(shoot, rank: 0, data => data.IsFirstMoney = false).Run(2.5f)),
@@ -72,7 +70,7 @@ internal sealed class DeckAlbum : IAlbum
     }
 
     private static Shoot Play(Shoot shoot, int rank, Action<Data>? prepare = null) =>
-        Open(shoot, rank, prepare).Run(1.5f).Click(OpenSea).Run(1.2f);
+        Open(shoot, rank, prepare).Run(1.5f).Click(Screen.Size / 2).Run(1.2f);
 
     private static Shoot FittedOut(Shoot shoot, int rank)
     {

@@ -39,14 +39,5 @@ public sealed class GuidanceAlbum : IAlbum
         shoot.Run(2.2f);
     }
 
-    private static Shoot Walk(Shoot shoot)
-    {
-        var input = shoot.Host.Input;
-        input.Press();
-        shoot.Run(0.05f);
-        input.Move(Screen.Size / 2 + new Vector2(60, 0));
-        shoot.Run(0.2f);
-        input.Release();
-        return shoot.Run(1.5f);
-    }
+    private static Shoot Walk(Shoot shoot) => shoot.Drag(Screen.Size / 2, new Vector2(60, 0), seconds: 0.2f).Run(1.5f);
 }

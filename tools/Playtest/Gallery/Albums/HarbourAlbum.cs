@@ -39,14 +39,7 @@ internal sealed class HarbourAlbum : IAlbum
         return shoot.Run(3);
     }
 
-    /// <summary>Starts play with one short step, which puts the hint on walking away.</summary>
-    private static Shoot Begin(Shoot shoot)
-    {
-        shoot.Click(new Vector2(640, 420)).Host.Input.Press();
-        shoot.Run(0.05f).Host.Input.Move(new Vector2(640, 380));
-        shoot.Run(0.05f).Host.Input.Release();
-        return shoot.Run(1.5f);
-    }
+    private static Shoot Begin(Shoot shoot) => shoot.Click(Screen.Size / 2).TakeAStep().Run(1.5f);
 
     private static Shoot Built(Shoot shoot)
     {

@@ -131,7 +131,7 @@ public sealed class HudAlbum : IAlbum
     {
         GameScenes.Start(shoot.Host);
         Data.Current.curIsland = 5;
-        Saves.Save("welcome_game", true);
+        Staged.SkipIntroductions();
         shoot.Open(MapScene.Build + (Action<Scene>)OlderMap.TakeOver).Run(6);
     }
 

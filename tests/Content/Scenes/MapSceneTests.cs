@@ -3,7 +3,7 @@ using Farshore.Content.Scenes;
 using Farshore.Content.Ui;
 using Farshore.Playtest.Staging;
 
-namespace Farshore.Tests.Content;
+namespace Farshore.Tests.Content.Scenes;
 
 /// <summary>The real map with its menu, and the popups on the way to and from it, worked by pointer.</summary>
 public sealed class MapSceneTests : IDisposable
@@ -15,6 +15,14 @@ public sealed class MapSceneTests : IDisposable
     private static MenuScreen Menu => Stage.Find<MenuScreen>()!;
 
     private static EPopupType Popup => PopupsSystem.i.isPopupActive ? PopupsSystem.i.currentPopupType : EPopupType.Null;
+
+    [Fact]
+    public void TheTitleLeadsOnToTheMapByItself()
+    {
+        GameScenes.Start(test.Host);
+
+        test.RunUntil(() => Stage.SceneName == SceneNames.Map, seconds: 3);
+    }
 
     [Fact]
     public void TheShipWaitsForTheWelcomeWhichComesBackUntilItHasBeenClosed()

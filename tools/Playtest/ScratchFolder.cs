@@ -1,4 +1,4 @@
-namespace Farshore.Playtest.Playing;
+namespace Farshore.Playtest;
 
 /// <summary>A data folder that is thrown away after use: empty, or a copy of another.</summary>
 public sealed class ScratchFolder : IDisposable

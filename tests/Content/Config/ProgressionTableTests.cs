@@ -1,6 +1,6 @@
 using Farshore.Content.Config;
 
-namespace Farshore.Tests.Content;
+namespace Farshore.Tests.Content.Config;
 
 public sealed class ProgressionTableTests
 {

@@ -1,6 +1,6 @@
 using Farshore.Content.Ui;
 
-namespace Farshore.Tests.Content;
+namespace Farshore.Tests.Content.Ui;
 
 public sealed class SaveToastTests
 {
