@@ -16,6 +16,7 @@ public static class Guns
     public static readonly Vector3 Seat = new(1.6f, 0, 0);
 
     private const float LoadReach = 1.3f;
+    private const float SignReach = 6.5f;
     private const float LoadSeconds = 0.1f;
 
     private static readonly Vector3 Battlefield = new(-23, -2.7f, 0);
@@ -72,7 +73,8 @@ public static class Guns
         });
         AddModels(
             gun, GunModels.AmmoGun, kick: 0.4f, (muzzle, _) => muzzle.AimLine(Tone.Gold), model => PutAtMuzzles(gun.fx, model));
-        gun.informer = AddStore(gun, GunUpgrades.AmmoStore).HiddenTag(Vector3.UnitY, Icons.Crosshair, "Man the gun!");
+        gun.informer = AddStore(gun, GunUpgrades.AmmoStore).HiddenTag(Vector3.UnitY, Icons.Crosshair, "Man the gun!")
+            .ShownWithin(SignReach);
         return gun;
     }
 
@@ -154,7 +156,7 @@ public static class Guns
     private static ChargedGun WithCharge(ChargedGun gun, Color light)
     {
         SceneObject root = gun.Object;
-        SceneObject bar = root.WorldBar(light, out Image fill, width: 110, height: 30).At(SignPlace);
+        SceneObject bar = root.WorldBar(light, out Image fill, width: 110, height: 30).At(SignPlace).ShownWithin(SignReach);
         gun.useCharge = 1;
         gun.textCounter = bar.Text("", TypeSize.Caption);
         gun.aimTarget = root.LockMarker();
@@ -163,7 +165,7 @@ public static class Guns
         {
             gun = gun,
             progress = bar.Add(new Progress { progress = fill }),
-            ready = root.HiddenTag(SignPlace, Icons.Bolt, "Ready"),
+            ready = root.HiddenTag(SignPlace, Icons.Bolt, "Ready").ShownWithin(SignReach),
         });
         return gun;
     }
@@ -183,7 +185,8 @@ public static class Guns
             isGetBattleMode = true,
         });
         SceneObject signs = root.Child("Signs").At(SignPlace);
-        root.Add(new GunCounter { itemPlace = store, text = signs.CountTag(Vector3.Zero, Icons.Of(gun.showItemType)) });
+        signs.WorldTag(Icons.Of(gun.showItemType), "0", out Label count, TypeSize.Label).ShownWithin(SignReach);
+        root.Add(new GunCounter { itemPlace = store, text = count });
         root.Add(new StoreSigns(gun, signs));
         return signs;
     }

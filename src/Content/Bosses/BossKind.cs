@@ -60,7 +60,7 @@ public sealed record BossKind(string Title, BossLook Look)
             hitEffect = Blasts.Hit.With(spark => spark.Scaled(2)),
             weapons = Array.ConvertAll(Attacks, attack => AddWeapon(root.Child("Weapon"), attack, brow)),
         });
-        root.Add(new FacingHome(boss));
+        root.Add(new FacingHome(boss, rig));
         root.Add(new Scorching(beams[0], BossActs.Add(boss, rig, SwingSeconds)));
     }
 

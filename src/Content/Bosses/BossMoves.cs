@@ -8,6 +8,7 @@ internal sealed class BossMoves(BossRig rig)
 
     private const float DropHeight = 26;
     private const float SwatLift = 122;
+    private const float SkidLength = 6;
     private const float JawTravel = 0.45f;
 
     public void Drop(Pose pose)
@@ -86,8 +87,10 @@ internal sealed class BossMoves(BossRig rig)
     {
         float stagger = Held(pose, 0, 0.06f, 0.4f, 0.55f);
         float tipped = Maths.Clamp01((pose.Phase - 0.4f) / (CrashPhase - 0.4f));
-        pose.Turn(rig.Figure, pitch: -84 * tipped * tipped + 7 * pose.Pulse(CrashPhase, 0.87f, 0.96f));
-        pose.Move(rig.Figure, 0, 0.7f * tipped, 0);
+        pose.Turn(rig.Figure, pitch: -76 * tipped * tipped + 7 * pose.Pulse(CrashPhase, 0.87f, 0.96f));
+
+        // Its feet shoot out from under it, so that it lands in its own clearing.
+        pose.Move(rig.Figure, 0, 0.7f * tipped + 1.6f * pose.Pulse(0.4f, 0.62f, CrashPhase), SkidLength * tipped);
         pose.Turn(rig.Waist, pitch: 8 * stagger, yaw: 14 * stagger * pose.Wave(5), roll: 7 * stagger * pose.Wave(7));
         pose.Turn(rig.Head, pitch: 0, yaw: 35 * pose.Ramp(CrashPhase, 1));
         OpenJaw(pose, 1);

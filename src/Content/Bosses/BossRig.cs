@@ -12,17 +12,24 @@ internal sealed class BossRig
     public BossRig(SceneObject root, BossLook look)
     {
         Look = look;
-        Figure = root.Attach(look.Legs).Scaled(BossLook.Scale);
+        Stance = root.Child("Stance");
+        Figure = Stance.Attach(look.Legs).Scaled(BossLook.Scale);
         Waist = Figure.Child("Waist").At(0, BossLook.WaistHeight, 0);
         Torso = Waist.Attach(look.Torso).At(0, -BossLook.WaistHeight, 0);
         Heart = Torso.AttachDetail(look.Heart).Require<MeshView>();
-        Head = Torso.Attach(look.Head).At(look.HeadAt).Turned(pitch: -8);
+        Neck = Torso.Child("Neck").At(look.HeadAt);
+        Head = Neck.Attach(look.Head).Turned(pitch: -8);
         Jaw = Head.AttachDetail(look.Jaw);
         Eyes = [AddEye(side: 1), AddEye(side: -1)];
         Arms = [AddArm(side: 1), AddArm(side: -1)];
     }
 
     public BossLook Look { get; }
+
+    /// <summary>Turns the whole figure, and <see cref="Neck"/> the head, whatever the animation does.</summary>
+    public SceneObject Stance { get; }
+
+    public SceneObject Neck { get; }
 
     public SceneObject Figure { get; }
 

@@ -8,7 +8,7 @@ public static class CameraRig
     public const float RestYaw = 270;
 
     private const float FogStart = 70;
-    private const float FogEnd = 190;
+    private const float FogDepth = 120;
 
     /// <param name="size">0 for the first ship, 1 for the last.</param>
     public static CameraController Build(SceneObject rig, SceneObject target, float size)
@@ -17,7 +17,7 @@ public static class CameraRig
         List<CamPositions> presets = Presets(size);
         CamPositions opening = presets[CameraPreset.FlyOut];
         SceneObject lens = rig.Child("Camera").At(opening.positions_cam).Turned(opening.rotations_cam.X);
-        return rig.Add(new CameraController
+        CameraController controller = rig.Add(new CameraController
         {
             target = target,
             camera_main = lens.Add(new Camera { FieldOfView = opening.fov_cam }),
@@ -25,6 +25,8 @@ public static class CameraRig
             clouds = Clouds.Curtain(lens),
             atartFlyCamCurve = new Curve((0, 0), (0.35f, 0.62f), (0.7f, 0.93f), (1, 1)),
         });
+        rig.Add(new BattleFraming(controller));
+        return controller;
     }
 
     /// <summary>Widens the opening views, so that they take in the whole of the home base.</summary>
@@ -43,7 +45,7 @@ public static class CameraRig
         [
             follow,
             follow,
-            Between(new(19.5f, 23, 25.3f, 35.5f), new(21.5f, 25.5f, 25.4f, 36.5f)),
+            Preset(new(30, 42, BattleFraming.Pitch, BattleFraming.FieldOfView), fogStart: 100),
             Between(new(24, 33, 31, 36), new(32, 46, 32, 38)),
             Preset(new(4, 7, 22, 40)),
             Preset(new(9, 16, 22, 36)),
@@ -61,7 +63,7 @@ public static class CameraRig
         rotations_cam = new Vector3(view.Pitch, 0, 0),
         fov_cam = view.Fov,
         fog_start = fogStart,
-        fog_end = FogEnd,
+        fog_end = fogStart + FogDepth,
     };
 
     private readonly record struct View(float Up, float Back, float Pitch, float Fov)

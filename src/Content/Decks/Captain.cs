@@ -21,6 +21,10 @@ public static class Captain
         SceneObject root = scene.Root("Captain").At(DeckStart).Turned(yaw: FacingCamera);
         CaptainRig rig = Characters.Captain(root);
         rig.Figure.Add(new CharacterMarker());
+        SceneObject body = rig.Figure.Parent!;
+        SceneObject harness = root.Child("Harness");
+        body.SetParent(harness);
+        root.Child("Bailout").Add(new Bailout(harness, rig.Shadow));
         rig.Backpack.Child("Goods").Scaled(ItemTable.CarriedScale / PlayerBackpack2.ItemScale).Add(new PlayerBackpack2());
         root.Add(new PlayerController
         {

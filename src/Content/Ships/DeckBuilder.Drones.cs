@@ -39,7 +39,7 @@ internal sealed partial class DeckBuilder
             pointCreate = root.Child("Exit").At(0, 1.8f, 0),
             progressView = working,
             progress = working.ProgressBar(new Vector3(0, 2.4f, 0)),
-            needMetal = root.HiddenTag(new Vector3(0, 2.4f, 0), Icons.Metal, "Needs metal"),
+            needMetal = root.HiddenTag(new Vector3(0, 2.4f, 0), Icons.Metal, "Needs metal").ShownWithin(SignReach),
             viewDamage = root.AddEffect(Fx.Fire).Object.At(0, 1.6f, 0).Hidden(),
         });
         UpdateButtonProgress pad = factory.AddUpgradePad(new Spot(Lanes.Machines, at.Z - 0.8f), showsLevel: false);

@@ -10,7 +10,7 @@ namespace Farshore.Content.Ships;
 // The hangars and the crews' cabins, with their rows and craft.
 internal sealed partial class DeckBuilder
 {
-    private const float ParkedYaw = 55;
+    private const float ParkedYaw = 62;
     private const float FacingCamera = 90;
     private const float FacingIsland = 270;
     private const int CrewSlots = 5;
@@ -26,8 +26,8 @@ internal sealed partial class DeckBuilder
 
         float firstSlot = (HangarModel.Length + bay.Pitch) / 2;
         GameOrder row =
-            root.Formation(Vector3.UnitZ * firstSlot, Vector3.UnitZ * bay.Pitch, bay.Slots, squadron.Span * 0.37f, ParkedYaw);
-        UnitStorage storage = Storage(root, squadron, row, HangarModel.Height + 0.7f);
+            root.Formation(Vector3.UnitZ * firstSlot, Vector3.UnitZ * bay.Pitch, bay.Slots, squadron.Span * 0.42f, ParkedYaw);
+        UnitStorage storage = Storage(root, squadron, row, HangarModel.Height + 0.5f);
         storage.completeChallenge = $"upgrade{squadron.Name}";
         ButtonActivate pad =
             root.LaunchPad(root.ToLocal(row.points[0].Position.WithX(Lanes.Runway)), squadron.Glyph, row, isCrew: false);
@@ -91,7 +91,7 @@ internal sealed partial class DeckBuilder
             levels = squadron.Levels,
             order = row,
             countAtStart = UnitsAtStart,
-            progress = root.ProgressBar(Vector3.UnitY * signHeight),
+            progress = root.ProgressBar(Vector3.UnitY * signHeight).ShownWithin(SignReach),
             textCount = delivered.CountTag(Vector3.UnitY * signHeight, squadron.Icon),
         });
         root.Add(new SetLimitShipLevel());

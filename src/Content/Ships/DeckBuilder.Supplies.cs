@@ -26,12 +26,13 @@ internal sealed partial class DeckBuilder
         SceneObject root = deck.Child(stock.Name).At(Lanes.Machines, 0, at.Z);
         root.Attach(DispenserModel.Belt);
         root.Attach(DispenserModel.Cabinet[(stock.Paint, ItemTable.ShapeOf(stock.Type))]);
-        SceneObject stand = root.StandPad(StandOffset, Glyphs.Of(stock.Type), out Progress nextPortion);
+        SceneObject stand = root.StandPad(StandOffset, Glyphs.Of(stock.Type), out Progress nextPortion, stock.Paint);
         ItemPlace place = Source(root, stock.Type, stock.Table, stock.Challenge);
         (place.isPartGive, place.isFullStart, place.startCount, place.progress) = (true, true, StockAtStart, nextPortion);
 
         // On deck the sign counts the portions that are ready; in harbour, the stock that the carts bring.
         Label sign = root.CountTag(SignOffset, place.icon);
+        sign.Object.InParents<Canvas>()!.Object.ShownWithin(SignReach + 2);
         if (Data.Current.IsBaseMode)
         {
             place.counter = sign;

@@ -10,6 +10,7 @@ namespace Farshore.Content.Ships;
 internal sealed partial class DeckBuilder(Ship ship, DeckPlan plan)
 {
     private const float EdgeMargin = 0.25f;
+    private const float SignReach = 7;
     private const float HologramLabelHeight = 2.6f;
 
     private readonly SceneObject deck = ship.ship;

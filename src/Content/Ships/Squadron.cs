@@ -15,7 +15,7 @@ internal sealed record Squadron(string Name, UpgradeConfig Table, AngarConfig Le
         new("Jets", DeckUpgrades.Jets, HangarLevels.Jets, Palette.Orange, Glyphs.Jet, Icons.Jet);
 
     public static Squadron Bombers { get; } =
-        new("Bombers", DeckUpgrades.Bombers, HangarLevels.Bombers, Palette.Purple, Glyphs.Bomber, Icons.Bomber) { Span = 4.2f };
+        new("Bombers", DeckUpgrades.Bombers, HangarLevels.Bombers, Palette.Purple, Glyphs.Bomber, Icons.Bomber) { Span = 3.5f };
 
     public static Squadron Marines { get; } =
         new("Marines", DeckUpgrades.Marines, HangarLevels.Only(Crews.Marine), Palette.Navy, Glyphs.Soldier, Icons.Soldier);
@@ -28,6 +28,6 @@ internal sealed record Squadron(string Name, UpgradeConfig Table, AngarConfig Le
         "Paratroopers", DeckUpgrades.Paratroopers, HangarLevels.Only(Crews.Paratrooper), Palette.Gold,
         Glyphs.Soldier, Icons.Paratrooper);
 
-    /// <summary>The width of its widest plane.</summary>
-    public float Span { get; init; } = 3.1f;
+    /// <summary>The width of its widest plane, as it is shown on deck.</summary>
+    public float Span { get; init; } = 2.7f;
 }

@@ -11,18 +11,20 @@ internal sealed class Airmanship(SceneObject drift, SceneObject attitude) : Comp
     private const float MostSpeed = 40;
     private const float AirborneHeight = 0.05f;
     private const float PoseRate = 9;
+    private const float AsideRate = 3.5f;
     private const float BankPerAcceleration = 4.5f;
     private const float ClimbShare = 0.8f;
     private const float CruisingHeight = 7;
 
     // At cruising height a plane is far from the camera and nearly level with it. It is shown larger there, tipped toward the
     // deck so that its wings are seen, and sunk so that its body, not its wheels, is where the enemy's shots go.
-    private const float CruisingGrowth = 0.2f;
+    private const float CruisingSize = 1.05f;
     private const float CruisingTip = -16;
-    private const float CruisingSink = 0.9f;
+    private const float CruisingSink = 1.3f;
 
     private Vector3 lastPosition;
     private Vector3 offset;
+    private Vector3 aside;
     private Vector3 velocity;
     private Quaternion pose;
 
@@ -33,6 +35,9 @@ internal sealed class Airmanship(SceneObject drift, SceneObject attitude) : Comp
 
     /// <summary>How far a rotorcraft's nose dips for each unit of speed. A plane points along its climb instead.</summary>
     public float NoseDip { get; init; }
+
+    /// <summary>A plane is shown smaller on deck, where it has to fit its row and its hangar.</summary>
+    public float ParkedSize { get; init; } = 1;
 
     protected override void OnFirstFrame() => Settle();
 
@@ -57,21 +62,22 @@ internal sealed class Airmanship(SceneObject drift, SceneObject attitude) : Comp
             TookOff?.Invoke();
         }
 
+        float height = Maths.Clamp01(Position.Y / CruisingHeight);
         Vector3 acceleration = Follow(trueVelocity, seconds);
         pose = Rotations.Slerp(pose, WantedPose(acceleration), 1 - MathF.Exp(-PoseRate * seconds));
-        float height = Maths.Clamp01(Position.Y / CruisingHeight);
-        drift.Position = Position + offset - (Vector3.UnitY * CruisingSink * height);
+        aside = Maths.Lerp(aside, NoseDip > 0 ? Vector3.Zero : Elbowroom.Around(Object) * height, AsideRate * seconds);
+        drift.Position = Position + offset + aside - (Vector3.UnitY * CruisingSink * height);
         attitude.Rotation = Rotations.Euler(0, 0, CruisingTip * height) * pose;
-        attitude.Scaled(1 + (CruisingGrowth * height));
+        attitude.Scaled(float.Lerp(ParkedSize, CruisingSize, height));
     }
 
     private void Settle()
     {
         lastPosition = Position;
-        offset = Vector3.Zero;
+        offset = aside = Vector3.Zero;
         velocity = Vector3.Zero;
         drift.LocalPosition = Vector3.Zero;
-        attitude.Scaled(1).EaseLocalRotation(Quaternion.Identity, PoseRate);
+        attitude.Scaled(ParkedSize).EaseLocalRotation(Quaternion.Identity, PoseRate);
         pose = attitude.Rotation;
     }
 

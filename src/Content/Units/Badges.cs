@@ -1,4 +1,5 @@
 using Farshore.Content.Ui;
+using Farshore.Content.Decks.Pieces;
 
 namespace Farshore.Content.Units;
 
@@ -6,14 +7,19 @@ namespace Farshore.Content.Units;
 internal static class Badges
 {
     private const float BarHeight = 16;
-    private const float TagSize = 24;
+    private const float TagSize = 21;
+    private const float TagReach = 8;
 
     public static void AddToPlane(Unit plane, SceneObject place, Sprite ammunition)
     {
         AddBar(plane, place.Child("Health").At(0, 0.4f, 0), Tone.Lime, width: 1.15f);
         SceneObject shots = place.WorldTag(ammunition, "", out Label shotCount, TagSize);
-        SceneObject armour = place.WorldTag(Icons.Armor, "", out Label plateCount, TagSize).At(0, 0.8f, 0).Hidden();
-        plane.rocketsInformer = shots.Children[0].Badge(out plane.rockets_txt, size: 28).Shift(9, 7);
+        SceneObject armour = place.WorldTag(Icons.Armor, "", out Label plateCount, TagSize).At(0, 0.75f, 0).Hidden();
+
+        // A full plane has its colours back, which says enough.
+        UnitCharge charge = plane.Require<UnitCharge>();
+        shots.ShownWithin(TagReach, matters: () => charge.realBulletCount < charge.BulletMaxCount);
+        armour.ShownWithin(TagReach / 2);
         plane.Require<Airmanship>().TookOff += () => shots.Active = false;
         place.Add(new PlaneCounter
         {

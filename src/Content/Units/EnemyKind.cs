@@ -8,8 +8,8 @@ namespace Farshore.Content.Units;
 /// <summary>The description of one kind of enemy, from which its template and its preview are made.</summary>
 internal sealed class EnemyKind(EEnemyType key, string title, string description)
 {
-    private const float VehicleBarHeight = 3;
-    private const float SoldierBarHeight = 2.4f;
+    private const float VehicleBarHeight = 3.2f;
+    private const float SoldierBarHeight = 2.75f;
 
     private int health;
     private int coins;

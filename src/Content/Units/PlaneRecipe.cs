@@ -9,7 +9,7 @@ namespace Farshore.Content.Units;
 /// <summary>Builds an aircraft's template from its line and level: flight, weapon, loaders, badges and wreck.</summary>
 internal static class PlaneRecipe
 {
-    private const float BadgeHeight = 2.1f;
+    private const float BadgeHeight = 1.85f;
     private const float TakeOffDelay = 0.15f;
 
     private static readonly Material Unloaded = new() { Shading = Shading.Grey };
@@ -40,11 +40,11 @@ internal static class PlaneRecipe
     }
 
     /// <summary>The place for a flying model, which swings and leans as its root is moved about.</summary>
-    public static SceneObject Airframe(this SceneObject root, float noseDip = 0, float mostBank = 55)
+    public static SceneObject Airframe(this SceneObject root, float noseDip = 0, float mostBank = 55, float parkedSize = 1)
     {
         SceneObject drift = root.Child("Drift");
         SceneObject attitude = drift.Child("Attitude");
-        root.Add(new Airmanship(drift, attitude) { NoseDip = noseDip, MostBank = mostBank });
+        root.Add(new Airmanship(drift, attitude) { NoseDip = noseDip, MostBank = mostBank, ParkedSize = parkedSize });
         return attitude;
     }
 
@@ -64,7 +64,7 @@ internal static class PlaneRecipe
         Template wreck = Wrecks.Diving(name, root => line.Model(root, index));
         return new Template(name, root =>
         {
-            SceneObject attitude = root.Airframe();
+            SceneObject attitude = root.Airframe(parkedSize: FieldSize.ParkedPlane);
             PlaneRig rig = line.Model(attitude, index);
             Unit unit = root.Add(new Unit
             {

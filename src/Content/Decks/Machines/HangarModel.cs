@@ -7,7 +7,7 @@ namespace Farshore.Content.Decks.Machines;
 public static class HangarModel
 {
     public const float Length = 2.9f;
-    public const float Height = 2.15f;
+    public const float Height = 1.7f;
 
     private const int Panels = 8;
 

@@ -26,9 +26,9 @@ public static class Signs
         public SceneObject Notice(string text) =>
             parent.HiddenTag(new Vector3(0, 2.7f, 0), Icons.Warning, text).Add(new Fleeting()).Object;
 
-        /// <summary>A word or a number on the near rim of a round pad.</summary>
+        /// <summary>A word or a number before a round pad.</summary>
         public Label FloorCaption(string text) =>
-            parent.FloorCanvas("Caption").At(StepPads.Diameter / 2, 0.06f, 0).Text(text, TypeSize.Number);
+            parent.FloorCanvas("Caption").At(StepPads.Diameter / 2 + 0.3f, 0.06f, 0).Text(text, TypeSize.Number);
     }
 
     private sealed class Fleeting : Component

@@ -128,10 +128,10 @@ public static class StepPads
         }
 
         /// <summary>Only shows where to stand to trade with a place. Its ring can show the place's progress.</summary>
-        public SceneObject StandPad(Vector3 at, Sprite glyph, out Progress progress)
+        public SceneObject StandPad(Vector3 at, Sprite glyph, out Progress progress, Color? paint = null)
         {
             SceneObject root = parent.Child("Stand").At(at);
-            root.FloorPad(glyph, Tone.Blue, out Image ring, Diameter);
+            root.FloorPad(glyph, paint ?? Tone.Blue, out Image ring, Diameter);
             progress = ring.Object.Add(new Progress { progress = ring });
             return root;
         }

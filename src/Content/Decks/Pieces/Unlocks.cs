@@ -6,13 +6,15 @@ namespace Farshore.Content.Decks.Pieces;
 /// <summary>How things look before they are opened, and how they arrive.</summary>
 public static class Unlocks
 {
+    private const float LabelReach = 9;
+
     private static readonly Material Hologram = new() { Shading = Shading.Hologram };
 
     /// <summary>Hides a finished thing behind its hologram until a rank is reached. The label's place is in the world.</summary>
     public static Hologramm OpensAtRank(this SceneObject thing, int rank, Vector3 labelAt)
     {
         SceneObject ghost = Ghost(thing);
-        SceneObject label = ghost.WorldTag(Icons.Lock, "", out Label text, TypeSize.Caption);
+        SceneObject label = ghost.WorldTag(Icons.Lock, "", out Label text, TypeSize.Caption).ShownWithin(LabelReach);
         label.Position = labelAt;
         label.Add(new HologrammTextRank { text = text });
         Image badge = text.Object.Parent!.Children[0].Require<Image>().Sized(48, 48);

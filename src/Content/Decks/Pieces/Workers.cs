@@ -9,6 +9,7 @@ namespace Farshore.Content.Decks.Pieces;
 public static class Workers
 {
     private const float Speed = 4;
+    private const float SignReach = 3.5f;
     private const float SignHeight = 2.3f;
 
     /// <summary>Adds the model, the load in its arms and the icon over its head to the bot's object.</summary>
@@ -18,7 +19,7 @@ public static class Workers
         bot.speed = Speed;
         bot.animator = rig.Animator;
         bot.backpack = rig.Load.Add(new BotBackpack { offset = ItemTable.HeightOf(bot.GetHelperItemType()) });
-        SceneObject sign = bot.Object.Billboard("Cargo").At(0, SignHeight, 0);
+        SceneObject sign = bot.Object.Billboard("Cargo").At(0, SignHeight, 0).ShownWithin(SignReach);
         sign.Medallion(null, size: 38, Tone.Pale, out Image icon);
         bot.Object.Add(new HelperItemInfo { icon = icon, view = sign.Hidden() });
         return bot.Object;

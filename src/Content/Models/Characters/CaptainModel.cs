@@ -30,7 +30,7 @@ internal sealed class CaptainModel
     public static CaptainRig Build(SceneObject root)
     {
         var model = new CaptainModel(root);
-        root.ContactShadow(halfWidth: 0.75f, halfLength: 0.75f);
+        SceneObject shadow = root.ContactShadow(halfWidth: 0.75f, halfLength: 0.75f);
         SceneObject extinguisher = model.arms.Right.AttachDetail(CaptainShapes.Extinguisher).At(0.05f, -0.5f, 0.16f);
         Animator animator = root.Add(new Animator())
             .Loop("Idle", seconds: 3.2f, model.Idle, fadeIn: 0.15f)
@@ -40,7 +40,10 @@ internal sealed class CaptainModel
         var rig = new CaptainRig(
             animator, model.figure, Views: [.. model.figure.AllInChildren<MeshView>(inactiveToo: true)],
             Backpack: model.body.Child("Backpack").At(0, 0.7f, -0.68f), extinguisher.Require<MeshView>(),
-            Nozzle: extinguisher.Child("Nozzle").At(0, 0.33f, 0.36f));
+            Nozzle: extinguisher.Child("Nozzle").At(0, 0.33f, 0.36f))
+        {
+            Shadow = shadow,
+        };
         rig.Extinguisher.Enabled = false;
         rig.Wear(StandardUniform);
         return rig;

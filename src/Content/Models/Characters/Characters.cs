@@ -18,6 +18,8 @@ public static class Characters
 public sealed record CaptainRig(
     Animator Animator, SceneObject Figure, MeshView[] Views, SceneObject Backpack, MeshView Extinguisher, SceneObject Nozzle)
 {
+    public required SceneObject Shadow { get; init; }
+
     public void Wear(Material uniform)
     {
         Array.ForEach(Views, view => view.Material = uniform);

@@ -13,14 +13,17 @@ public static class ArmsButtons
 
     public static void Build(SceneObject parent, IReadOnlyList<GunBase> shipGuns)
     {
-        // The guns' buttons come and go all the time, so they line up behind the weapons, which then keep their places.
-        var row = parent.Row("Arms", 10, Anchor.Bottom).Pin(Anchor.BottomRight, 20, 18);
+        var row = parent.Row("Weapons", 8, Anchor.Bottom).Pin(Anchor.BottomRight, 18, 16);
         row.Require<RowLayout>().IsReversed = true;
         row.Add(new PanelWeapons
         {
             buttons = [WeaponButton(row, WeaponType.rockets, Icons.Airstrike), WeaponButton(row, WeaponType.bomb, Icons.Nuke)],
         });
-        row.Add(new PanelGunConnect { buttons = [.. shipGuns.GroupBy(IconOf).Select(kind => GunButton(row, kind.Key, kind))] });
+
+        // The guns' buttons come and go all the time, so they stack up the edge, where they hide nothing and shift nothing.
+        var rack = parent.Column("Guns", 0).Pin(Anchor.BottomRight, 16, 102);
+        rack.Require<ColumnLayout>().IsReversed = true;
+        rack.Add(new PanelGunConnect { buttons = [.. shipGuns.GroupBy(IconOf).Select(kind => GunButton(rack, kind.Key, kind))] });
     }
 
     public static PanelBullets Pips(SceneObject parent)
@@ -43,18 +46,18 @@ public static class ArmsButtons
 
     private static ButtonGunConnect GunButton(SceneObject row, Sprite icon, IEnumerable<GunBase> guns)
     {
-        var root = row.Area(icon.Name, 112, 126);
-        var disc = root.Area("Disc", 112, 112).Wearing(Skins.Disc(112), Tone.Gold).Pin(Anchor.Top);
-        disc.Area("Porthole", 88, 88).Wearing(Skins.Porthole(88), Tone.Sky).Shift(0, 4).Icon(icon, 58).Shift(0, 6);
-        var charge = disc.Picture(Skins.Ring, 92, 92, Tone.Cyan).Shift(0, 4);
+        var root = row.Area(icon.Name, 80, 81);
+        var disc = root.Area("Disc", 74, 74).Wearing(Skins.Disc(74), Tone.Gold).Pin(Anchor.Top);
+        disc.Area("Porthole", 58, 58).Wearing(Skins.Porthole(58), Tone.Sky).Shift(0, 3).Icon(icon, 42).Shift(0, 4);
+        var charge = disc.Picture(Skins.Ring, 61, 61, Tone.Cyan).Shift(0, 3);
         charge.FillStyle = FillStyle.Clockwise;
-        var tag = disc.Area("Tag", 104, 36).Wearing(Skins.Button(36), Tone.Green).CentreOn(Anchor.Bottom, 0, 6);
+        var tag = disc.Area("Tag", 76, 26).Wearing(Skins.Button(26), Tone.Green).CentreOn(Anchor.Bottom, 0, 7);
         var connect = root.PoppingIn().Add(new ButtonGunConnect
         {
             guns = [.. guns],
             imageFill = charge,
             progress = charge.Object,
-            textState = tag.Text("").Inset(6, 0, 6, 4),
+            textState = tag.Text("", TypeSize.Caption).Inset(4, 0, 4, 2),
         });
         disc.Tappable().Calls(connect.OnConnect);
         return connect;
@@ -62,9 +65,9 @@ public static class ArmsButtons
 
     private static ButtonWeapon WeaponButton(SceneObject row, WeaponType type, Sprite icon)
     {
-        var disc = row.Area(icon.Name, 92, 92).Wearing(Skins.Disc(92), Tone.Red);
-        disc.Area("Porthole", 70, 70).Wearing(Skins.Porthole(70), Tone.Gold).Shift(0, 3).Icon(icon, 60);
-        var stock = disc.Area("Stock", 36, 36).Wearing(Skins.Porthole(36), Tone.White).Shift(31, -29);
+        var disc = row.Area(icon.Name, 78, 78).Wearing(Skins.Disc(78), Tone.Red);
+        disc.Area("Porthole", 60, 60).Wearing(Skins.Porthole(60), Tone.Gold).Shift(0, 3).Icon(icon, 52);
+        var stock = disc.Area("Stock", 32, 32).Wearing(Skins.Porthole(32), Tone.White).Shift(26, -25);
         var count = stock.Text("", TypeSize.Label, Tone.Ink).Inset(4);
         var weapon = disc.PoppingIn().Add(new ButtonWeapon { weaponType = type, textCount = count });
         disc.Tappable().Calls(weapon.OnClick);

@@ -1,0 +1,45 @@
+namespace Farshore.Content.Decks.Pieces;
+
+/// <summary>Keeps a busy deck calm: a label pops up as the captain comes near, and is put away behind him.</summary>
+public static class CloseUps
+{
+    /// <summary>Shows a canvas only within reach of the captain, and only while it has something to say.</summary>
+    public static SceneObject ShownWithin(this SceneObject canvas, float reach, Func<bool>? matters = null)
+    {
+        canvas.Add(new CloseUp(canvas.Require<Canvas>(), reach, matters));
+        return canvas;
+    }
+
+    public static Progress ShownWithin(this Progress bar, float reach)
+    {
+        bar.Object.ShownWithin(reach);
+        return bar;
+    }
+
+    private sealed class CloseUp(Canvas canvas, float reach, Func<bool>? matters) : Component
+    {
+        private const float PopSeconds = 0.18f;
+
+        private float shown;
+
+        private bool IsWanted => Singleton<PlayerController>.OrNull?.IsWithin(reach, Position) != false && matters?.Invoke() != false;
+
+        protected override void OnEnable() => Show(IsWanted ? shown : 0);
+
+        protected override void OnLateFrame()
+        {
+            float wanted = IsWanted ? 1 : 0;
+            if (shown != wanted)
+            {
+                Show(Maths.MoveTowards(shown, wanted, Clock.Delta / PopSeconds));
+            }
+        }
+
+        private void Show(float share)
+        {
+            shown = share;
+            canvas.Enabled = share > 0;
+            Object.Scaled(share > 0 ? share * (2 - share) : 1);
+        }
+    }
+}
