@@ -7,6 +7,10 @@ public static class CameraRig
 {
     public const float RestYaw = 270;
 
+
+    /// <summary>Coins end their flight to the HUD this far from the lens, which decides how large they look there.</summary>
+    private const float Near = 0.6f;
+
     private const float FogStart = 70;
     private const float FogDepth = 120;
 
@@ -20,7 +24,7 @@ public static class CameraRig
         CameraController controller = rig.Add(new CameraController
         {
             target = target,
-            camera_main = lens.Add(new Camera { FieldOfView = opening.fov_cam }),
+            camera_main = lens.Add(new Camera { FieldOfView = opening.fov_cam, Near = Near }),
             positions_cam = presets,
             clouds = Clouds.Curtain(lens),
             atartFlyCamCurve = new Curve((0, 0), (0.35f, 0.62f), (0.7f, 0.93f), (1, 1)),
@@ -46,14 +50,14 @@ public static class CameraRig
             follow,
             follow,
             Preset(new(30, 42, BattleFraming.Pitch, BattleFraming.FieldOfView), fogStart: 100),
-            Between(new(24, 33, 31, 36), new(32, 46, 32, 38)),
+            Between(new(24, 33, 28.5f, 36), new(32, 46, 29.5f, 38)),
             Preset(new(4, 7, 22, 40)),
             Preset(new(9, 16, 22, 36)),
             Preset(new(20, 12, 56, 40)),
             Preset(new(40, 30, 45, 40)),
             Preset(new(70, 1, 89, 40)),
             Between(new(52, 52, 42, 42), new(60, 62, 42, 44)),
-            Between(new(17, 31, 30, 36), new(27, 50, 29, 38)),
+            Between(new(17, 36, 19.5f, 38), new(27, 54, 22, 38)),
         ];
     }
 

@@ -9,6 +9,7 @@ namespace Farshore.Content.Decks;
 public static class Captain
 {
     private const float Speed = 5.5f;
+    private const float Size = 1.12f;
     private const float FacingCamera = 90;
 
     /// <summary>Where he starts on every ship: on the runway, clear of all pads.</summary>
@@ -23,7 +24,9 @@ public static class Captain
         rig.Figure.Add(new CharacterMarker());
         SceneObject body = rig.Figure.Parent!;
         SceneObject harness = root.Child("Harness");
+        rig.Animator.State("Win").At(0.1f, () => Celebrations.Confetti.Create(root.Position + Vector3.UnitY));
         body.SetParent(harness);
+        harness.Scaled(Size);
         root.Child("Bailout").Add(new Bailout(harness, rig.Shadow));
         rig.Backpack.Child("Goods").Scaled(ItemTable.CarriedScale / PlayerBackpack2.ItemScale).Add(new PlayerBackpack2());
         root.Add(new PlayerController

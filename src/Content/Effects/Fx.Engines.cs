@@ -25,14 +25,14 @@ public static partial class Fx
         "Damage smoke",
         Puffs with
         {
-            Rate = 7,
+            Rate = 5,
             RatePerUnit = 1.2f,
-            Life = (0.8f, 1.2f),
+            Life = (0.55f, 0.85f),
             Scatter = new Vector3(0.18f),
             Cone = (0, 25),
             Speed = (0.4f, 1),
             Gravity = -2.4f,
-            Size = (0.8f, 1.25f),
+            Size = (0.65f, 1),
             Colors = [Color.Hex(0x544C6C), Color.Hex(0x686080)],
             EndColor = Color.Hex(0xB4AEC4),
         });

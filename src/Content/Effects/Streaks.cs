@@ -20,9 +20,9 @@ public static class Streaks
     {
         Color = Color.White.WithAlpha(0.8f),
         Seconds = 0.5f,
-        Width = 0.13f,
+        Width = 0.2f,
         EndWidth = 0.04f,
-        MinSpeed = 4.5f,
+        MinSpeed = 3.8f,
     });
 
     /// <summary>A laser with a white core. The caller sets its points.</summary>

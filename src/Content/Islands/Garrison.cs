@@ -9,7 +9,7 @@ namespace Farshore.Content.Islands;
 /// <summary>Sets a wave on its side of an island, with the things that lie about it and the places where crews come in.</summary>
 internal static class Garrison
 {
-    private const float LandingBearing = -32;
+    private const float LandingBearing = -50;
     private const float HalfBoat = 1.3f;
     private const float PatrolStride = 0.9f;
     private const float FlankZ = 4;

@@ -9,9 +9,8 @@ internal sealed class Landscape
     private const int TriesPerPiece = 24;
     private const float ChestHeight = 0.7f;
     private const float Elbow = 0.5f;
-    private const float ShrubHeight = 1;
 
-    /// <summary>Nothing taller than a shrub stands this near a defender, so that a wave is read at a glance.</summary>
+    /// <summary>Only grass and flowers grow this near a defender, so that a wave is read at a glance.</summary>
     private const float Clearing = 3.1f;
 
     private static readonly Vector3 BattleView = new(46, 24, 0);
@@ -105,7 +104,7 @@ internal sealed class Landscape
 
     private bool IsFree(Vector2 at, Room room) =>
         taken.TrueForAll(other => Vector2.Distance(at, other.At) > room.Radius + other.Radius)
-        && (room.Height < ShrubHeight || posts.TrueForAll(post => Vector2.Distance(at, post) > Clearing));
+        && (room.Height == 0 || posts.TrueForAll(post => Vector2.Distance(at, post) > Clearing));
 
     private readonly record struct SightLine(Vector2 Target, Vector2 Eye, float EyeHeight, float HalfWidth)
     {

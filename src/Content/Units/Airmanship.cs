@@ -18,7 +18,7 @@ internal sealed class Airmanship(SceneObject drift, SceneObject attitude) : Comp
 
     // At cruising height a plane is far from the camera and nearly level with it. It is shown larger there, tipped toward the
     // deck so that its wings are seen, and sunk so that its body, not its wheels, is where the enemy's shots go.
-    private const float CruisingSize = 1.05f;
+    private const float CruisingSize = 1.15f;
     private const float CruisingTip = -16;
     private const float CruisingSink = 1.3f;
 
@@ -65,7 +65,7 @@ internal sealed class Airmanship(SceneObject drift, SceneObject attitude) : Comp
         float height = Maths.Clamp01(Position.Y / CruisingHeight);
         Vector3 acceleration = Follow(trueVelocity, seconds);
         pose = Rotations.Slerp(pose, WantedPose(acceleration), 1 - MathF.Exp(-PoseRate * seconds));
-        aside = Maths.Lerp(aside, NoseDip > 0 ? Vector3.Zero : Elbowroom.Around(Object) * height, AsideRate * seconds);
+        aside = Maths.Lerp(aside, NoseDip > 0 ? Vector3.Zero : Elbowroom.Around(Object) * MathF.Sqrt(height), AsideRate * seconds);
         drift.Position = Position + offset + aside - (Vector3.UnitY * CruisingSink * height);
         attitude.Rotation = Rotations.Euler(0, 0, CruisingTip * height) * pose;
         attitude.Scaled(float.Lerp(ParkedSize, CruisingSize, height));

@@ -25,6 +25,7 @@ public static class Crews
     public static Template Paratrooper { get; } = Trooper("Paratrooper", SoldierKit.Paratrooper, health: 8, (rig, unit) =>
     {
         unit.IsWait = true;
+        unit.Object.Add(new Hitchhiker(unit.Object.Children[0]));
         unit.Require<NavAgent>().Speed = ScrambleSpeed;
         Hunt(unit, rig, CrewShots.EnergyBolt, Sfx.EnergyShot, reach: 5, reload: 8);
     });

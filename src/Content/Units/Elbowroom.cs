@@ -3,8 +3,8 @@ namespace Farshore.Content.Units;
 /// <summary>Finds how far a plane's model should stand off its course, to be seen apart from the others and from a boss.</summary>
 internal static class Elbowroom
 {
-    private const float Span = 4.2f;
-    private const float FarthestAside = 1.9f;
+    private const float Span = 5;
+    private const float FarthestAside = 2.1f;
     private const float HighestAside = 0.5f;
     private const float ClearOfBoss = 1.3f;
 

@@ -68,8 +68,9 @@ internal sealed class EnemyKind(EEnemyType key, string title, string description
     private EnemyKind Vehicle<TRig>(Func<SceneObject, TRig> model, UnitType type, Action<Unit, TRig> equip)
         where TRig : VehicleRig
     {
-        Template debris = Wrecks.Debris(title, model);
-        return Finish(FieldSize.Vehicle, model, (root, rig) =>
+        float size = FieldSize.OfVehicle(key);
+        Template debris = Wrecks.Debris(title, model, size);
+        return Finish(size, model, (root, rig) =>
         {
             Unit unit = AddUnit(root, type, rig.Views, new BoxCollider(2.4f, 2.2f, 3) { Center = new(0, 1, 0) });
             unit.deadAnimation = debris;

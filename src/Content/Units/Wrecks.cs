@@ -27,10 +27,10 @@ internal static class Wrecks
 
     public static Template Diving(string name, Func<SceneObject, PlaneRig> model) => new($"{name} wreck", root =>
     {
-        PlaneRig rig = model(root.Child("Figure").At(0, -0.9f, 0).Scaled(1.15f));
+        PlaneRig rig = model(root.Child("Figure").At(0, -1.3f, 0).Scaled(1.15f));
         Char(rig.Views, 0.45f);
         rig.Body.AddEffect(Fx.Fire, scale: 0.8f, playing: true);
-        rig.Tail.AddEffect(Fx.DamageSmoke, scale: 1.2f, playing: true);
+        rig.Tail.AddEffect(Fx.DamageSmoke, playing: true);
         root.Add(new PlaneDeadAnimation
         {
             explodeFx = Explosions.Large,
@@ -40,9 +40,9 @@ internal static class Wrecks
         });
     });
 
-    public static Template Debris(string name, Func<SceneObject, VehicleRig> model) => new($"{name} debris", root =>
+    public static Template Debris(string name, Func<SceneObject, VehicleRig> model, float size) => new($"{name} debris", root =>
     {
-        VehicleRig rig = model(root.Scaled(FieldSize.Vehicle));
+        VehicleRig rig = model(root.Scaled(size));
         Char(rig.Views, 1);
         DropContactShadow(root);
         rig.Body.AddEffect(Fx.Fire, playing: true).Object.At(0, 0.9f, 0);

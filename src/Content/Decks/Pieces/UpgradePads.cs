@@ -3,7 +3,7 @@ using Farshore.Content.Ui;
 namespace Farshore.Content.Decks.Pieces;
 
 /// <summary>
-/// The small plate beside everything that can be upgraded. It shows a picture of its machine, and lies dark in the deck until
+/// The small plate beside everything that can be upgraded. It shows a picture of its machine, and lies pale in the deck until
 /// something can be bought there.
 /// </summary>
 public static class UpgradePads
@@ -23,7 +23,7 @@ public static class UpgradePads
         Image plate = face.Picture(Skins.Rounded(Corner - 5), Size - 10, Size - 10);
         Image fill = face.Picture(Skins.Rounded(Corner - 5), Size - 10, Size - 10, Tone.Gold);
         (fill.FillStyle, fill.Fill) = (FillStyle.Upward, 0);
-        Image picture = face.Icon(null, Size * 0.74f);
+        Image picture = face.Icon(null, Size * 0.82f);
         SceneObject monitor = AddMonitor(art, target, out SceneObject sign);
         if (showsLevel)
         {
@@ -73,8 +73,8 @@ public static class UpgradePads
         protected override void OnLateFrame()
         {
             bool isLit = arrow.Enabled = arrow.Sprite == Icons.ArrowUp;
-            rim.Color = isLit ? Tone.White : Tone.Lime.WithAlpha(0.55f);
-            plate.Color = isLit ? Tone.Green : Tone.Navy;
+            rim.Color = isLit ? Tone.White : Tone.Pale.WithAlpha(0.45f);
+            plate.Color = isLit ? Tone.Green : Tone.Slate.WithAlpha(0.45f);
         }
     }
 }

@@ -15,11 +15,17 @@ public static class Workers
     /// <summary>Adds the model, the load in its arms and the icon over its head to the bot's object.</summary>
     public static SceneObject Dressed(this WorkerBot bot, Color livery)
     {
-        BotRig rig = Characters.Bot(bot.Object, livery);
+        SceneObject figure = bot.Object.Child("Figure");
+        if (bot is Helper2 or Helper3)
+        {
+            figure.Add(new Kerb());
+        }
+
+        BotRig rig = Characters.Bot(figure, livery);
         bot.speed = Speed;
         bot.animator = rig.Animator;
         bot.backpack = rig.Load.Add(new BotBackpack { offset = ItemTable.HeightOf(bot.GetHelperItemType()) });
-        SceneObject sign = bot.Object.Billboard("Cargo").At(0, SignHeight, 0).ShownWithin(SignReach);
+        SceneObject sign = figure.Billboard("Cargo").At(0, SignHeight, 0).ShownWithin(SignReach);
         sign.Medallion(null, size: 38, Tone.Pale, out Image icon);
         bot.Object.Add(new HelperItemInfo { icon = icon, view = sign.Hidden() });
         return bot.Object;

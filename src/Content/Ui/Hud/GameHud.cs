@@ -81,8 +81,8 @@ public sealed class GameHud
 
             tapToPlay = Notices.TapToPlay(Play),
             panelGunNotReady = Notices.GunNotReady(Play),
-            panelMissions = Notices.MissionBanner(Play, "MISSION", Tone.Red),
-            panelMissionsComplete = Notices.MissionBanner(Play, "CLEARED!", Tone.Green),
+            panelMissions = Notices.MissionBanner(Play, "MISSION", Tone.Red, overFoot: 110),
+            panelMissionsComplete = Notices.MissionBanner(Play, "CLEARED!", Tone.Green, overFoot: 135),
             panelTimeProgress = Notices.BreakWarning(Play),
             panelReturnRes = SupplyReport.Build(Play),
             panelTutorial = GuideWidgets.Hints(Play, finger),

@@ -51,13 +51,13 @@ public static class ArmsButtons
         disc.Area("Porthole", 58, 58).Wearing(Skins.Porthole(58), Tone.Sky).Shift(0, 3).Icon(icon, 42).Shift(0, 4);
         var charge = disc.Picture(Skins.Ring, 61, 61, Tone.Cyan).Shift(0, 3);
         charge.FillStyle = FillStyle.Clockwise;
-        var tag = disc.Area("Tag", 76, 26).Wearing(Skins.Button(26), Tone.Green).CentreOn(Anchor.Bottom, 0, 7);
+        var tag = disc.Area("Tag", 80, 28).Wearing(Skins.Button(28), Tone.Green).CentreOn(Anchor.Bottom, 0, 7);
         var connect = root.PoppingIn().Add(new ButtonGunConnect
         {
             guns = [.. guns],
             imageFill = charge,
             progress = charge.Object,
-            textState = tag.Text("", TypeSize.Caption).Inset(4, 0, 4, 2),
+            textState = tag.Text("", 16).Inset(6, 0, 6, 3),
         });
         disc.Tappable().Calls(connect.OnConnect);
         return connect;

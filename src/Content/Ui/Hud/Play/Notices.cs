@@ -20,10 +20,11 @@ public static class Notices
     public static SceneObject GunNotReady(SceneObject parent) =>
         Warning(parent, "The gun is still charging", Icons.Bolt).PoppingIn();
 
-    public static PanelMissions MissionBanner(SceneObject parent, string title, Color color)
+    /// <summary>Its place is one that hides neither the enemy nor the captain in the view in which it shows.</summary>
+    public static PanelMissions MissionBanner(SceneObject parent, string title, Color color, float overFoot)
     {
-        // It lies over the deck, so as not to hide the enemy's arrival or his fall.
-        var banner = NumberedBanner(parent, title, color, out var number).Pin(Anchor.Bottom, 0, 202);
+        var banner = parent.Area(title, 340, 110).Pin(Anchor.Bottom, 0, overFoot);
+        NumberedBanner(banner, title, color, out var number).Scaled(0.74f);
         return banner.PoppingIn().Add(new PanelMissions { textMission = number });
     }
 
