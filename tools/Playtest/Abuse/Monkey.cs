@@ -7,6 +7,10 @@ public sealed class Monkey(Session session, Dice dice)
 {
     private const float LongestDrag = 2.5f;
     private const float DragReach = 200;
+    private const float LongestLurk = 4;
+    private const float GlanceChance = 0.2f;
+
+    private static readonly (int Width, int Height)[] Windows = [(1280, 720), (1024, 768), (2560, 1080)];
 
     private readonly Hand hand = new(session);
     private readonly Pilot pilot = new(session);
@@ -18,19 +22,23 @@ public sealed class Monkey(Session session, Dice dice)
         switch (dice.Range(0, 100))
         {
             case < 12: hand.Click(Anywhere); break;
-            case < 36: HammerAButton(); break;
-            case < 50: Drag(); break;
+            case < 36: Hammer(Pressable()); break;
+            case < 48: Drag(); break;
             case < 58: WanderOntoAPad(); break;
             case < 61: session.Host.Input.Scroll(dice.Range(-5f, 5f)); break;
             case < 63: LookAway(); break;
-            case < 70: session.Wait(dice.Range(0f, 2f)); break;
+            case < 64: ResizeTheWindow(); break;
+            case < 68: session.Wait(dice.Range(0f, 2f)); break;
+            case < 82: PounceOnANewButton(); break;
             default: pilot.Act(); break;
         }
     }
 
-    private void HammerAButton()
+    private static List<Button> Pressable() => [.. Sight.Running<Button>().Where(Hand.CanPress)];
+
+    private void Hammer(List<Button> buttons)
     {
-        if (Sight.Running<Button>().Where(Hand.CanPress).ToList() is not [_, ..] buttons)
+        if (buttons.Count == 0)
         {
             return;
         }
@@ -40,6 +48,24 @@ public sealed class Monkey(Session session, Dice dice)
         {
             hand.Click(point);
         }
+    }
+
+    /// <summary>Snatches the mouse from the scripted player as soon as a button appears, while its panel is still moving.</summary>
+    private void PounceOnANewButton()
+    {
+        var (known, giveUp) = (Pressable(), session.Seconds + dice.Range(0, LongestLurk));
+        List<Button> fresh = [];
+        session.PlayUntil(
+            () => session.Seconds >= giveUp || (dice.Value < GlanceChance && (fresh = [.. Pressable().Except(known)]).Count > 0),
+            pilot.Act);
+        Hammer(fresh);
+    }
+
+    private void ResizeTheWindow()
+    {
+        var (width, height) = dice.Pick(Windows);
+        session.Host.Display.Resize(width, height);
+        session.Step();
     }
 
     private void Drag()

@@ -3,45 +3,82 @@ using Farshore.Playtest.Voyaging;
 
 namespace Farshore.Playtest.Abuse;
 
-/// <summary>A monkey's time with one save: sittings of random length with random frame times, each ended by a sudden quit.</summary>
+/// <summary>A monkey's time with one save: sittings of random length with random frame times, each ended by a quit.</summary>
 public sealed class Rampage(int seed, string dataFolder)
 {
     private const float ShortestSitting = 2;
-    private const float LongestSitting = 200;
+    private const float LongestSitting = 300;
     private const float StallChance = 0.02f;
-    private const float LongestAbsenceHours = 30;
+    private const float AbsenceChance = 0.3f;
+    private const float LongestAbsenceHours = 50;
+
+    // Quits do most harm just after something has been won or a screen has changed, while rewards are on their way.
+    private const float RashQuitChance = 0.06f;
+    private const float LongestRashDelay = 1.5f;
 
     private readonly Dice dice = new(seed);
     private DateTimeOffset date = TimeProvider.System.GetUtcNow();
 
+    private static object Moment => (Singleton<ScreensSystem>.OrNull?.CurrentType, Singleton<RewardsSystem>.OrNull?.IsPaying,
+        Singleton<BattleManager>.OrNull?.IsBlockCheck, Data.Current.shipLevel);
+
     /// <summary>Lets the monkey loose, then the scripted player on the last sitting as the monkey left it.</summary>
     public string Run(float seconds)
     {
+        using var auditor = new Auditor();
+        Data? left = null;
         for (var starts = 1; ; starts++)
         {
-            var length = MathF.Min(seconds, dice.Range(ShortestSitting, LongestSitting));
-            seconds -= length;
             using var session = new Session(dice.Range(0, int.MaxValue), dataFolder, date);
+            CheckNothingWasLost(left);
+            auditor.NoteRestart();
+            session.Stepped += auditor.Look;
             session.Stepped += new Watchdog(session).Look;
-            Sit(session, length);
-            date = date.AddSeconds(length).AddHours(dice.Value < 0.3f ? dice.Range(0, LongestAbsenceHours) : 0);
+            Sit(session, MathF.Min(seconds, dice.Range(ShortestSitting, LongestSitting)));
+            seconds -= (float)session.Seconds;
             if (seconds <= 0)
             {
                 session.FrameSeconds = 1 / 60f;
                 new Voyage(session, new Pilot(session), TextWriter.Null).WinIsland();
                 return $"Seed {seed}: {starts} starts; the scripted player then won island {Data.Current.countIsland}.";
             }
+
+            date = date.AddSeconds(session.Seconds).AddHours(dice.Value < AbsenceChance ? dice.Range(0, LongestAbsenceHours) : 0);
+            left = Data.Current;
         }
     }
 
-    private void Sit(Session session, float length)
+    /// <summary>Holds the loaded record against the one that the last sitting ended with.</summary>
+    private static void CheckNothingWasLost(Data? left)
+    {
+        if (left is not null && Json.TryRead(Saves.Load(DataBase.DataKey, ""), out Data? stored))
+        {
+            // These two also change on the map, where a quit does not save; neither is anything earned.
+            (stored.gameTime, stored.IsBaseMode) = (left.gameTime, left.IsBaseMode);
+            var unsaved = Array.Find(
+                typeof(Data).GetFields(), field => Json.Write(field.GetValue(stored)) != Json.Write(field.GetValue(left)));
+            Watchdog.Require(unsaved is null, $"The quit did not save {unsaved?.Name}");
+        }
+    }
+
+    private void Sit(Session session, double end)
     {
         var monkey = new Monkey(session, dice);
-        void VaryFrameTime() => session.FrameSeconds = dice.Value < StallChance ? Host.MaxStep : 1 / dice.Range(20f, 144f);
+        var moment = Moment;
+        void Meddle()
+        {
+            session.FrameSeconds = dice.Value < StallChance ? Host.MaxStep : 1 / dice.Range(20f, 144f);
+            if (!moment.Equals(Moment) && dice.Value < RashQuitChance)
+            {
+                end = Math.Min(end, session.Seconds + dice.Range(0, LongestRashDelay));
+            }
+
+            moment = Moment;
+        }
 
         // The sitting ends wherever the monkey happens to be, as a quit does.
-        session.Stepped += VaryFrameTime;
-        session.PlayUntil(() => session.Seconds >= length, () => monkey.Act());
-        session.Stepped -= VaryFrameTime;
+        session.Stepped += Meddle;
+        session.PlayUntil(() => session.Seconds >= end, monkey.Act);
+        session.Stepped -= Meddle;
     }
 }

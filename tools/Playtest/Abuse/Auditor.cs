@@ -1,0 +1,145 @@
+using Farshore.Playtest.Playing;
+
+namespace Farshore.Playtest.Abuse;
+
+/// <summary>
+/// Keeps books of its own over all the sittings of a save: what the player has earned, against what he has been paid.
+/// Nothing may be paid that was not earned, and a quit leaves nothing unpaid.
+/// </summary>
+public sealed class Auditor : IDisposable
+{
+    /// <summary>The rewards whose every source is booked here. Coins and goods also come from the deck and the base.</summary>
+    private static readonly EItemType[] Audited = [EItemType.Stars, EItemType.Airstrike, EItemType.Nuke];
+
+    private readonly Dictionary<EItemType, int> unpaid = [];
+    private readonly Dictionary<EItemType, int> fortune = [];
+    private readonly HashSet<(EGoalType Goal, int Level, DateTime Deadline)> claims = [];
+    private Standing? last;
+    private DateTime lastComeback;
+    private bool hasRestarted;
+    private string? claimedTwice;
+
+    public Auditor()
+    {
+        GoalsSystem.OnGoalCompleted += OnGoalCompleted;
+        GoalsSystem.OnGoalClaimed += OnGoalClaimed;
+    }
+
+    private static GameConfig Tables => ContentManager.instance.GameConfig;
+
+    private static IEnumerable<GoalsCategoryData> Categories => GoalsSystem.i.GetCategoriesDictionary().Values;
+
+    public void NoteRestart() => hasRestarted = true;
+
+    public void Look()
+    {
+        if (Stage.SceneName == SceneNames.Loading || !Categories.Any())
+        {
+            return;
+        }
+
+        var now = Standing.Read();
+        if (last is not null)
+        {
+            BookEarnings(last, now);
+        }
+
+        last = now;
+        Watchdog.Require(claimedTwice is null, $"A goal was claimed twice: {claimedTwice}");
+        Array.ForEach(Audited, BookPayment);
+        hasRestarted = false;
+    }
+
+    public void Dispose()
+    {
+        GoalsSystem.OnGoalCompleted -= OnGoalCompleted;
+        GoalsSystem.OnGoalClaimed -= OnGoalClaimed;
+    }
+
+    /// <summary>What the player holds of a kind, with what waits for him on the rewards screen or on a finished goal.</summary>
+    private static int FortuneIn(EItemType kind)
+    {
+        var held = kind switch
+        {
+            EItemType.Stars => Data.Current.stars,
+            EItemType.Nuke => Charges(WeaponType.bomb),
+            _ => Charges(WeaponType.rockets),
+        };
+        var onGoals = Categories.SelectMany(category => category.DataList).Where(goal => goal.IsRewardWaiting())
+            .Select(goal => GoalsSystem.i.GetGoalReward(goal.Key)).Where(reward => reward.Item.Key == kind);
+        return held + Watchdog.Waiting(kind) + onGoals.Sum(reward => reward.Amount);
+    }
+
+    private static int Charges(WeaponType type) => Data.Current.WeaponStates.Find(weapon => weapon.Type == type)?.Count ?? 0;
+
+    private void BookEarnings(Standing before, Standing now)
+    {
+        Watchdog.Require(now.Wins - before.Wins is 0 or 1, "The count of islands jumped");
+        Watchdog.Require(now.Rank >= before.Rank && now.ComebackDay >= before.ComebackDay, "A rank or a comeback day was undone");
+        Earn(EItemType.Stars, (now.Wins - before.Wins) * before.IslandStars);
+        Earn(Tables.Ranks.Data[(before.Rank + 1)..(now.Rank + 1)].SelectMany(rank => rank.Items));
+        foreach (var day in Tables.ReturnRewards.Data[before.ComebackDay..now.ComebackDay])
+        {
+            Watchdog.Require(Clock.Now >= lastComeback.AddDays(1), "Two comeback rewards were claimed in one day");
+            lastComeback = Clock.Now;
+            Earn(day.Items);
+        }
+
+        if (now.StoppedWheel is { } wheel && before.StoppedWheel is null)
+        {
+            var underPointer = wheel.items.MaxBy(sector => sector.Position.Y)!;
+            Earn(underPointer.D?.Item.Key ?? EItemType.Stars, int.Parse(underPointer.text.Text));
+        }
+    }
+
+    private void BookPayment(EItemType kind)
+    {
+        var amount = FortuneIn(kind);
+        var gain = amount - fortune.GetValueOrDefault(kind, amount);
+        fortune[kind] = amount;
+
+        var mayBeSpent = kind != EItemType.Stars && Sight.IsAboard;
+        Watchdog.Require(gain >= 0 || mayBeSpent, $"{-gain} {kind} vanished");
+        Earn(kind, -Math.Max(gain, 0));
+        Watchdog.Require(unpaid[kind] >= 0, $"{-unpaid[kind]} {kind} paid but not earned");
+
+        // The last rank takes no more stars.
+        var isForgone = kind == EItemType.Stars && RankSystem.i.IsMaxRank();
+        Watchdog.Require(unpaid[kind] == 0 || !hasRestarted || isForgone, $"{unpaid[kind]} {kind} lost over a quit");
+    }
+
+    private void Earn(EItemType kind, int amount) => unpaid[kind] = unpaid.GetValueOrDefault(kind) + amount;
+
+    private void Earn(IEnumerable<ItemData> rewards)
+    {
+        foreach (var reward in rewards)
+        {
+            Earn(reward.Item.Key, reward.Amount);
+        }
+    }
+
+    private void OnGoalCompleted(EGoalType goal) => Earn([GoalsSystem.i.GetGoalReward(goal)]);
+
+    private void OnGoalClaimed(EGoalType goal)
+    {
+        var deadline = Categories.First(category => category.DataList.Exists(data => data.Key == goal)).Time;
+        if (!claims.Add((goal, GoalsSystem.i.GetGoalLevel(goal), deadline)))
+        {
+            claimedTwice = goal.ToString();
+        }
+    }
+
+    /// <summary>The figures whose change earns something.</summary>
+    private sealed record Standing(int Wins, int IslandStars, int Rank, int ComebackDay, PrizeWheelPanel? StoppedWheel)
+    {
+        public static Standing Read() => new(
+            Data.Current.countIsland,
+            RankSystem.i.GetCurrentIslandData().Reward,
+            Data.Current.level,
+            ReturnSystem.i.GetDay(),
+            Singleton<UIManager>.OrNull is { } hud ? Stopped(hud.panelLucky) ?? Stopped(hud.panelAdBreak) : null);
+
+        private static PrizeWheelPanel? Stopped(PrizeWheelPanel panel) =>
+            panel is { IsRunning: true, wheel.mode: WheelRotateMode.stop } ? panel : null;
+    }
+}
