@@ -153,6 +153,34 @@ public sealed class GunTests : DeckTest
     }
 
     [Fact]
+    public void AWeaponPressedBeforePlayHasOpenedIsKeptAndTheFirstTapStillWorks()
+    {
+        Open(rank: 2, data => data.WeaponStates.Add(new() { Type = WeaponType.bomb, Count = 1 }));
+        Game.Run(0.5f);
+
+        Game.Click(Stage.Find<ButtonWeapon>()!.Object.Rect().ScreenBox.Centre);
+        Game.Run(4);
+        Tap();
+
+        Assert.Equal((1, true), (DataBase.instance.GetWeaponState(WeaponType.bomb).Count, UIManager.instance.IsTapToPlay));
+    }
+
+    [Fact]
+    public void ACaptainWhoMansOneGunIsNotTakenByAnotherThatHePasses()
+    {
+        StartFight(AllGunsRank);
+        var machineGun = (ItemGun)SeatOf("Machine gun").Gun;
+        machineGun.Require<ItemPlace>().CheatSetFull();
+        Man(SeatOf("Energy cannon"));
+
+        Captain.Object.KillTweens();
+        Captain.Position = machineGun.Position;
+        Game.Step();
+
+        Assert.False(machineGun.IsManned);
+    }
+
+    [Fact]
     public void TheBombPadReachesTheDefenders()
     {
         StartFight(AllGunsRank);

@@ -62,7 +62,8 @@ public sealed class Watchdog(Session session)
         }
     }
 
-    private static int MannedGuns() => Sight.Running<GunBase>().Count(gun => gun is { isPlayer: true } or ItemGun { IsManned: true });
+    private static int MannedGuns() =>
+        Sight.Running<GunBase>().Count(gun => gun is { isPlayer: true } or ItemGun { IsManned: true });
 
     private static IEnumerable<int> Counts()
     {

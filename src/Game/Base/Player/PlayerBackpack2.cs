@@ -9,6 +9,9 @@ public sealed class PlayerBackpack2 : Component
     /// <summary>The local scale of every carried object; the column's own scale makes up for it.</summary>
     public const float ItemScale = 0.1f;
 
+    /// <summary>A column of this many already reaches out of the picture.</summary>
+    private const int MostOfAKind = 200;
+
     private readonly List<PlayerBackpack2Item> items = [];
     private readonly Dictionary<ItemType, Queue<SceneObject>> pool = [];
     private readonly List<ItemInfo> wanted = [];
@@ -47,7 +50,7 @@ public sealed class PlayerBackpack2 : Component
     {
         < 0 => 0,
         0 => Math.Min(count, 1),
-        _ => (count + viewCount - 1) / viewCount,
+        _ => Math.Min((count + viewCount - 1) / viewCount, MostOfAKind),
     };
 
     private void ListWanted(Inventory inventory)

@@ -13,6 +13,10 @@ public abstract class ItemGun : GunBase
 
     protected abstract bool MayBeManned { get; }
 
+    // His hop to another gun's seat may take him past this one.
+    private bool IsCaptainAtHand =>
+        !PlayerController.instance.IsAttachGun && PlayerController.instance.IsWithin(SeatReach, Position);
+
     public bool IsCharge() => place.IsItemsStorage();
 
     public virtual void Detach()
@@ -43,7 +47,7 @@ public abstract class ItemGun : GunBase
         {
             Aim();
         }
-        else if (MayBeManned && IsCharge() && Vector3.Distance(PlayerController.instance.Position, Position) < SeatReach)
+        else if (MayBeManned && IsCharge() && IsCaptainAtHand)
         {
             IsManned = true;
             SeatCaptain();

@@ -12,7 +12,8 @@ public sealed class ButtonWeapon : Component
 
     public void OnClick()
     {
-        if (Stock.Count > 0)
+        // A strike moves the camera, which takes the first tap only while it rests in its opening view.
+        if (Stock.Count > 0 && UIManager.instance.IsTapToPlay)
         {
             Stock.Count--;
             WeaponManager.instance.Activate(weaponType);

@@ -13,10 +13,12 @@ internal static class DataRepair
         Bound(ref data.stars);
         Bound(ref data.curIsland);
         Bound(ref data.countIsland);
-        if (data.inventoryLimit <= 0)
-        {
-            data.inventoryLimit = new Data().inventoryLimit;
-        }
+        var usualLimit = new Data().inventoryLimit;
+        data.inventoryLimit = data.inventoryLimit <= 0 ? usualLimit : Math.Min(data.inventoryLimit, usualLimit);
+
+        // These begin anew, with their starting stock: an empty hangar or dispenser could leave nothing to fight with.
+        data.storageStates.RemoveAll(storage => storage.unitCount < 0);
+        data.itemPlace.RemoveAll(place => place.inventoryStorage.items.Exists(item => item.count < 0));
 
         Repair(data.playerInventory, data.inventoryLimit);
         data.playerInventory.items.ForEach(DropReservations);
