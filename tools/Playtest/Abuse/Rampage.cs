@@ -16,6 +16,9 @@ public sealed class Rampage(int seed, string dataFolder)
     private const float RashQuitChance = 0.06f;
     private const float LongestRashDelay = 1.5f;
 
+    /// <summary>These also change on the map, where a quit does not save. None of them is anything earned.</summary>
+    private static readonly string[] SetOnTheMap = [nameof(Data.gameTime), nameof(Data.IsBaseMode), nameof(Data.IsBaseButton)];
+
     private readonly Dice dice = new(seed);
     private DateTimeOffset date = TimeProvider.System.GetUtcNow();
 
@@ -53,10 +56,8 @@ public sealed class Rampage(int seed, string dataFolder)
     {
         if (left is not null && Json.TryRead(Saves.Load(DataBase.DataKey, ""), out Data? stored))
         {
-            // These two also change on the map, where a quit does not save; neither is anything earned.
-            (stored.gameTime, stored.IsBaseMode) = (left.gameTime, left.IsBaseMode);
-            var unsaved = Array.Find(
-                typeof(Data).GetFields(), field => Json.Write(field.GetValue(stored)) != Json.Write(field.GetValue(left)));
+            var unsaved = typeof(Data).GetFields().ExceptBy(SetOnTheMap, field => field.Name)
+                .FirstOrDefault(field => Json.Write(field.GetValue(stored)) != Json.Write(field.GetValue(left)));
             Watchdog.Require(unsaved is null, $"The quit did not save {unsaved?.Name}");
         }
     }
