@@ -50,7 +50,7 @@ public sealed class Monkey(Session session, Dice dice)
         }
     }
 
-    /// <summary>Snatches the mouse from the scripted player as soon as a button appears, while its panel is still moving.</summary>
+    /// <summary>Snatches the mouse from the scripted player when a button appears, while its panel still moves.</summary>
     private void PounceOnANewButton()
     {
         var (known, giveUp) = (Pressable(), session.Seconds + dice.Range(0, LongestLurk));

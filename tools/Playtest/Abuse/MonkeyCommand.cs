@@ -8,7 +8,7 @@ public static class MonkeyCommand
 {
     public static Command Create()
     {
-        var seed = new Option<int>("--seed") { Description = "The monkey's and the game's chance.", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed") { Description = "The run's chance.", DefaultValueFactory = _ => 1 };
         var minutes = new Option<float>("--minutes") { Description = "Minutes of game time.", DefaultValueFactory = _ => 10 };
         var dataFolder = new Option<string?>("--data-dir") { Description = "Start from a copy of this save.", HelpName = "DIR" };
         var command = new Command("monkey", "Clicks, drags and quits at random.") { seed, minutes, dataFolder };

@@ -26,7 +26,7 @@ public sealed class BossEye : Component
 
     private void Draw()
     {
-        if (lineRenderer.Enabled && target.Exists() && origin != null)
+        if (lineRenderer.Enabled && target.Exists() && origin is not null)
         {
             lineRenderer.Points.Clear();
             lineRenderer.Points.Add(Position);

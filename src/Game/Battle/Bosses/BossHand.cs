@@ -14,7 +14,7 @@ public sealed class BossHand : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (boss != null && other.Get<Unit>() is { } unit)
+        if (boss is not null && other.Get<Unit>() is { } unit)
         {
             boss.PlayPlaneHitSound();
             unit.Damage(damage);

@@ -60,7 +60,7 @@ public sealed class BossLaserWeapon : BossWeapon
         else if (Clock.Time > nextTick)
         {
             ticksLeft--;
-            nextTick = Clock.Time + (1 / firerate);
+            nextTick = Clock.Time + 1 / firerate;
             laserTarget.Damage(damage);
         }
     }

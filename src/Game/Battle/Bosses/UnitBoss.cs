@@ -7,6 +7,7 @@ public sealed class UnitBoss : Component
     private const float SearchInterval = 1;
     private const float FirstAttackDelay = 1.5f;
     private const float ShoutSeconds = 4;
+    private const float Loudness = 0.4f;
     private const float HandSoundInterval = 0.1f;
 
     public int rewardAmount;
@@ -31,7 +32,7 @@ public sealed class UnitBoss : Component
     /// <summary>Raised as the animation swings a hand.</summary>
     public event Action? OnAnimationSwing;
 
-    public static float SoundVolume => SoundManager.instance.IsSoundEnabled ? 0.4f : 0;
+    public static float SoundVolume => SoundManager.instance.IsSoundEnabled ? Loudness : 0;
 
     private Unit unit => field ??= Object.InChildren<Unit>(inactiveToo: true)
         ?? throw new InvalidOperationException($"{Object.Name} has no body.");

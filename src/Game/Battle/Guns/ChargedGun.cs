@@ -70,7 +70,7 @@ public abstract class ChargedGun : GunBase
 
     public void UpdateCharge()
     {
-        if (textCounter != null)
+        if (textCounter is not null)
         {
             counter.Show(textCounter, (int)charge, (int)maxCharge);
         }
@@ -126,7 +126,7 @@ public abstract class ChargedGun : GunBase
     {
         if (!IsFullCharge)
         {
-            charge = Math.Min(charge + (speedCharge * Clock.Delta), maxCharge);
+            charge = Math.Min(charge + speedCharge * Clock.Delta, maxCharge);
             UpdateCharge();
         }
     }

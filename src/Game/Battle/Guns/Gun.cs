@@ -18,7 +18,7 @@ public sealed class Gun : ItemGun
     public void UpdatePath()
     {
         var (start, end) = (Position, posTarget.Position);
-        GetBezier(start, ((start + end) / 2) + (Vector3.UnitY * Vector3.Distance(start, end) / 2), end);
+        GetBezier(start, (start + end) / 2 + Vector3.UnitY * Vector3.Distance(start, end) / 2, end);
         line.Material.TextureScale = new Vector2(1 / line.Width, 1);
     }
 

@@ -81,10 +81,10 @@ public abstract class GunBase : Upgradable
     }
 
     /// <summary>The camera's offset from its rig while this gun is manned: behind the gun, as seen from the enemy.</summary>
-    public Vector3 GetCameraPos() => ((Position - EnemyCentre()).Normalized() * CameraDistance) + (Vector3.UnitY * CameraHeight);
+    public Vector3 GetCameraPos() => (Position - EnemyCentre()).Normalized() * CameraDistance + Vector3.UnitY * CameraHeight;
 
     public Vector3 GetCameraRotation() =>
-        Rotations.Look(EnemyCentre() - Position - (Vector3.UnitY * CameraLookHeight)).ToAngles();
+        Rotations.Look(EnemyCentre() - Position - Vector3.UnitY * CameraLookHeight).ToAngles();
 
     public void ActivateAim(bool isShown) => GunInfo.ShowLines(isShown ? int.MaxValue : 0);
 
@@ -109,7 +109,7 @@ public abstract class GunBase : Upgradable
 
     public void UpdateAimTarget(Vector3 firePoint)
     {
-        if (aimTarget == null)
+        if (aimTarget is null)
         {
             return;
         }

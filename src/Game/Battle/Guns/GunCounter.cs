@@ -18,7 +18,7 @@ public sealed class GunCounter : Component
     protected override void OnFirstFrame()
     {
         scale = text.Object.LocalScale;
-        if (itemPlace != null)
+        if (itemPlace is not null)
         {
             (count, _) = itemPlace.GetStorageCounts();
         }
@@ -27,7 +27,7 @@ public sealed class GunCounter : Component
     protected override void OnFrame()
     {
         time -= Clock.Delta;
-        if (itemPlace == null || time > 0)
+        if (itemPlace is null || time > 0)
         {
             return;
         }

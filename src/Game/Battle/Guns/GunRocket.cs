@@ -5,21 +5,26 @@ public sealed class GunRocket : Shell
 {
     public float rangeDamage;
 
-    private Queue<Vector3> path = [];
+    private List<Vector3> path = [];
 
-    public void Init(IEnumerable<Vector3> points) => path = new Queue<Vector3>(points);
+    public void Init(IEnumerable<Vector3> points) => path = [.. points];
 
     protected override void OnFrame()
     {
-        if (!path.TryPeek(out var next))
+        if (path.Count == 0)
         {
             return;
         }
 
-        Rotation = Object.RotationToward(next);
-        if (Object.StepToward(next, speed))
+        var hasArrived = Object.StepToward(path[0], speed);
+        if (path.Count > 1)
         {
-            path.Dequeue();
+            Rotation = Object.RotationToward(path[1]);
+        }
+
+        if (hasArrived)
+        {
+            path.RemoveAt(0);
             if (path.Count == 0)
             {
                 StrikeArea(rangeDamage);

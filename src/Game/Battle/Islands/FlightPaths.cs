@@ -36,7 +36,7 @@ public sealed class FlightPaths
         var points = boss is { } centre
             ? Enumerable.Range(0, CirclePoints).Select(i => centre + OnCircle(MathF.Tau * i / CirclePoints))
             : Visits[path].Select(i => waypoints[i]);
-        return [.. points.Select(point => point.WithY(LowestHeight + (path * HeightStep)))];
+        return [.. points.Select(point => point.WithY(LowestHeight + path * HeightStep))];
     }
 
     private static Vector3 OnCircle(float radians) => new Vector3(MathF.Cos(radians), 0, MathF.Sin(radians)) * BossRadius;

@@ -123,7 +123,7 @@ public sealed partial class BattleManager
             unit.Enabled = false;
             unit.LeaveFormation();
             Forget(unit);
-            if (unit.unitPlane != null)
+            if (unit.unitPlane is not null)
             {
                 FlyOff(unit, leftovers);
             }

@@ -13,7 +13,7 @@ public sealed partial class BattleManager
     /// </summary>
     public void StartBattle(GameOrder order, Action? onComplete)
     {
-        if (island == null || !order.Activate() || playerUnits.Count == 0)
+        if (island is null || !order.Activate() || playerUnits.Count == 0)
         {
             onComplete?.Invoke();
             return;

@@ -170,14 +170,14 @@ public sealed partial class BattleManager : Component
 
     private void UpdateProgress()
     {
-        if (unitBoss != null)
+        if (unitBoss is not null)
         {
             unitBoss.ShowProgress();
         }
-        else if (island != null)
+        else if (island is not null)
         {
             var left = CountEnemies();
-            var ofGroup = left == 0 ? 0 : 1 - ((float)left / Math.Max(maxEnemy, left));
+            var ofGroup = left == 0 ? 0 : 1 - (float)left / Math.Max(maxEnemy, left);
             var value = IsWin ? 1 : (island.CurGroup + ofGroup) / island.groups.Count;
             UIManager.instance.UpdateProgressLevel(value, maxEnemy, left);
         }

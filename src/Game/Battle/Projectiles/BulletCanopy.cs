@@ -7,7 +7,7 @@ public sealed class BulletCanopy : AimedProjectile
     private Vector3 pos;
 
     protected override void Launch(Unit target) =>
-        pos = ((Position + target.Position) / 2) + (Vector3.UnitY * Vector3.Distance(Position, target.Position) / 3);
+        pos = (Position + target.Position) / 2 + Vector3.UnitY * Vector3.Distance(Position, target.Position) / 3;
 
     protected override void Fly(Unit target)
     {

@@ -11,7 +11,7 @@ public sealed class BulletEnemyC : AimedProjectile
 
     protected override void Launch(Unit target)
     {
-        var targetPos = target.Position + (Chance.InSphere() * Scatter);
+        var targetPos = target.Position + Chance.InSphere() * Scatter;
         arc = new Lob(Position, Position + Lob.PeakOffset(Position, targetPos), targetPos);
         startTime = Clock.Time;
     }
@@ -28,6 +28,6 @@ public sealed class BulletEnemyC : AimedProjectile
             target.Damage(damage);
         }
 
-        Burst()?.LocalScale *= 2;
+        DestroyBullet()?.LocalScale *= 2;
     }
 }

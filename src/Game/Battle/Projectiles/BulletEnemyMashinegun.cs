@@ -15,7 +15,7 @@ public sealed class BulletEnemyMashinegun : AimedProjectile
         }
         else if (Position.Y > target.Position.Y + Overshoot)
         {
-            Burst();
+            DestroyBullet();
         }
     }
 }

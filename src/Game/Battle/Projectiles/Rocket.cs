@@ -19,6 +19,12 @@ public sealed class Rocket : AimedProjectile
     public void DamageInRadius() =>
         BattleManager.instance.island?.Blast(point => Vector3.Distance(point, Position) < BlastRadius, damage);
 
+    public void DestroyRocket()
+    {
+        DamageInRadius();
+        DestroyBullet();
+    }
+
     protected override void Launch(Unit target)
     {
         Object.LocalAngles += Object.Right * Chance.Range(-MostTilt, MostTilt);
@@ -33,8 +39,7 @@ public sealed class Rocket : AimedProjectile
         }
         else if (Position.Y < target.Position.Y + BurstHeight)
         {
-            DamageInRadius();
-            Burst();
+            DestroyRocket();
         }
         else
         {

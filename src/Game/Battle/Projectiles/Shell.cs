@@ -17,7 +17,7 @@ public abstract class Shell : Component
     }
 
     /// <summary>Ends the shell with its effect, which is handed back.</summary>
-    protected SceneObject? Burst()
+    protected SceneObject? DestroyBullet()
     {
         Vanish();
         return explodeFx?.Create(Position);
@@ -26,12 +26,12 @@ public abstract class Shell : Component
     protected void Strike(Unit? unit)
     {
         unit?.Damage(damage);
-        Burst();
+        DestroyBullet();
     }
 
     protected void StrikeArea(float range)
     {
         BattleManager.instance.DamageTarget(Position, damage, range);
-        Burst();
+        DestroyBullet();
     }
 }

@@ -13,7 +13,7 @@ public sealed class Weave(Vector3 startPosition)
         var length = Vector3.Distance(startPosition, target);
         var share = length > 0 ? pos / length : 1;
         var swing = SwingPerLength * length * MathF.Sin(MathF.Tau * share);
-        var point = Vector3.Lerp(startPosition, target, share) + (Vector3.UnitZ * swing);
+        var point = Vector3.Lerp(startPosition, target, share) + Vector3.UnitZ * swing;
         rocket.Rotation = rocket.RotationToward(point);
         rocket.Position = point;
         pos += speed * Clock.Delta;

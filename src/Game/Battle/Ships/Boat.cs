@@ -40,7 +40,7 @@ public sealed class Boat : Component
 
     protected override void OnFrame()
     {
-        if (onMoveCircle == null)
+        if (onMoveCircle is null)
         {
             return;
         }

@@ -50,7 +50,7 @@ public sealed class ShipLevel : Component
             return true;
         }
 
-        if (NextShip == null)
+        if (NextShip is null)
         {
             return false;
         }
@@ -97,7 +97,7 @@ public sealed class ShipLevel : Component
         Ship.Object.Active = false;
         Data.Current.shipLevel++;
         var berth = Ship.ship.Position;
-        Ship.ship.Position = berth + (Vector3.UnitY * DropHeight);
+        Ship.ship.Position = berth + Vector3.UnitY * DropHeight;
         Ship.Object.Active = true;
         Util.DelayCall(this, SplashDelay, () => splashEffect.Active = true);
         Util.DelayCall(this, SplashHideDelay, () => splashEffect.Active = false);

@@ -24,7 +24,7 @@ public sealed class SoldierManager : Component
     private Action? onComplete;
 
     /// <summary>A trip is under way, from the first soldier's step until the craft is home.</summary>
-    public bool IsAway => onComplete != null;
+    public bool IsAway => onComplete is not null;
 
     /// <summary>Runs the action once: when the craft is home again, or at once if this launch gave it nobody to carry.</summary>
     public void StartBattle(Action onHome)

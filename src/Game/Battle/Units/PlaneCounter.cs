@@ -20,7 +20,7 @@ public sealed class PlaneCounter : Component
 
     public void UpdateCount()
     {
-        if (charge != null)
+        if (charge is not null)
         {
             shots.Show(text, charge.bulletCount, charge.BulletMaxCount);
         }
@@ -28,7 +28,7 @@ public sealed class PlaneCounter : Component
 
     public void UpdateCountArmor()
     {
-        if (armor != null)
+        if (armor is not null)
         {
             var (loaded, slots) = armor.GetArmorCount();
             plates.Show(textArmor, loaded, slots);
@@ -58,7 +58,7 @@ public sealed class PlaneCounter : Component
             counterArmor.Active = false;
             like.Active = false;
         }
-        else if (charge != null)
+        else if (charge is not null)
         {
             Refresh();
         }
@@ -74,7 +74,7 @@ public sealed class PlaneCounter : Component
             UpdateCountArmor();
         }
 
-        if (armor != null)
+        if (armor is not null)
         {
             var (loaded, slots) = armor.GetArmorCount();
             counterArmor.Active = !BattleManager.instance.IsBattle && loaded > 0 && loaded < slots;

@@ -6,6 +6,9 @@ public static class Steering
     /// <summary>How near counts as having reached a point.</summary>
     public const float Arrival = 0.1f;
 
+    private const float RecoilScale = 1.5f;
+    private const float RecoilSeconds = 0.3f;
+
     /// <summary>Moves one frame's way toward a point, never past it, and tells whether it is reached.</summary>
     public static bool StepToward(this SceneObject mover, Vector3 point, float speed)
     {
@@ -34,7 +37,7 @@ public static class Steering
     /// <summary>The kick of a barrel that has just fired.</summary>
     public static void Recoil(this SceneObject barrel)
     {
-        barrel.LocalScale = new Vector3(1.5f);
-        barrel.TweenScale(1, 0.3f);
+        barrel.LocalScale = new Vector3(RecoilScale);
+        barrel.TweenScale(1, RecoilSeconds);
     }
 }

@@ -51,7 +51,7 @@ public sealed partial class Unit
 
     public void AddLanding() => unitPlane?.AddLanding();
 
-    public bool IsUpgrade() => UnitStorage != null && UnitStorage.GetProductLevel() != ProductLevel;
+    public bool IsUpgrade() => UnitStorage is not null && UnitStorage.GetProductLevel() != ProductLevel;
 
     public Template GetUpgradeTemplate() =>
         UnitStorage?.GetProductTemplate() ?? throw new InvalidOperationException($"{Object.Name} comes from no hangar.");

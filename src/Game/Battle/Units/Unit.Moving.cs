@@ -91,19 +91,19 @@ public sealed partial class Unit
 
     private void PlaceShadow()
     {
-        if (shadow == null)
+        if (shadow is null)
         {
             return;
         }
 
-        if (shadow.Parent != null)
+        if (shadow.Parent is not null)
         {
             shadow.SetParent(null);
         }
 
         if (Casts.Ray(Position, -Vector3.UnitY, ShadowReach, ShadowCatchers, out var hit))
         {
-            shadow.Position = hit.Point + (Vector3.UnitY * ShadowLift);
+            shadow.Position = hit.Point + Vector3.UnitY * ShadowLift;
             shadow.Angles = new Vector3(90, Object.Angles.Y, 0);
         }
     }

@@ -105,7 +105,7 @@ public sealed partial class Unit : Component
             LeaveFormation();
         }
 
-        if (unitCharge is { realBulletCount: 0 } && unitArmor != null)
+        if (unitCharge is { realBulletCount: 0 } && unitArmor is not null)
         {
             RunDry();
         }
@@ -227,7 +227,7 @@ public sealed partial class Unit : Component
             hpBar?.Object.Parent?.Active = false;
         }
 
-        if (rocketsInformer != null && unitCharge != null)
+        if (rocketsInformer is not null && unitCharge is not null)
         {
             rockets_txt?.SetNumber(charge.Count);
         }

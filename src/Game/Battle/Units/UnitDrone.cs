@@ -24,7 +24,7 @@ public sealed class UnitDrone : Component
             Projectile.Fire(bullet, Position, Rotation, targetUnit);
             unit.LeaveField();
         }
-        else if (Object.StepToward(targetUnit.Position + (Vector3.UnitY * DropHeight), speed))
+        else if (Object.StepToward(targetUnit.Position + Vector3.UnitY * DropHeight, speed))
         {
             mode = UnitMode.attack;
         }
@@ -33,7 +33,7 @@ public sealed class UnitDrone : Component
     public void SelectRandomTarget()
     {
         targetUnit = BattleManager.instance.GetRandomTarget(!unit.isEnemy);
-        if (targetUnit == null)
+        if (targetUnit is null)
         {
             unit.LeaveField();
         }

@@ -6,6 +6,7 @@ public sealed class UnitFlyMove : Component
     private const float TurnRadiansPerSecond = 4;
     private const float BankPerDegreeOfTurn = 30;
     private const float BankSpeed = 30;
+    private const float SteepestBank = 90;
     private const float BlendRate = 40;
 
     public int path;
@@ -47,7 +48,7 @@ public sealed class UnitFlyMove : Component
         var yaw = Rotations.Look(heading).ToAngles().Y;
 
         // A slow frame turns far enough to ask for more than a quarter roll, which would wrap round to the wrong side.
-        var bank = Math.Clamp(BankPerDegreeOfTurn * Maths.DeltaAngle(yaw, Object.Angles.Y), -90, 90);
+        var bank = Math.Clamp(BankPerDegreeOfTurn * Maths.DeltaAngle(yaw, Object.Angles.Y), -SteepestBank, SteepestBank);
         skewAngle = Maths.MoveTowardsAngle(skewAngle, bank, BankSpeed * Clock.Delta);
         Rotation = Rotations.Slerp(Rotation, Rotations.Euler(0, yaw, skewAngle), Maths.Clamp01(BlendRate * Clock.Delta));
     }

@@ -54,7 +54,7 @@ public sealed class UnitGround : UnitWeapon
     public void SelectTarget()
     {
         targetUnit = BattleManager.instance.GetNearTarget(Position, unit.isEnemy);
-        if (targetUnit == null)
+        if (targetUnit is null)
         {
             unit.LeaveField();
             return;
@@ -66,7 +66,7 @@ public sealed class UnitGround : UnitWeapon
 
     protected override void OnFrame()
     {
-        if (targetPoint != null)
+        if (targetPoint is not null)
         {
             if (IsAt(targetPoint.Value))
             {
@@ -79,7 +79,7 @@ public sealed class UnitGround : UnitWeapon
             Fight();
         }
 
-        if (targetHelicopter != null && IsAt(targetHelicopter.Value))
+        if (targetHelicopter is not null && IsAt(targetHelicopter.Value))
         {
             Object.Destroy();
         }

@@ -37,7 +37,7 @@ public sealed class UnitPlane : UnitWeapon
     public void Landing()
     {
         curLandingCount--;
-        if (templateLanding != null)
+        if (templateLanding is not null)
         {
             GameManager.instance.Landing(Position, templateLanding);
         }
@@ -76,7 +76,7 @@ public sealed class UnitPlane : UnitWeapon
     public void UpdateAttackDefault()
     {
         curTimeReloadDefault -= Clock.Delta;
-        if (curTimeReloadDefault > 0 || bulletDefault == null || FindTarget() is not { } target)
+        if (curTimeReloadDefault > 0 || bulletDefault is null || FindTarget() is not { } target)
         {
             return;
         }

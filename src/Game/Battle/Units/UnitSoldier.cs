@@ -10,6 +10,7 @@ public sealed class UnitSoldier : UnitWeapon
     private const float RelaxRate = 15;
     private const float SpineSpeed = 360;
     private const float SpineLimit = 30;
+    private const float PitchPerLean = -3;
     private const float AimTolerance = 5;
 
     public Template? bullet;
@@ -82,14 +83,14 @@ public sealed class UnitSoldier : UnitWeapon
     {
         var look = Object.AnglesToward(target.Position);
         Object.Angles = Maths.Lerp(Object.Angles, new Vector3(0, look.Y, 0), TurnRate * Clock.Delta);
-        var lean = Math.Clamp(look.X / -3, -SpineLimit, SpineLimit);
+        var lean = Math.Clamp(look.X / PitchPerLean, -SpineLimit, SpineLimit);
         spineAngle.Y = Maths.MoveTowardsAngle(spineAngle.Y, lean, SpineSpeed * Clock.Delta);
         return MathF.Abs(lean - spineAngle.Y) < AimTolerance;
     }
 
     private void Fire(Unit target)
     {
-        if (bullet == null)
+        if (bullet is null)
         {
             return;
         }

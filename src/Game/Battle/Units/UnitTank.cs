@@ -5,6 +5,7 @@ public sealed class UnitTank : UnitTurret
 {
     private const float MainAimSeconds = 0.3f;
     private const float SecondAimSeconds = 0.2f;
+    private const float HitChance = 0.5f;
 
     public bool isNoHitRandom;
     public Template? bulletSecond;
@@ -17,7 +18,7 @@ public sealed class UnitTank : UnitTurret
             FireMainGun(target);
         }
 
-        if (bulletSecond == null || secondGun == null)
+        if (bulletSecond is null || secondGun is null)
         {
             return;
         }
@@ -47,7 +48,7 @@ public sealed class UnitTank : UnitTurret
         var shot = Projectile.Fire(bullet, firePoint.Position, Rotation, target);
         if (isNoHitRandom)
         {
-            shot.isHit = Chance.Range(0, 100) < 50;
+            shot.isHit = Chance.Value < HitChance;
         }
 
         AnimationAttackGun();

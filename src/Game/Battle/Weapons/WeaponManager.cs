@@ -7,6 +7,7 @@ public sealed class WeaponManager : Component
     private const int RocketCount = 10;
     private const float RocketInterval = 0.2f;
     private const float RocketScatter = 8;
+    private const float AimedChance = 0.5f;
     private const float RocketRadius = 2;
     private const float RocketFallSeconds = 0.5f;
     private const float AirstrikeSeconds = 3;
@@ -83,7 +84,7 @@ public sealed class WeaponManager : Component
 
     private void LaunchRocket()
     {
-        var point = (Chance.Range(0, 100) < 50 ? AnyEnemy() : null) ?? NearIslandCentre(RocketScatter);
+        var point = (Chance.Value < AimedChance ? AnyEnemy() : null) ?? NearIslandCentre(RocketScatter);
         var marker = rocketTarget.Create(point);
         Util.DelayCall(this, RocketInterval, () => Drop(rocket, point, RocketApproach, RocketFallSeconds, missile =>
         {
