@@ -21,7 +21,8 @@ public static class Driving
         public T Run(float seconds) => game.Step((int)MathF.Round(seconds / game.FrameSeconds));
 
         /// <summary>Steps until a condition holds, and fails with the condition's own text when it never does.</summary>
-        public T RunUntil(Func<bool> condition, float seconds = 60, [CallerArgumentExpression(nameof(condition))] string text = "")
+        public T RunUntil(
+            Func<bool> condition, float seconds = 60, [CallerArgumentExpression(nameof(condition))] string text = "")
         {
             for (var frames = seconds / game.FrameSeconds; !condition(); frames--)
             {
@@ -51,8 +52,6 @@ public static class Driving
             return game.RunUntil(() => UiPointer.ButtonAt(rect.ScreenBox.Centre) == button, text: $"{element} can be pressed")
                 .Click(rect.ScreenBox.Centre);
         }
-
-        public T Press(Button button) => game.Press(button.Object);
 
         /// <summary>Presses, moves in one jump, holds there and lets go.</summary>
         public T Drag(Vector2 from, Vector2 by, float seconds)

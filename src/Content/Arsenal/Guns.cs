@@ -21,7 +21,6 @@ public static class Guns
 
     private static readonly Vector3 Battlefield = new(-23, -2.7f, 0);
     private static readonly Vector3 SignPlace = new(0, 2.7f, 0);
-    private static readonly Material Drained = new() { Shading = Shading.Grey };
 
     public static GunBase EnergyCannon(SceneObject root)
     {
@@ -97,7 +96,7 @@ public static class Guns
             line = root.Arc(),
             posTarget = root.Child("Target").At(root.ToLocal(Battlefield)),
             gun = turntable,
-            levels = [turntable.Add(new GunInfo { gun = turntable, grayMaterial = Drained })],
+            levels = [turntable.Add(new GunInfo { gun = turntable, grayMaterial = Material.Grey })],
         });
         gun.aim.Spot(Tone.Orange);
         ParticleEffect blast = pod.AddEffect(Fx.CannonBlast, scale: 1.3f);
@@ -129,7 +128,7 @@ public static class Guns
                 gun = turret,
                 firePoints = muzzles,
                 laserLines = [.. muzzles.Select(line)],
-                grayMaterial = Drained,
+                grayMaterial = Material.Grey,
             });
             barrels.Add(new Recoil(gun, kick));
             root.Add(new OnAppearing(() => onShown?.Invoke(model)));

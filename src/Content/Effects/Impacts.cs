@@ -12,6 +12,4 @@ public static class Impacts
     public static Template DustRing { get; } = Fx.DustRing.Once();
 
     public static Template Splash { get; } = Fx.Splash.Once();
-
-    public static Template BigSplash { get; } = Fx.Splash.Once(scale: 2.4f);
 }

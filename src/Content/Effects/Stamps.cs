@@ -29,8 +29,6 @@ public static class Stamps
 
     public static Texture Fireball { get; } = Add(canvas => StampArt.Puff(canvas, StampArt.Blaze));
 
-    public static Texture Core { get; } = Add(canvas => StampArt.Puff(canvas, StampArt.WhiteHeat));
-
     public static Texture Flame { get; } = Add(StampArt.Flame);
 
     public static Texture Starburst { get; } =

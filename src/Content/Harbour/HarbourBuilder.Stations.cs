@@ -48,7 +48,8 @@ internal sealed partial class HarbourBuilder
             counter = root.CountTag(new Vector3(6.5f, 2.45f, 0), Icons.Of(stock.Type)),
             needMetal = MetalSign(bin),
         });
-        root.Add(new ItemGridObjectsUpgrade { points = LayOutBelt(root, stock.Type) });
+        SceneObject belt = root.Child("Stock").At(StationModel.Belt).Turned(yaw: FacingCamera);
+        root.Add(new ItemGridObjectsUpgrade { points = belt.LayOutBelt(stock.Type) });
         Conveyor.Add(root, StationModel.Intake, () =>
             !station.IsBlock && !station.IsLimit() && bin.GetItemCount() >= lot.MetalPerBatch);
 
@@ -61,15 +62,6 @@ internal sealed partial class HarbourBuilder
             factoryPoint = bin.Object.Child("Bot point").At(0.55f, 0, -0.8f),
             maxItems = BotLoad,
         });
-    }
-
-    private static List<SceneObject> LayOutBelt(SceneObject station, ItemType type)
-    {
-        float pitch = ItemTable.HeightOf(type) + 0.03f;
-        int perLayer = (int)((DispenserModel.BeltEnd - DispenserModel.BeltStart) / pitch);
-        var first = new Vector3(0, DispenserModel.BeltHeight, DispenserModel.BeltEnd - pitch / 2 - 0.05f);
-        return station.Child("Stock").At(StationModel.Belt).Turned(yaw: FacingCamera)
-            .LayOut(type, first, perLayer, -pitch, layers: 3);
     }
 
     private ButtonActivateItemMove? Cart(ItemPlaceUpgrade station, Supply? dispenser)

@@ -42,10 +42,7 @@ internal sealed partial class DeckBuilder
             (place.textFull, place.textFullCount) = (sign.Object, sign);
         }
 
-        float pitch = ItemTable.HeightOf(stock.Type) + 0.03f;
-        int perLayer = (int)((DispenserModel.BeltEnd - DispenserModel.BeltStart) / pitch);
-        var first = new Vector3(0, DispenserModel.BeltHeight, DispenserModel.BeltEnd - pitch / 2 - 0.05f);
-        root.Add(new ItemGridObjects { points = root.Child("Portions").LayOut(stock.Type, first, perLayer, -pitch, layers: 3) });
+        root.Add(new ItemGridObjects { points = root.Child("Portions").LayOutBelt(stock.Type) });
         root.Add(new SetLimitShipLevel());
         return Finish(place, stand, at);
     }

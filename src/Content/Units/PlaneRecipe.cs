@@ -12,8 +12,6 @@ internal static class PlaneRecipe
     private const float BadgeHeight = 1.85f;
     private const float TakeOffDelay = 0.15f;
 
-    private static readonly Material Unloaded = new() { Shading = Shading.Grey };
-
     private static readonly Effect StartUpSmoke =
         new("Start-up smoke", Fx.EngineSmoke.Layers[0] with { Duration = 1.6f, Rate = 20 });
 
@@ -95,7 +93,7 @@ internal static class PlaneRecipe
         {
             bulletTypes = [line.Ammunition],
             charge = [.. hardpoints.Select(point => point.Child("Claimed"))],
-            grayMaterial = Unloaded,
+            grayMaterial = Material.Grey,
             planeAnimator = rig.Animator,
             ColorsHeat = [Palette.Red, Color.White],
         });

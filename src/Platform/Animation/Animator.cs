@@ -20,8 +20,6 @@ public sealed class Animator : Component
 
     public string? StateName => current?.Name;
 
-    public IReadOnlyList<AnimationState> States => states;
-
     private Transitions Transitions => transitions ??= new Transitions();
 
     private bool IsFading => elapsed < fadeSeconds;

@@ -16,11 +16,8 @@ public sealed class Camera : Component
 
     public RenderTexture? Target { get; set; }
 
-    /// <summary>Unless it is set, a camera with a target sees the preview layer alone, and any other sees the rest.</summary>
-    public LayerMask? Layers { get; set; }
-
-    public LayerMask SeenLayers =>
-        Layers ?? (Target is null ? LayerMask.All.Without(Layer.Preview) : LayerMask.Of(Layer.Preview));
+    /// <summary>A camera with a target sees the preview layer alone, and any other sees the rest.</summary>
+    public LayerMask SeenLayers => Target is null ? LayerMask.All.Without(Layer.Preview) : LayerMask.Of(Layer.Preview);
 
     public Viewpoint Viewpoint => new(Position, Rotation, FieldOfView, PictureSize.X / PictureSize.Y, Near, Far);
 
@@ -43,9 +40,6 @@ public sealed class Camera : Component
         var local = new Vector3((screenPoint - (PictureSize / 2)) * (depth / Focus), depth);
         return Position + Vector3.Transform(local, Rotation);
     }
-
-    public Vector3 ScreenToWorld(Vector3 screenPoint, float depth) =>
-        ScreenToWorld(new Vector2(screenPoint.X, screenPoint.Y), depth);
 
     protected override void OnEnable() => Host.Current.Scenery.Cameras.Add(this);
 

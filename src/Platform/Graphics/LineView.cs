@@ -1,6 +1,6 @@
 namespace Farshore.Platform.Graphics;
 
-/// <summary>An unlit ribbon through points. Its texture runs along it, once for each unit of length times its scale.</summary>
+/// <summary>An unlit ribbon through world points. Its texture runs along it, once for each unit of length times its scale.</summary>
 public sealed class LineView : View
 {
     public List<Vector3> Points { get; } = [];
@@ -11,9 +11,6 @@ public sealed class LineView : View
     public float CoreWidth { get; set; }
 
     public Material Material { get; set; } = Material.Default;
-
-    /// <summary>Whether the points are in the object's own space, and not the world's.</summary>
-    public bool IsLocal { get; set; }
 
     /// <summary>Whether the ribbon lies level, and is not turned to the camera.</summary>
     public bool IsFlat { get; set; }
@@ -40,9 +37,5 @@ public sealed class LineView : View
         }
     }
 
-    private Vector3 PointAt(int index)
-    {
-        var point = Points[Math.Clamp(index, 0, Points.Count - 1)];
-        return IsLocal ? Object.ToWorld(point) : point;
-    }
+    private Vector3 PointAt(int index) => Points[Math.Clamp(index, 0, Points.Count - 1)];
 }

@@ -6,6 +6,9 @@ public sealed class Material
     /// <summary>Lit vertex colours. Copy it before changing it.</summary>
     public static Material Default { get; } = new();
 
+    /// <summary>For what is not ready. Copy it before changing it.</summary>
+    public static Material Grey { get; } = new() { Shading = Shading.Grey };
+
     public Color Color { get; set; } = Color.White;
 
     public Texture? Texture { get; set; }

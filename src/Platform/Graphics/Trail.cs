@@ -16,18 +16,8 @@ public sealed class Trail : View
 
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>0 covers what is behind, 1 adds light to it.</summary>
-    public float Additive { get; set; }
-
-    /// <summary>Stretched once over the trail, with its right edge at the head.</summary>
-    public Texture? Texture { get; set; }
-
-    public bool IsFlat { get; set; }
-
     /// <summary>The object leaves no trace while it is slower than this.</summary>
     public float MinSpeed { get; set; } = 0.1f;
-
-    public bool Emitting { get; set; } = true;
 
     public void Clear() => count = 0;
 
@@ -38,7 +28,7 @@ public sealed class Trail : View
             return;
         }
 
-        var ribbon = new Ribbon(list, new QuadInk(Texture, Color, Additive), IsFlat);
+        var ribbon = new Ribbon(list, new QuadInk(null, Color), isFlat: false);
         var now = Clock.Time;
         var ahead = Position;
         var mark = new Mark(ahead, now, marks[0].Strength);
@@ -63,7 +53,7 @@ public sealed class Trail : View
         var point = Position;
         var isFast = count > 0 && Vector3.Distance(point, marks[0].Point) >= MinSpeed * elapsed;
         Array.Copy(marks, 0, marks, 1, Capacity - 1);
-        marks[0] = new Mark(point, Clock.Time, Emitting && isFast ? 1 : 0);
+        marks[0] = new Mark(point, Clock.Time, isFast ? 1 : 0);
         count = Math.Min(count + 1, Capacity);
     }
 

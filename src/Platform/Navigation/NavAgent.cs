@@ -7,6 +7,7 @@ namespace Farshore.Platform.Navigation;
 public sealed class NavAgent : Component
 {
     private const float ClimbSpeed = 12;
+    private const float TurnDegreesPerSecond = 540;
     private const float CornerRadius = 0.3f;
     private const float BrakingPace = 0.6f;
 
@@ -25,9 +26,6 @@ public sealed class NavAgent : Component
     private bool needsPlan;
 
     public float Speed { get; set; } = 3.5f;
-
-    /// <summary>Degrees a second.</summary>
-    public float TurnSpeed { get; set; } = 540;
 
     /// <summary>How far from its destination the agent slows down to stop.</summary>
     public float StoppingDistance { get; set; }
@@ -99,7 +97,7 @@ public sealed class NavAgent : Component
         Vector3 heading = (target - position).Flat().Normalized();
         if (heading != Vector3.Zero)
         {
-            Object.Rotation = Rotations.Towards(Object.Rotation, Rotations.Look(heading), TurnSpeed * Clock.Delta);
+            Object.Rotation = Rotations.Towards(Object.Rotation, Rotations.Look(heading), TurnDegreesPerSecond * Clock.Delta);
         }
 
         Vector3 next = Maths.MoveTowards(position, target.WithY(position.Y), stride);

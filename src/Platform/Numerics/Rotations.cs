@@ -13,9 +13,6 @@ public static class Rotations
 
     public static Quaternion Euler(Vector3 angles) => Euler(angles.X, angles.Y, angles.Z);
 
-    public static Quaternion Around(Vector3 axis, float degrees) =>
-        Quaternion.CreateFromAxisAngle(axis, degrees * Maths.ToRadians);
-
     /// <summary>The upright rotation whose forward axis is the direction; none for a zero direction.</summary>
     public static Quaternion Look(Vector3 direction)
     {

@@ -13,8 +13,6 @@ public sealed class BoxCollider(Vector3 size) : Collider
     {
     }
 
-    public Vector3 Size => size;
-
     internal override Vector3 NearestInCore(Vector3 point)
     {
         Vector3 offset = point - WorldCenter;

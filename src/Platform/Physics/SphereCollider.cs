@@ -3,8 +3,6 @@ namespace Farshore.Platform.Physics;
 /// <summary>A ball. It grows with the largest of its object's scales.</summary>
 public sealed class SphereCollider(float radius) : Collider
 {
-    public float Radius => radius;
-
     internal override Vector3 NearestInCore(Vector3 point) => WorldCenter;
 
     private protected override void Place(in Matrix4x4 world)

@@ -1,10 +1,8 @@
 namespace Farshore.Platform.Scenes;
 
 /// <summary>A scene under construction. Its objects stay dormant until all of them are built.</summary>
-public sealed class Scene(string name)
+public sealed class Scene
 {
-    public string Name => name;
-
     public List<SceneObject> Roots { get; } = [];
 
     public SceneObject Root(string objectName)

@@ -21,7 +21,7 @@ public sealed class SceneDirector
         SceneName = name;
         Host.Current.Scenery.Reset();
 
-        var scene = new Scene(name);
+        var scene = new Scene();
         recipe(scene);
         scene.Roots.ForEach(AddRoot);
         Lifecycle.Refresh([.. scene.Roots]);

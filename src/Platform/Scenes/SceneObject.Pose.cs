@@ -102,8 +102,6 @@ public sealed partial class SceneObject
 
     public Vector3 Right => Rotation.Rotate(Vector3.UnitX);
 
-    public Vector3 Up => Rotation.Rotate(Vector3.UnitY);
-
     /// <summary>Turns the forward axis to a point; a point at the object's own position changes nothing.</summary>
     public void LookAt(Vector3 point)
     {

@@ -1,6 +1,6 @@
 namespace Farshore.Platform.Timing;
 
-/// <summary>A host's scaled and real time. Totals are doubles, so that long sessions keep their precision.</summary>
+/// <summary>A host's scaled and real time. Totals are doubles, so that they keep their precision for hours.</summary>
 internal sealed class FrameClock
 {
     public float Scale { get; set; } = 1;

@@ -9,9 +9,6 @@ public static class ValueTweens
     public static Tween TweenValue(this Entity target, Func<Vector2> get, Action<Vector2> set, Vector2 to, float seconds) =>
         target.TweenFrom(get, (from, t) => set(Vector2.Lerp(from, to, t)), seconds);
 
-    public static Tween TweenValue(this Entity target, Func<Vector3> get, Action<Vector3> set, Vector3 to, float seconds) =>
-        target.TweenFrom(get, (from, t) => set(Vector3.Lerp(from, to, t)), seconds);
-
     public static Tween TweenValue(this Entity target, Func<Color> get, Action<Color> set, Color to, float seconds) =>
         target.TweenFrom(get, (from, t) => set(Color.Lerp(from, to, t)), seconds);
 

@@ -5,15 +5,12 @@ namespace Farshore.Platform.Ui;
 /// </summary>
 public sealed class PatternImage : Graphic
 {
+    private const float TiltDegrees = 16;
+    private const float DriftSpeed = 14;
+
     public Sprite? Sprite { get; set; }
 
     public float Time { get; set; }
-
-    /// <summary>Degrees, anticlockwise.</summary>
-    public float Tilt { get; set; } = 16;
-
-    /// <summary>Units a second along the rows of tiles.</summary>
-    public float Speed { get; set; } = 14;
 
     internal override void Draw(UiBrush brush, UiBox box)
     {
@@ -23,9 +20,9 @@ public sealed class PatternImage : Graphic
         }
 
         Vector2 tile = Sprite.Size;
-        var tilt = Matrix4x4.CreateRotationZ(Tilt * Maths.ToRadians);
+        var tilt = Matrix4x4.CreateRotationZ(TiltDegrees * Maths.ToRadians);
         UiBox area = box.Transformed(Matrix4x4.Transpose(tilt));
-        brush.Transform = Matrix4x4.CreateTranslation(Time * Speed % tile.X, 0, 0) * tilt * brush.Transform;
+        brush.Transform = Matrix4x4.CreateTranslation(Time * DriftSpeed % tile.X, 0, 0) * tilt * brush.Transform;
         Stamp stamp = brush.Prepare(Sprite, new UiBox(Vector2.Zero, tile), Color);
         for (float y = area.Min.Y; y < area.Max.Y; y += tile.Y)
         {

@@ -3,8 +3,6 @@ namespace Farshore.Platform.Ui;
 /// <summary>An upright rectangle from its lower left corner to its upper right one.</summary>
 public readonly record struct UiBox(Vector2 Min, Vector2 Max)
 {
-    public static UiBox Unit { get; } = new(Vector2.Zero, Vector2.One);
-
     public Vector2 Size => Max - Min;
 
     public Vector2 Centre => (Min + Max) / 2;

@@ -60,18 +60,6 @@ public sealed class UiRect : Component
         set => Reshape(ref sizePastAnchors, value - AnchorSpan);
     }
 
-    public float Width
-    {
-        get => Size.X;
-        set => Size = Size with { X = value };
-    }
-
-    public float Height
-    {
-        get => Size.Y;
-        set => Size = Size with { Y = value };
-    }
-
     /// <summary>Leaves the element out of its parent's layout.</summary>
     public bool IgnoresLayout { get; set; }
 
@@ -99,6 +87,8 @@ public sealed class UiRect : Component
 
     public bool Contains(Vector2 screenPoint) =>
         Matrix4x4.Invert(Object.WorldMatrix, out Matrix4x4 toLocal) && Box.Contains(Vector2.Transform(screenPoint, toLocal));
+
+    public float Height => Size.Y;
 
     public Tween TweenOffset(Vector2 to, float seconds) => Object.TweenValue(() => Offset, value => Offset = value, to, seconds);
 

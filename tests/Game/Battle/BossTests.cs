@@ -7,8 +7,6 @@ namespace Farshore.Tests.Game.Battle;
 
 public sealed class BossTests : DeckTest
 {
-    private const int IslandsPerMission = 4;
-
     /// <summary>Each mission, with the lowest rank at which its boss can be met.</summary>
     public static TheoryData<int, int> Missions => new() { { 0, 2 }, { 1, 4 }, { 2, 6 }, { 3, 9 }, { 4, 11 } };
 
@@ -103,7 +101,7 @@ public sealed class BossTests : DeckTest
 
     private void Meet(int mission, int rank)
     {
-        Play(rank, data => data.curIsland = ((mission + 1) * IslandsPerMission) - 1);
+        Play(rank, data => data.curIsland = ((mission + 1) * PanelBattle.TargetsPerMission) - 1);
         Game.RunUntil(() => Battle.EnemyUnits.Count > 0 && Engagement.AreRowsFull);
         Game.Run(1);
     }

@@ -21,7 +21,7 @@ public sealed class CameraTests : IDisposable
         var drawnAt = ((new Vector2(clip.X, clip.Y) / clip.W) + Vector2.One) / 2 * Screen.Size;
         Assert.InRange(Vector2.Distance(drawnAt, new Vector2(onScreen.X, onScreen.Y)), 0, 0.01f);
         Assert.True(onScreen.X > Screen.Size.X / 2 && onScreen.Y > Screen.Size.Y / 2, "+z is right and far is up");
-        Assert.InRange(Vector3.Distance(point, Camera.Main.ScreenToWorld(onScreen, onScreen.Z)), 0, 0.001f);
+        Assert.InRange(Vector3.Distance(point, Camera.Main.ScreenToWorld(onScreen.AsVector2(), onScreen.Z)), 0, 0.001f);
     }
 
     [Fact]

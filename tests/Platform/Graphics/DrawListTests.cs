@@ -16,7 +16,7 @@ public sealed class DrawListTests : IDisposable
         {
             Put(stage, 0, 0, 20);
             Put(stage, 2, 0, 20).Tint = Color.Black;
-            Put(stage, 4, 0, 20).Material = new Material { Shading = Shading.Grey };
+            Put(stage, 4, 0, 20).Material = Material.Grey;
             Put(stage, 6, 0, 20).Object.Scaled(-1, 1, 1);
         });
 

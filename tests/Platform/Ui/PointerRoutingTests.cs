@@ -42,7 +42,7 @@ public sealed class PointerRoutingTests : UiTest
         Game.Click(Middle);
 
         Assert.Equal(expected, clicks.SingleOrDefault());
-        Assert.True(UiPointer.IsOverUi);
+        Assert.NotNull(UiPointer.HitAt(Pointer.Position));
     }
 
     [Fact]
@@ -51,7 +51,7 @@ public sealed class PointerRoutingTests : UiTest
         AddButton(Page, "Go");
 
         Drag(Middle, new Vector2(300, 0));
-        Assert.False(UiPointer.IsOverUi);
+        Assert.Null(UiPointer.HitAt(Pointer.Position));
         Drag(Middle - new Vector2(300, 0), new Vector2(300, 0));
         Assert.Empty(clicks);
 

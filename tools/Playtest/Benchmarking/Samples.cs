@@ -5,8 +5,6 @@ internal sealed class Samples
 {
     private readonly List<double> values = [];
 
-    public int Count => values.Count;
-
     public double Mean => values.Average();
 
     public double Median => Percentile(50);

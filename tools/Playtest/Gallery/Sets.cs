@@ -1,9 +1,11 @@
+using Farshore.Content.Scenes;
+
 namespace Farshore.Playtest.Gallery;
 
 /// <summary>Ready-made surroundings for a picture.</summary>
 public static class Sets
 {
-    public const float SeaLevel = -3.3f;
+    public const float SeaLevel = SceneBasics.SeaLevel;
 
     private const float StudioFieldOfView = 20;
     private const float Gap = 0.5f;

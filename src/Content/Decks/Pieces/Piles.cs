@@ -1,4 +1,5 @@
 using Farshore.Content.Config;
+using Farshore.Content.Decks.Machines;
 using Farshore.Content.Models.Kit;
 
 namespace Farshore.Content.Decks.Pieces;
@@ -16,6 +17,15 @@ public static class Piles
             .. Enumerable.Range(0, perLayer * layers).Select(i => parent.Attach(ItemTable.ShapeOf(type))
                 .At(first + new Vector3(0, height * (i / perLayer + 0.5f), pitch * (i % perLayer))).Turned(yaw: 270).Hidden()),
         ];
+    }
+
+    /// <summary>The same along a dispenser's belt, from its end backward.</summary>
+    public static List<SceneObject> LayOutBelt(this SceneObject belt, ItemType type)
+    {
+        float pitch = ItemTable.HeightOf(type) + 0.03f;
+        int perLayer = (int)((DispenserModel.BeltEnd - DispenserModel.BeltStart) / pitch);
+        var first = new Vector3(0, DispenserModel.BeltHeight, DispenserModel.BeltEnd - pitch / 2 - 0.05f);
+        return belt.LayOut(type, first, perLayer, -pitch, layers: 3);
     }
 
     /// <summary>

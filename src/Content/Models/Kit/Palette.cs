@@ -39,7 +39,6 @@ public static class Palette
     public static readonly Color Rock = Color.Hex(0x9A97A6);
 
     public static readonly Color Deck = Color.Hex(0x677A9E);
-    public static readonly Color Runway = Color.Hex(0x53638A);
     public static readonly Color Hull = Color.Hex(0xA9BACD);
 
     public static readonly Coat Lamp = Color.Hex(0xFFF2A0).Glowing();

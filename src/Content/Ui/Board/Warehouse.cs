@@ -43,7 +43,7 @@ public static class Warehouse
         frame.Window.Add(new WarehousePopupPanelUI
         {
             popupType = EPopupType.WarehouseReport,
-            transformsToTween = [frame.Window, frame.Ribbon],
+            transformsToTween = frame.Parts,
             clipboardHolder = holder.Rect(),
             closeButtons = [frame.Close, frame.Body.Button("OK", "OK", 220, 68, Tone.Green).Pin(Anchor.Bottom)],
         });

@@ -36,14 +36,8 @@ public static class Glyphs
         + new Figure("M-50 -20H-40L-34 -7L-12 -8Q-4 -20 14 -20C36 -20 48 0 46 12Q44 27 26 27H4Q-10 25 -16 11L-46 4Z")
             .Without("M16 -11Q33 -10 37 6H16Z"));
 
-    public static Sprite Ship { get; } = Glyph("Ship", () => "M-50 4H50L34 36H-38ZM-8 -26H20L26 -3H-14ZM2 -44H10V-26H2Z");
-
     public static Sprite Soldier { get; } = Glyph("Soldier", () => "M-38 -6C-38 -56 38 -56 38 -6Q48 -2 44 5H-44Q-48 -2 -38 -6Z"
         + new Figure("M-28 12H28V20A28 26 0 0 1 -28 20Z"));
-
-    public static Sprite Bot { get; } = Glyph("Bot", () =>
-        Circle(0, -42, 8) + Box(-3, -38, 6, 16) + Box(42, -2, 8, 24, 4).AndMirrored()
-        + Box(-38, -24, 76, 66, 18).Without(Box(-22, -6, 13, 22, 6) + Box(9, -6, 13, 22, 6)));
 
     public static Sprite Bullets { get; } = Glyph("Bullets", () => Cartridge(-30) + Cartridge(0) + Cartridge(30));
 

@@ -92,17 +92,4 @@ public static partial class Icons
         pen.Part(new Figure("M5 -3L28 -14V0L22 5H7Z").AndMirrored(), Tone.Gold.Lighter());
         pen.Part(Box(-21, 18, 42, 17, 4), Tone.White, () => pen.Line("M-10 16V38M0 16V38M10 16V38", Tone.Ink, 3));
     });
-
-    public static Sprite EnemyFlag { get; } = Icon("Enemy flag", pen =>
-        DrawFlag(pen, Tone.Red, new Figure(SkullPath).Without(Circle(18, -2, 13).AndMirrored())));
-
-    public static Sprite Flag { get; } = Icon("Flag", pen => DrawFlag(pen, Ours, Figure.Star(50, 22)));
-
-    private static void DrawFlag(IconPen pen, Color cloth, Figure emblem)
-    {
-        pen.Part("M-26 -40Q-6 -50 10 -40T44 -40V8Q26 18 10 8T-26 6Z", cloth, () =>
-            pen.Mark(emblem.Moved(10, -16, 0.36f), Tone.White));
-        pen.Rod("M-29 -42V46", Tone.Pale, 8);
-        pen.Part(Circle(-29, -45, 7), Tone.Gold);
-    }
 }

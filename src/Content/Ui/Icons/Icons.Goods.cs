@@ -93,18 +93,6 @@ public static partial class Icons
         pen.Part(Box(-45, -23, 90, 24, 6), Tone.Red.Lighter(0.4f), () => pen.Mark(Box(-10, -24, 20, 26), Tone.Gold.Lighter()));
     });
 
-    public static Sprite Chest { get; } = Icon("Chest", pen =>
-    {
-        Figure bands = new Figure("M24 -44H36V44H24Z").AndMirrored();
-        pen.Part(Box(-45, -4, 90, 44, 5), Color.Hex(0xB56D28), () => pen.Mark(bands, Tone.Amber));
-        pen.Part("M-47 -2V-14Q-47 -38 -22 -38H22Q47 -38 47 -14V-2Z", Tone.Wood, () =>
-        {
-            pen.Mark(bands, Tone.Gold);
-            pen.Line("M-14 -29H14", Shine, 4);
-        });
-        pen.Part(Box(-12, -13, 24, 30, 7), Tone.Gold, () => pen.Mark(Circle(0, -1, 4.5f) + Box(-2, 0, 4, 10, 2), Tone.Ink));
-    });
-
     public static Sprite Of(ItemType goods) => goods switch
     {
         ItemType.coins => Coin,

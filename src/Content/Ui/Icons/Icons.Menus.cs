@@ -19,8 +19,6 @@ public static partial class Icons
         pen.At(14, -16, 0.62f, 0, DrawPin);
     });
 
-    public static Sprite Marker { get; } = Icon("Marker", DrawPin);
-
     public static Sprite Shop { get; } = Icon("Shop", pen =>
     {
         const string Scallop = "a9.6 11 0 0 1 -19.2 0";
@@ -84,13 +82,6 @@ public static partial class Icons
         pen.Part(Box(-27, 31, 54, 15, 4), Tone.Blue);
     });
 
-    public static Sprite Calendar { get; } = Icon("Calendar", pen =>
-    {
-        pen.Part(Box(-42, -38, 84, 82, 12), Tone.White, () => pen.Mark(Box(-44, -40, 88, 26), Tone.Red));
-        pen.Rod("M-20 -46V-32M20 -46V-32", Tone.Steel, 8);
-        pen.At(0, 14, 0.42f, 0, DrawStar);
-    });
-
     public static Sprite Clipboard { get; } = Icon("Clipboard", pen =>
     {
         pen.Part(Box(-37, -41, 74, 88, 9), Tone.Wood, () =>
@@ -102,35 +93,11 @@ public static partial class Icons
         pen.Part(Box(-17, -49, 34, 18, 6), Tone.Steel);
     });
 
-    public static Sprite Wheel { get; } = Icon("Wheel", pen =>
-    {
-        Color[] sectors = [Tone.Purple, Tone.Blue, Tone.Green, Tone.Red, Tone.Teal];
-        pen.Part(Circle(0, 3, 45), Tone.Gold);
-        for (int i = 0; i < sectors.Length; i++)
-        {
-            pen.Part(Wedge(35, i * 72 - 36, i * 72 + 36).Moved(0, 3), sectors[i]);
-        }
-
-        pen.Part(Circle(0, 3, 8) + "M-12 -50H12L0 -26Z", Tone.White);
-    });
-
-    public static Sprite Uniform { get; } = Icon("Uniform", pen => pen.Part(Glyphs.ShirtPath, Ours, () =>
-    {
-        pen.Mark("M-17 -44H17L0 -12Z", Tone.White);
-        pen.Mark(Circle(0, 0, 3.5f) + Circle(0, 14, 3.5f) + Circle(0, 28, 3.5f), Tone.Gold);
-        pen.Line(new Figure("M22 -35L38 -27").AndMirrored(), Tone.Gold, 8);
-    }));
-
-    public static Sprite Anchor { get; } = Icon("Anchor", pen => pen.Part(Glyphs.AnchorPath, Tone.Gold));
-
     public static Sprite Sound { get; } = Icon("Sound", pen =>
     {
         DrawSpeaker(pen);
         pen.Rod("M20 -14Q29 0 20 14M34 -29Q53 0 34 29", Tone.White, 8);
     });
-
-    public static Sprite Music { get; } = Icon("Music", pen =>
-        pen.Part("M-22 -34L38 -46V22A17 14 0 1 1 27 9V-22L-11 -14V32A17 14 0 1 1 -22 19Z", Tone.White));
 
     public static Sprite Vibration { get; } = Icon("Vibration", pen =>
     {

@@ -30,16 +30,12 @@ public static partial class Icons
 
     public static Sprite Cross { get; } = Icon("Cross", pen => pen.Rod("M-27 -27L27 27M27 -27L-27 27", Tone.White, 21));
 
-    public static Sprite Plus { get; } = Icon("Plus", pen => pen.Rod("M-33 0H33M0 -33V33", Tone.White, 22));
-
     public static Sprite Warning { get; } = Icon("Warning", pen =>
     {
         pen.Part("M-7 -40Q0 -50 7 -40L46 30Q50 40 39 40H-39Q-50 40 -46 30Z", Tone.Gold);
         pen.Line("M0 -16V8", Tone.Ink, 12);
         pen.Mark(Circle(0, 26, 7), Tone.Ink);
     });
-
-    public static Sprite Question { get; } = Icon("Question", pen => pen.Part(Text("?", 120), Tone.White));
 
     public static Sprite Arrow { get; } = Icon("Arrow", pen => pen.Part(ArrowPath, Tone.Green));
 
@@ -54,9 +50,6 @@ public static partial class Icons
 
     public static Sprite Previous { get; } = Icon("Previous", pen =>
         pen.At(0, 0, 1, 180, () => pen.Rod(ChevronPath, Tone.White, 21)));
-
-    public static Sprite Play { get; } = Icon("Play", pen =>
-        pen.Part("M-28 -34Q-28 -44 -18 -39L40 -6Q48 0 40 6L-18 39Q-28 44 -28 34Z", Tone.White));
 
     public static Sprite Crosshair { get; } = Icon("Crosshair", pen =>
     {
@@ -126,12 +119,6 @@ public static partial class Icons
         pen.BothSides(() => pen.At(27, 24, 0.5f, 0, DrawFighter));
         pen.At(0, -20, 0.62f, 0, DrawFighter);
     });
-
-    public static Sprite Wrench { get; } = Icon("Wrench", pen => pen.At(0, 0, 1, 45, () =>
-    {
-        pen.Part("M-10 -56V-34L0 -28L10 -34V-56A27 27 0 0 1 9 -5V20H-9V-5A27 27 0 0 1 -10 -56Z", Tone.Pale);
-        pen.Part(Box(-12, 8, 24, 48, 10), Tone.Red, () => pen.Line("M-4 17V44", Shine, 4));
-    }));
 
     public static Sprite Of(UpgType upgrade) => upgrade switch
     {

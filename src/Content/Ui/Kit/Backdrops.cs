@@ -18,8 +18,6 @@ public static class Backdrops
 
     public static Sprite Gold { get; } = Gradient("Gold", 0xFFDB5C, 0xE8701A);
 
-    public static Sprite Green { get; } = Gradient("Green", 0x8BE86A, 0x12855C);
-
     public static Sprite Navy { get; } = Gradient("Navy", 0x4F86E8, 0x16205C);
 
     public static Sprite StarsAndAnchors { get; } = Pattern(Glyphs.Star, Glyphs.Anchor);

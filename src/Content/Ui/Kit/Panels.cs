@@ -108,4 +108,8 @@ public static class Panels
 }
 
 /// <summary>The parts of a popup. Its contents go in the body, which is 52 narrower and 111 lower than the window.</summary>
-public sealed record PopupFrame(SceneObject Window, SceneObject Body, SceneObject Ribbon, Label Title, Button Close);
+public sealed record PopupFrame(SceneObject Window, SceneObject Body, SceneObject Ribbon, Label Title, Button Close)
+{
+    /// <summary>What pops in, in order.</summary>
+    public SceneObject[] Parts => [Window, Ribbon];
+}

@@ -102,8 +102,6 @@ public static class Placing
 
         public T Tilted(float degrees) => Keep(part, part.Object.Tilted(degrees));
 
-        public T Floating() => Keep(part, part.Object.Floating());
-
         public T Hidden() => Keep(part, part.Object.Hidden());
     }
 

@@ -21,7 +21,7 @@ public static class BattlePopups
         {
             popupType = EPopupType.EnemiesPreview,
             isActiveOnStart = true,
-            transformsToTween = window.Parts,
+            transformsToTween = window.Frame.Parts,
             raysTransform = window.Rays.Object,
             previewTransform = exhibit,
             continueButton = window.Continue,
@@ -40,7 +40,7 @@ public static class BattlePopups
         frame.Window.Add(new ExitPopupPanelUI
         {
             popupType = EPopupType.LeaveTheBattle,
-            transformsToTween = [frame.Window, frame.Ribbon],
+            transformsToTween = frame.Parts,
             titleText = frame.Title,
             descText = frame.Body.Text("", 34, Tone.Ink).Pin(Anchor.Top, 0, 144),
             closeText = stay.Caption,

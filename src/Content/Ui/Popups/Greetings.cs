@@ -38,7 +38,7 @@ public static class Greetings
         window.Frame.Window.Add(new PreviewPopupPanelUI
         {
             popupType = EPopupType.BigModelPreview,
-            transformsToTween = window.Parts,
+            transformsToTween = window.Frame.Parts,
             raysTransform = window.Rays.Object,
             closeButton = window.Frame.Close,
             continueButton = window.Continue,
@@ -64,7 +64,7 @@ public static class Greetings
         window.Frame.Window.Add(new BasePopupPanelUI
         {
             popupType = EPopupType.BaseWelcome,
-            transformsToTween = window.Parts,
+            transformsToTween = window.Frame.Parts,
             raysTransform = window.Rays.Object,
             closeButton = window.Frame.Close,
             continueButton = window.Continue,

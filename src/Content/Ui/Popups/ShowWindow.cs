@@ -43,7 +43,4 @@ internal sealed class ShowWindow
     public Label Description { get; }
 
     public Button Continue { get; }
-
-    /// <summary>What pops in, in order.</summary>
-    public SceneObject[] Parts => [Frame.Window, Frame.Ribbon];
 }

@@ -3,8 +3,6 @@ namespace Farshore.Platform.Ui;
 /// <summary>Tells what the pointer meets on the screen canvases.</summary>
 public static class UiPointer
 {
-    public static bool IsOverUi => HitAt(Pointer.Position) is not null;
-
     /// <summary>The topmost element at the point that blocks or handles the pointer.</summary>
     public static SceneObject? HitAt(Vector2 screenPoint)
     {

@@ -25,9 +25,6 @@ public sealed class Label : Graphic
 
     public bool Wraps { get; set; }
 
-    /// <summary>Whether a text that would overflow its rectangle is made smaller.</summary>
-    public bool Shrinks { get; set; } = true;
-
     /// <summary>Whether the rectangle takes the size of the text whenever that changes.</summary>
     public bool FitsText
     {
@@ -71,7 +68,7 @@ public sealed class Label : Graphic
 
     private TextBlock Arranged(UiBox box)
     {
-        block.Arrange(new TextRequest(Text, FontSize, box, Align, Wraps, Shrinks && !FitsText));
+        block.Arrange(new TextRequest(Text, FontSize, box, Align, Wraps, Shrinks: !FitsText));
         return block;
     }
 

@@ -9,8 +9,6 @@ namespace Farshore.Playtest.Gallery.Albums;
 /// <summary>The guns from their seats, the special weapons, and the bosses in their fights.</summary>
 internal sealed class ArsenalAlbum : IAlbum
 {
-    private const int IslandsPerMission = 4;
-
     private static readonly int[] BossRanks = [2, 4, 7, 9, 12];
 
     private static readonly (string Name, int FirstRank, Func<ShipDeck, GunSeat?> Of)[] Seats =
@@ -96,7 +94,7 @@ internal sealed class ArsenalAlbum : IAlbum
     private static IEnumerable<Picture> BossMoments(int mission)
     {
         var name = $"boss-{mission + 1}";
-        var island = ((mission + 1) * IslandsPerMission) - 1;
+        var island = ((mission + 1) * PanelBattle.TargetsPerMission) - 1;
         return
         [
             new($"{name}-arrival", shoot =>

@@ -26,7 +26,7 @@ public static class UpgradePopups
     private static void Individual(UpgradeSheet sheet) => sheet.Frame.Window.Add(new IndividualPopupPanelUI
     {
         popupType = EPopupType.Individual,
-        transformsToTween = [sheet.Frame.Window, sheet.Frame.Ribbon],
+        transformsToTween = sheet.Frame.Parts,
         icon = UpgradeSheet.Exhibit(sheet.Stage, 290),
         titleText = sheet.Frame.Title,
         priceText = sheet.Price,
@@ -40,7 +40,7 @@ public static class UpgradePopups
     private static void Hangar(UpgradeSheet sheet, SceneObject stats) => sheet.Frame.Window.Add(new GeneralPopupPanelUI
     {
         popupType = EPopupType.General,
-        transformsToTween = [sheet.Frame.Window, sheet.Frame.Ribbon],
+        transformsToTween = sheet.Frame.Parts,
         titleText = sheet.Frame.Title,
         priceText = sheet.Price,
         buttonTitleText = sheet.Caption,
@@ -58,7 +58,7 @@ public static class UpgradePopups
     private static void Gun(UpgradeSheet sheet) => sheet.Frame.Window.Add(new GunPopupPanel
     {
         popupType = EPopupType.GunUpgrading,
-        transformsToTween = [sheet.Frame.Window, sheet.Frame.Ribbon],
+        transformsToTween = sheet.Frame.Parts,
         titleText = sheet.Frame.Title,
         priceText = sheet.Price,
         buttonTitleText = sheet.Caption,
