@@ -11,11 +11,11 @@ public static class SpecialWeapons
 {
     private static readonly Template Marker = new("Strike marker", root => root.BlastMarker(radius: 1.5f));
 
-    private static readonly Template Rocket =
+    public static Template Rocket { get; } =
         new Template("Strike rocket", root => root.Missile(Goods.Rocket, scale: 2.4f)).Heard(Sfx.RocketLaunch);
 
     /// <summary>It sticks in the ground by its nose, and throbs there until it goes off.</summary>
-    private static readonly Template Bomb = new Template("Great bomb", root =>
+    public static Template Bomb { get; } = new Template("Great bomb", root =>
     {
         SceneObject body = root.Attach(Goods.Bomb).At(0, 0, -1.5f).Scaled(5);
         SceneObject glow = Streaks.Glow(body, Palette.Red, size: 1.5f).Object;

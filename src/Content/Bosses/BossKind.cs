@@ -17,6 +17,9 @@ public sealed record Swat(float Rest) : BossAttack(Rest);
 /// <summary>The description of one boss, from which its template is made.</summary>
 public sealed record BossKind(string Title, BossLook Look)
 {
+    /// <summary>A diving wreck bursts on its chest, not at its feet, where the blast would hit it twice more.</summary>
+    private const float WreckStandOff = 5.5f;
+
     private const float SightRadius = 13;
     private const float HandRadius = 1.2f;
     private const int CoinsDropped = 30;
@@ -76,6 +79,7 @@ public sealed record BossKind(string Title, BossLook Look)
         {
             isEnemy = true,
             isBoss = true,
+            explosionRange = WreckStandOff,
             unitType = UnitType.boss,
             enemyType = EEnemyType.Boss,
             goalTypes = [EGoalType.DestroyBosses, EGoalType.DestroyBossesWeekly],

@@ -9,7 +9,7 @@ public static class BossRoster
     [
         new("King Crab", Crab.Look)
         {
-            Health = 210,
+            Health = 260,
             Reward = 40,
             HandDamage = 2,
             SwingSeconds = 3.7f,
@@ -17,7 +17,7 @@ public static class BossRoster
         },
         new("Dune Jackal", Jackal.Look)
         {
-            Health = 340,
+            Health = 440,
             Reward = 80,
             HandDamage = 3,
             SwingSeconds = 3.2f,
@@ -26,7 +26,7 @@ public static class BossRoster
         },
         new("Totem Chief", Totem.Look)
         {
-            Health = 460,
+            Health = 500,
             Reward = 140,
             HandDamage = 4,
             SwingSeconds = 2.8f,
@@ -34,7 +34,7 @@ public static class BossRoster
         },
         new("Frost Yeti", Yeti.Look)
         {
-            Health = 490,
+            Health = 500,
             Reward = 220,
             HandDamage = 8,
             SwingSeconds = 3.5f,

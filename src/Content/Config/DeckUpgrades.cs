@@ -6,67 +6,67 @@ namespace Farshore.Content.Config;
 public static class DeckUpgrades
 {
     public static UpgradeConfig Bullets { get; } = Table(
-        Sold(UpgType.partGiveRestore, 1.1f, (0.85f, 10, 0), (0.65f, 30, 1), (0.5f, 70, 3), (0.38f, 160, 6), (0.28f, 320, 9)),
-        Sold(UpgType.partGiveCount, 6, (9, 15, 0), (12, 35, 2), (16, 80, 4), (20, 180, 7), (24, 340, 10)),
-        Sold(UpgType.helperStorage, 3, (4, 30, 2), (6, 80, 4), (8, 200, 8)),
+        Sold(UpgType.partGiveRestore, 1.25f, (0.9f, 10, 0), (0.65f, 30, 1), (0.5f, 65, 3), (0.38f, 100, 6), (0.28f, 170, 9)),
+        Sold(UpgType.partGiveCount, 6, (9, 15, 0), (12, 35, 2), (16, 70, 4), (20, 110, 7), (24, 180, 10)),
+        Sold(UpgType.helperStorage, 3, (4, 30, 2), (6, 70, 4), (8, 120, 8)),
         LimitByShip(16, 20, 24, 28, 32, 36, 40, 44));
 
     public static UpgradeConfig Rockets { get; } = Table(
-        Sold(UpgType.partGiveRestore, 1.4f, (1.05f, 60, 5), (0.8f, 130, 6), (0.6f, 240, 8), (0.42f, 400, 11)),
-        Sold(UpgType.partGiveCount, 6, (9, 70, 5), (12, 150, 7), (16, 280, 9), (20, 420, 12)),
-        Sold(UpgType.helperStorage, 3, (4, 90, 6), (6, 220, 9)),
+        Sold(UpgType.partGiveRestore, 2.4f, (1.7f, 60, 5), (1.2f, 90, 6), (0.9f, 135, 8), (0.7f, 205, 11)),
+        Sold(UpgType.partGiveCount, 6, (9, 65, 5), (12, 100, 7), (16, 150, 9), (20, 210, 12)),
+        Sold(UpgType.helperStorage, 3, (4, 75, 6), (6, 125, 9)),
         LimitByShip(16, 16, 16, 20, 24, 28, 32, 36));
 
     public static UpgradeConfig Bombs { get; } = Table(
-        Sold(UpgType.partGiveRestore, 1.7f, (1.25f, 140, 9), (0.9f, 260, 10), (0.6f, 440, 12)),
-        Sold(UpgType.partGiveCount, 6, (9, 150, 9), (12, 280, 11), (16, 460, 13)),
-        Sold(UpgType.helperStorage, 3, (4, 180, 10), (6, 340, 12)),
+        Sold(UpgType.partGiveRestore, 3.4f, (2.4f, 95, 9), (1.7f, 145, 10), (1.2f, 220, 12)),
+        Sold(UpgType.partGiveCount, 6, (9, 100, 9), (12, 150, 11), (16, 230, 13)),
+        Sold(UpgType.helperStorage, 3, (4, 110, 10), (6, 180, 12)),
         LimitByShip(16, 16, 16, 16, 16, 20, 24, 28));
 
     public static UpgradeConfig LauncherRockets { get; } = Table(
-        Sold(UpgType.partGiveRestore, 3, (2.2f, 120, 8), (1.5f, 260, 10)),
-        Sold(UpgType.partGiveCount, 3, (5, 110, 8), (8, 240, 11)),
+        Sold(UpgType.partGiveRestore, 3, (2.2f, 85, 8), (1.5f, 145, 10)),
+        Sold(UpgType.partGiveCount, 3, (5, 80, 8), (8, 135, 11)),
         LimitByShip(16, 16, 16, 16, 18, 20, 22, 24));
 
     public static UpgradeConfig Armour { get; } = Table(
-        Sold(UpgType.speedProduction, 2.4f, (1.9f, 35, 3), (1.5f, 90, 5), (1.1f, 220, 8)),
-        Sold(UpgType.countProduct, 2, (3, 45, 3), (4, 120, 6), (6, 280, 10)),
-        Sold(UpgType.helperStorage, 2, (4, 100, 6), (6, 240, 9)),
+        Sold(UpgType.speedProduction, 2.4f, (1.9f, 35, 3), (1.5f, 75, 5), (1.1f, 125, 8)),
+        Sold(UpgType.countProduct, 2, (3, 45, 3), (4, 85, 6), (6, 150, 10)),
+        Sold(UpgType.helperStorage, 2, (4, 75, 6), (6, 135, 9)),
         Fixed(UpgType.limit, 12));
 
     public static UpgradeConfig Fighters { get; } = HangarTable(
-        Sold(UpgType.speedProduction, 3.5f, (3, 40, 0), (2.5f, 140, 0), (2, 420, 0)),
-        Sold(UpgType.limitOrder, 3, (4, 40, 0), (5, 420, 10)),
+        Sold(UpgType.speedProduction, 6, (5, 60, 0), (4.3f, 170, 0), (3.6f, 320, 0)),
+        Sold(UpgType.limitOrder, 3, (4, 60, 0), (5, 320, 10)),
         LimitByShip(4, 4, 5, 5, 6, 6, 7, 8));
 
     public static UpgradeConfig Jets { get; } = HangarTable(
-        Sold(UpgType.speedProduction, 5, (4.3f, 160, 0), (3.6f, 320, 0), (3, 560, 0)),
-        Sold(UpgType.limitOrder, 2, (3, 160, 0), (4, 560, 12)),
+        Sold(UpgType.speedProduction, 9, (7.5f, 130, 0), (6.5f, 240, 0), (5.5f, 380, 0)),
+        Sold(UpgType.limitOrder, 2, (3, 130, 0), (4, 380, 12)),
         LimitByShip(4, 4, 4, 4, 5, 5, 6, 6));
 
     public static UpgradeConfig Bombers { get; } = HangarTable(
-        Sold(UpgType.speedProduction, 7, (6, 300, 0), (5, 480, 0), (4, 700, 0)),
-        Sold(UpgType.limitOrder, 2, (3, 700, 13)),
+        Sold(UpgType.speedProduction, 13, (11.5f, 200, 0), (10, 300, 0), (9, 420, 0)),
+        Sold(UpgType.limitOrder, 2, (3, 420, 13)),
         LimitByShip(3, 3, 3, 3, 3, 4, 4, 5));
 
     public static UpgradeConfig Marines { get; } = Table(
-        Sold(UpgType.speedProduction, 6, (4.5f, 50, 4), (3.2f, 140, 6), (2.2f, 280, 9)),
-        Sold(UpgType.limitOrder, 3, (4, 70, 4), (5, 190, 7)),
+        Sold(UpgType.speedProduction, 11, (8, 50, 4), (6.5f, 95, 6), (5, 150, 9)),
+        Sold(UpgType.limitOrder, 2, (3, 40, 4), (4, 80, 5), (5, 130, 7)),
         LimitByShip(6, 6, 6, 7, 7, 8, 8, 9));
 
     public static UpgradeConfig Commandos { get; } = Table(
-        Sold(UpgType.speedProduction, 8, (6, 120, 7), (4.5f, 240, 9), (3, 400, 12)),
-        Sold(UpgType.limitOrder, 3, (4, 160, 7), (5, 340, 10)),
+        Sold(UpgType.speedProduction, 13, (10, 85, 7), (8, 135, 9), (6.5f, 200, 12)),
+        Sold(UpgType.limitOrder, 2, (3, 70, 7), (4, 120, 8), (5, 180, 10)),
         LimitByShip(6, 6, 6, 6, 6, 7, 7, 8));
 
     public static UpgradeConfig Paratroopers { get; } = Table(
-        Sold(UpgType.speedProduction, 8, (5, 300, 13)),
-        Sold(UpgType.limitOrder, 3, (4, 380, 13)),
+        Sold(UpgType.speedProduction, 24, (18, 160, 13)),
+        Sold(UpgType.limitOrder, 1, (2, 195, 13)),
         LimitByShip(6, 6, 6, 6, 6, 6, 6, 6));
 
     public static UpgradeConfig Drones { get; } = Table(
-        Sold(UpgType.speedProduction, 5, (3.5f, 220, 12), (2, 380, 13)),
-        Sold(UpgType.limitOrder, 2, (3, 260, 12), (4, 440, 13)));
+        Sold(UpgType.speedProduction, 5, (3.5f, 125, 12), (2, 195, 13)),
+        Sold(UpgType.limitOrder, 2, (3, 145, 12), (4, 220, 13)));
 
     public static UpgradeConfig MetalLocker { get; } =
         Table(Fixed(UpgType.limit, 12), Fixed(UpgType.speedProduction, 3), Fixed(UpgType.countProduct, 2));

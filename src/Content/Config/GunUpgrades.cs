@@ -6,21 +6,21 @@ namespace Farshore.Content.Config;
 public static class GunUpgrades
 {
     public static UpgradeConfig EnergyCannon { get; } = WithModels(
-        Sold(UpgType.damage, 3, (5, 70, 0), (8, 260, 0)),
-        Sold(UpgType.maxCharge, 4, (6, 40, 0), (12, 240, 0)),
-        Sold(UpgType.speedCharge, 0.2f, (0.3f, 35, 0), (0.5f, 180, 0)));
+        Sold(UpgType.damage, 3, (4, 65, 0), (6, 145, 0)),
+        Sold(UpgType.maxCharge, 4, (6, 40, 0), (9, 135, 0)),
+        Sold(UpgType.speedCharge, 0.2f, (0.3f, 35, 0), (0.4f, 110, 0)));
 
-    public static UpgradeConfig AmmoGun { get; } = WithModels(Sold(UpgType.damage, 4, (6, 120, 0), (9, 300, 0)));
+    public static UpgradeConfig AmmoGun { get; } = WithModels(Sold(UpgType.damage, 3, (4, 85, 0), (6, 160, 0)));
 
     public static UpgradeConfig Laser { get; } = WithModels(
-        Sold(UpgType.damage, 3, (4, 320, 0), (5, 560, 0)),
-        Sold(UpgType.maxCharge, 8, (10, 220, 0), (12, 400, 0)),
-        Sold(UpgType.speedCharge, 0.3f, (0.4f, 200, 0), (0.5f, 380, 0)));
+        Sold(UpgType.damage, 3, (4, 170, 0), (5, 270, 0)),
+        Sold(UpgType.maxCharge, 8, (10, 125, 0), (12, 205, 0)),
+        Sold(UpgType.speedCharge, 0.3f, (0.4f, 120, 0), (0.5f, 195, 0)));
 
     /// <summary>It has one model, so it takes the popup that shows none.</summary>
     public static UpgradeConfig RocketLauncher { get; } = Table(
-        Sold(UpgType.damage, 8, (11, 160, 8), (15, 360, 10)),
-        Sold(UpgType.countGun, 1, (2, 140, 8), (3, 300, 11)));
+        Sold(UpgType.damage, 8, (11, 100, 8), (15, 185, 10)),
+        Sold(UpgType.countGun, 1, (2, 95, 8), (3, 160, 11)));
 
     public static UpgradeConfig AmmoStore { get; } = Table(Fixed(UpgType.limit, 12));
 

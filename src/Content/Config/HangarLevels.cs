@@ -7,11 +7,11 @@ namespace Farshore.Content.Config;
 /// </summary>
 public static class HangarLevels
 {
-    public static AngarConfig Fighters { get; } = Of(Planes.Fighters, (0, 1), (40, 2), (140, 10), (420, 10));
+    public static AngarConfig Fighters { get; } = Of(Planes.Fighters, (0, 2), (60, 4), (170, 10), (320, 10));
 
-    public static AngarConfig Jets { get; } = Of(Planes.Jets, (0, 5), (160, 7), (320, 12), (560, 12));
+    public static AngarConfig Jets { get; } = Of(Planes.Jets, (0, 5), (130, 7), (240, 12), (380, 12));
 
-    public static AngarConfig Bombers { get; } = Of(Planes.Bombers, (0, 9), (300, 11), (480, 13), (700, 13));
+    public static AngarConfig Bombers { get; } = Of(Planes.Bombers, (0, 9), (200, 11), (300, 13), (420, 13));
 
     public static AngarConfig Only(Template unit) => Of([unit], (0, 0));
 

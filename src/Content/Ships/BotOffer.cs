@@ -8,13 +8,13 @@ internal sealed record BotOffer(string Name, int Cost, int Rank, Color Livery, s
 {
     public static BotOffer Bullets { get; } = new("Bullet bot", 30, UnlockRanks.BulletBot, Palette.Yellow, "buyBulletBot");
 
-    public static BotOffer Armour { get; } = new("Armour bot", 150, UnlockRanks.ArmourBot, Palette.Teal, "buyArmorBot");
+    public static BotOffer Armour { get; } = new("Armour bot", 110, UnlockRanks.ArmourBot, Palette.Teal, "buyArmorBot");
 
-    public static BotOffer Rockets { get; } = new("Rocket bot", 120, UnlockRanks.RocketBot, Palette.Orange, "buyRocketBot");
+    public static BotOffer Rockets { get; } = new("Rocket bot", 90, UnlockRanks.RocketBot, Palette.Orange, "buyRocketBot");
 
-    public static BotOffer AmmoGun { get; } = new("Gunner bot", 180, UnlockRanks.AmmoGunBot, Palette.Sky, "buyGunBot");
+    public static BotOffer AmmoGun { get; } = new("Gunner bot", 120, UnlockRanks.AmmoGunBot, Palette.Sky, "buyGunBot");
 
-    public static BotOffer Bombs { get; } = new("Bomb bot", 260, UnlockRanks.BombBot, Palette.Purple, "buyBombBot");
+    public static BotOffer Bombs { get; } = new("Bomb bot", 150, UnlockRanks.BombBot, Palette.Purple, "buyBombBot");
 
-    public static BotOffer Launcher { get; } = new("Launcher bot", 280, UnlockRanks.LauncherBot, Palette.Olive, "buyLauncherBot");
+    public static BotOffer Launcher { get; } = new("Launcher bot", 170, UnlockRanks.LauncherBot, Palette.Olive, "buyLauncherBot");
 }

@@ -12,7 +12,7 @@ public static class CrewShots
     public static Template RifleBullet { get; } = new("Marine's bullet", root => root.Add(new BulletSimple
     {
         speed = 18,
-        damage = 2,
+        damage = 1,
         art = root.Streak(Palette.Yellow, length: 1.8f, width: 0.42f),
         explodeFx = Blasts.Hit,
     }));
@@ -20,7 +20,7 @@ public static class CrewShots
     /// <summary>Two pulses, which burn every enemy in the line.</summary>
     public static Template Beam { get; } = new("Commando's beam", root =>
     {
-        root.Add(new Laser { damage = 2, life = BeamSeconds, range = 0.4f });
+        root.Add(new Laser { damage = 1, life = BeamSeconds, range = 0.4f });
         Streaks.Glow(root, Palette.Sky, size: 1.2f);
         SceneObject ray = root.Streak(Palette.Sky, BeamLength, width: 0.9f).Turned(yaw: 180);
         root.Add(new Animator()).Once("Burn", BeamSeconds, pose =>

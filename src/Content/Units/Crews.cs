@@ -15,11 +15,11 @@ public static class Crews
 
     /// <summary>Comes by boat, with a rifle.</summary>
     public static Template Marine { get; } = Trooper("Marine", SoldierKit.Rifle, health: 5, (rig, unit) =>
-        Hunt(unit, rig, CrewShots.RifleBullet, Sfx.Rifle, reach: 5.5f, reload: 1.3f));
+        Hunt(unit, rig, CrewShots.RifleBullet, Sfx.Rifle, reach: 5.5f, reload: 1));
 
     /// <summary>Comes by helicopter, with a beam gun.</summary>
     public static Template Commando { get; } = Trooper("Commando", SoldierKit.Helmet, health: 8, (rig, unit) =>
-        Hunt(unit, rig, CrewShots.Beam, Sfx.LaserShot, reach: 5, reload: 2));
+        Hunt(unit, rig, CrewShots.Beam, Sfx.LaserShot, reach: 5, reload: 1.2f));
 
     /// <summary>Waits on deck, in a row that no pad launches, until a bomber takes him along.</summary>
     public static Template Paratrooper { get; } = Trooper("Paratrooper", SoldierKit.Paratrooper, health: 8, (rig, unit) =>
@@ -33,7 +33,7 @@ public static class Crews
     /// <summary>What a bomber drops: he holds the spot where he lands, and each of his rare shots is a kill.</summary>
     public static Template LandedParatrooper { get; } = Trooper("Jumper", SoldierKit.Paratrooper, health: 8, (rig, unit) =>
     {
-        AddRifleDrill(unit, rig, CrewShots.EnergyBolt, Sfx.EnergyShot, reload: 12);
+        AddRifleDrill(unit, rig, CrewShots.EnergyBolt, Sfx.EnergyShot, reload: 45);
         unit.Object.Add(new Parachute(unit.Object.Attach(Props.Parachute[Palette.Yellow]).At(0, 0.9f, 0)));
     });
 

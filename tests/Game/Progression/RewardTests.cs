@@ -62,7 +62,7 @@ public sealed class RewardTests : IDisposable
     [Theory]
     [InlineData(0, 2, 0, 0, 2)]
     [InlineData(0, 2, 30, 1, 32)]
-    [InlineData(13, 195, 5, 13, 195)]
+    [InlineData(13, 155, 5, 13, 155)]
     public void StarsRaiseOneRankAtATimeAndStopAtTheLast(int rank, int stars, int added, int newRank, int newStars)
     {
         player.StartMenus(prepare: data => (data.level, data.stars) = (rank, stars));

@@ -18,8 +18,8 @@ public sealed class VictoryTests : IDisposable
     [Theory]
     [InlineData(false, 2, 7, 11)]
     [InlineData(true, 2, 7, 11)]
-    [InlineData(false, 13, 195, 195)]
-    [InlineData(true, 13, 195, 195)]
+    [InlineData(false, 13, 155, 155)]
+    [InlineData(true, 13, 155, 155)]
     public void AVictoryPaysItsStarsBeforeItsButtonLeadsToTheMap(bool isFull, int rank, int stars, int starsAfter)
     {
         WinIsland(isFull, rank, stars);

@@ -9,6 +9,7 @@ public sealed class DeckWork(Session session, Legs legs, Chores chores)
     private const float FetchSeconds = 8;
     private const float GatheringSeconds = 14;
     private const float SideJobRest = 75;
+    private const int Armful = 8;
 
     private double lastLaunch;
 
@@ -71,15 +72,22 @@ public sealed class DeckWork(Session session, Legs legs, Chores chores)
     public bool SupplyGun()
     {
         var store = Sight.Running<ItemGun>().Where(gun => !gun.IsCharge()).Select(gun => gun.Require<ItemPlace>()).Where(chores.IsDue).Nearest();
-        if (Sight.Battle.IsBattle || !chores.Take(store, SideJobRest))
-        {
-            return false;
-        }
+        return !Sight.Battle.IsBattle && chores.Take(store, SideJobRest) && Fill(store!);
+    }
 
-        var type = store!.GetItemType();
+    /// <summary>Carries metal to the drone works when they have run out.</summary>
+    public bool SupplyDrones()
+    {
+        var input = Sight.Running<Factory>().Select(works => works.sourceItems).FirstOrDefault(bin => !bin.IsItemsStorage());
+        return chores.Take(input, SideJobRest) && Fill(input!);
+    }
+
+    private bool Fill(ItemPlace store)
+    {
+        var type = store.GetItemType();
         if (Sources().FirstOrDefault(place => place.GetItemType() == type) is { } source)
         {
-            legs.Trade(source, () => source.OnOffer() == 0 || Sight.Backpack.GetRealCount(type) >= store.Room, FetchSeconds);
+            legs.Trade(source, () => Sight.Backpack.GetRealCount(type) >= Math.Min(store.Room, Armful), FetchSeconds / 2);
         }
 
         return legs.Trade(store, () => store.IsLimit() || Sight.Backpack.GetRealCount(type) <= 0, FetchSeconds);

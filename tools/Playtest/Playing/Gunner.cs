@@ -17,7 +17,7 @@ public sealed class Gunner(Session session, Hand hand, Legs legs, Chores chores)
     public bool CallStrike()
     {
         var enemies = Sight.Battle.EnemyUnits;
-        var button = Sight.Running<ButtonWeapon>().FirstOrDefault();
+        var button = Sight.Running<ButtonWeapon>().FirstOrDefault(chores.IsDue);
         return Sight.Battle.IsBattle
             && (enemies.Count >= CrowdWorthAStrike || enemies.Any(enemy => enemy.isBoss))
             && chores.Take(button, StrikeRest)
@@ -43,13 +43,13 @@ public sealed class Gunner(Session session, Hand hand, Legs legs, Chores chores)
             return true;
         }
 
-        var seat = Sight.Running<ButtonConnectGun>().Where(pad => pad.gun.IsFullChargeAmmo()).Nearest();
+        var seat = Sight.Running<ButtonConnectGun>().Where(pad => pad.gun.IsFullChargeAmmo() && chores.IsDue(pad)).Nearest();
         if (chores.Take(seat, GunRest))
         {
             return legs.StepOn(seat!, () => false, 1);
         }
 
-        var loaded = Sight.Running<ItemGun>().Where(gun => gun.IsCharge()).Nearest();
+        var loaded = Sight.Running<ItemGun>().Where(gun => gun.IsCharge() && chores.IsDue(gun)).Nearest();
         return chores.Take(loaded, GunRest) && legs.Visit(loaded!.posAttach.Position, () => false, 0.5f);
     }
 

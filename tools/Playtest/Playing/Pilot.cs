@@ -40,8 +40,8 @@ public sealed class Pilot
         deckErrands =
         [
             pupil.FollowArrow, shopper.CollectCoins, shopper.PayPad, ClaimGoals, gunner.CallStrike, deck.OpenSupplyBox,
-            () => !Sight.Battle.IsBattle && shopper.BuyUpgrade(), gunner.TakeGun, deck.LoadPlane, deck.Launch,
-            deck.FetchAmmunition, deck.FetchArmour, deck.SupplyGun, gunner.DropBomb,
+            () => !Sight.Battle.IsBattle && shopper.BuyUpgrade(), gunner.TakeGun, gunner.DropBomb, deck.SupplyGun,
+            deck.SupplyDrones, deck.FetchArmour, deck.LoadPlane, deck.Launch, deck.FetchAmmunition,
         ];
         harbourErrands =
         [

@@ -1,6 +1,6 @@
 namespace Farshore.Playtest.Playing;
 
-/// <summary>Spends the coins: on purchase pads first, then on the cheapest upgrade in reach.</summary>
+/// <summary>Spends the coins: on purchase pads first, then on the best bargain, for which he saves up.</summary>
 public sealed class Shopper(Session session, Hand hand, Legs legs, Chores chores, bool buysUpgrades)
 {
     private const float RetrySeconds = 20;
@@ -24,7 +24,7 @@ public sealed class Shopper(Session session, Hand hand, Legs legs, Chores chores
     {
         var offers = Sight.Running<UpdateButtonProgress>().Where(pad => buysUpgrades && chores.IsDue(pad) && !AwaitsItsLesson(pad))
             .SelectMany(Offers);
-        if (offers.Where(offer => offer.Price <= Sight.Backpack.Coins).MinBy(offer => offer.Weight) is not { } choice)
+        if (offers.MinBy(offer => offer.Weight) is not { } choice || choice.Price > Sight.Backpack.Coins)
         {
             return false;
         }
@@ -49,6 +49,11 @@ public sealed class Shopper(Session session, Hand hand, Legs legs, Chores chores
     private static Button? ButtonFor(UpgType kind)
     {
         var popup = Sight.Running<UpgradePopupPanelUI>().FirstOrDefault(candidate => candidate.isOpen);
+        if (int.TryParse(popup?.priceText.Text.TrimStart('$'), out var total) && total <= Sight.Backpack.Coins)
+        {
+            return popup!.upgradeButton;
+        }
+
         var row = popup?.contentHolder.AllInChildren<StatLabelUI>().Find(label => label.GetUpgradeType() == kind);
         return row?.button ?? popup?.upgradeButton;
     }
@@ -81,6 +86,6 @@ public sealed class Shopper(Session session, Hand hand, Legs legs, Chores chores
     private sealed record Offer(UpdateButtonProgress Pad, UpgType Kind, int Price)
     {
         /// <summary>Better planes are worth more than their price suggests.</summary>
-        public float Weight => Kind == UpgType.product ? Price / 4f : Price;
+        public float Weight => Kind == UpgType.product ? Price / 2.5f : Price;
     }
 }

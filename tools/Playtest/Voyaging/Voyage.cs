@@ -8,23 +8,23 @@ public sealed class Voyage(Session session, Pilot pilot, TextWriter log)
     /// <summary>An island that takes longer than this counts as no progress.</summary>
     private const float PatienceSeconds = 40 * 60;
 
-    private readonly List<string> stepsSeen = [];
-    private double harbourSeconds;
+    private readonly Lookout lookout = new(session);
 
     public void Sail(int islands)
     {
-        session.Stepped += Watch;
-        log.WriteLine("island  name                  time   base  launches  coins  stars  rank  ship");
+        session.Stepped += lookout.Watch;
+        log.WriteLine("island  name                  time  fight   base  launches  lost  most  spent  coins  stars  rank  ship");
         while (Data.Current.countIsland < islands)
         {
             var (index, start, launches) = (Data.Current.curIsland, session.Seconds, Data.Current.attackCount);
-            harbourSeconds = 0;
+            lookout.Leg = new Leg();
             WinIsland();
-            WriteRow(index, session.Seconds - start - harbourSeconds, Data.Current.attackCount - launches);
+            WriteRow(index, session.Seconds - start, Data.Current.attackCount - launches);
         }
 
         log.WriteLine($"In all {TimeSpan.FromSeconds(session.Seconds):h\\:mm\\:ss}. Tasks done: {Data.Current.ChallengeDone.Count}.");
-        log.WriteLine($"Tutorial steps seen: {string.Join(' ', stepsSeen)}");
+        log.WriteLine($"Tutorial steps seen: {string.Join(' ', lookout.Steps)}");
+        log.WriteLine($"Used: {string.Join(", ", lookout.Used)}. Never used: {string.Join(", ", lookout.Unused.DefaultIfEmpty("nothing"))}.");
     }
 
     /// <summary>Plays until one more island is won and the ship is back on the map.</summary>
@@ -45,21 +45,12 @@ public sealed class Voyage(Session session, Pilot pilot, TextWriter log)
 
     private void WriteRow(int index, double seconds, int launches)
     {
-        var data = Data.Current;
+        var (data, leg) = (Data.Current, lookout.Leg);
         var islands = ContentManager.instance.GameConfig.Islands.Data;
         log.WriteLine(
-            $"{data.countIsland,6}  {islands[index % islands.Length].Title,-20} {Minutes(seconds),5}  "
-            + $"{(harbourSeconds > 0 ? Minutes(harbourSeconds) : ""),5}  {launches,8}  {data.playerInventory.Coins,5}  "
+            $"{data.countIsland,6}  {islands[index % islands.Length].Title,-20} {Minutes(seconds - leg.HarbourSeconds),5}  "
+            + $"{Minutes(leg.FightSeconds),5}  {(leg.HarbourSeconds > 0 ? Minutes(leg.HarbourSeconds) : ""),5}  {launches,8}  "
+            + $"{leg.Lost,4}  {leg.MostUnits,4}  {leg.Spent,5}  {data.playerInventory.Coins,5}  "
             + $"{data.stars,5}  {data.level,4}  {data.shipLevel,4}");
-    }
-
-    private void Watch()
-    {
-        var data = Data.Current;
-        harbourSeconds += data.IsBaseMode && Sight.IsAboard ? session.FrameSeconds : 0;
-        if (data.tutorialStep != "" && !stepsSeen.Contains(data.tutorialStep))
-        {
-            stepsSeen.Add(data.tutorialStep);
-        }
     }
 }

@@ -40,7 +40,7 @@ internal static class TropicIsles
             Flag = new(-4, 3, -7.4f),
             Waves =
             [
-                new(Back: [MachinegunSmallCar, HelmetSoldier, MachinegunSmallCar], Front: [Soldier, ExplosivesBarrel, Soldier]),
+                new(Back: [MachinegunSmallCar, MachinegunSmallCar, MachinegunSmallCar], Front: [HelmetSoldier, Soldier, HelmetSoldier]),
             ],
         },
         new("Castaway Cove", Land, stars: 5)
