@@ -58,7 +58,7 @@ public static class GunShells
     {
         root.Attach(Goods.Bomb).Scaled(2.2f);
         root.Wisp(0.5f);
-        root.Add(new GunRocket { speed = 30, damage = 5, rangeDamage = 8, explodeFx = SpecialWeapons.GreatBlast });
+        root.Add(new GunRocket { speed = 30, damage = 8, rangeDamage = 8, explodeFx = SpecialWeapons.GreatBlast });
         root.Add(new OnAppearing(() => Fx.CannonBlast.Once(scale: 1.5f).Create(root.Position, root.Rotation)));
     }).Heard(Sfx.Mortar);
 

@@ -19,7 +19,7 @@ public static class BossRoster
         {
             Health = 440,
             Reward = 80,
-            HandDamage = 3,
+            HandDamage = 4,
             SwingSeconds = 3.2f,
             Attacks =
                 [new Burn(1, Ticks: 5, Rate: 4, Rest: 1.2f), new Burn(2, Ticks: 5, Rate: 4, Rest: 0.5f), new Swat(Rest: 0.2f)],
@@ -28,25 +28,25 @@ public static class BossRoster
         {
             Health = 500,
             Reward = 140,
-            HandDamage = 4,
+            HandDamage = 8,
             SwingSeconds = 2.8f,
-            Attacks = [new Swat(Rest: 0), new Burn(Damage: 1, Ticks: 22, Rate: 8, Rest: 0.3f)],
+            Attacks = [new Swat(Rest: 0), new Burn(Damage: 2, Ticks: 16, Rate: 8, Rest: 0.3f)],
         },
         new("Frost Yeti", Yeti.Look)
         {
             Health = 500,
             Reward = 220,
-            HandDamage = 8,
+            HandDamage = 14,
             SwingSeconds = 3.5f,
-            Attacks = [new Swat(Rest: 0), new Burn(Damage: 6, Ticks: 3, Rate: 2, Rest: 0), new Swat(Rest: 0)],
+            Attacks = [new Swat(Rest: 0), new Burn(Damage: 10, Ticks: 3, Rate: 2, Rest: 0), new Swat(Rest: 0)],
         },
         new("Iron Warlord", Warlord.Look)
         {
             Health = 500,
             Reward = 350,
-            HandDamage = 10,
+            HandDamage = 16,
             SwingSeconds = 2.6f,
-            Attacks = [new Burn(6, Ticks: 5, Rate: 6, Rest: 0.1f), new Swat(Rest: 0), new Burn(4, Ticks: 8, Rate: 6, Rest: 0.4f)],
+            Attacks = [new Burn(8, Ticks: 5, Rate: 6, Rest: 0.1f), new Swat(Rest: 0), new Burn(5, Ticks: 8, Rate: 6, Rest: 0.4f)],
         },
     ];
 }

@@ -21,7 +21,7 @@ public static class RankTable
             Rank(2, stars: 7, (EnergyGun, 1), (BulletsHelper, 1), (Money, 50)),
             Rank(3, stars: 20, (Ship2, 1), (ArmorCrane, 1), (Airstrike, 2)),
             Rank(4, stars: 30, (BoatCrew, 1), (BulletsGun, 1), (Money, 150)),
-            Rank(5, stars: 41, (Ship3, 1), (RocketsAircraft, 1), (RocketsFactory, 1), (Nuke, 1)),
+            Rank(5, stars: 39, (Ship3, 1), (RocketsAircraft, 1), (RocketsFactory, 1), (Nuke, 1)),
             Rank(6, stars: 53, (ArmorHelper, 1), (RocketsHelper, 1), (Money, 200)),
             Rank(7, stars: 66, (Ship4, 1), (HelicopterCrew, 1), (Airstrike, 3)),
             Rank(8, stars: 80, (RocketsGun, 1), (BulletsGunHelper, 1), (Money, 300)),

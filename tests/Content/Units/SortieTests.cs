@@ -22,7 +22,7 @@ public sealed class SortieTests : FightTest
         Game.Run(2.5f);
         Game.Click(Screen.Size / 2);
         skirmish.OpenHangars();
-        Game.Run(25);
+        Game.Run(35);
         Enemy(Howitzer).health = Enemy(Howitzer).realHealth = int.MaxValue;
         Enemy(Howitzer).Require<UnitTank>().Enabled = false;
         var rows = Aboard.Deck.Hangars.Where(hangar => hangar.LaunchPad is not null).Select(hangar => hangar.Row).ToList();

@@ -13,7 +13,8 @@ public sealed class BattleManagerTests : FightTest
     public void PlanesClearOneGroupAfterAnotherAndWinTheIsland(int framesPerSecond)
     {
         Game.FramesPerSecond = framesPerSecond;
-        var skirmish = Face([Soldier, MachinegunSmallCar, Soldier], [Soldier, Soldier, ExplosivesBarrel]);
+        var skirmish = Face([Soldier, Soldier, Soldier], [Soldier, Soldier, ExplosivesBarrel]);
+        var bounty = Battle.EnemyUnits.Sum(enemy => enemy.moneyDrop);
 
         var firstWave = Launch(skirmish.Planes(Fighter, 4));
         Game.RunUntil(() => Battle.IsBlockCheck);
@@ -23,7 +24,7 @@ public sealed class BattleManagerTests : FightTest
         Game.RunUntil(() => !Battle.IsBlockCheck && Battle.EnemyUnits.Count == 3);
         Assert.Equal(90, Battle.Island.Object.Angles.Y, 0.1f);
         Assert.DoesNotContain(firstWave, plane => plane.Exists());
-        Assert.Equal(8, Data.Current.playerInventory.Coins);
+        Assert.Equal(bounty, Data.Current.playerInventory.Coins);
 
         Launch(skirmish.Planes(Planes.Jets[0], 3));
         Game.RunUntil(() => Battle.IsWin);

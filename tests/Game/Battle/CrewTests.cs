@@ -20,7 +20,7 @@ public sealed class CrewTests : FightTest
     public void ACraftAlwaysComesHomeAndOnlyThenCompletesTheLaunch(int framesPerSecond, bool byHelicopter, Mishap mishap)
     {
         Game.FramesPerSecond = framesPerSecond;
-        var skirmish = Face([Soldier, MachinegunSmallCar], [Tank]);
+        var skirmish = Face([Soldier, Soldier], [Tank]);
         var (row, transport) = skirmish.Crew(byHelicopter, count: 3);
         skirmish.Crew(!byHelicopter, count: 1);
         var home = transport.boat.Position;

@@ -24,9 +24,8 @@ internal static class DesertIsles
             Flag = new(0, 3.6f, 10.2f),
             Waves =
             [
-                new(Back: [MachinegunJeep, PassengerJeep, BurntTank], Front: [HelmetSoldier, Soldier, HelmetSoldier]),
-                new(Back: [MachinegunSmallCar, BurntTank, MachinegunJeep],
-                    Front: [Soldier, HelmetSoldier, ExplosivesBarrel, HelmetSoldier, Soldier]),
+                new(Back: [MachinegunJeep, PassengerJeep, BurntTank], Front: [HelmetSoldier, MachinegunJeep, HelmetSoldier]),
+                new(Back: [MachinegunJeep, BurntTank, MachinegunJeep], Front: [MachinegunSmallCar, Soldier, MachinegunSmallCar]),
             ],
         },
         new("Derrick Flats", Land, stars: 6)
@@ -43,8 +42,8 @@ internal static class DesertIsles
             Flag = new(0, 2.55f, -4.6f),
             Waves =
             [
-                new(Back: [BMP, FuelTruck, MachinegunJeep], Front: [HelmetSoldier, ExplosivesBarrel, HelmetSoldier, Soldier]),
-                new(Back: [PassengerJeep, BMP, FuelTruck], Front: [MachinegunSmallCar, HelmetSoldier, MachinegunSmallCar]),
+                new(Back: [BMP, FuelTruck, BMP], Front: [HelmetSoldier, ExplosivesBarrel, HelmetSoldier, Soldier]),
+                new(Back: [BMP, PassengerJeep, BMP], Front: [MachinegunSmallCar, HelmetSoldier, MachinegunSmallCar]),
             ],
         },
         new("Sun Pyramid", Land, stars: 7)
