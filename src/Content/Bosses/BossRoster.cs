@@ -9,7 +9,7 @@ public static class BossRoster
     [
         new("King Crab", Crab.Look)
         {
-            Health = 260,
+            Health = 240,
             Reward = 40,
             HandDamage = 2,
             SwingSeconds = 3.7f,
@@ -17,7 +17,7 @@ public static class BossRoster
         },
         new("Dune Jackal", Jackal.Look)
         {
-            Health = 440,
+            Health = 480,
             Reward = 80,
             HandDamage = 4,
             SwingSeconds = 3.2f,
@@ -30,7 +30,7 @@ public static class BossRoster
             Reward = 140,
             HandDamage = 8,
             SwingSeconds = 2.8f,
-            Attacks = [new Swat(Rest: 0), new Burn(Damage: 2, Ticks: 16, Rate: 8, Rest: 0.3f)],
+            Attacks = [new Swat(Rest: 0), new Burn(2, Ticks: 16, Rate: 10, Rest: 0.2f), new Burn(2, Ticks: 16, Rate: 10, Rest: 0.2f)],
         },
         new("Frost Yeti", Yeti.Look)
         {
@@ -38,7 +38,7 @@ public static class BossRoster
             Reward = 220,
             HandDamage = 14,
             SwingSeconds = 3.5f,
-            Attacks = [new Swat(Rest: 0), new Burn(Damage: 10, Ticks: 3, Rate: 2, Rest: 0), new Swat(Rest: 0)],
+            Attacks = [new Burn(10, Ticks: 3, Rate: 3, Rest: 0), new Swat(Rest: 0), new Burn(10, Ticks: 3, Rate: 3, Rest: 0)],
         },
         new("Iron Warlord", Warlord.Look)
         {
@@ -46,7 +46,14 @@ public static class BossRoster
             Reward = 350,
             HandDamage = 16,
             SwingSeconds = 2.6f,
-            Attacks = [new Burn(8, Ticks: 5, Rate: 6, Rest: 0.1f), new Swat(Rest: 0), new Burn(5, Ticks: 8, Rate: 6, Rest: 0.4f)],
+            Attacks =
+            [
+                new Burn(8, Ticks: 5, Rate: 6, Rest: 0.1f),
+                new Burn(8, Ticks: 5, Rate: 6, Rest: 0.1f),
+                new Swat(Rest: 0),
+                new Burn(5, Ticks: 8, Rate: 8, Rest: 0.1f),
+                new Burn(5, Ticks: 8, Rate: 8, Rest: 0.1f),
+            ],
         },
     ];
 }

@@ -15,7 +15,7 @@ public static class GunUpgrades
     public static UpgradeConfig Laser { get; } = WithModels(
         Sold(UpgType.damage, 3, (4, 170, 0), (5, 270, 0)),
         Sold(UpgType.maxCharge, 8, (9, 125, 0), (10, 205, 0)),
-        Sold(UpgType.speedCharge, 0.3f, (0.35f, 120, 0), (0.4f, 195, 0)));
+        Sold(UpgType.speedCharge, 0.24f, (0.28f, 120, 0), (0.32f, 195, 0)));
 
     /// <summary>It has one model, so it takes the popup that shows none.</summary>
     public static UpgradeConfig RocketLauncher { get; } = Table(

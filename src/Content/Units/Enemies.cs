@@ -47,11 +47,11 @@ public static class Enemies
             .Unarmed(Vehicles.UnitsTruck, EnemyTraits.CarriesSquad),
 
         new EnemyKind(EEnemyType.MachinegunSmallCar, "Gun Buggy", "It sprays the sky and hopes. Now and then it is lucky.")
-            .Health(22).Drops(6).Counts(EGoalType.DestroyMachines)
+            .Health(26).Drops(6).Counts(EGoalType.DestroyMachines)
             .Armed(Vehicles.MachinegunSmallCar, Sfx.MachineGun, Turrets.SprayGun(EnemyShots.Spray, reload: 0.22f)),
 
         new EnemyKind(EEnemyType.MachinegunJeep, "Gun Jeep", "Its machine gun stays on a plane until that comes down.")
-            .Health(30).Drops(8).Counts(Jeeps)
+            .Health(34).Drops(8).Counts(Jeeps)
             .Armed(Vehicles.MachinegunJeep, Sfx.MachineGun, Turrets.MachineGun(EnemyShots.RifleBullet, reload: 1.2f)),
 
         new EnemyKind(EEnemyType.BMP, "Armoured Carrier", "A quick cannon behind good armour. It hits every other time.")
@@ -75,11 +75,11 @@ public static class Enemies
             .Armed(Vehicles.MinirocketsTank, Sfx.RocketLaunch, Turrets.Salvo(EnemyShots.MiniRocket, reload: 5)),
 
         new EnemyKind(EEnemyType.RocketsTank, "Missile Tank", "Three big missiles that weave their way to any plane.")
-            .Health(120).Drops(21).Counts(EGoalType.DestroyRocketLauncher)
+            .Health(115).Drops(21).Counts(EGoalType.DestroyRocketLauncher)
             .Armed(Vehicles.RocketsTank, Sfx.RocketLaunch, Turrets.Rails(EnemyShots.Missile, reload: 2.8f)),
 
         new EnemyKind(EEnemyType.EnergyTank, "Energy Tank", "The enemy's finest. Its bolts chase a plane wherever it turns.")
-            .Health(145).Drops(24).Counts(Tanks)
+            .Health(140).Drops(24).Counts(Tanks)
             .Armed(Vehicles.EnergyTank, Sfx.EnergyShot, Turrets.Cannon(EnemyShots.Plasma, reload: 1.8f)),
     ];
 

@@ -8,7 +8,7 @@ namespace Farshore.Tests.Game.Battle;
 public sealed class BossTests : DeckTest
 {
     /// <summary>Each mission, with the lowest rank at which its boss can be met.</summary>
-    public static TheoryData<int, int> Missions => new() { { 0, 2 }, { 1, 4 }, { 2, 6 }, { 3, 9 }, { 4, 11 } };
+    public static TheoryData<int, int> Missions => new() { { 0, 2 }, { 1, 5 }, { 2, 7 }, { 3, 10 }, { 4, 13 } };
 
     private static BattleManager Battle => BattleManager.instance;
 
@@ -36,7 +36,7 @@ public sealed class BossTests : DeckTest
     [MemberData(nameof(Missions))]
     public void PlanesWithoutUpgradesWinInTheEndAndNoFightDragsOn(int mission, int rank)
     {
-        const int MostLaunches = 12;
+        const int MostLaunches = 16;
         Meet(mission, rank);
         UnitBoss boss = Boss;
         int launches = 0;
@@ -45,7 +45,7 @@ public sealed class BossTests : DeckTest
             Assert.True(launches < MostLaunches, $"{boss.GetUnit().health} health is left.");
             Engagement.LaunchEverything();
             Game.RunUntil(() => !Battle.IsBattle, seconds: 40);
-            Game.RunUntil(() => Engagement.AreRowsFull || Battle.IsWin);
+            Game.RunUntil(() => Engagement.AreRowsFull || Battle.IsWin, seconds: 45);
             Game.Run(1);
         }
 

@@ -40,7 +40,7 @@ public sealed class Pilot
         deckErrands =
         [
             pupil.FollowArrow, shopper.CollectCoins, shopper.PayPad, ClaimGoals, gunner.CallStrike, deck.OpenSupplyBox,
-            () => !Sight.Battle.IsBattle && shopper.BuyUpgrade(), gunner.TakeGun, gunner.DropBomb, deck.SupplyGun,
+            () => !Sight.Battle.IsBattle && shopper.BuyUpgrade(), gunner.DropBomb, gunner.TakeGun, deck.SupplyGun,
             deck.SupplyDrones, deck.FetchArmour, deck.LoadPlane, deck.Launch, deck.FetchAmmunition,
         ];
         harbourErrands =

@@ -1,11 +1,14 @@
 namespace Farshore.Playtest.Playing;
 
-/// <summary>Spends the coins: on purchase pads first, then on the best bargain, for which he saves up.</summary>
+/// <summary>Spends the coins: on purchase pads first, then on the best bargain that he can afford.</summary>
 public sealed class Shopper(Session session, Hand hand, Legs legs, Chores chores, bool buysUpgrades)
 {
     private const float RetrySeconds = 20;
     private const float PopupSeconds = 1.5f;
     private const float PaySeconds = 20;
+
+    private static bool IsSavingForALesson =>
+        Data.Current.countIsland == Tutorial.UpgradeIsland && Tutorial.instance!.tutorialUpgrade.Exists(lesson => !lesson.IsDone);
 
     public bool CollectCoins()
     {
@@ -22,9 +25,14 @@ public sealed class Shopper(Session session, Hand hand, Legs legs, Chores chores
 
     public bool BuyUpgrade()
     {
-        var offers = Sight.Running<UpdateButtonProgress>().Where(pad => buysUpgrades && chores.IsDue(pad) && !AwaitsItsLesson(pad))
+        if (!buysUpgrades || IsSavingForALesson)
+        {
+            return false;
+        }
+
+        var offers = Sight.Running<UpdateButtonProgress>().Where(pad => chores.IsDue(pad) && !AwaitsItsLesson(pad))
             .SelectMany(Offers);
-        if (offers.MinBy(offer => offer.Weight) is not { } choice || choice.Price > Sight.Backpack.Coins)
+        if (offers.Where(offer => offer.Price <= Sight.Backpack.Coins).MinBy(offer => offer.Weight) is not { } choice)
         {
             return false;
         }
@@ -86,6 +94,6 @@ public sealed class Shopper(Session session, Hand hand, Legs legs, Chores chores
     private sealed record Offer(UpdateButtonProgress Pad, UpgType Kind, int Price)
     {
         /// <summary>Better planes are worth more than their price suggests.</summary>
-        public float Weight => Kind == UpgType.product ? Price / 2.5f : Price;
+        public float Weight => Kind == UpgType.product ? Price / 4f : Price;
     }
 }

@@ -23,7 +23,10 @@ public static class ArmsButtons
         // The guns' buttons come and go all the time, so they stack up the edge, where they hide nothing and shift nothing.
         var rack = parent.Column("Guns", 0).Pin(Anchor.BottomRight, 16, 102);
         rack.Require<ColumnLayout>().IsReversed = true;
-        rack.Add(new PanelGunConnect { buttons = [.. shipGuns.GroupBy(IconOf).Select(kind => GunButton(rack, kind.Key, kind))] });
+
+        // A gun with a store is manned by walking up to it: its button would do nothing.
+        var kinds = shipGuns.OfType<ChargedGun>().GroupBy(gun => gun is GunLaser ? Icons.LaserTurret : Icons.EnergyCannon);
+        rack.Add(new PanelGunConnect { buttons = [.. kinds.Select(kind => GunButton(rack, kind.Key, kind))] });
     }
 
     public static PanelBullets Pips(SceneObject parent)
@@ -35,14 +38,6 @@ public static class ArmsButtons
             info = [.. Enum.GetValues<ItemType>().Select(type => new PanelBulletsInfo(type, Icons.Of(type), EmptyPip))],
         });
     }
-
-    private static Sprite IconOf(GunBase gun) => gun switch
-    {
-        Gun => Icons.RocketLauncher,
-        Gun2 => Icons.MachineGun,
-        GunLaser => Icons.LaserTurret,
-        _ => Icons.EnergyCannon,
-    };
 
     private static ButtonGunConnect GunButton(SceneObject row, Sprite icon, IEnumerable<GunBase> guns)
     {
