@@ -35,7 +35,7 @@ public static class DeckUpgrades
         Fixed(UpgType.limit, 12));
 
     public static UpgradeConfig Fighters { get; } = HangarTable(
-        Sold(UpgType.speedProduction, 6.5f, (5, 60, 0), (4.3f, 170, 0), (3.6f, 320, 0)),
+        Sold(UpgType.speedProduction, 6.5f, (5, 60, 0), (4.3f, 260, 0), (3.6f, 320, 0)),
         Sold(UpgType.limitOrder, 3, (4, 60, 0), (5, 320, 10)),
         LimitByShip(4, 4, 5, 5, 6, 6, 7, 8));
 

@@ -7,7 +7,7 @@ namespace Farshore.Content.Config;
 /// </summary>
 public static class HangarLevels
 {
-    public static AngarConfig Fighters { get; } = Of(Planes.Fighters, (0, 2), (60, 4), (170, 10), (320, 10));
+    public static AngarConfig Fighters { get; } = Of(Planes.Fighters, (0, 2), (60, 2), (260, 10), (320, 10));
 
     public static AngarConfig Jets { get; } = Of(Planes.Jets, (0, 5), (130, 7), (240, 12), (380, 12));
 

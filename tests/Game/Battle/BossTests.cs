@@ -38,6 +38,9 @@ public sealed class BossTests : DeckTest
     {
         const int MostLaunches = 16;
         Meet(mission, rank);
+
+        // The timed break would pause so long a siege.
+        Data.Current.allTimeGame = float.MinValue;
         UnitBoss boss = Boss;
         int launches = 0;
         for (; !Battle.IsWin; launches++)
@@ -45,7 +48,7 @@ public sealed class BossTests : DeckTest
             Assert.True(launches < MostLaunches, $"{boss.GetUnit().health} health is left.");
             Engagement.LaunchEverything();
             Game.RunUntil(() => !Battle.IsBattle, seconds: 40);
-            Game.RunUntil(() => Engagement.AreRowsFull || Battle.IsWin, seconds: 45);
+            Game.RunUntil(() => Engagement.AreRowsFull || Battle.IsWin);
             Game.Run(1);
         }
 

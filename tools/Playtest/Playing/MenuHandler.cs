@@ -1,7 +1,7 @@
 namespace Farshore.Playtest.Playing;
 
 /// <summary>Deals with whatever covers the game: fingers, offers, wheels, popups and screens.</summary>
-public sealed class MenuHandler(Session session, Hand hand)
+public sealed class MenuHandler(Session session, Hand hand, bool buysUpgrades = true)
 {
     private const float GlanceSeconds = 0.25f;
 
@@ -24,7 +24,8 @@ public sealed class MenuHandler(Session session, Hand hand)
 
     private bool FollowFinger()
     {
-        if (Stage.Find<TutorialFinger>() is not { } finger)
+        var isTempted = !buysUpgrades && Sight.Running<UpgradePopupPanelUI>().Any(popup => popup.isOpen);
+        if (isTempted || Stage.Find<TutorialFinger>() is not { } finger)
         {
             return false;
         }

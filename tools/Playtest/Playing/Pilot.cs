@@ -30,7 +30,7 @@ public sealed class Pilot
         hand = new Hand(session);
         legs = new Legs(session, hand);
         chores = new Chores(session);
-        menus = new MenuHandler(session, hand);
+        menus = new MenuHandler(session, hand, buysUpgrades);
         gunner = new Gunner(session, hand, legs, chores);
         harbour = new HarbourWork(legs, chores);
 

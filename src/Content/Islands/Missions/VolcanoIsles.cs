@@ -49,10 +49,10 @@ internal static class VolcanoIsles
             Flag = new(-1.8f, 0.5f, 1.8f),
             Waves =
             [
-                new(Back: [RocketsTank, EnergyTank, RocketsTank], Front: [CartoonTank, HelmetSoldier, CartoonTank]),
-                new(Back: [EnergyTank, MinirocketsTank, EnergyTank], Front: [Howitzer, HelmetSoldier, Howitzer]),
+                new(Back: [RocketsTank, EnergyTank, RocketsTank], Front: [HelmetSoldier, CartoonTank, HelmetSoldier]),
+                new(Back: [MinirocketsTank, EnergyTank, MinirocketsTank], Front: [Howitzer, Soldier, Howitzer]),
                 new(Back: [RocketsTank, RocketsTank, RocketsTank], Front: [Tank, FuelTruck, Tank]),
-                new(Back: [EnergyTank, EnergyTank, EnergyTank], Front: [MinirocketsTank, HelmetSoldier, MinirocketsTank]),
+                new(Back: [EnergyTank, EnergyTank, EnergyTank], Front: [Tank, ExplosivesBarrel, Tank]),
             ],
         },
         new("Ember Throne", Land, stars: 17)
