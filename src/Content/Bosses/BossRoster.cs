@@ -30,7 +30,8 @@ public static class BossRoster
             Reward = 140,
             HandDamage = 8,
             SwingSeconds = 2.8f,
-            Attacks = [new Swat(Rest: 0), new Burn(2, Ticks: 16, Rate: 10, Rest: 0.2f), new Burn(2, Ticks: 16, Rate: 10, Rest: 0.2f)],
+            Attacks =
+                [new Swat(Rest: 0), new Burn(2, Ticks: 16, Rate: 10, Rest: 0.2f), new Burn(2, Ticks: 16, Rate: 10, Rest: 0.2f)],
         },
         new("Frost Yeti", Yeti.Look)
         {

@@ -16,7 +16,8 @@ public sealed class DeckWork(Session session, Legs legs, Chores chores)
     private static IEnumerable<ButtonActivate> LaunchPads =>
         Sight.Running<ButtonActivate>().Where(pad => pad.order.IsRunning && pad.panel_on.IsLive && !pad.isBlock);
 
-    private static IEnumerable<Unit> Planes => LaunchPads.SelectMany(pad => pad.order.Waiting()).Where(unit => unit.unitCharge is not null);
+    private static IEnumerable<Unit> Planes =>
+        LaunchPads.SelectMany(pad => pad.order.Waiting()).Where(unit => unit.unitCharge is not null);
 
     public bool LoadPlane()
     {
@@ -26,7 +27,8 @@ public sealed class DeckWork(Session session, Legs legs, Chores chores)
 
     public bool FetchAmmunition()
     {
-        var dispenser = Sources().Where(place => chores.IsDue(place) && place.OnOffer() > 0 && Wanted(place.GetItemType()) > 0).Nearest();
+        var dispenser = Sources()
+            .Where(place => chores.IsDue(place) && place.OnOffer() > 0 && Wanted(place.GetItemType()) > 0).Nearest();
         return chores.Take(dispenser, 1)
             && legs.Trade(dispenser!, () => Wanted(dispenser!.GetItemType()) <= 0 || dispenser.OnOffer() == 0, FetchSeconds);
     }
@@ -71,7 +73,8 @@ public sealed class DeckWork(Session session, Legs legs, Chores chores)
     /// <summary>Carries ammunition to a gun that has run dry, between fights.</summary>
     public bool SupplyGun()
     {
-        var store = Sight.Running<ItemGun>().Where(gun => !gun.IsCharge()).Select(gun => gun.Require<ItemPlace>()).Where(chores.IsDue).Nearest();
+        var store = Sight.Running<ItemGun>().Where(gun => !gun.IsCharge()).Select(gun => gun.Require<ItemPlace>())
+            .Where(chores.IsDue).Nearest();
         return !Sight.Battle.IsBattle && chores.Take(store, SideJobRest) && Fill(store!);
     }
 
@@ -101,7 +104,8 @@ public sealed class DeckWork(Session session, Legs legs, Chores chores)
             || (plane.IsArmorNeed() && Sight.Backpack.IsItem(ItemType.armor, 1)));
 
     private static int Wanted(ItemType type) =>
-        Planes.Where(plane => plane.unitCharge!.BulletType == type).Sum(plane => plane.FirePoints.Count - plane.unitCharge!.bulletCount)
+        Planes.Where(plane => plane.unitCharge!.BulletType == type)
+            .Sum(plane => plane.FirePoints.Count - plane.unitCharge!.bulletCount)
         - Math.Max(Sight.Backpack.GetRealCount(type), Sight.Backpack.GetCount(type));
 
     /// <summary>At least half of the row is armed.</summary>

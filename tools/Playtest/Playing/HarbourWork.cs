@@ -39,8 +39,10 @@ public sealed class HarbourWork(Legs legs, Chores chores)
     /// <summary>The inputs of the works whose storage on the ship still has room.</summary>
     private static IEnumerable<ItemPlace> HungryInputs()
     {
-        var stations = Sight.Running<ButtonActivateItemMove>().Where(pad => !pad.storage.IsLimit() || Data.Current.tutorialStep != "");
-        var rows = Sight.Running<ButtonActivateOrder>().Where(pad => pad.storage.IsSoldierNeed()).Select(pad => pad.order).ToList();
+        var stations = Sight.Running<ButtonActivateItemMove>()
+            .Where(pad => !pad.storage.IsLimit() || Data.Current.tutorialStep != "");
+        var rows = Sight.Running<ButtonActivateOrder>().Where(pad => pad.storage.IsSoldierNeed())
+            .Select(pad => pad.order).ToList();
         var factories = Sight.Running<Factory>().Where(factory => factory.orders.Exists(rows.Contains));
         return stations.Select(pad => pad.itemPlace.sourceItems).Concat(factories.Select(factory => factory.sourceItems));
     }

@@ -67,7 +67,8 @@ public sealed class Pilot
     {
         var islands = Data.Current.countIsland;
         if (!VisitsBase || islands < lastVisit + IslandsBetweenVisits
-            || Stage.Find<BaseButtonUI>() is not { closedObject.Active: false } harbourButton || !hand.Press(harbourButton.button))
+            || Stage.Find<BaseButtonUI>() is not { closedObject.Active: false } harbourButton
+            || !hand.Press(harbourButton.button))
         {
             return false;
         }

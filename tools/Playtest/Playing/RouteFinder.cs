@@ -1,6 +1,6 @@
 namespace Farshore.Playtest.Playing;
 
-/// <summary>Finds a way over the deck or the harbour as a person would: round the walls, and round pads not meant to be pressed.</summary>
+/// <summary>Finds a way over the deck or the harbour as a person would: round walls, and pads not meant to be pressed.</summary>
 public static class RouteFinder
 {
     private const float Cell = 0.4f;
@@ -52,6 +52,7 @@ public static class RouteFinder
     }
 
     private static bool CanWalk(Vector3 from, Vector3 to) =>
-        !Casts.Sphere(from + Vector3.UnitY, Shoulder, (to - from).Normalized(), Vector3.Distance(from, to) + Clearance, Walls, out _)
+        !Casts.Sphere(
+            from + Vector3.UnitY, Shoulder, (to - from).Normalized(), Vector3.Distance(from, to) + Clearance, Walls, out _)
         && Casts.Ray(to + Vector3.UnitY, -Vector3.UnitY, 2, Floors, out _);
 }

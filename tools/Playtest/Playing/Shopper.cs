@@ -19,7 +19,8 @@ public sealed class Shopper(Session session, Hand hand, Legs legs, Chores chores
 
     public bool PayPad()
     {
-        var pad = Sight.Running<PurchasePlace>().Where(pad => IsWorthPaying(pad) && !AwaitsItsLesson(pad)).MinBy(candidate => candidate.GetNeedCost());
+        var pad = Sight.Running<PurchasePlace>().Where(pad => IsWorthPaying(pad) && !AwaitsItsLesson(pad))
+            .MinBy(candidate => candidate.GetNeedCost());
         return chores.Take(pad, RetrySeconds) && legs.StepOn(pad!, pad!.IsUnlock, PaySeconds);
     }
 

@@ -55,5 +55,6 @@ public static class Sight
             + $"ours [{Names(Battle.PlayerUnits.Where(unit => unit.IsActivateBattle))}], theirs [{Names(Battle.EnemyUnits)}]";
     }
 
-    private static string Names(IEnumerable<Unit> units) => string.Join(", ", units.Select(unit => $"{unit.Object.Name} {unit.health}"));
+    private static string Names(IEnumerable<Unit> units) =>
+        string.Join(", ", units.Select(unit => $"{unit.Object.Name} {unit.health}"));
 }

@@ -56,7 +56,8 @@ public sealed class TravelAlbum : IDisposable
         var delay = situation is "fight" or "map" or "base" or "deck" ? UnfoldSeconds : SettleSeconds;
         if (session.Seconds - since >= delay && taken.Add(island + situation))
         {
-            photographer.Save(session.Host, Path.Combine(folder, $"{island}-{taken.Count:000}-{situation.ToLowerInvariant()}.png"));
+            var name = $"{island}-{taken.Count:000}-{situation.ToLowerInvariant()}.png";
+            photographer.Save(session.Host, Path.Combine(folder, name));
         }
     }
 }

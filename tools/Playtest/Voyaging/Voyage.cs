@@ -22,9 +22,11 @@ public sealed class Voyage(Session session, Pilot pilot, TextWriter log)
             WriteRow(index, session.Seconds - start, Data.Current.attackCount - launches);
         }
 
-        log.WriteLine($"In all {TimeSpan.FromSeconds(session.Seconds):h\\:mm\\:ss}. Tasks done: {Data.Current.ChallengeDone.Count}.");
+        var total = TimeSpan.FromSeconds(session.Seconds);
+        log.WriteLine($"In all {total:h\\:mm\\:ss}. Tasks done: {Data.Current.ChallengeDone.Count}.");
         log.WriteLine($"Tutorial steps seen: {string.Join(' ', lookout.Steps)}");
-        log.WriteLine($"Used: {string.Join(", ", lookout.Used)}. Never used: {string.Join(", ", lookout.Unused.DefaultIfEmpty("nothing"))}.");
+        log.WriteLine($"Used: {string.Join(", ", lookout.Used)}.");
+        log.WriteLine($"Never used: {string.Join(", ", lookout.Unused.DefaultIfEmpty("nothing"))}.");
     }
 
     /// <summary>Plays until one more island is won and the ship is back on the map.</summary>

@@ -12,11 +12,18 @@ public static class VoyageCommand
     {
         var seed = new Option<int>("--seed") { Description = "The game's chance.", DefaultValueFactory = _ => 1 };
         var fps = new Option<int>("--fps") { Description = "Frames a second, from 10 up.", DefaultValueFactory = _ => 60 };
-        var islands = new Option<int>("--islands") { Description = "How many to win.", DefaultValueFactory = _ => WholeVoyageAndTwoReplays };
+        var islands = new Option<int>("--islands")
+        {
+            Description = "How many to win.",
+            DefaultValueFactory = _ => WholeVoyageAndTwoReplays,
+        };
         var noUpgrades = new Option<bool>("--no-upgrades") { Description = "Buy only what the first launch needs." };
         var dataFolder = new Option<string?>("--data-dir") { Description = "Leave the save in this folder.", HelpName = "DIR" };
-        var shots = new Option<string?>("--shots") { Description = "Write pictures along the way into this folder.", HelpName = "DIR" };
-        var command = new Command("voyage", "Plays the game by pointer alone.") { seed, fps, islands, noUpgrades, dataFolder, shots };
+        var shots = new Option<string?>("--shots") { Description = "Write pictures into this folder.", HelpName = "DIR" };
+        var command = new Command("voyage", "Plays the game by pointer alone.")
+        {
+            seed, fps, islands, noUpgrades, dataFolder, shots,
+        };
         command.SetAction(given => Verdict.Of(() =>
         {
             using var session = new Session(given.GetValue(seed), given.GetValue(dataFolder));

@@ -40,7 +40,9 @@ internal static class TropicIsles
             Flag = new(-4, 3, -7.4f),
             Waves =
             [
-                new(Back: [MachinegunSmallCar, MachinegunSmallCar, MachinegunSmallCar], Front: [HelmetSoldier, Soldier, HelmetSoldier]),
+                new(
+                    Back: [MachinegunSmallCar, MachinegunSmallCar, MachinegunSmallCar],
+                    Front: [HelmetSoldier, Soldier, HelmetSoldier]),
             ],
         },
         new("Castaway Cove", Land, stars: 5)
