@@ -19,8 +19,9 @@ internal sealed class BattleFraming(CameraController rig) : Component
     private const float RoomOverBoss = 6;
 
     /// <summary>How far the camera steps aside toward a fight that the rig has not turned to yet.</summary>
-    private const float SideShare = 0.6f;
+    private const float SideShare = 0.85f;
 
+    private const float FarthestAside = 9;
     private const float EaseRate = 2.5f;
 
     private static readonly Vector3 UsualFight = new(-20, 7, 0);
@@ -45,6 +46,6 @@ internal sealed class BattleFraming(CameraController rig) : Component
         float head = fight.Y + (island is { isBoss: true } ? RoomOverBoss : RoomOverPlanes);
         float foot = -MathF.Max(RoomBehindCaptain, NearestFoot - Position.X);
         float z = (head + fight.Z * HeadSlope - foot * FootSlope) / (HeadSlope - FootSlope);
-        return new Vector3(fight.X * SideShare, (foot - z) * FootSlope, z);
+        return new Vector3(Math.Clamp(fight.X * SideShare, -FarthestAside, FarthestAside), (foot - z) * FootSlope, z);
     }
 }

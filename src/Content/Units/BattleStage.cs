@@ -11,8 +11,8 @@ public static class BattleStage
 
     private static readonly Vector3 IslandArrival = new(-75, -3, 0);
 
-    /// <summary>One for each flight path, off the island side and half way up, so that the climb is a long, even one.</summary>
-    private static readonly Vector3[] LaunchPoints = [new(-16.5f, 5, 0), new(-14.5f, 4.2f, 5), new(-14.5f, 4.2f, -6)];
+    /// <summary>One for each flight path, high off the island side, so that climbing planes soon stop hiding the enemy.</summary>
+    private static readonly Vector3[] LaunchPoints = [new(-15, 6.8f, 0), new(-13.5f, 6, 6), new(-13.5f, 6, -7)];
 
     private static readonly Shape Chevron = new("Chevron", m => m.Mirrored(() =>
     {

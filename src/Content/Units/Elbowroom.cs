@@ -6,7 +6,7 @@ internal static class Elbowroom
     private const float Span = 5;
     private const float FarthestAside = 2.1f;
     private const float HighestAside = 0.5f;
-    private const float ClearOfBoss = 1.3f;
+    private const float ClearOfBoss = 2;
 
     /// <summary>From the deck, planes that are one behind the other hide each other however far apart they are.</summary>
     private static readonly Vector3 SeenFromDeck = new(0.45f, 1, 1);

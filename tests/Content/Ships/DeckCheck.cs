@@ -83,6 +83,30 @@ public sealed class DeckCheck : DeckTest
     }
 
     [Theory]
+    [MemberData(nameof(Tiers))]
+    public void TheBattleViewHoldsTheCaptainAndThePlanesFromEveryLaunchPad(int tier)
+    {
+        const float UnderTheBar = 0.9f;
+        FitOut(tier);
+        foreach (ButtonActivate pad in Deck.Ship.buttons)
+        {
+            pad.Enabled = false;
+            Aboard.StandAt(pad.Position);
+            CameraController.instance.SetPosition(CameraPreset.Battle, true);
+            Game.Run(3);
+
+            Vector2 feet = Share(Captain.Position);
+            Vector2 planes = Share(BattleManager.instance.island!.enemyCenterPos + Vector3.UnitY);
+            Assert.InRange(feet.X, 0.2f, 0.8f);
+            Assert.InRange(feet.Y, 0.04f, 0.25f);
+            Assert.InRange(planes.X, 0.3f, 0.7f);
+            Assert.InRange(planes.Y, 0.75f, UnderTheBar);
+        }
+
+        static Vector2 Share(Vector3 point) => Camera.Main.WorldToScreen(point).AsVector2() / Screen.Size;
+    }
+
+    [Theory]
     [InlineData(0, "Fighters", "Buy Bullet dispenser")]
     [InlineData(2, "Buy Bullet bot", "Energy cannon")]
     [InlineData(3, "Armour crane")]

@@ -12,13 +12,17 @@ public static class Workers
     private const float SignReach = 3.5f;
     private const float SignHeight = 2.3f;
 
+    // The two often serve the same plane, and must not stand inside each other.
+    private const float LoaderLine = -2.3f;
+    private const float ArmourerLine = -1.4f;
+
     /// <summary>Adds the model, the load in its arms and the icon over its head to the bot's object.</summary>
     public static SceneObject Dressed(this WorkerBot bot, Color livery)
     {
         SceneObject figure = bot.Object.Child("Figure");
         if (bot is Helper2 or Helper3)
         {
-            figure.Add(new Kerb());
+            figure.Add(new Kerb(bot is Helper2 ? LoaderLine : ArmourerLine));
         }
 
         BotRig rig = Characters.Bot(figure, livery);

@@ -82,7 +82,7 @@ internal static class Fighters
             m.Mirrored(() =>
             {
                 wing.Draw(m, livery, roundelAt: 0.64f);
-                m.Engine(propeller.At, radius: 0.27f, length: 2.55f, livery);
+                m.Engine(propeller.At, radius: 0.27f, length: 2.55f, livery with { Body = White });
                 m.Fin(at: new(0.68f, -0.05f, -0.95f), height: 0.85f, chord: 0.62f, livery.Body, livery.Trim, sweep: 0.16f);
                 m.Fin(at: new(0, 0.1f, -1.08f), height: 1.1f, chord: 0.5f, White, livery.Trim, sweep: 0.04f, roll: 0);
                 m.Tube(from: new(0.08f, 0.06f, 1.1f), to: new(0.08f, 0.06f, 1.58f), radius: 0.035f, Dark, sides: 4);

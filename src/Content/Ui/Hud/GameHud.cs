@@ -81,7 +81,7 @@ public sealed class GameHud
 
             tapToPlay = Notices.TapToPlay(Play),
             panelGunNotReady = Notices.GunNotReady(Play),
-            panelMissions = Notices.MissionBanner(Play, "MISSION", Tone.Red, overFoot: 110),
+            panelMissions = Notices.MissionBanner(Play, "MISSION", Tone.Red, overFoot: 180),
             panelMissionsComplete = Notices.MissionBanner(Play, "CLEARED!", Tone.Green, overFoot: 135),
             panelTimeProgress = Notices.BreakWarning(Play),
             panelReturnRes = SupplyReport.Build(Play),
