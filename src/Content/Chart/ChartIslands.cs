@@ -29,7 +29,8 @@ internal static class ChartIslands
             baseEnemy = held,
             bossView = plan.IsBoss ? held.Child("Boss") : null,
             boss = plan.IsBoss,
-            label_point = ground.Child("Marker point").At(plan.IsBoss ? new Vector3(2, 2.2f, -3.6f) : new Vector3(2.2f, 2.4f, -0.4f)),
+            label_point = ground.Child("Marker point")
+                .At(plan.IsBoss ? new Vector3(2, 2.2f, -3.6f) : new Vector3(2.2f, 2.4f, -0.4f)),
             playerRotation = TurnToIsland * SeaLane.SideOf(index),
         });
     }

@@ -70,6 +70,7 @@ public static class CameraRig
         fog_end = fogStart + FogDepth,
     };
 
+    /// <summary>Where the camera stands from its target, and how it looks at it.</summary>
     private readonly record struct View(float Up, float Back, float Pitch, float Fov)
     {
         public static View Lerp(View a, View b, float t) => new(

@@ -62,7 +62,7 @@ public sealed class HomeBase : Component
         return harbour;
     }
 
-    /// <summary>Lets a mint that has been built go on working while the ship is away, through an unseen twin on its record.</summary>
+    /// <summary>Lets a built mint go on working while the ship is away, through an unseen twin on its record.</summary>
     public static void KeepMintWorking(DeckStage stage)
     {
         var twin = stage.Fleet.InPlay.Ship.ship.Child(IslandName).Child(MintName);

@@ -106,6 +106,7 @@ internal sealed class Landscape
         taken.TrueForAll(other => Vector2.Distance(at, other.At) > room.Radius + other.Radius)
         && (room.Height == 0 || posts.TrueForAll(post => Vector2.Distance(at, post) > Clearing));
 
+    /// <summary>A view from the ship onto an enemy, which no scenery may cut.</summary>
     private readonly record struct SightLine(Vector2 Target, Vector2 Eye, float EyeHeight, float HalfWidth)
     {
         public bool IsCutBy(Vector2 at, Room room)

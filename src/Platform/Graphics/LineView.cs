@@ -1,6 +1,6 @@
 namespace Farshore.Platform.Graphics;
 
-/// <summary>An unlit ribbon through world points. Its texture runs along it, once for each unit of length times its scale.</summary>
+/// <summary>An unlit ribbon through world points. Its texture repeats along it, by its scale for each unit.</summary>
 public sealed class LineView : View
 {
     public List<Vector3> Points { get; } = [];

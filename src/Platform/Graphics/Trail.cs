@@ -63,5 +63,6 @@ public sealed class Trail : View
         Clear();
     }
 
+    /// <summary>Where the object was at one moment; no strength if it was too slow to leave a trace.</summary>
     private readonly record struct Mark(Vector3 Point, float Time, float Strength);
 }

@@ -12,6 +12,7 @@ internal sealed class EnumsAsIntegers : JsonConverterFactory
     public override JsonConverter? CreateConverter(Type typeToConvert, JsonSerializerOptions options) =>
         (JsonConverter?)Activator.CreateInstance(typeof(Converter<>).MakeGenericType(typeToConvert));
 
+    /// <summary>The converter of one enum.</summary>
     private sealed class Converter<T> : JsonConverter<T>
         where T : struct, Enum
     {

@@ -1,4 +1,5 @@
 using Farshore.Content.Config;
+using Farshore.Content.Ships;
 
 namespace Farshore.Tests.Content.Config;
 
@@ -21,7 +22,7 @@ public sealed class ProgressionTableTests
         var ranks = Config.Ranks.Data.Index()
             .Where(rank => rank.Item.Items.Exists(data => data.Item.Key is > EItemType.Ship1 and <= EItemType.Ship8));
 
-        Assert.Equal([3, 5, 7, 9, 10, 12, 13], ranks.Select(rank => rank.Index));
+        Assert.Equal(DeckPlans.All.Skip(1).Select(plan => plan.Rank), ranks.Select(rank => rank.Index));
     }
 
     [Fact]

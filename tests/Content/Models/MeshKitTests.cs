@@ -24,7 +24,7 @@ public sealed class MeshKitTests
 
     [Theory]
     [MemberData(nameof(PieceNames))]
-    public void A_solid_is_closed_and_faces_outward_on_both_sides_of_a_mirror(string name)
+    public void ASolidIsClosedAndFacesOutwardOnBothSidesOfAMirror(string name)
     {
         (Action<MeshBuilder> draw, float volume) = Pieces[name];
         Vertex[] vertices = MeshBuilder.Build(name, m => m.Mirrored(() => draw(m))).Vertices;
@@ -38,7 +38,7 @@ public sealed class MeshKitTests
     }
 
     [Fact]
-    public void A_concave_flat_covers_only_its_outline_and_faces_up_whatever_its_winding()
+    public void AConcaveFlatCoversOnlyItsOutlineAndFacesUpWhateverItsWinding()
     {
         foreach (Vector2[] outline in new[] { Notched, Notched.Scaled(x: -1, z: 1) })
         {
@@ -51,7 +51,7 @@ public sealed class MeshKitTests
     }
 
     [Fact]
-    public void Scopes_nest_and_end_and_their_rules_see_points_in_their_own_space()
+    public void ScopesNestAndEndAndTheirRulesSeePointsInTheirOwnSpace()
     {
         Vertex[] vertices = MeshBuilder.Build("Scopes", m =>
         {

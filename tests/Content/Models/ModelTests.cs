@@ -6,12 +6,12 @@ namespace Farshore.Tests.Content.Models;
 /// <summary>What decks and templates rely on in the models.</summary>
 public sealed class ModelTests : IDisposable
 {
-    private readonly TestHost host = new();
+    private readonly TestHost game = new();
 
-    public void Dispose() => host.Dispose();
+    public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Every_carrier_is_bare_where_it_is_walked_and_where_the_helicopter_stands()
+    public void EveryCarrierIsBareWhereItIsWalkedAndWhereTheHelicopterStands()
     {
         const float Paint = 0.015f;
         foreach (CarrierPlan plan in Carriers.Plans)
@@ -26,27 +26,27 @@ public sealed class ModelTests : IDisposable
     }
 
     [Fact]
-    public void A_plane_raises_its_gear_in_the_air_and_lowers_it_on_deck()
+    public void APlaneRaisesItsGearInTheAirAndLowersItOnDeck()
     {
         (SceneObject plane, SceneObject gear) = Build(root => (root, Aircraft.Fighter(root, level: 0).Body.Find("Gear")!));
 
         plane.Position = new Vector3(0, 7, 0);
-        host.Step();
+        game.Step();
         Assert.False(gear.Active);
 
         plane.Position = Vector3.Zero;
-        host.Step();
+        game.Step();
         Assert.True(gear.Active);
     }
 
     [Fact]
-    public void A_soldier_who_aims_at_the_sky_lifts_his_gun_while_his_animation_runs()
+    public void ASoldierWhoAimsAtTheSkyLiftsHisGunWhileHisAnimationRuns()
     {
         SoldierRig soldier = Build(root => Characters.Soldier(root, Palette.Red));
         soldier.Animator.Play("Fire");
 
         soldier.Spine.LocalAngles = new Vector3(0, -30, 0);
-        host.Run(1);
+        game.Run(1);
 
         Assert.Equal(0.5f, soldier.FirePoint.Forward.Y, tolerance: 0.06);
         Assert.Equal(0, soldier.FirePoint.Forward.X, tolerance: 0.01);
@@ -55,7 +55,7 @@ public sealed class ModelTests : IDisposable
     private T Build<T>(Func<SceneObject, T> model)
     {
         T rig = default!;
-        host.Open(scene => rig = model(scene.Root("Model")));
+        game.Open(scene => rig = model(scene.Root("Model")));
         return rig;
     }
 }

@@ -8,7 +8,7 @@ namespace Farshore.Tests.Content.Scenes;
 /// <summary>The real map with its menu, and the popups on the way to and from it, worked by pointer.</summary>
 public sealed class MapSceneTests : IDisposable
 {
-    private readonly TestHost test = new();
+    private readonly TestHost game = new();
 
     private static MenuMap3D Map => Stage.Find<MenuMap3D>()!;
 
@@ -19,27 +19,27 @@ public sealed class MapSceneTests : IDisposable
     [Fact]
     public void TheTitleLeadsOnToTheMapByItself()
     {
-        GameScenes.Start(test.Host);
+        GameScenes.Start(game.Host);
 
-        test.RunUntil(() => Stage.SceneName == SceneNames.Map, seconds: 3);
+        game.RunUntil(() => Stage.SceneName == SceneNames.Map, seconds: 3);
     }
 
     [Fact]
     public void TheShipWaitsForTheWelcomeWhichComesBackUntilItHasBeenClosed()
     {
-        test.Host.OpenScene(SceneNames.Map);
-        test.Run(12);
+        game.Host.OpenScene(SceneNames.Map);
+        game.Run(12);
         Assert.Equal((EPopupType.BigModelPreview, false), (Popup, Menu.isOpen));
 
-        test.Host.Scenes.Open(SceneNames.Map);
-        test.Step(2);
+        game.Host.Scenes.Open(SceneNames.Map);
+        game.Step(2);
         Press(Stage.Find<PreviewPopupPanelUI>()!.continueButton);
         Assert.True(Menu.isOpen);
         Assert.Equal(Voyage.Plans[0].Name, Stage.Find<PanelMapMission>()!.textName.Text);
-        test.RunUntil(() => Stage.SceneName == SceneNames.Game, seconds: 11);
+        game.RunUntil(() => Stage.SceneName == SceneNames.Game, seconds: 11);
 
-        test.Host.Scenes.Open(SceneNames.Map);
-        test.Step(2);
+        game.Host.Scenes.Open(SceneNames.Map);
+        game.Step(2);
         Assert.Equal((EPopupType.Null, true), (Popup, Menu.isOpen));
     }
 
@@ -50,7 +50,7 @@ public sealed class MapSceneTests : IDisposable
     {
         Sail(island: 1, rank);
         Press(Stage.Find<BaseButtonUI>()!.button);
-        test.RunUntil(() => Stage.SceneName == SceneNames.Game);
+        game.RunUntil(() => Stage.SceneName == SceneNames.Game);
         Assert.Equal(reachesBase, Data.Current.IsBaseMode);
     }
 
@@ -61,13 +61,13 @@ public sealed class MapSceneTests : IDisposable
         foreach (var door in Menu.menuDatas.Where(door => ScreensSystem.i.HasScreen(door.ScreenType)))
         {
             Press(door.Button);
-            test.Run(10);
+            game.Run(10);
             Assert.Equal((door.ScreenType, false), (ScreensSystem.i.CurrentType, Map.battleIcon.Active));
             Press(ScreensSystem.i.CurrentScreen!.GetButton());
         }
 
         Press(Menu.battlePanelUI.button);
-        test.RunUntil(() => Stage.SceneName == SceneNames.Game, seconds: 0.6f);
+        game.RunUntil(() => Stage.SceneName == SceneNames.Game, seconds: 0.6f);
         Assert.False(Data.Current.IsBaseMode);
     }
 
@@ -75,13 +75,13 @@ public sealed class MapSceneTests : IDisposable
     public void ADraggedMapKeepsUpWithThePointerAsFarAsItsLimit()
     {
         Sail(island: 8, rank: 5);
-        test.Run(3.5f);
+        game.Run(3.5f);
         Map.ship.Require<PathFollower>().Enabled = false;
-        test.Run(1);
+        game.Run(1);
         var grip = Camera.Main.WorldToScreen(Map.ship.Position).AsVector2();
-        test.Host.Input.Move(grip);
-        test.Host.Input.Press();
-        test.Step();
+        game.Host.Input.Move(grip);
+        game.Host.Input.Press();
+        game.Step();
 
         Assert.InRange(Vector2.Distance(DragTo(grip + new Vector2(-150, 60)), grip + new Vector2(-150, 60)), 0, 20);
         Assert.InRange(DragTo(grip + new Vector2(3000, 0)).X, grip.X + 150, Screen.Size.X);
@@ -92,35 +92,35 @@ public sealed class MapSceneTests : IDisposable
     {
         const int Island = 6;
         var kinds = Voyage.Plans[Island].Waves.SelectMany(wave => wave.Back.Concat(wave.Front)).Distinct().Count();
-        test.Host.Board(rank: 4, data =>
+        game.Host.Board(rank: 4, data =>
         {
             data.curIsland = Island;
             Saves.Delete("seen_enemies");
         });
-        test.Run(2);
+        game.Run(2);
         var popup = Stage.Find<EnemyPopupPanelUI>()!;
         List<string> shown = [];
         while (popup.isOpen)
         {
             shown.Add(popup.descriptionText.Text);
             Press(popup.continueButton);
-            test.Click(popup.continueButton.Position.AsVector2());
-            test.Run(0.7f);
+            game.Click(popup.continueButton.Position.AsVector2());
+            game.Run(0.7f);
         }
 
         Assert.Equal(shown.Distinct(), shown);
         Assert.InRange(shown.Count, kinds, kinds + 1);
-        test.Host.Scenes.Open(SceneNames.Game);
-        test.Run(2);
+        game.Host.Scenes.Open(SceneNames.Game);
+        game.Run(2);
         Assert.Equal(EPopupType.Null, Popup);
     }
 
     [Fact]
     public void LeavingABattleAsksFirstAndTheMapThenShowsTheShipsStores()
     {
-        test.Host.Board(rank: 5);
-        test.Run(1.5f);
-        test.Click(Screen.Size / 2);
+        game.Host.Board(rank: 5);
+        game.Run(1.5f);
+        game.Click(Screen.Size / 2);
         Press(UIManager.instance.MapButton.Parent!.Find("Settings")!.Require<Button>());
         Press(Stage.Find<BaseButtonUI>()!.button);
         var popup = Stage.Find<ExitPopupPanelUI>()!;
@@ -131,38 +131,35 @@ public sealed class MapSceneTests : IDisposable
         var jets = Aboard.Deck.Jets!.Storage;
         jets.CheatSetFull();
         var full = jets.GetStorageCounts().limit;
-        test.Run(1);
+        game.Run(1);
         Press(popup.mainButton);
-        test.RunUntil(() => Stage.SceneName == SceneNames.Map, seconds: 1);
-        test.Run(3);
+        game.RunUntil(() => Stage.SceneName == SceneNames.Map, seconds: 1);
+        game.Run(3);
 
         var gauge = ClipboardPanelUI.i.GetLabelPanel(EResourceType.FighterJets);
         Assert.Equal((true, $"{full}"), (gauge.Object.IsLive, gauge.counter.Text));
         Assert.False(ClipboardPanelUI.i.GetLabelPanel(EResourceType.Bombers).Object.Active);
     }
 
-    public void Dispose() => test.Dispose();
+    public void Dispose() => game.Dispose();
 
     private void Sail(int island, int rank)
     {
-        test.Host.OpenScene(SceneNames.Map, data => data.AtRank(rank).curIsland = island);
-        test.Step(2);
+        game.Host.OpenScene(SceneNames.Map, data => data.AtRank(rank).curIsland = island);
+        game.Step(2);
     }
 
     /// <summary>Returns where the ship is then seen.</summary>
     private Vector2 DragTo(Vector2 point)
     {
-        test.Host.Input.Move(point);
-        test.Run(1.5f);
+        game.Host.Input.Move(point);
+        game.Run(1.5f);
         return Camera.Main.WorldToScreen(Map.ship.Position).AsVector2();
     }
 
     private void Press(Button button)
     {
-        test.RunUntil(() => UiPointer.ButtonAt(button.Object.Rect().ScreenBox.Centre) == button, seconds: 5);
-
         // It may still be popping in.
-        test.Run(0.5f);
-        test.Click(button.Object.Rect().ScreenBox.Centre);
+        game.Run(0.5f).Press(button.Object);
     }
 }

@@ -1,4 +1,3 @@
-using Farshore.Content.Scenes;
 using Farshore.Playtest.Staging;
 
 namespace Farshore.Tests.Game.Hud;

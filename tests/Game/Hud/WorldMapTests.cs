@@ -9,7 +9,7 @@ namespace Farshore.Tests.Game.Hud;
 /// <summary>The map's controller, on a chain of three islands.</summary>
 public sealed class WorldMapTests : IDisposable
 {
-    private readonly TestHost test = new();
+    private readonly TestHost game = new();
     private MenuMap3D map = null!;
 
     [Theory]
@@ -21,12 +21,12 @@ public sealed class WorldMapTests : IDisposable
         Open(curIsland);
         Assert.Equal(target, map.islands.Count(island => island.basePlayer.Active));
 
-        test.Run(7.5f);
+        game.Run(7.5f);
         Assert.False(map.battleIcon.Active);
-        test.Run(1.5f);
+        game.Run(1.5f);
         Assert.True(Vector3.Distance(map.ship.Position, map.islands[target].path.End) < 1);
 
-        test.RunUntil(() => Stage.SceneName == SceneNames.Game, seconds: 1.5f);
+        game.RunUntil(() => Stage.SceneName == SceneNames.Game, seconds: 1.5f);
         Assert.False(Data.Current.IsBaseMode);
     }
 
@@ -34,9 +34,9 @@ public sealed class WorldMapTests : IDisposable
     public void ASecondStartDuringTheVoyageDoesNotDisplaceTheCamera()
     {
         Open(0);
-        test.Run(1);
+        game.Run(1);
         map.GotoIsland();
-        test.Run(4);
+        game.Run(4);
         Assert.True(map.camera_map.LocalPosition.Length() < 0.01f);
     }
 
@@ -44,11 +44,11 @@ public sealed class WorldMapTests : IDisposable
     public void TheBaseButtonWinsOverTheBattleThatWasAboutToStart()
     {
         Open(1);
-        test.RunUntil(() => map.battleIcon.Active);
-        test.Run(1.3f);
+        game.RunUntil(() => map.battleIcon.Active);
+        game.Run(1.3f);
 
         map.BaseButtonClicked();
-        test.RunUntil(() => Stage.SceneName == SceneNames.Game);
+        game.RunUntil(() => Stage.SceneName == SceneNames.Game);
 
         Assert.True(Data.Current.IsBaseMode);
     }
@@ -59,16 +59,16 @@ public sealed class WorldMapTests : IDisposable
         Open(5, isOlder: true);
         Data.Current.IsBaseButton = true;
         var older = Stage.Find<Map3D>()!;
-        test.Run(8);
+        game.Run(8);
         Assert.Equal(("2-2", false), (older.missionNumber.Text, older.battleBtn.Active));
 
         Data.Current.IsBaseMode = false;
-        test.Click(older.baseBtn.Position.AsVector2());
-        test.RunUntil(() => Stage.SceneName == SceneNames.Game, seconds: 1);
+        game.Click(older.baseBtn.Position.AsVector2());
+        game.RunUntil(() => Stage.SceneName == SceneNames.Game, seconds: 1);
         Assert.True(Data.Current.IsBaseMode);
     }
 
-    public void Dispose() => test.Dispose();
+    public void Dispose() => game.Dispose();
 
     private static MapIsland NewIsland(SceneObject root, int index) => root.Add(new MapIsland
     {
@@ -80,12 +80,12 @@ public sealed class WorldMapTests : IDisposable
 
     private void Open(int curIsland, bool isOlder = false)
     {
-        GameScenes.Start(test.Host);
-        test.Host.Scenes.Register(SceneNames.Game, _ => { });
+        GameScenes.Start(game.Host);
+        game.Host.Scenes.Register(SceneNames.Game, _ => { });
         (Data.Current.curIsland, Data.Current.IsBaseMode) = (curIsland, true);
         Saves.Save("welcome_game", true);
-        test.Open(isOlder ? BuildMap + (Action<Scene>)OlderMap.TakeOver : BuildMap);
-        test.Step(2);
+        game.Open(isOlder ? BuildMap + (Action<Scene>)OlderMap.TakeOver : BuildMap);
+        game.Step(2);
     }
 
     private void BuildMap(Scene scene)

@@ -16,7 +16,8 @@ internal static class FrameTrials
     /// <summary>Outside the busiest seconds of a fight, one frame in so many is drawn.</summary>
     private const int GlimpseFrames = 40;
 
-    public static void FirstDeck(Milestones saves, Scorecard card) => Idle(card, "The first deck, idle", save: null, atBase: false);
+    public static void FirstDeck(Milestones saves, Scorecard card) =>
+        Idle(card, "The first deck, idle", save: null, atBase: false);
 
     public static void BuiltBase(Milestones saves, Scorecard card) =>
         Idle(card, "The fully built base, idle", saves.BuiltBase, atBase: true);
@@ -81,7 +82,8 @@ internal static class FrameTrials
     {
         using var folder = new ScratchFolder(save);
         using var session = new Session(Milestones.Seed, folder.Path);
-        new Pilot(session) { VisitsBase = atBase }.PlayUntil(session, () => Sight.IsCaptainFree && Data.Current.IsBaseMode == atBase);
+        new Pilot(session) { VisitsBase = atBase }
+            .PlayUntil(session, () => Sight.IsCaptainFree && Data.Current.IsBaseMode == atBase);
         session.Wait(SettleSeconds);
         DrawFrames(session, () => photographer.Draw(session.Host), DrawnFrames / 4);
         DrawFrames(session, () => drawing.Draw(session.Host), DrawnFrames);

@@ -16,6 +16,7 @@ public static class CloseUps
         return bar;
     }
 
+    /// <summary>Pops a label in while it is wanted, and out again.</summary>
     private sealed class CloseUp(Canvas canvas, float reach, Func<bool>? matters) : Component
     {
         private const float PopSeconds = 0.18f;

@@ -31,6 +31,7 @@ public static class Signs
             parent.FloorCanvas("Caption").At(StepPads.Diameter / 2 + 0.3f, 0.06f, 0).Text(text, TypeSize.Number);
     }
 
+    /// <summary>Grows in when it is shown, and puts itself away a moment later.</summary>
     private sealed class Fleeting : Component
     {
         private const float Seconds = 2;

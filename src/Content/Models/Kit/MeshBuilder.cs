@@ -171,6 +171,7 @@ public sealed class MeshBuilder
         public void Dispose() => leave();
     }
 
+    /// <summary>What a scope changes, and puts back at its end.</summary>
     private readonly record struct State(Matrix4x4 Space, Func<Vector3, float>? Sway, Func<Vector3, Vector2>? Uv);
 }
 

@@ -98,6 +98,7 @@ public static class RankBadges
         }
     }
 
+    /// <summary>One rank's badge: its shape, its colours and its marks.</summary>
     private sealed record Design(
         Figure Outline, Color Rim, Color Field, int Stars, int Chevrons,
         int Feathers = 0, bool IsGilded = false, bool IsCrowned = false);

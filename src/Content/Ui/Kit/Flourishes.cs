@@ -63,6 +63,7 @@ public static class Flourishes
         piece.LocalAngles = new Vector3(falls * 1900 % 360, 0, falls * 700 % 360);
     }
 
+    /// <summary>Poses its element by the real time.</summary>
     private sealed class Motion(Action<SceneObject, float> pose) : UiComponent
     {
         protected override void OnShownFrame() => pose(Object, Clock.RealTime);

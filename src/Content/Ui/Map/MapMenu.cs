@@ -95,5 +95,6 @@ public static class MapMenu
         canvas.Add(new UIManagerMap { panelMission = banner });
     }
 
+    /// <summary>The pieces of the rank plate that the menu fills in.</summary>
     private sealed record RankParts(SceneObject Plate, Image Badge, Image Fill, Label Stars, UpcomingItemsUI Upcoming);
 }

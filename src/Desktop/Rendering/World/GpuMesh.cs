@@ -97,6 +97,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         return (vertices, indices);
     }
 
+    /// <summary>A vertex as the shader reads it.</summary>
     private readonly record struct PackedVertex(Vector4 PositionAndSway, uint NormalAndGlow, uint Color, Vector2 Uv)
     {
         public static PackedVertex From(in Vertex vertex) => new(

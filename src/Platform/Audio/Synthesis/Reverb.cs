@@ -36,6 +36,7 @@ internal sealed class Reverb(float feedback, int spread = 0)
 
     private static Delay[] Delays(int spread, params int[] lengths) => [.. lengths.Select(length => new Delay(length + spread))];
 
+    /// <summary>A ring of past samples.</summary>
     private sealed class Delay(int length)
     {
         private readonly float[] samples = new float[length];

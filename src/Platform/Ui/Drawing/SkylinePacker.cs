@@ -1,4 +1,4 @@
-namespace Farshore.Platform.Ui;
+namespace Farshore.Platform.Ui.Drawing;
 
 /// <summary>Finds room for rectangles on a sheet: each goes where the sheet is least filled across its width.</summary>
 internal sealed class SkylinePacker(int sheetWidth, int sheetHeight)

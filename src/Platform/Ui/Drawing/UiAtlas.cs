@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Farshore.Platform.Ui;
+namespace Farshore.Platform.Ui.Drawing;
 
 /// <summary>The texture behind a <see cref="UiAtlas"/>.</summary>
 public interface IAtlasSheet

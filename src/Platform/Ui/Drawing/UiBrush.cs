@@ -1,4 +1,4 @@
-namespace Farshore.Platform.Ui;
+namespace Farshore.Platform.Ui.Drawing;
 
 /// <summary>A sprite that is ready to draw in a box: its place in its texture, and the colour to multiply it by.</summary>
 internal readonly record struct Stamp(Sprite Sprite, UiBox Box, UiBox Uv, Texture? Texture, Color Color)

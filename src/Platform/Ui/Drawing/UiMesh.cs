@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Farshore.Platform.Ui;
+namespace Farshore.Platform.Ui.Drawing;
 
 /// <summary>A corner of a UI quad. Its level is 0 for a picture, or the level at which to cut a letter's field.</summary>
 public readonly record struct UiVertex(Vector3 Position, Vector2 Uv, Color Color, float Level)

@@ -1,4 +1,4 @@
-namespace Farshore.Platform.Ui;
+namespace Farshore.Platform.Ui.Drawing;
 
 /// <summary>Walks the shown canvases and turns them into a <see cref="UiMesh"/>. A headless game never makes one.</summary>
 public sealed class UiPainter

@@ -1,4 +1,4 @@
-namespace Farshore.Platform.Ui;
+namespace Farshore.Platform.Ui.Layouts;
 
 /// <summary>Gives its items one size and puts them in rows, from the top left.</summary>
 public sealed class GridLayout : Layout

@@ -1,4 +1,4 @@
-namespace Farshore.Platform.Ui;
+namespace Farshore.Platform.Ui.Layouts;
 
 /// <summary>Places the active children of its object. It works at the end of each frame while its canvas is shown.</summary>
 public abstract class Layout : UiComponent

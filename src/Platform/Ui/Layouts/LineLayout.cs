@@ -1,4 +1,4 @@
-namespace Farshore.Platform.Ui;
+namespace Farshore.Platform.Ui.Layouts;
 
 /// <summary>Puts its items one after another in a direction.</summary>
 public abstract class LineLayout(Vector2 direction) : Layout

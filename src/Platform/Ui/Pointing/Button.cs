@@ -1,4 +1,4 @@
-namespace Farshore.Platform.Ui;
+namespace Farshore.Platform.Ui.Pointing;
 
 /// <summary>Raises <see cref="Clicked"/> for a click on its rectangle or on the elements under it.</summary>
 public sealed class Button : Component, IPressHandler

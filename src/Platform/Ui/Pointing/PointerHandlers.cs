@@ -1,4 +1,4 @@
-namespace Farshore.Platform.Ui;
+namespace Farshore.Platform.Ui.Pointing;
 
 /// <summary>A component that hears presses on its rectangle and on the elements under it. Points are on the screen.</summary>
 public interface IPressHandler

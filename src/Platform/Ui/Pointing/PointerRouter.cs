@@ -1,4 +1,4 @@
-namespace Farshore.Platform.Ui;
+namespace Farshore.Platform.Ui.Pointing;
 
 /// <summary>Turns the pointer's state into presses, clicks, drags and wheel turns on the elements under it.</summary>
 internal sealed class PointerRouter

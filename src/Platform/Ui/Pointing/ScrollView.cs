@@ -1,4 +1,4 @@
-namespace Farshore.Platform.Ui;
+namespace Farshore.Platform.Ui.Pointing;
 
 /// <summary>Moves its content in the content's parent by drag and wheel, with inertia and elastic ends, in real time.</summary>
 public sealed class ScrollView : UiComponent, IDragHandler

@@ -1,4 +1,4 @@
-namespace Farshore.Platform.Ui;
+namespace Farshore.Platform.Ui.Pointing;
 
 /// <summary>A track with a handle that shows a scroll view's place, and sets it when pressed or dragged.</summary>
 public sealed class Scrollbar : Component, IPressHandler, IDragHandler

@@ -1,4 +1,4 @@
-namespace Farshore.Platform.Ui;
+namespace Farshore.Platform.Ui.Pointing;
 
 /// <summary>Tells what the pointer meets on the screen canvases.</summary>
 public static class UiPointer

@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using SkiaSharp;
 
-namespace Farshore.Platform.Ui;
+namespace Farshore.Platform.Ui.Text;
 
 /// <summary>
 /// A letter as a field of distances to its outline. One small field draws the letter sharply at any size, and with a stroke

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Farshore.Platform.Ui;
+namespace Farshore.Platform.Ui.Text;
 
 /// <summary>Shows a rich text (see <see cref="RichText"/>). It is laid out only when it is drawn or measured.</summary>
 public sealed class Label : Graphic

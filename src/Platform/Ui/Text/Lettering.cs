@@ -1,4 +1,4 @@
-namespace Farshore.Platform.Ui;
+namespace Farshore.Platform.Ui.Text;
 
 /// <summary>Turns a label into quads: the dropped stroke, the stroke, then the letters and inline sprites over them.</summary>
 internal readonly struct Lettering(Label label, TextBlock block, UiBrush brush, float middle)

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Farshore.Platform.Ui;
+namespace Farshore.Platform.Ui.Text;
 
 /// <summary>One letter or inline sprite of a text, with the style in force at it and, once laid out, its place.</summary>
 public record struct TextPiece(char Letter, float Scale, Color? Color, float Alpha)

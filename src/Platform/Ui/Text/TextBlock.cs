@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Farshore.Platform.Ui;
+namespace Farshore.Platform.Ui.Text;
 
 /// <summary>What a text is laid out from. Two equal requests give the same block.</summary>
 public readonly record struct TextRequest(string Text, float FontSize, UiBox Box, Vector2 Align, bool Wraps, bool Shrinks);
@@ -121,5 +121,6 @@ public sealed class TextBlock
         }
     }
 
+    /// <summary>A run of pieces between two breaks.</summary>
     private readonly record struct Line(int Start, int End, float Width);
 }

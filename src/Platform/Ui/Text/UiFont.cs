@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using System.Reflection.PortableExecutable;
 using SkiaSharp;
 
-namespace Farshore.Platform.Ui;
+namespace Farshore.Platform.Ui.Text;
 
 /// <summary>The one typeface, Inter Bold, and its measures as shares of the font size.</summary>
 public static class UiFont

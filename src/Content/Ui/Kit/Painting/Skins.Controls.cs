@@ -3,6 +3,7 @@ using static Farshore.Content.Ui.Figure;
 
 namespace Farshore.Content.Ui;
 
+// The skins of what is pressed, filled or counted.
 public static partial class Skins
 {
     /// <summary>A raised, glossy button.</summary>

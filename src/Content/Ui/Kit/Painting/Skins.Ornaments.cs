@@ -3,6 +3,7 @@ using static Farshore.Content.Ui.Figure;
 
 namespace Farshore.Content.Ui;
 
+// The skins that only adorn.
 public static partial class Skins
 {
     /// <summary>
