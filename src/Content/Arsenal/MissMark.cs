@@ -1,5 +1,6 @@
 using Farshore.Content.Effects;
 using Farshore.Content.Models;
+using Farshore.Content.Shots;
 
 namespace Farshore.Content.Arsenal;
 
@@ -23,7 +24,7 @@ internal sealed class MissMark : Component
         }
         else
         {
-            Impacts.Splash.Create(surface);
+            Blasts.Splash.Create(surface);
         }
     }
 }

@@ -34,7 +34,7 @@ internal static class ChartShip
         }
 
         var planes = ParkPlanes(deck, count: 2 + (tier / 4));
-        model.AddEffect(Fx.Wake, scale: 1.25f, playing: true).Object.At(0, 0, -length * 0.42f);
+        model.AddEffect(Fx.LongWake, scale: 1.25f, playing: true).Object.At(0, 0, -length * 0.42f);
         model.AddEffect(Fx.Wake, scale: 0.7f, playing: true).Object.At(0, 0, length * 0.4f);
         var horn = model.Add(new SoundSource { Clip = Sfx.ShipHorn });
 

@@ -33,9 +33,10 @@ public static class CameraRig
         return controller;
     }
 
-    /// <summary>Widens the opening views, so that they take in the whole of the home base.</summary>
+    /// <summary>Widens the views for the home base, which is far larger than a deck.</summary>
     public static void OpenOnHarbour(CameraController rig)
     {
+        rig.positions_cam[CameraPreset.Follow] = Preset(new(Up: 23.5f, Back: 23, Pitch: 43, Fov: 32));
         rig.positions_cam[CameraPreset.Start] = Preset(new(Up: 44, Back: 45, Pitch: 40.5f, Fov: 38));
         rig.positions_cam[CameraPreset.FlyOut] = Preset(new(Up: 70, Back: 66, Pitch: 44, Fov: 44), fogStart: 100);
     }

@@ -39,6 +39,7 @@ public static class Loot
 
         ParticleEffect dust = root.AddEffect(Fx.DustRing);
         BoxPresent box = root.Add(new BoxPresent { parts = rig.Pieces, boxCenter = rig.Centre, shadow = rig.Shadow });
+        box.onBurst = root.Add(new SoundSource { Clip = Sfx.CrateBreaks }).Play;
         root.Add(new Animator()).Once("Drop", BoxDropSeconds, pose =>
         {
             float left = MathF.Max(0, 1 - pose.Phase / 0.9f);

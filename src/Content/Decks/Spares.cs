@@ -1,4 +1,6 @@
 using Farshore.Content.Effects;
+using Farshore.Content.Sounds;
+using Farshore.Content.Units;
 
 namespace Farshore.Content.Decks;
 
@@ -11,6 +13,7 @@ public static class Spares
         SceneObject flames = root.AddEffect(Fx.Fire, scale: 1.2f).Object;
         flames.AddEffect(Fx.DamageSmoke).Object.At(0, 0.8f, 0);
         root.Add(new TargetPlace { view = flames.Hidden() });
+        root.Add(new EngineNoise(Sfx.FoamLoop, () => PlayerController.instance.extinguisher.Enabled));
     });
 
     /// <summary>Shows each kind of goods in a pile of its own, one behind the other on the captain's back.</summary>

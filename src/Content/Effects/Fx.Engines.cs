@@ -94,6 +94,11 @@ public static partial class Fx
         WakeArm(1),
         WakeArm(0) with { Speed = 0.2f, Life = (0.8f, 1.3f) });
 
+    /// <summary>The same for a slow ship that is seen from far above: broader, and it lies for longer.</summary>
+    public static Effect LongWake { get; } = new(
+        "Long wake",
+        [.. Wake.Layers.Select(arm => arm with { Life = (3, 4.2f), RatePerUnit = 10, Size = (0.45f, 0.9f), Drag = 0.5f })]);
+
     public static Effect Foam { get; } = new(
         "Foam",
         Puffs with

@@ -2,12 +2,14 @@ using Farshore.Content.Models.Kit;
 
 namespace Farshore.Content.Islands;
 
-/// <summary>What the four islands of a mission have in common: their colours and what grows and stands on them.</summary>
+/// <summary>What the four islands of a mission have in common: their climate, their colours, and what grows and stands on them.</summary>
 public sealed class Land(int mission, string name)
 {
     public int Mission => mission;
 
     public string Name => name;
+
+    public required Climate Climate { get; init; }
 
     public required Color Turf { get; init; }
 

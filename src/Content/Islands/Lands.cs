@@ -8,6 +8,7 @@ public static class Lands
 {
     public static Land Tropic { get; } = new(mission: 0, "Tropic")
     {
+        Climate = Climate.Balmy,
         Turf = Color.Hex(0x6CC254),
         Glade = Color.Hex(0x96D85C),
         Trail = Color.Hex(0xE8C887),
@@ -21,6 +22,7 @@ public static class Lands
 
     public static Land Desert { get; } = new(mission: 1, "Desert")
     {
+        Climate = Climate.Scorching,
         Turf = Color.Hex(0xEDB566),
         Glade = Color.Hex(0xF7CD82),
         Trail = Color.Hex(0xD4955A),
@@ -34,6 +36,7 @@ public static class Lands
 
     public static Land Jungle { get; } = new(mission: 2, "Jungle")
     {
+        Climate = Climate.Humid,
         Turf = Color.Hex(0x35A05A),
         Glade = Color.Hex(0x5DBB55),
         Trail = Color.Hex(0xB98C58),
@@ -47,6 +50,7 @@ public static class Lands
 
     public static Land Snow { get; } = new(mission: 3, "Snow")
     {
+        Climate = Climate.Freezing,
         Turf = Color.Hex(0xDCE9FA),
         Glade = Color.Hex(0xF6FAFF),
         Trail = Color.Hex(0xB4C8E8),
@@ -60,6 +64,7 @@ public static class Lands
 
     public static Land Volcano { get; } = new(mission: 4, "Volcano")
     {
+        Climate = Climate.Smouldering,
         Turf = Color.Hex(0x756B88),
         Glade = Color.Hex(0x8B809A),
         Trail = Color.Hex(0xA89CA8),

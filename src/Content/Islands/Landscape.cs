@@ -40,9 +40,13 @@ internal sealed class Landscape
         Stores = Scatter([Camp.Supplies], count: 3, new Room(Radius: 0.9f, Height: 1.1f, Inland: (0.9f, 7)));
         Growth =
         [
+            .. Palisades(),
+            .. Scatter([Camp.Campfire], count: plan.Waves.Length - 1, new Room(Radius: 0.7f, Height: 0.6f, Inland: (2, 7))),
             .. Scatter(land.Trees, count: 14, new Room(Radius: 0.95f, Height: 3.6f, Inland: (0, 8))),
             .. Scatter(land.Trees, saplings, new Room(Radius: 0.5f, Height: 2.2f, Inland: (0, 8)), scale: 0.6f),
             .. Scatter(land.Shrubs, count: 16, new Room(Radius: 0.65f, Height: 0.8f, Inland: (0.4f, 8))),
+            .. Scatter([Camp.Skiff], count: 2, new Room(Radius: 1.1f, Height: 0.4f, Inland: (-1.3f, -1))),
+            .. Scatter([Camp.BeachTrap], count: 8, new Room(Radius: 0.5f, Height: 0.7f, Inland: (-1.3f, -0.7f))),
             .. Scatter([Rocks.Boulder[land.Cliff]], count: 6, new Room(Radius: 0.9f, Height: 0.7f, Inland: (-1.8f, -0.8f))),
             .. Scatter(land.Undergrowth, count: 44, new Room(Radius: 0.2f, Height: 0, Inland: (0.6f, 9))),
         ];
@@ -80,6 +84,25 @@ internal sealed class Landscape
 
         taken.Add((plan.OnSide(side, Garrison.Landing(plan, side)), 3));
         taken.AddRange(Terrain.Trail(plan, side).Select(point => (point, Terrain.TrailWidth / 2)));
+    }
+
+    /// <summary>An island that is held all round is fenced along the edge of its turf, on either hand of each landing.</summary>
+    private List<Site> Palisades()
+    {
+        const float Inset = 0.5f;
+        float[] bearings = plan.Waves.Length > 2 ? [-36, -28, -20, 20, 28, 36] : [];
+        var piece = new Landmark(Camp.Palisade, Radius: 0.7f);
+        List<Site> sites =
+        [
+            .. from side in Enumerable.Range(0, plan.Waves.Length)
+               from offset in bearings
+               let bearing = (side * plan.DegreesPerSide) + offset
+               let site = piece.Out(bearing, plan.Coast.TurfAt(bearing) - Inset)
+               where IsFree(site.Spot, new Room(Radius: 0.2f, Height: 0.8f, Inland: default))
+               select site,
+        ];
+        taken.AddRange(sites.Select(site => (site.Spot, site.Radius)));
+        return sites;
     }
 
     private List<Site> Scatter(Shape[] shapes, int count, Room room, float scale = 1)

@@ -10,6 +10,7 @@ internal static class Terrain
     public const float TrailWidth = 1.6f;
 
     private const float TrailStep = 1.2f;
+    private const float StandRadius = 1.5f;
     private const int Glades = 12;
 
     public static void Draw(MeshBuilder m, IslandPlan plan)
@@ -27,6 +28,11 @@ internal static class Terrain
         for (int side = 0; side < plan.Waves.Length; side++)
         {
             m.Path(Trail(plan, side), y: 0.024f, TrailWidth, plan.Land.Trail);
+            foreach (Post post in plan.PostsOf(side).Where(post => !post.IsInfantry && !plan.IsBoss))
+            {
+                Vector2 at = plan.OnSide(side, post.At);
+                m.Flat(Outline.Blob(StandRadius, seed: side, sides: 10).Moved(at.X, at.Y), y: 0.018f, plan.Land.Trail);
+            }
         }
     }
 

@@ -10,6 +10,9 @@ public static class Voyage
 
     public static IslandsConfig Islands { get; } = new() { Data = [.. Plans.Select(Entry)] };
 
+    /// <summary>The land of the island at which the ship lies, or to which it sails.</summary>
+    public static Land CurrentLand => Plans[Data.Current.curIsland % Plans.Count].Land;
+
     private static IslandData Entry(IslandPlan plan)
     {
         var recipe = new IslandRecipe(plan);

@@ -2,6 +2,7 @@ using Farshore.Content.Arsenal;
 using Farshore.Content.Decks;
 using Farshore.Content.Guidance;
 using Farshore.Content.Harbour;
+using Farshore.Content.Islands;
 using Farshore.Content.Sounds;
 using Farshore.Content.Ui.Board;
 using Farshore.Content.Ui.Hud;
@@ -19,7 +20,7 @@ public static class GameScene
         scene.AddTables();
         scene.AddSounds();
         scene.AddMusic(Data.Current.IsBaseMode ? Music.Base : Music.Deck);
-        scene.AddSea();
+        (Data.Current.IsBaseMode ? Climate.Balmy : Voyage.CurrentLand.Climate).SettleOn(scene.AddSea());
         MenuLayer.Of(scene).AddVictory();
         SpecialWeapons.Build(scene);
         DeckStage stage = DeckStage.Build(scene, BattleStage.Build(scene));
@@ -30,7 +31,7 @@ public static class GameScene
         }
 
         var hud = new GameHud(scene, new HudSources([.. stage.Fleet.Guns], stage.Fleet.FighterLevel, stage.Fleet.BomberLevel));
-        hud.Hub.hideUIObjects = [.. hud.Hub.hideUIObjects, Warehouse.Build(scene, hud.Play, stage.Fleet)];
+        hud.AddToColumn(Warehouse.Build(scene, hud, stage.Fleet));
         AddPopups(MenuLayer.Of(scene));
         Guide.Build(scene, stage.Fleet, harbour, hud);
     }

@@ -42,5 +42,5 @@ public static class SceneBasics
         root.Add(new MusicSystem { musicVolume = Music.Volume });
     }
 
-    public static void AddSea(this Scene scene) => scene.Root("Sea").At(0, SeaLevel, 0).Add(new Sea());
+    public static Sea AddSea(this Scene scene) => scene.Root("Sea").At(0, SeaLevel, 0).Add(new Sea());
 }

@@ -10,6 +10,8 @@ public static class Blasts
 
     public static Template EnergyHit { get; } = Impacts.EnergySpark.Heard(Sfx.Impact);
 
+    public static Template Splash { get; } = Impacts.Splash.Heard(Sfx.Splash);
+
     public static Template Small { get; } = Explosions.Small.Heard(Sfx.ExplosionSmall);
 
     public static Template Medium { get; } = Explosions.Medium.Heard(Sfx.ExplosionMedium);

@@ -1,8 +1,14 @@
 namespace Farshore.Platform.Graphics;
 
-/// <summary>The haze between the camera and what is far away.</summary>
+/// <summary>The daylight, and the haze between the camera and what is far away.</summary>
 public static class Atmosphere
 {
+    public static Daylight Daylight
+    {
+        get => Host.Current.Scenery.Daylight;
+        set => Host.Current.Scenery.Daylight = value;
+    }
+
     public static bool FogEnabled
     {
         get => Fog.Enabled;

@@ -11,6 +11,8 @@ public sealed class Scenery
 
     public Fog Fog { get; internal set; } = Fog.Default;
 
+    public Daylight Daylight { get; internal set; } = Daylight.Noon;
+
     /// <summary>The newest camera that draws to the window.</summary>
     public Camera? MainCamera => Cameras.FindLast(static camera => camera.Target is null);
 
@@ -31,6 +33,6 @@ public sealed class Scenery
     /// <summary>Effects roll dice of their own, so that what is only seen never changes how a game goes.</summary>
     internal Dice EffectDice { get; } = new(7);
 
-    /// <summary>Every scene starts in the default fog.</summary>
-    internal void Reset() => Fog = Fog.Default;
+    /// <summary>Every scene starts at noon, in the default fog.</summary>
+    internal void Reset() => (Fog, Daylight) = (Fog.Default, Daylight.Noon);
 }

@@ -15,6 +15,7 @@ public static class Aboard
     public static Data AtRank(this Data data, int rank)
     {
         data.PastTheTutorial().level = rank;
+        data.stars = RankTable.Ranks.Data[rank].StarsRequired;
         data.shipLevel = DeckPlans.All.Last(plan => plan.Rank <= rank).Tier;
         return data;
     }

@@ -10,7 +10,8 @@ public static class AmmunitionBoard
     private const float RowHeight = 42;
     private const float RowGap = 4;
     private const float Border = 20;
-    private const float ButtonHeight = 60;
+    private const float ButtonWidth = 220;
+    private const float ButtonHeight = 72;
     private const float Width = 256;
 
     private static readonly Vector2 NarrowCell = new(71, 58);
@@ -21,15 +22,18 @@ public static class AmmunitionBoard
     {
         var board = Frame(parent).Pin(Anchor.Bottom);
         var line = board.Row("Gauges", 5);
-        Finish(board, [.. BoardRow.All.Select(row => Gauge(line, NarrowCell, row, storages: []))]).buttonsHolder.Hidden();
+        Finish(board, parent, [.. BoardRow.All.Select(row => Gauge(line, NarrowCell, row, storages: []))]).buttonsHolder.Hidden();
     }
 
-    /// <summary>Two columns of gauges that follow the decks' storages, hanging from the top of the parent.</summary>
-    public static ClipboardPanelUI Aboard(SceneObject parent, IReadOnlyList<ShipDeck> decks)
+    /// <summary>
+    /// Two columns of gauges that follow the decks' storages, hanging from the top of the parent. Its buttons stand in the far
+    /// corner of the HUD, where the map has its battle button.
+    /// </summary>
+    public static ClipboardPanelUI Aboard(SceneObject parent, SceneObject hud, IReadOnlyList<ShipDeck> decks)
     {
         var board = Frame(parent).Pin(Anchor.Top);
         var grid = board.Grid("Gauges", Columns, WideCell.X, WideCell.Y, RowGap);
-        return Finish(board, [.. BoardRow.All.Select(row => Gauge(grid, WideCell, row, row.StoragesOn(decks)))]);
+        return Finish(board, hud, [.. BoardRow.All.Select(row => Gauge(grid, WideCell, row, row.StoragesOn(decks)))]);
     }
 
     /// <summary>The height of the board aboard when it shows so many gauges.</summary>
@@ -64,12 +68,12 @@ public static class AmmunitionBoard
         });
     }
 
-    private static ClipboardPanelUI Finish(SceneObject board, List<ClipboardLabelUI> gauges)
+    private static ClipboardPanelUI Finish(SceneObject board, SceneObject buttonsParent, List<ClipboardLabelUI> gauges)
     {
-        var buttons = board.Area("Buttons", Width, ButtonHeight).Floating().Pin(Anchor.Bottom, 0, -ButtonHeight - 8);
+        var buttons = buttonsParent.Area("Board buttons", ButtonWidth, ButtonHeight).Pin(Anchor.BottomRight, 16, 16);
         var mapAnchor = buttons.Area("Map anchor").Scaled(0);
         var fightAnchor = buttons.Area("Fight anchor").Scaled(0);
-        var fight = fightAnchor.Button("To the fight", Icons.Battle, "FIGHT", 200, ButtonHeight, Tone.Green);
+        var fight = fightAnchor.Button("To the fight", Icons.Battle, "FIGHT", ButtonWidth, ButtonHeight, Tone.Green);
         var caption = fight.Face;
         fight.Object.Add(new Animator())
             .Loop("Idle", 1, _ => { })
@@ -81,7 +85,7 @@ public static class AmmunitionBoard
             buttonsHolder = buttons.Rect(),
             mapButtonAnchor = mapAnchor.Rect(),
             fightButtonAnchor = fightAnchor.Rect(),
-            mapButton = mapAnchor.Button("To the map", Icons.Map, "MAP", 200, ButtonHeight, Tone.Blue),
+            mapButton = mapAnchor.Button("To the map", Icons.Map, "MAP", ButtonWidth, ButtonHeight, Tone.Blue),
             fightButton = fight,
         });
     }

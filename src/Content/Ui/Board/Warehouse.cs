@@ -1,4 +1,5 @@
 using Farshore.Content.Ships;
+using Farshore.Content.Ui.Hud;
 using Farshore.Content.Ui.Menus;
 
 namespace Farshore.Content.Ui.Board;
@@ -21,13 +22,13 @@ public static class Warehouse
     });
 
     /// <summary>Returns the corner of the HUD that holds the board and the chips.</summary>
-    public static SceneObject Build(Scene scene, SceneObject hud, Fleet fleet)
+    public static SceneObject Build(Scene scene, GameHud hud, Fleet fleet)
     {
-        var corner = hud.Area("Warehouse", ProgressWidgets.Width, 300).Pin(Anchor.TopLeft, 16, 306);
+        var corner = hud.Play.Area("Warehouse", ProgressWidgets.Width, 300);
         corner.Add(new ClipnotesSystem
         {
-            clipboardPanelUI = AmmunitionBoard.Aboard(corner, fleet.Decks),
-            clipnotesHolderTransform = corner.Column("Chips", 2).Pin(Anchor.TopLeft, 0, -6).Rect(),
+            clipboardPanelUI = AmmunitionBoard.Aboard(corner.Area("Hook").Inset(0, 6, 0, 0), hud.BaseOnly, fleet.Decks),
+            clipnotesHolderTransform = corner.Column("Chips", 2).Pin(Anchor.TopLeft).Rect(),
             clipnoteTemplate = Chip,
         });
         AddReport(MenuLayer.Of(scene).Popups, gauges: BoardRow.All.Count(row => row.Storage(fleet.InPlay) is not null));

@@ -25,6 +25,7 @@ public sealed class GameHud
         ArmsButtons.Build(battleOnly, sources.Guns);
         UpgradePopups.Build(MenuLayer.Of(scene).Popups);
         Hub = root.Add(NewHub(sources));
+        Hub.panelTask.Object.Add(new ColumnPlace([Goal.Object]));
         var shop = Navigation.IconButton("Shop", Icons.Shop, "Shop");
         shop.Object.PromptBadge(EPromptType.Shop);
         MenuLayer.Of(scene).Shop.shopButton = shop;
@@ -47,6 +48,13 @@ public sealed class GameHud
     public RankPanelUI Rank { get; }
 
     public PinnedGoalPanelUI Goal { get; }
+
+    /// <summary>Hangs a widget at the foot of the left column.</summary>
+    public void AddToColumn(SceneObject widget)
+    {
+        widget.Add(new ColumnPlace([Goal.Object, Hub.panelTask.Object]));
+        Hub.hideUIObjects.Add(widget);
+    }
 
     private UIManager NewHub(HudSources sources)
     {

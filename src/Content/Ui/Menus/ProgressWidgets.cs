@@ -29,9 +29,9 @@ public static class ProgressWidgets
             return widget.Add(new RankPanelUI
             {
                 button = button,
-                rankImage = plate.Icon(null, 86).CentreOn(Anchor.Left, 4, 0),
+                rankImage = plate.Icon(null, 82).CentreOn(Anchor.Left, 2, -1),
                 titleText = plate.Text("", TypeSize.Caption).Sized(54, 48).Pin(Anchor.Left, 50, 1),
-                counterText = plate.Text("", TypeSize.Label).Within(104).Pin(Anchor.TopRight, 10, 6).Aligned(Anchor.Centre),
+                counterText = plate.Text("", TypeSize.Label).Within(94).Pin(Anchor.TopRight, 15, 6).Aligned(Anchor.Centre),
                 fillerImage = fill,
                 fullSound = Sfx.BarFull,
                 levelupSound = Sfx.LevelUp,

@@ -52,7 +52,7 @@ public static class BattlePopups
     /// <summary>All bosses are one kind of enemy, which the boss of the mission under way stands for.</summary>
     private static EnemyConfig BossAhead()
     {
-        var boss = BossRoster.All[Voyage.Plans[Data.Current.curIsland % Voyage.Plans.Count].Land.Mission];
+        var boss = BossRoster.All[Voyage.CurrentLand.Mission];
         return new EnemyConfig
         {
             Key = EEnemyType.Boss,

@@ -3,9 +3,7 @@
 #define INSTANCED
 #include Scene
 
-const vec3 SUN = vec3(0.52, 0.44, 0.23);
-const vec3 SKY = vec3(0.63, 0.68, 0.85);
-const vec3 GROUND = vec3(0.58, 0.60, 0.68);
+const vec3 GROUND_BOUNCE = vec3(0.92, 0.88, 0.80);
 const vec3 CAMERA_FILL = vec3(0.22, 0.22, 0.18);
 const vec3 RIM = vec3(0.05, 0.07, 0.09);
 
@@ -33,7 +31,7 @@ passed vec3 fromSun;
 void shade(vec4 albedo, vec3 ambient, vec3 direct, vec3 look, vec4 veil, out vec4 shaded, out vec3 sunlit) {
   vec3 color = mix(albedo.rgb, (0.47 + 0.38 * dot(albedo.rgb, vec3(0.3, 0.55, 0.15))) * vec3(0.97, 1.0, 1.05), look.y);
   vec3 dim = color * ambient + RIM * direct.z;
-  vec3 bright = dim + color * SUN * direct.x + direct.y;
+  vec3 bright = dim + color * sunColor.rgb * direct.x + direct.y;
 
   // An overbright colour is scaled down whole, since clipping a channel would turn yellow to lemon.
   float peak = max(max(bright.r, bright.g), max(bright.b, 1.0));
@@ -67,12 +65,12 @@ void main() {
   float facing = max(dot(normal, toEye), 0.0);
   float grazing = 1.0 - facing;
   float upright = step(normal.y, 0.99);
-  vec3 ambient = mix(GROUND, SKY, normal.y * 0.5 + 0.5) + CAMERA_FILL * facing * (1.0 - normal.y * normal.y);
-  ambient += lampLight(point, normal);
+  vec3 ambient = skyColor.rgb * mix(GROUND_BOUNCE, vec3(1.0), normal.y * 0.5 + 0.5);
+  ambient += CAMERA_FILL * facing * (1.0 - normal.y * normal.y) + lampLight(point, normal);
   float glint = pow(max(dot(normal, normalize(toEye + toSun.xyz)), 0.0), 28.0);
   vec3 direct = vec3(max(dot(normal, toSun.xyz), 0.0), 0.16 * glint * upright, grazing * grazing * grazing * upright);
   vec3 look = vec3(max(normalAndGlow.w, axisX.w), axisY.w, axisZ.w);
-  vec4 veil = mix(vec4(overlay.rgb, 1.0) * overlay.a, vec4(HORIZON * (1.0 - axisZ.w), 1.0), fogAt(range));
+  vec4 veil = mix(vec4(overlay.rgb, 1.0) * overlay.a, vec4(haze.rgb * (1.0 - axisZ.w), 1.0), fogAt(range));
 
 #ifdef TEXTURED
   uv = uvWindow.xy + vertexUv * uvWindow.zw;

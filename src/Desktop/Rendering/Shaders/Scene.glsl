@@ -1,7 +1,6 @@
 // What every shader of the world shares. SceneUniforms fills the block. All colours are in gamma space.
 
 const int LIGHTS = 3;
-const vec3 HORIZON = vec3(0.749, 0.914, 0.969);
 
 layout(std140) uniform Scene {
   mat4 viewProjection;
@@ -9,6 +8,9 @@ layout(std140) uniform Scene {
   vec3 eye;
   float time;
   vec4 toSun;
+  vec4 sunColor;
+  vec4 skyColor;
+  vec4 haze;
   float fogStart;
   float fogDensity;
   float shadowWorldTexel;

@@ -20,14 +20,15 @@ void main() {
 #ifdef FRAGMENT
 const float FOAM_REACH = 3.0;
 const vec3 FOAM = vec3(0.95, 0.99, 1.0);
-const vec3 BEACH = vec3(0.50, 0.88, 0.85);
 const vec3 SHADE = vec3(0.72, 0.83, 0.93);
 
 uniform sampler2D waves;
 uniform sampler2D shores;
 uniform vec3 window;
+uniform vec3 beach;
 uniform vec3 shallow;
 uniform vec3 deep;
+uniform float sheen;
 in vec2 place;
 in vec3 inShadowMap;
 out vec4 result;
@@ -54,16 +55,20 @@ void main() {
   vec2 shore = textureLod(shores, (place - window.xy) * window.z + 0.5, 0.0).rg;
 
   float depth = shore.r + (swell.g - 0.5) * 0.1;
-  vec3 color = mix(BEACH, mix(shallow, deep, smoothstep(0.0, 1.0, depth)), smoothstep(0.0, 0.2, depth));
+  vec3 color = mix(beach, mix(shallow, deep, smoothstep(0.0, 1.0, depth)), smoothstep(0.0, 0.2, depth));
   color += (swell.b - 0.5) * vec3(0.02, 0.07, 0.05);
   color += chop.r * mix(0.11, 0.016, min(depth * 1.35, 1.0)) * ramp(0.25, 0.65, swell.b) * vec3(1.0, 1.0, 0.6);
+
+  // Far water mirrors the haze, most of all on the backs of its ripples.
+  float range = distance(eye, vec3(place.x, surface.x, place.y));
+  float lowness = ramp(0.5, 0.2, (eye.y - surface.x) / range);
+  color = mix(color, haze.rgb, sheen * lowness * (0.45 * lowness + 0.55 * ramp(0.72, 0.78, chop.b + lowness * 0.2)));
 
   float crest = 0.48 * swell.a * ramp(0.5, 0.9, depth) * ramp(0.1, 0.55, chop.b);
   color = mix(color, FOAM, max(foamAt(shore.g * FOAM_REACH, swell, chop), crest));
   color *= mix(SHADE, vec3(1.0), withinMap(inShadowMap, shadowTap(inShadowMap, vec2(0.0))));
 
   // Even with the fog off, the sea has melted into the horizon by the time it ends.
-  float range = distance(eye, vec3(place.x, surface.x, place.y));
-  result = vec4(mix(color, HORIZON, max(fogAt(range), ramp(0.55, 0.95, range / surface.y))), 1.0);
+  result = vec4(mix(color, haze.rgb, max(fogAt(range), ramp(0.55, 0.95, range / surface.y))), 1.0);
 }
 #endif

@@ -22,6 +22,6 @@ out vec4 result;
 
 void main() {
   float lowness = 1.0 - clamp(normalize(ray).y * 2.2, 0.0, 1.0);
-  result = vec4(mix(ZENITH, HORIZON, lowness * lowness), 1.0);
+  result = vec4(mix(ZENITH, haze.rgb, lowness * lowness), 1.0);
 }
 #endif

@@ -11,7 +11,7 @@ internal sealed class SceneUniforms(Gpu gpu)
 
     private readonly uint buffer = gpu.Gl.GenBuffer();
 
-    public void Upload(DrawList list, in Matrix4x4 viewProjection, in SunView sun, Fog fog, float time)
+    public void Upload(DrawList list, in Matrix4x4 viewProjection, in SunView sun, in Daylight daylight, Fog fog, float time)
     {
         var block = new Block
         {
@@ -19,6 +19,7 @@ internal sealed class SceneUniforms(Gpu gpu)
             SunProjection = sun.Projection,
             EyeAndTime = new Vector4(list.View.Eye, time),
             ToSun = new Vector4(sun.ToSun, 0),
+            Daylight = daylight,
             FogAndTexels = new Vector4(
                 fog.Enabled ? fog.Start : Never, 1 / MathF.Max(fog.End - fog.Start, 0.01f), sun.WorldTexel, sun.MapTexel),
         };
@@ -38,6 +39,7 @@ internal sealed class SceneUniforms(Gpu gpu)
         public Matrix4x4 SunProjection;
         public Vector4 EyeAndTime;
         public Vector4 ToSun;
+        public Daylight Daylight;
         public Vector4 FogAndTexels;
         public PerLight LightPlaces;
         public PerLight LightColors;

@@ -37,8 +37,10 @@ internal sealed class SeaPass
         water.Use();
         water.Set("surface", new Vector3(sea.Position.Y, view.Far, 1 / sea.Scale));
         water.Set("window", shores.Window);
-        water.Set("shallow", new Vector3(sea.Shallow.R, sea.Shallow.G, sea.Shallow.B));
-        water.Set("deep", new Vector3(sea.Deep.R, sea.Deep.G, sea.Deep.B));
+        water.Set("beach", sea.Colors.Beach);
+        water.Set("shallow", sea.Colors.Shallow);
+        water.Set("deep", sea.Colors.Deep);
+        water.Set("sheen", sea.Colors.Sheen);
         grid.Draw(0, Tiles * Tiles);
     }
 

@@ -11,9 +11,6 @@ internal sealed class WorldRenderer(Gpu gpu)
     private const float FoamReach = 5;
     private const float ShortestReach = 60;
 
-    /// <summary>The colour of the fog, and so of the horizon. Scene.glsl has the same.</summary>
-    private static readonly Color Horizon = Color.Hex(0xBFE9F7);
-
     private readonly GL gl = gpu.Gl;
     private readonly SceneUniforms uniforms = new(gpu);
     private readonly MeshPass meshes = new(gpu);
@@ -36,8 +33,8 @@ internal sealed class WorldRenderer(Gpu gpu)
         }
 
         var lit = view.GroundInView(ground, MathF.Max(height * ShadowReach, ShortestReach));
-        uniforms.Upload(list, view.ViewProjection, worldShadows.Cover(lit, Sun.Outdoors), scenery.Fog, time);
-        DrawSolids(list, worldShadows, surface, Horizon, FrontFaceDirection.CW);
+        uniforms.Upload(list, view.ViewProjection, worldShadows.Cover(lit, Sun.Outdoors), scenery.Daylight, scenery.Fog, time);
+        DrawSolids(list, worldShadows, surface, scenery.Daylight.Haze, FrontFaceDirection.CW);
         if (sea is not null)
         {
             seaPass.DrawSea(sea, view);
@@ -53,7 +50,8 @@ internal sealed class WorldRenderer(Gpu gpu)
     public void DrawPortrait(DrawList list, float time, Surface surface)
     {
         var flipped = list.View.ViewProjection * Matrix4x4.CreateScale(1, -1, 1);
-        uniforms.Upload(list, flipped, portraitShadows.Cover(list.AroundCasters, Sun.Behind(list.View)), default, time);
+        var sun = portraitShadows.Cover(list.AroundCasters, Sun.Behind(list.View));
+        uniforms.Upload(list, flipped, sun, Daylight.Noon, default, time);
         DrawSolids(list, portraitShadows, surface, Color.Clear, FrontFaceDirection.Ccw);
         DrawDecals(list);
         DrawAirborne(list);

@@ -13,6 +13,7 @@ public sealed class BoxPresent : Component
     public required SceneObject[] parts;
     public required SceneObject boxCenter;
     public required SceneObject shadow;
+    public Action? onBurst;
 
     private bool boxEnabled;
 
@@ -30,6 +31,7 @@ public sealed class BoxPresent : Component
     {
         boxEnabled = false;
         shadow.Active = false;
+        onBurst?.Invoke();
         foreach (var part in parts)
         {
             var body = part.Require<Body>();

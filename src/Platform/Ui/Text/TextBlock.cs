@@ -47,7 +47,13 @@ public sealed class TextBlock
         FontSize = request.FontSize;
         BreakLines(float.MaxValue);
         NaturalSize = Size;
+        int paragraphs = lines.Count;
         Fit();
+        if (lines.Count > paragraphs)
+        {
+            Balance();
+        }
+
         PlacePieces();
     }
 
@@ -65,6 +71,21 @@ public sealed class TextBlock
 
             FontSize *= ShrinkStep;
         }
+    }
+
+    /// <summary>Narrows wrapped text as far as it goes without a further line, so that no word is left alone on the last.</summary>
+    private void Balance()
+    {
+        int count = lines.Count;
+        float width;
+        do
+        {
+            width = Size.X;
+            BreakLines(width - Slack);
+        }
+        while (lines.Count == count && Size.X < width);
+
+        BreakLines(width + Slack);
     }
 
     private void BreakLines(float widest)

@@ -57,7 +57,7 @@ public static class GuideWidgets
 
     public static PanelTask TaskCard(SceneObject play)
     {
-        var card = play.Panel("Task", 256, 88, Tone.Cream, Edge.Card).Pin(Anchor.TopLeft, 16, 200);
+        var card = play.Panel("Task", 256, 88, Tone.Cream, Edge.Card);
         card.Tile(null, 67, Tone.Gold, out var icon).Pin(Anchor.TopLeft, 8, 8);
         card.Icon(Icons.Coin, 22).Pin(Anchor.TopLeft, 83, 55);
         var task = card.PoppingIn().Add(new PanelTask

@@ -51,7 +51,7 @@ public static class Notices
 
     private static SceneObject Warning(SceneObject parent, string text, Sprite icon)
     {
-        var row = parent.Row(text).Padded(22, 14).Wearing(Skins.Panel(Edge.Card), Tone.Red).Pin(Anchor.Bottom, 0, 130);
+        var row = parent.Row(text).Padded(22, 14).Wearing(Skins.Panel(Edge.Card), Tone.Red).Pin(Anchor.Bottom, 0, 112);
         row.Icon(icon, 40);
         row.Text(text, TypeSize.Number);
         return row;
