@@ -29,6 +29,7 @@ public static class Captain
         harness.Scaled(Size);
         root.Child("Bailout").Add(new Bailout(harness, rig.Shadow));
         rig.Backpack.Child("Goods").Scaled(ItemTable.CarriedScale / PlayerBackpack2.ItemScale).Add(new PlayerBackpack2());
+        root.Add(new Pockets(root.Add(new SoundSource())));
         root.Add(new PlayerController
         {
             animatorFX = CoinPop(root),

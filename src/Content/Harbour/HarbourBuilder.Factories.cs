@@ -89,6 +89,7 @@ internal sealed partial class HarbourBuilder
         ButtonActivateOrder? pad =
             cabin is null ? null : root.BoardingPad(new Spot(Pads, 3.6f), squadron.Glyph, row, cabin.Storage, road: []);
         pad?.Object.Add(new SoldierMover { order = row, storage = pad.storage });
+        CallFromTheStreet(pad);
         return PutOnSale(new Works(factory, bin, metalStand, pad, AddUpgradePad(factory, new Spot(Pads, 6))), lot);
     }
 }

@@ -18,6 +18,9 @@ internal sealed partial class HarbourBuilder
     private const float BinLip = 8;
     private const float CartBay = 2.6f;
     private const float DeckLane = 0.7f;
+    private const float CallReach = 4.5f;
+    private const float CallHeight = 0.4f;
+    private const float CallScale = 0.8f;
 
     private static readonly Spot CartStop = (4.3f, CartBay);
 
@@ -100,8 +103,15 @@ internal sealed partial class HarbourBuilder
         return [bay, .. bends, corners[^1]];
     }
 
-    /// <summary>Moves a pad's call in front of it, where it covers neither the pad behind nor what waits to be sent.</summary>
-    private static void CallFromTheStreet(CargoPad? pad) => pad?.select.Find("Call")!.At(2.3f, 0.45f, 0);
+    /// <summary>Moves a pad's call out into the street, where it covers nothing. From afar the pad's glow is call enough.</summary>
+    private void CallFromTheStreet(CargoPad? pad)
+    {
+        if (pad?.select.Find("Call") is { } call)
+        {
+            call.Position = call.Position with { X = island.Position.X + HarbourPlan.Street, Y = CallHeight };
+            call.ShownWithin(CallReach).Children[0].Scaled(CallScale);
+        }
+    }
 
     /// <summary>Marks a road through points of the world.</summary>
     private static List<SceneObject> Road(SceneObject owner, IEnumerable<Vector3> points)

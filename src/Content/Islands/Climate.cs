@@ -40,7 +40,7 @@ public sealed record Climate(Daylight Daylight, SeaColors Sea, Effect? Air = nul
         }));
 
     public static Climate Smouldering { get; } = new(
-        new(Sun: Color.Hex(0x9C7038), Sky: Color.Hex(0x9EA2D0), Haze: Color.Hex(0xFF8A62)),
+        new(Sun: Color.Hex(0x9C7038), Sky: Color.Hex(0x9EA2D0), Haze: Color.Hex(0xFF7E58)),
         new(Beach: Color.Hex(0x78B4DC), Shallow: Color.Hex(0x3C74C4), Deep: Color.Hex(0x28328A), Sheen: 0.85f),
         new Effect("Embers", Specks with
         {

@@ -3,6 +3,7 @@ using Farshore.Content.Islands.Scenery;
 using Farshore.Content.Models;
 using Farshore.Content.Models.Kit;
 using Farshore.Content.Shots;
+using Farshore.Content.Sounds;
 
 namespace Farshore.Content.Islands;
 
@@ -25,6 +26,10 @@ internal sealed class IslandRecipe
         Blasts.Medium.Create(root);
         root.Add(new OnAppearing(() => root.SetParent(BattleManager.instance.Island.Object)));
     });
+
+    /// <summary>What greets the fall of the enemy's flag.</summary>
+    private static readonly Template Triumph = Celebrations.Confetti.With(root =>
+        root.Add(new OnAppearing(() => SoundManager.instance.PlaySound(Sfx.Win.Name))));
 
     private readonly IslandPlan plan;
     private readonly Lazy<Landscape> landscape;
@@ -98,7 +103,7 @@ internal sealed class IslandRecipe
 
         SceneObject pole = FlagPole(props);
         Props.EnemyFlag(pole);
-        pole.Add(new Stuff { health = FlagHealth, destroy_object = Celebrations.Confetti });
+        pole.Add(new Stuff { health = FlagHealth, destroy_object = Triumph });
     }
 
     private SceneObject FlagPole(SceneObject parent) =>

@@ -75,6 +75,10 @@ public static partial class Sfx
         Saw(430, 1.2f).To(160).Held(0.08f, 0.4f, 3).LowPass(1800, 700).Tremolo(19, 0.5f),
         Hiss(1.2f).Held(0.3f, 0.4f).Band(1500, 700, 2).Gain(0.5f)).Once(2, 2);
 
+    /// <summary>The extinguisher's foam.</summary>
+    public static SoundClip FoamLoop { get; } =
+        new Patch("foam", -30, Hiss(1).Band(2200, resonance: 1.5f).Tremolo(9, 0.2f)).Looped(2);
+
     private static Tone[] Report(float pitch, float seconds) =>
     [
         Hiss(0.035f).Soft(0.001f).Band(pitch * 9, resonance: 0.9f).Gain(0.7f),

@@ -30,6 +30,10 @@ public static partial class Sfx
     public static SoundClip Press { get; } = new Patch("press", -27,
         Thump(150, 0.18f), Hiss(0.3f).At(0.08f).Soft(0.04f).Band(3200, 2200, 2).Gain(0.3f)).Once(2, 1);
 
+    /// <summary>The supply box bursts open.</summary>
+    public static SoundClip CrateBreaks { get; } = new Patch("crate_breaks", -20,
+        [Thump(170, 0.2f), Hiss(0.18f).Band(1100, 500), .. Clatter(520, 0.5f)]).Once(2, 1);
+
     public static SoundClip Splash { get; } = new Patch("splash", -24, Water(0.55f)).Once(3, 2.5f);
 
     /// <summary>A ship comes down on the sea, or goes under.</summary>

@@ -83,7 +83,9 @@ public static class Buttons
 
         public Button Calls(Action onClick)
         {
+            // The click comes second, since it gives way to any sound that the action makes.
             button.Clicked += onClick;
+            button.Clicked += MenuSounds.Click;
             return button;
         }
     }

@@ -5,7 +5,8 @@ namespace Farshore.Content.Ui.Menus;
 /// <summary>The rewards screen: one item at a time on a turntable, then all of them on a panel.</summary>
 internal static class RewardsPage
 {
-    private const float ItemHeight = 50;
+    private const float ItemHeight = -2;
+    private const float TextWidth = 500;
     private const float SummaryRoom = 1180;
     private const float LargestSummary = 1.3f;
 
@@ -18,17 +19,18 @@ internal static class RewardsPage
         var body = stage.Area("Body");
         var oneByOne = body.Area("One by one");
         var item = oneByOne.Area("Item", 440, 440).Shift(0, ItemHeight);
-        item.Picture(Skins.Glow, 560, 560, Tone.White.WithAlpha(0.55f));
-        var preview = item.ModelPreview(410, widest: 800);
+        item.Picture(Skins.Glow, 660, 660, Tone.White.WithAlpha(0.55f));
+        var preview = item.ModelPreview(510, widest: 900);
         var flatItem = item.Area("Flat item");
         Sparkles(item);
-        var texts = oneByOne.Area("Texts", 900, 100).Shift(0, -176);
+        var texts = oneByOne.Area("Texts", TextWidth, 100).Pin(Anchor.Bottom, 0, 22);
         var summary = body.Area("Summary").Shift(0, -10);
         summary.Row("Panel", 16).AsSummary().Moving(FitToScreen);
         var headers = stage.Area("Headers", 460, 84).Pin(Anchor.Top, 0, 38);
         var rankUp = RankUpHeader(headers, out var rankImage);
         var next = stage.BigButton("Next", Tone.Green);
-        var skipSlot = stage.Area("Skip", 170, 64).Pin(Anchor.Bottom, 300, 40);
+        var skipSlot = stage.Area("Skip", 170, 64).Pin(Anchor.BottomLeft, 32, 40);
+        next.Slot.Pin(Anchor.BottomRight, 32, 28);
         page.Add(new SoundSource());
         page.Add(new RewardsScreen
         {
@@ -43,8 +45,8 @@ internal static class RewardsPage
             rankImage = rankImage,
             levelupLabelObject = rankUp,
             rewardsLabelObject = headers.Ribbon("REWARDS", 460, 84, Tone.Red, out var title),
-            itemTitleText = texts.Text("", 50).Within(900).Pin(Anchor.Top),
-            itemSubtitleText = texts.Text("", 28).Within(900).Pin(Anchor.Bottom, 0, 6),
+            itemTitleText = texts.Text("", 50).Within(TextWidth).Pin(Anchor.Top),
+            itemSubtitleText = texts.Text("", 28).Within(TextWidth).Pin(Anchor.Bottom, 0, 6),
             claimSound = Sfx.Reveal,
             itemPanelTemplate = ItemTiles.Large,
             skipButton = skipSlot.Button("Skip", "Skip", 170, 64, Tone.Navy),

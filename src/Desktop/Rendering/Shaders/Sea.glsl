@@ -61,8 +61,8 @@ void main() {
 
   // Far water mirrors the haze, most of all on the backs of its ripples.
   float range = distance(eye, vec3(place.x, surface.x, place.y));
-  float lowness = ramp(0.5, 0.2, (eye.y - surface.x) / range);
-  color = mix(color, haze.rgb, sheen * lowness * (0.45 * lowness + 0.55 * ramp(0.72, 0.78, chop.b + lowness * 0.2)));
+  float lowness = ramp(0.48, 0.24, (eye.y - surface.x) / range);
+  color = mix(color, haze.rgb, sheen * lowness * (0.7 * lowness + 0.3 * ramp(0.3, 0.8, chop.b)));
 
   float crest = 0.48 * swell.a * ramp(0.5, 0.9, depth) * ramp(0.1, 0.55, chop.b);
   color = mix(color, FOAM, max(foamAt(shore.g * FOAM_REACH, swell, chop), crest));
