@@ -108,7 +108,9 @@ internal sealed partial class HarbourBuilder
     {
         if (pad?.select.Find("Call") is { } call)
         {
-            call.Position = call.Position with { X = island.Position.X + HarbourPlan.Street, Y = CallHeight };
+            float middle = island.Position.X + HarbourPlan.Street;
+            float nearLane = middle + (MathF.Sign(pad.Position.X - middle) * HarbourPlan.StreetWidth / 4);
+            call.Position = call.Position with { X = nearLane, Y = CallHeight };
             call.ShownWithin(CallReach).Children[0].Scaled(CallScale);
         }
     }

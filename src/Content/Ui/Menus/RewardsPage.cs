@@ -5,7 +5,7 @@ namespace Farshore.Content.Ui.Menus;
 /// <summary>The rewards screen: one item at a time on a turntable, then all of them on a panel.</summary>
 internal static class RewardsPage
 {
-    private const float ItemHeight = -2;
+    private const float ItemHeight = 8;
     private const float TextWidth = 500;
     private const float SummaryRoom = 1180;
     private const float LargestSummary = 1.3f;
@@ -24,7 +24,7 @@ internal static class RewardsPage
         var flatItem = item.Area("Flat item");
         Sparkles(item);
         var texts = oneByOne.Area("Texts", TextWidth, 100).Pin(Anchor.Bottom, 0, 22);
-        var summary = body.Area("Summary").Shift(0, -10);
+        var summary = body.Area("Summary").Shift(0, -24);
         summary.Row("Panel", 16).AsSummary().Moving(FitToScreen);
         var headers = stage.Area("Headers", 460, 84).Pin(Anchor.Top, 0, 38);
         var rankUp = RankUpHeader(headers, out var rankImage);

@@ -3,7 +3,7 @@ namespace Farshore.Game.Progression.Screens;
 /// <summary>The sounds that all menus share.</summary>
 public static class MenuSounds
 {
-    public static void Click() => SoundManager.instance.PlaySound("ui_click", 0.8f);
+    public static void Click() => Singleton<SoundManager>.OrNull?.PlaySound("ui_click", 0.8f);
 
     public static void Close() => SoundManager.instance.PlaySound("ui_click", 0.4f);
 
