@@ -1,6 +1,6 @@
 using Farshore.Content.Arsenal;
-using Farshore.Content.Harbour.Models;
 using Farshore.Content.Decks.Machines;
+using Farshore.Content.Harbour.Models;
 using Farshore.Content.Models;
 using Farshore.Content.Models.Kit;
 using Farshore.Content.Ships;

@@ -1,5 +1,5 @@
-using Farshore.Content.Ui;
 using Farshore.Content.Decks.Pieces;
+using Farshore.Content.Ui;
 
 namespace Farshore.Content.Units;
 

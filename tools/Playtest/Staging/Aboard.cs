@@ -1,5 +1,5 @@
-using Farshore.Content.Harbour;
 using Farshore.Content.Config;
+using Farshore.Content.Harbour;
 using Farshore.Content.Ships;
 
 namespace Farshore.Playtest.Staging;
