@@ -85,14 +85,15 @@ public sealed class PopupsSystem : Component
         audioSource = Require<SoundSource>();
         PopupPanelUI.OnShow += OnPopupActive;
         PopupPanelUI.OnHide += OnPopupInactive;
+        // The first of each key and of each type is the one registered.
         foreach (var config in statConfigs)
         {
-            statConfigsDictionary.Add(config.Key, config);
+            statConfigsDictionary.TryAdd(config.Key, config);
         }
 
         foreach (var popup in Stage.FindAll<PopupPanelUI>())
         {
-            popupsDictionary.Add(popup.popupType, popup);
+            popupsDictionary.TryAdd(popup.popupType, popup);
         }
     }
 

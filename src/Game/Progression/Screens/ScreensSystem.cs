@@ -100,9 +100,10 @@ public sealed class ScreensSystem : Component
 
     private void FillupScreens()
     {
+        // A later screen of a type that is already registered stays out.
         foreach (var screen in mainCanvas.Object.AllInChildren<MonoScreen>())
         {
-            screensDictionary.Add(screen.screenType, screen);
+            screensDictionary.TryAdd(screen.screenType, screen);
         }
     }
 
