@@ -14,13 +14,16 @@ internal sealed class RewardShower(RewardData reward, SceneObject holder, SoundS
     private const float DepartureSpread = 0.8f;
     private const float ArrivalVolume = 0.4f;
 
+    /// <summary>A reward earned at the screen's origin has no place to burst from.</summary>
+    private const float NoOrigin = 1e-10f;
+
     private readonly TemplatePool pool = new(reward.Template, PoolSize);
 
     public RewardData Reward => reward;
 
     public void Launch(int amount, Vector2 position, float seconds)
     {
-        if (position == Vector2.Zero || reward.TargetTransform is not { } anchor || !anchor.Exists())
+        if (position.LengthSquared() < NoOrigin || reward.TargetTransform is not { } anchor || !anchor.Exists())
         {
             return;
         }
