@@ -41,6 +41,20 @@ public sealed class BoardTests : IDisposable
     }
 
     [Fact]
+    public void AStorageInUseWithNeitherStockNorRoomLeavesTheFill()
+    {
+        Data.Current.IsBaseMode = true;
+        Open(SceneNames.Game, (10, 20), (5, 5));
+        game.Run(3);
+
+        storages[1].Counts = (0, 0);
+        game.Run(1);
+
+        Assert.Equal(0.5f, Board.GetClipboardFillRatio(), 0.001f);
+        Assert.False(Board.clipboardLabels[1].Object.Active);
+    }
+
+    [Fact]
     public void TheMapShowsWhatTheLastSceneLeftAndNoBoardBeforeThat()
     {
         Open(SceneNames.Map, (0, 0));

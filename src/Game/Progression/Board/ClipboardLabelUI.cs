@@ -57,8 +57,15 @@ public sealed class ClipboardLabelUI : Component
             InitializeInfo();
         }
 
-        if (!GetInfo().TryRead(out var amount, out var capacity))
+        var storage = GetInfo();
+        if (!storage.TryRead(out var amount, out var capacity))
         {
+            // A storage in use that holds nothing and has no room no longer counts toward the board's fill.
+            if (storage is not null)
+            {
+                (data.Amount, data.MaxAmount) = (0, 0);
+            }
+
             Object.Active = false;
             return;
         }
