@@ -23,7 +23,11 @@ public sealed class VictorySystem : MonoSystem
         PromiseAdvance().Settle();
         if (isHadLevelUp)
         {
-            ItemsSystem.i.ConvertLateToPending();
+            if (ItemsSystem.i.HasLateItems())
+            {
+                ItemsSystem.i.ConvertLateToPending();
+            }
+
             ScreensSystem.i.ShowNextScreen(EScreenType.Rewards);
             return;
         }
