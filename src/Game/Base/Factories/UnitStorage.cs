@@ -71,7 +71,7 @@ public sealed class UnitStorage : UnitProducer, IStorageInfo
 
     public void CreateUnit()
     {
-        var unit = TemplateProduct.Create(Position, Rotation).Require<Unit>();
+        var unit = TemplateProduct.Create(Position, Quaternion.Identity).Require<Unit>();
         order?.GetPlace(unit);
         unit.SetRoad(roadExit);
         unit.UnitStorage = this;
