@@ -123,6 +123,19 @@ public sealed class GunTests : DeckTest
     }
 
     [Fact]
+    public void ACannonWhoseShellHasNoWarheadStillFiresAndSpendsItsCharge()
+    {
+        StartFight(AllGunsRank);
+        var cannon = (Gun3)Man(SeatOf("Energy cannon"));
+        cannon.bullet = new Template("Dud", _ => { });
+        int before = cannon.GetCharge().Count;
+
+        cannon.Shot(0);
+
+        Assert.Equal(before - (int)cannon.useCharge, cannon.GetCharge().Count);
+    }
+
+    [Fact]
     public void TheCaptainAndTheBotsLoadTheGunsBetweenFights()
     {
         Play(AllGunsRank);

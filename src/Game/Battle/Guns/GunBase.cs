@@ -213,10 +213,11 @@ public abstract class GunBase : Upgradable
         }
     }
 
-    protected Shell FireShell(Template template, int barrel)
+    /// <summary>Fires one shell from a barrel. A template without a shell still fires, and hurts nobody.</summary>
+    protected Shell? FireShell(Template template, int barrel)
     {
-        var shell = template.Create(GunInfo.firePoints[barrel].Position, Rotations.Look(GunInfo.gun.Forward)).Require<Shell>();
-        shell.damage = ShellDamage;
+        var shell = template.Create(GunInfo.firePoints[barrel].Position, Rotations.Look(GunInfo.gun.Forward)).Get<Shell>();
+        shell?.damage = ShellDamage;
         return shell;
     }
 
