@@ -15,6 +15,17 @@ public sealed class UtilityTests : IDisposable
     public void AnglesWrapIntoHalfATurn(float angle, float wrapped) => Assert.Equal(wrapped, Util.ClampAngle(angle));
 
     [Theory]
+    [InlineData(1, new float[] { 0 })]
+    [InlineData(2, new float[] { 0, 4 })]
+    [InlineData(3, new float[] { 0, 2, 4 })]
+    public void ACurveStartsAtItsFirstPointAndEndsAtItsLast(int count, float[] heights)
+    {
+        var points = Util.GetBezier(Vector3.Zero, new Vector3(0, 2, 1), new Vector3(0, 4, 2), count);
+
+        Assert.Equal(heights, points.Select(point => point.Y));
+    }
+
+    [Theory]
     [InlineData(30, 10, "right")]
     [InlineData(-30, 10, "left")]
     [InlineData(20, 0, "")]

@@ -25,9 +25,10 @@ public sealed class Util : Component
     public static List<Vector3> GetBezier(Vector3 p0, Vector3 p1, Vector3 p2, int positionCount)
     {
         var points = new List<Vector3>(positionCount);
+        var last = MathF.Max(1, positionCount - 1);
         for (var i = 0; i < positionCount; i++)
         {
-            points.Add(Maths.Bezier(p0, p1, p2, i / (positionCount - 1f)));
+            points.Add(Maths.Bezier(p0, p1, p2, i / last));
         }
 
         return points;
