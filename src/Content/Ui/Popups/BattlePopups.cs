@@ -36,7 +36,7 @@ public static class BattlePopups
         var frame = menus.Popups.Popup("Leave popup", "Leave the battle?", 680, 400);
         frame.Body.Icon(Icons.Captain, 130).Pin(Anchor.Top, 0, 2);
         var buttons = frame.Body.Row("Buttons").Pin(Anchor.Bottom);
-        var stay = buttons.Button("Stay", "Continue battle", 350, 80, Tone.Green);
+        var stay = buttons.Button("Stay", "Continue battle", 384, 80, Tone.Green);
         frame.Window.Add(new ExitPopupPanelUI
         {
             popupType = EPopupType.LeaveTheBattle,
@@ -44,7 +44,7 @@ public static class BattlePopups
             titleText = frame.Title,
             descText = frame.Body.Text("", 34, Tone.Ink).Pin(Anchor.Top, 0, 144),
             closeText = stay.Caption,
-            mainButton = buttons.Button("Leave", "Leave", 240, 80, Tone.Red),
+            mainButton = buttons.Button("Leave", "Leave", 220, 80, Tone.Red),
             closeButtons = [frame.Close, stay],
         });
     }

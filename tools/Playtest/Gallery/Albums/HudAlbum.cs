@@ -91,7 +91,6 @@ public sealed class HudAlbum : IAlbum
     {
         hud.ShowPanelMissions(isComplete: true);
         hud.ShowPanelGunNotReady();
-        hud.ShowPanelBullets(true, Stage.Find<Gun3>());
     }
 
     private static void ShowSupplies(UIManager hud)

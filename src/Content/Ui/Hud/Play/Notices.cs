@@ -14,11 +14,18 @@ public static class Notices
         return prompt.PoppingIn();
     }
 
+    // Above the gun's pips, and under the banners that stand over the captain's feet.
+    private const float WarningFoot = 112;
+
+    // A gun that is still charging takes no captain, so its pips are not shown: the warning takes their place, clear of
+    // the banner of a cleared group.
+    private const float GunWarningFoot = 16;
+
     public static SceneObject NotEnoughCoins(SceneObject parent) =>
-        Warning(parent, "Not enough coins", Icons.Coin).PoppingIn(seconds: 1.6f);
+        Warning(parent, "Not enough coins", Icons.Coin, WarningFoot).PoppingIn(seconds: 1.6f);
 
     public static SceneObject GunNotReady(SceneObject parent) =>
-        Warning(parent, "The gun is still charging", Icons.Bolt).PoppingIn();
+        Warning(parent, "The gun is still charging", Icons.Bolt, GunWarningFoot).PoppingIn();
 
     /// <summary>Its place is one that hides neither the enemy nor the captain in the view in which it shows.</summary>
     public static PanelMissions MissionBanner(SceneObject parent, string title, Color color, float overFoot)
@@ -49,9 +56,9 @@ public static class Notices
     public static SceneObject PoppingIn(this SceneObject element, float seconds = 0) =>
         element.Hidden().Add(new TimedNotice { seconds = seconds }).Object;
 
-    private static SceneObject Warning(SceneObject parent, string text, Sprite icon)
+    private static SceneObject Warning(SceneObject parent, string text, Sprite icon, float foot)
     {
-        var row = parent.Row(text).Padded(22, 14).Wearing(Skins.Panel(Edge.Card), Tone.Red).Pin(Anchor.Bottom, 0, 112);
+        var row = parent.Row(text).Padded(22, 14).Wearing(Skins.Panel(Edge.Card), Tone.Red).Pin(Anchor.Bottom, 0, foot);
         row.Icon(icon, 40);
         row.Text(text, TypeSize.Number);
         return row;
