@@ -20,7 +20,7 @@ public static class Signs
 
         /// <summary>A hidden floating tag, such as the one that asks for metal.</summary>
         public SceneObject HiddenTag(Vector3 at, Sprite? icon, string text) =>
-            parent.WorldTag(icon, text, out _, TypeSize.Caption).At(at).Hidden();
+            parent.WorldTag(icon, text, out _).At(at).Hidden();
 
         /// <summary>A hidden message over a pad, which puts itself away soon after it is shown.</summary>
         public SceneObject Notice(string text) =>
@@ -28,7 +28,7 @@ public static class Signs
 
         /// <summary>A word or a number before a round pad.</summary>
         public Label FloorCaption(string text) =>
-            parent.FloorCanvas("Caption").At(StepPads.Diameter / 2 + 0.3f, 0.06f, 0).Text(text, TypeSize.Number);
+            parent.FloorCanvas("Caption").At(StepPads.Diameter / 2 + 0.3f, 0.06f, 0).Text(text, TypeSize.Heading);
     }
 
     /// <summary>Grows in when it is shown, and puts itself away a moment later.</summary>
