@@ -41,7 +41,7 @@ internal sealed class ArsenalAlbum : IAlbum
 
     private static void Begin(Shoot shoot, int rank, int island)
     {
-        shoot.Host.Board(rank, data => data.curIsland = island);
+        shoot.Host.Board(rank, data => (data.curIsland, data.countIsland) = (island, island));
         shoot.Run(2.5f).Click(Screen.Size / 2).Run(1).TakeAStep();
         shoot.RunUntil(() => Engagement.AreRowsFull).Run(2);
     }
@@ -99,7 +99,7 @@ internal sealed class ArsenalAlbum : IAlbum
         [
             new($"{name}-arrival", shoot =>
             {
-                shoot.Host.Board(BossRanks[mission], data => data.curIsland = island);
+                shoot.Host.Board(BossRanks[mission], data => (data.curIsland, data.countIsland) = (island, island));
                 shoot.Run(1.9f + (mission * 0.4f));
             }),
             new($"{name}-burn", shoot => FightUntil(shoot, boss => boss.StateName == "Glare" && boss.Object.Forward.X > 0)),
