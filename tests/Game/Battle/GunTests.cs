@@ -68,7 +68,11 @@ public sealed class GunTests : DeckTest
     [Theory]
     [InlineData(2)]
     [InlineData(4)]
+    [InlineData(6)]
     [InlineData(8)]
+    [InlineData(9)]
+    [InlineData(11)]
+    [InlineData(12)]
     [InlineData(13)]
     public void FromEverySeatEveryEnemyIsInTheMiddleOfTheViewAndInRange(int rank)
     {
