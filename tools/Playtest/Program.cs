@@ -2,6 +2,7 @@ using System.CommandLine;
 using Farshore.Playtest.Abuse;
 using Farshore.Playtest.Benchmarking;
 using Farshore.Playtest.Gallery;
+using Farshore.Playtest.Listening;
 using Farshore.Playtest.Voyaging;
 
 var root = new RootCommand("Plays, measures and photographs Farshore without a window.")
@@ -10,5 +11,6 @@ var root = new RootCommand("Plays, measures and photographs Farshore without a w
     VoyageCommand.Create(),
     MonkeyCommand.Create(),
     BenchCommand.Create(),
+    ListenCommand.Create(),
 };
 return root.Parse(args).Invoke();
