@@ -12,10 +12,19 @@ public readonly record struct SoundRequest(SoundClip Clip, Fader Fader, float Vo
     public bool IsOwnClip { get; init; }
 }
 
-/// <summary>One clip being played. Its volume only ever glides, so that no change clicks.</summary>
+/// <summary>
+/// One clip being played. Its volume only ever glides, so that no change clicks: a one-off starts from the silence of
+/// its own attack, but a loop may start anywhere in its wave, so it glides in too.
+/// </summary>
 internal struct Voice(SoundRequest request, float speed)
 {
     private const float GlidePerFrame = 1 / (0.03f * SoundClip.SampleRate);
+
+    /// <summary>
+    /// Music that stops rings out over the next scene's loading instead of breaking off in the middle of a phrase.
+    /// The mixing thread goes on while the game's thread loads, so the fade is heard.
+    /// </summary>
+    private const float MusicReleasePerFrame = 1 / (1.2f * SoundClip.SampleRate);
 
     private double cursor;
     private float gain;
@@ -38,10 +47,11 @@ internal struct Voice(SoundRequest request, float speed)
         int channels = request.Clip.Channels;
         int frames = samples.Length / channels;
         float wanted = IsStopping ? 0 : request.Volume * request.Fader.Volume * busGain;
-        gain = cursor == 0 ? wanted : gain;
+        gain = cursor == 0 && !request.Loops ? wanted : gain;
+        float fall = IsStopping && request.Clip.Bus == SoundBus.Music ? MusicReleasePerFrame : GlidePerFrame;
         for (int i = 0; i < block.Length && cursor < frames; i += 2)
         {
-            gain += Math.Clamp(wanted - gain, -GlidePerFrame, GlidePerFrame);
+            gain += Math.Clamp(wanted - gain, -fall, GlidePerFrame);
             int frame = (int)cursor;
             int here = frame * channels;
             int next = frame + 1 < frames ? here + channels : 0;

@@ -71,7 +71,7 @@ public sealed class PlaybackTests : IDisposable
         source.Clip = Steady(0.5f);
         source.Loop = true;
         source.Play();
-        Assert.Equal(0.5f, Listen(2.5f).Skip(Playback.BlockSize).Min(), 0.001f);
+        Assert.Equal(0.5f, Listen(2.5f).Skip(SoundClip.SampleRate / 10).Min(), 0.001f);
 
         Mixer.Set(Mixer.SoundVolume, byMixer ? -80 : 0);
         source.Object.Active = byMixer;
@@ -81,9 +81,43 @@ public sealed class PlaybackTests : IDisposable
         Assert.Equal(0, fade[^1]);
     }
 
-    private static SoundClip Steady(float level)
+    [Theory]
+    [InlineData(SoundBus.Effects)]
+    [InlineData(SoundBus.Music)]
+    public void ALoopThatStartsInTheMiddleOfItsWaveGlidesIn(SoundBus bus)
     {
-        var clip = new SoundClip("hum", 1, () => [.. Enumerable.Repeat((short)(level * short.MaxValue), SoundClip.SampleRate)]);
+        game.Host.Audio.Connect(playback);
+        source.Clip = Steady(0.5f, bus);
+        source.Loop = true;
+        source.Play();
+        float[] start = Listen(0.1f);
+
+        Assert.True(Steepest(start) < 0.01f, $"the loop jumps by {Steepest(start)}");
+        Assert.Equal(0.5f, start[^1], 0.001f);
+    }
+
+    [Fact]
+    public void MusicLeftBehindByItsSceneRingsOutInsteadOfBreakingOff()
+    {
+        game.Host.Audio.Connect(playback);
+        source.Clip = Steady(0.5f, SoundBus.Music);
+        source.Loop = true;
+        source.Play();
+        Listen(0.5f);
+
+        source.Object.Active = false;
+        float[] release = Listen(0.2f);
+        Assert.InRange(release[^1], 0.2f, 0.45f);
+        Assert.Equal(0, Listen(1.2f)[^1]);
+    }
+
+    private static float Steepest(float[] samples) => samples.Zip(samples.Skip(2), (a, b) => Math.Abs(a - b)).Max();
+
+    private static SoundClip Steady(float level, SoundBus bus = SoundBus.Effects)
+    {
+        int channels = bus == SoundBus.Music ? 2 : 1;
+        short sample = (short)(level * short.MaxValue);
+        var clip = new SoundClip("hum", 1, () => [.. Enumerable.Repeat(sample, SoundClip.SampleRate * channels)]) { Bus = bus };
         clip.Prepare();
         return clip;
     }
