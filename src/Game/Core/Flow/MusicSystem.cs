@@ -52,9 +52,14 @@ public sealed class MusicSystem : Component
         }
     }
 
+    /// <summary>A song that is already playing goes on: starting it again would cut back to its first bar.</summary>
     private void StartMusic()
     {
-        audioSource.Play();
+        if (!audioSource.IsPlaying)
+        {
+            audioSource.Play();
+        }
+
         EnableMusic(true, FadeInSeconds);
     }
 }
