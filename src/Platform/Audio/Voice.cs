@@ -21,10 +21,11 @@ internal struct Voice(SoundRequest request, float speed)
     private const float GlidePerFrame = 1 / (0.03f * SoundClip.SampleRate);
 
     /// <summary>
-    /// Music that stops rings out over the next scene's loading instead of breaking off in the middle of a phrase.
-    /// The mixing thread goes on while the game's thread loads, so the fade is heard.
+    /// Music that stops rings out over the next scene's loading instead of breaking off in the middle of a phrase:
+    /// the mixing thread goes on while the game's thread loads. From full level this takes 3 s; from the level at
+    /// which the songs play, about one.
     /// </summary>
-    private const float MusicReleasePerFrame = 1 / (1.2f * SoundClip.SampleRate);
+    private const float MusicReleasePerFrame = 1 / (3f * SoundClip.SampleRate);
 
     private double cursor;
     private float gain;

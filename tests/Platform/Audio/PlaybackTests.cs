@@ -107,8 +107,8 @@ public sealed class PlaybackTests : IDisposable
 
         source.Object.Active = false;
         float[] release = Listen(0.2f);
-        Assert.InRange(release[^1], 0.2f, 0.45f);
-        Assert.Equal(0, Listen(1.2f)[^1]);
+        Assert.InRange(release[^1], 0.3f, 0.49f);
+        Assert.Equal(0, Listen(3)[^1]);
     }
 
     private static float Steepest(float[] samples) => samples.Zip(samples.Skip(2), (a, b) => Math.Abs(a - b)).Max();
