@@ -69,9 +69,18 @@ public sealed class Playback
                 ref Voice voice = ref CollectionsMarshal.AsSpan(voices)[i];
                 if (!voice.MixInto(block, busGains[(int)voice.Request.Clip.Bus]))
                 {
+                    Leave(voice);
                     voices.RemoveAt(i);
                 }
             }
+        }
+    }
+
+    private static void Leave(in Voice voice)
+    {
+        if (voice.Request is { Loops: true, Clip.Resumes: true })
+        {
+            voice.Request.Clip.ResumeFrame = voice.Cursor;
         }
     }
 

@@ -31,6 +31,14 @@ public sealed class SoundClip(string name, float seconds, Func<short[]> synthesi
 
     public int Channels => Bus == SoundBus.Music ? 2 : 1;
 
+    /// <summary>
+    /// Where a song was left off when its scene ended. The next scene with it goes on from there, so that an hour of
+    /// short visits hears the whole song rather than its first bars again and again. Kept by the mixing thread.
+    /// </summary>
+    internal double ResumeFrame { get; set; }
+
+    internal bool Resumes => Bus == SoundBus.Music;
+
     public bool IsReady => samples.IsValueCreated;
 
     /// <summary>The samples. The first caller waits for the synthesis, so this is not for the game's thread.</summary>

@@ -27,10 +27,12 @@ internal struct Voice(SoundRequest request, float speed)
     /// </summary>
     private const float MusicReleasePerFrame = 1 / (3f * SoundClip.SampleRate);
 
-    private double cursor;
+    private double cursor = request.Loops && request.Clip.Resumes ? request.Clip.ResumeFrame : 0;
     private float gain;
 
     public readonly SoundRequest Request => request;
+
+    public readonly double Cursor => cursor;
 
     public readonly double SecondsPlayed => cursor / speed / SoundClip.SampleRate;
 

@@ -111,6 +111,26 @@ public sealed class PlaybackTests : IDisposable
         Assert.Equal(0, Listen(3)[^1]);
     }
 
+    [Fact]
+    public void ASongStartedAgainGoesOnFromWhereItsLastSceneLeftIt()
+    {
+        game.Host.Audio.Connect(playback);
+        short quiet = (short)(0.2f * short.MaxValue), loud = (short)(0.6f * short.MaxValue);
+        short[] halves = [.. Enumerable.Repeat(quiet, SoundClip.SampleRate), .. Enumerable.Repeat(loud, SoundClip.SampleRate)];
+        var song = new SoundClip("song", 1, () => halves) { Bus = SoundBus.Music };
+        song.Prepare();
+        source.Clip = song;
+        source.Loop = true;
+        source.Volume = 0.1f;
+        source.Play();
+        Listen(0.6f);
+        source.Stop();
+        Listen(0.4f);
+
+        source.Play();
+        Assert.Equal(0.06f, Listen(0.05f)[^1], 0.002f);
+    }
+
     private static float Steepest(float[] samples) => samples.Zip(samples.Skip(2), (a, b) => Math.Abs(a - b)).Max();
 
     private static SoundClip Steady(float level, SoundBus bus = SoundBus.Effects)
