@@ -37,6 +37,9 @@ public sealed partial class Unit : Component
     public bool isBattle;
     public int healthMax;
 
+    // Only the latest flash of a view shows, so the earlier ones are stopped rather than left to pile up.
+    private readonly List<Tween> flashes = [];
+
     /// <summary>Health less the damage of the shots that are on their way.</summary>
     public int realHealth;
 
@@ -146,6 +149,7 @@ public sealed partial class Unit : Component
             return;
         }
 
+        StopFlashes();
         Flash(renderers);
         Flash(meshRenderer);
         dmg = Math.Min(dmg, health);
@@ -252,13 +256,23 @@ public sealed partial class Unit : Component
         shadow?.Destroy();
     }
 
-    private static void Flash(MeshView[] views)
+    private void Flash(MeshView[] views)
     {
         foreach (var view in views)
         {
             view.Overlay = view.Overlay.WithAlpha(1);
-            view.TweenOverlayAlpha(0, FlashSeconds);
+            flashes.Add(view.TweenOverlayAlpha(0, FlashSeconds));
         }
+    }
+
+    private void StopFlashes()
+    {
+        foreach (var flash in flashes)
+        {
+            flash.Kill();
+        }
+
+        flashes.Clear();
     }
 
     private void ShowHealth() => hpBar?.SetProgress((float)health / Math.Max(healthMax, 1));
