@@ -22,9 +22,14 @@ public static class Casts
     {
         hit = default;
         direction = direction.Normalized();
-        foreach (Collider collider in Host.Current.Physics.Colliders)
+        PhysicsWorld world = Host.Current.Physics;
+        ReadOnlySpan<Collider> colliders = world.Colliders;
+        ReadOnlySpan<int> layers = world.LayerBits;
+        for (int i = 0; i < colliders.Length; i++)
         {
-            if (Prepare(collider, mask) && collider.Sweep(origin, radius, direction, reach, out Hit touch) && touch.Distance > 0)
+            Collider collider = colliders[i];
+            if ((layers[i] & mask.Bits) != 0 && Prepare(collider, mask)
+                && collider.Sweep(origin, radius, direction, reach, out Hit touch) && touch.Distance > 0)
             {
                 hit = touch;
                 reach = touch.Distance;
@@ -39,9 +44,13 @@ public static class Casts
     {
         into.Clear();
         direction = direction.Normalized();
-        foreach (Collider collider in Host.Current.Physics.Colliders)
+        PhysicsWorld world = Host.Current.Physics;
+        ReadOnlySpan<Collider> colliders = world.Colliders;
+        ReadOnlySpan<int> layers = world.LayerBits;
+        for (int i = 0; i < colliders.Length; i++)
         {
-            if (Prepare(collider, mask) && collider.Sweep(origin, radius, direction, reach, out Hit touch))
+            Collider collider = colliders[i];
+            if ((layers[i] & mask.Bits) != 0 && Prepare(collider, mask) && collider.Sweep(origin, radius, direction, reach, out Hit touch))
             {
                 into.Add(touch);
             }

@@ -20,7 +20,7 @@ public abstract class Collider : Component
     /// <summary>The layers that a trigger notices.</summary>
     public LayerMask Senses { get; init; } = LayerMask.All;
 
-    internal int Slot { get; set; }
+    internal int Slot { get; set; } = PhysicsWorld.Unlisted;
 
     internal TriggerWatch? Watch { get; set; }
 
@@ -108,6 +108,14 @@ public abstract class Collider : Component
         new(world.X.AsVector3().Length(), world.Y.AsVector3().Length(), world.Z.AsVector3().Length());
 
     private protected abstract void Place(in Matrix4x4 world);
+
+    internal override void OnLayerChanged()
+    {
+        if (Slot != PhysicsWorld.Unlisted)
+        {
+            Host.Current.Physics.Relayer(this);
+        }
+    }
 
     protected override void OnEnable() => Host.Current.Physics.Add(this);
 

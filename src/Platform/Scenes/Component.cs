@@ -79,6 +79,9 @@ public abstract class Component : Entity
 
     public override string ToString() => $"{GetType().Name} on {Object}";
 
+    /// <summary>Called when the object moves to another layer.</summary>
+    internal virtual void OnLayerChanged() { }
+
     internal void CreateIfLive()
     {
         if (!IsCreated && !IsDestroyed && Object.IsLive)

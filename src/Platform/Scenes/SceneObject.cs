@@ -13,7 +13,21 @@ public sealed partial class SceneObject(string name) : Entity
     public string Name { get; set; } = name;
 
     /// <summary>The object's layer; a child made with <see cref="SceneBuilding.Child"/> starts on its parent's.</summary>
-    public Layer Layer { get; set; }
+    public Layer Layer
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                foreach (var component in Components)
+                {
+                    component.OnLayerChanged();
+                }
+            }
+        }
+    }
 
     public SceneObject? Parent { get; private set; }
 
