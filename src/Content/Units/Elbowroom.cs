@@ -7,14 +7,10 @@ internal static class Elbowroom
     private const float FarthestAside = 2.1f;
     private const float HighestAside = 0.5f;
     private const float ClearOfBoss = 2;
-
-    // A little wider than the farthest that a plane can push, so that rounding at a patch's edge loses nobody.
-    private const float PatchMargin = 1.01f;
+    private const float SpanSquared = Span * Span;
 
     /// <summary>From the deck, planes that are one behind the other hide each other however far apart they are.</summary>
     private static readonly Vector3 SeenFromDeck = new(0.45f, 1, 1);
-
-    private static readonly Vector2 Patch = new Vector2(Span / SeenFromDeck.X, Span / SeenFromDeck.Z) * PatchMargin;
 
     public static Vector3 Around(SceneObject plane)
     {
@@ -23,30 +19,31 @@ internal static class Elbowroom
             return Vector3.Zero;
         }
 
-        Vector3 aside = Maths.MoveTowards(Vector3.Zero, Push(plane, battle), FarthestAside);
+        Vector3 position = plane.Position;
+        Vector3 push = Vector3.Zero;
+        float upward = 1;
+        for (int i = 0; i < battle.PlayerUnits.Count; i++)
+        {
+            Unit other = battle.PlayerUnits[i];
+            if (other.Object == plane)
+            {
+                upward = -1;
+            }
+            else if (other is { unitType: UnitType.fly, IsActivateBattle: true })
+            {
+                // A plane out of reach pushes by nothing, so it is passed over before any square root is taken.
+                Vector3 apart = (position - other.Position) * SeenFromDeck;
+                if (apart.LengthSquared() < SpanSquared)
+                {
+                    push += (apart + Vector3.UnitY * upward).Normalized() * MathF.Max(0, Span - apart.Length()) / 2;
+                }
+            }
+        }
+
+        Vector3 aside = Maths.MoveTowards(Vector3.Zero, push, FarthestAside);
         aside.Y = MathF.Min(aside.Y, HighestAside);
         return battle.island is { isBoss: true } island
             ? aside + (plane.Position - island.enemyCenterPos).Flat().Normalized() * ClearOfBoss
             : aside;
-    }
-
-    /// <summary>Those listed before the plane push it up and those after push it down, so that two never stay level.</summary>
-    private static Vector3 Push(SceneObject plane, BattleManager battle)
-    {
-        Crowd crowd = Crowd.Of(battle, Patch);
-        int self = crowd.PlaceOf(plane);
-        Vector3 position = plane.Position;
-        Vector3 push = Vector3.Zero;
-        foreach (ref readonly Crowd.Flier other in crowd.Around(position))
-        {
-            if (other.Place != self)
-            {
-                float upward = self == Crowd.Unlisted || other.Place < self ? 1 : -1;
-                Vector3 apart = (position - other.Position) * SeenFromDeck;
-                push += (apart + Vector3.UnitY * upward).Normalized() * MathF.Max(0, Span - apart.Length()) / 2;
-            }
-        }
-
-        return push;
     }
 }
