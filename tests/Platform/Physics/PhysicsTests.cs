@@ -65,6 +65,22 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void ACastFollowsAColliderThatChangesLayerOrSlotAfterAnotherLeaves()
+    {
+        SceneObject leaving = Place(new SphereCollider(1), new Vector3(0, 0, 3), Layer.Enemy);
+        SceneObject staying = Place(new SphereCollider(1), new Vector3(0, 0, 6), Layer.Wall);
+
+        leaving.Active = false;
+        Assert.True(Casts.Ray(Vector3.Zero, Vector3.UnitZ, 50, LayerMask.Of(Layer.Wall), out Hit hit));
+        Assert.Same(staying, hit.Object);
+
+        staying.Layer = Layer.Enemy;
+        Assert.False(Casts.Ray(Vector3.Zero, Vector3.UnitZ, 50, LayerMask.Of(Layer.Wall), out _));
+        Assert.True(Casts.Ray(Vector3.Zero, Vector3.UnitZ, 50, LayerMask.Of(Layer.Enemy), out hit));
+        Assert.Same(staying, hit.Object);
+    }
+
+    [Fact]
     public void ATriggerReportsEachEntryAndExitOnce()
     {
         Listener sensor = Sensor(new BoxCollider(4, 4, 4) { IsTrigger = true });
