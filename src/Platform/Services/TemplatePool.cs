@@ -5,6 +5,7 @@ public sealed class TemplatePool
 {
     private readonly Template template;
     private readonly SceneObject shelf;
+    private readonly Vector3 size;
 
     public TemplatePool(Template template, int count)
     {
@@ -13,14 +14,41 @@ public sealed class TemplatePool
         shelf.Active = false;
         for (int i = 0; i < count; i++)
         {
-            template.Create(shelf);
+            Make();
+        }
+
+        size = count > 0 ? shelf.Children[0].LocalScale : template.Sample.LocalScale;
+    }
+
+    /// <summary>Gives a copy back to its pool, or destroys an object that came from none or whose pool has ended.</summary>
+    public static void Release(SceneObject copy)
+    {
+        if (copy.Get<Lent>() is { Pool.shelf: var shelf } lent && shelf.Exists())
+        {
+            lent.Pool.Recycle(copy);
+        }
+        else
+        {
+            copy.Destroy();
         }
     }
 
     public SceneObject Spawn(SceneObject parent)
     {
-        SceneObject copy = shelf.Children.Count > 0 ? shelf.Children[^1] : template.Create(shelf);
+        SceneObject copy = shelf.Children.Count > 0 ? shelf.Children[^1] : Make();
         copy.SetParent(parent, keepWorld: false);
+        copy.Active = true;
+        return copy;
+    }
+
+    /// <summary>A copy at a pose in the world and at the template's own size, as <see cref="Template.Create"/> makes one.</summary>
+    public SceneObject Spawn(Vector3 position, Quaternion rotation, SceneObject? parent)
+    {
+        SceneObject copy = shelf.Children.Count > 0 ? shelf.Children[^1] : Make();
+        copy.SetParent(parent, keepWorld: false);
+        copy.LocalPosition = parent?.ToLocal(position) ?? position;
+        copy.LocalRotation = parent is null ? rotation : Quaternion.Conjugate(parent.Rotation) * rotation;
+        copy.LocalScale = size;
         copy.Active = true;
         return copy;
     }
@@ -29,5 +57,18 @@ public sealed class TemplatePool
     {
         copy.KillTweens();
         copy.SetParent(shelf, keepWorld: false);
+    }
+
+    private SceneObject Make()
+    {
+        SceneObject copy = template.Create(shelf);
+        copy.Add(new Lent(this));
+        return copy;
+    }
+
+    /// <summary>Marks a copy with the pool that it goes back to.</summary>
+    private sealed class Lent(TemplatePool pool) : Component
+    {
+        public TemplatePool Pool => pool;
     }
 }

@@ -64,4 +64,27 @@ public sealed class DeviceServicesTests : IDisposable
         Assert.True(first.IsLive);
         Assert.Equal(2, built);
     }
+
+    [Fact]
+    public void AReleasedCopyComesBackAtItsTemplatesSizeWhereAskedAndAStrayObjectIsDestroyed()
+    {
+        game.Open(_ => { });
+        SceneObject holder = Stage.NewObject("holder").At(5, 0, 0);
+        var pool = new TemplatePool(new Template("crate", root => root.Scaled(2)), 0);
+
+        SceneObject copy = pool.Spawn(new Vector3(1, 2, 3), Quaternion.Identity, holder);
+        copy.LocalScale *= 3;
+        TemplatePool.Release(copy);
+        Assert.False(copy.IsLive);
+
+        Assert.Same(copy, pool.Spawn(new Vector3(4, 0, 0), Quaternion.Identity, parent: null));
+        Assert.Equal(new Vector3(2), copy.LocalScale);
+        Assert.Equal(new Vector3(4, 0, 0), copy.Position);
+        Assert.Null(copy.Parent);
+
+        SceneObject stray = Stage.NewObject("stray");
+        TemplatePool.Release(stray);
+        game.Run(0.1f);
+        Assert.False(stray.Exists());
+    }
 }

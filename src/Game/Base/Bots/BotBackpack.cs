@@ -11,7 +11,11 @@ public sealed class BotBackpack : Component
 
     public void Init(List<Item> load)
     {
-        items.ForEach(static model => model.Destroy());
+        foreach (var model in items)
+        {
+            ItemModels.Release(model);
+        }
+
         items.Clear();
         var goods = ContentManager.instance.ItemsInfo;
         foreach (var stack in load)
@@ -19,7 +23,7 @@ public sealed class BotBackpack : Component
             for (var i = 0; i < stack.count; i++)
             {
                 var position = Position + Vector3.UnitY * (offset * items.Count);
-                var model = goods[stack.type].template.Create(position, OnItsSide, Object);
+                var model = ItemModels.Take(goods[stack.type].template, position, OnItsSide, Object);
                 model.LocalScale = new Vector3(goods.ItemsScale);
                 items.Add(model);
             }

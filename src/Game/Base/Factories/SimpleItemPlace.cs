@@ -74,7 +74,7 @@ public sealed class SimpleItemPlace : Component
         model.TweenJump(Armor[slot]?.Position ?? Position, JumpPower, JumpSeconds).Then(() =>
         {
             Fit(Armor[slot]);
-            model.Destroy();
+            ItemModels.Release(model);
         });
     }
 

@@ -38,7 +38,7 @@ public static class Handover
                 player.PlayMoneyFx();
             }
 
-            model.Destroy();
+            ItemModels.Release(model);
         }
     }
 
@@ -47,7 +47,7 @@ public static class Handover
         model.TweenLocalJump(localEnd, JumpPower, JumpSeconds).Then(() =>
         {
             onLanded();
-            model.Destroy();
+            ItemModels.Release(model);
         });
 
     /// <summary>Remembers that the starting pile has done its job.</summary>

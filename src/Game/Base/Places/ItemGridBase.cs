@@ -28,7 +28,11 @@ public class ItemGridBase : StackView<ItemPlace>
         }
 
         items.Clear();
-        itemsObjects.ForEach(static model => model.Destroy());
+        foreach (var model in itemsObjects)
+        {
+            ItemModels.Release(model);
+        }
+
         itemsObjects.Clear();
         foreach (var stack in stacks)
         {
@@ -55,7 +59,7 @@ public class ItemGridBase : StackView<ItemPlace>
     {
         var goods = ContentManager.instance.ItemsInfo;
         var rotation = isRotate ? Rotations.Euler(OnItsSide) : Rotation;
-        var model = goods[type].template.Create(Object.ToWorld(GetPos(index)), rotation, Object);
+        var model = ItemModels.Take(goods[type].template, Object.ToWorld(GetPos(index)), rotation, Object);
         var size = model.LocalScale * goods.ItemsScale;
         model.LocalScale = isScale ? size * GrowFrom : size;
         if (isScale)

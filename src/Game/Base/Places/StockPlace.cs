@@ -87,7 +87,7 @@ public abstract class StockPlace : Upgradable
         if (isFly)
         {
             var goods = ContentManager.instance.ItemsInfo;
-            var model = goods[type].template.Create(pos, Quaternion.Identity, Object);
+            var model = ItemModels.Take(goods[type].template, pos, Quaternion.Identity, Object);
             model.LocalScale *= goods.ItemsScale;
             JumpOntoStack(model, type, () => AddItem(pos, type, count, isUpdate, false));
         }

@@ -9,16 +9,16 @@ public static class ItemFlight
     public static SceneObject Spawn(ItemType type, Vector3 position, SceneObject? parent = null)
     {
         var items = ContentManager.instance.ItemsInfo;
-        var model = items[type].templateFly.Create(position, Quaternion.Identity, parent);
+        var model = ItemModels.Take(items[type].templateFly, position, Quaternion.Identity, parent);
         model.LocalScale *= items.ItemsScale;
         return model;
     }
 
-    /// <summary>Tosses a model up over the middle of its way and down to the end, where it is destroyed.</summary>
+    /// <summary>Tosses a model up over the middle of its way and down to the end, where it is put away.</summary>
     public static void Hop(SceneObject model, Vector3 end, float secondsPerHop, Action? onArrival)
     {
         var middle = (model.Position + end) / 2 + Vector3.UnitY * HopHeight + Chance.Vector(-Scatter, Scatter);
         model.TweenPosition(middle, secondsPerHop).Eased(Ease.OutCubic).Then(
-            () => model.TweenPosition(end, secondsPerHop).Eased(Ease.InCubic).Then(onArrival).Then(model.Destroy));
+            () => model.TweenPosition(end, secondsPerHop).Eased(Ease.InCubic).Then(onArrival).Then(() => ItemModels.Release(model)));
     }
 }
