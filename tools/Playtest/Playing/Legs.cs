@@ -10,11 +10,12 @@ public sealed class Legs(Session session, Hand hand)
     private const float LookAhead = 0.8f;
     private const float SecondsPerPoint = 0.3f;
     private const float SettleSeconds = 0.15f;
+    private const float ClearingSeconds = 0.3f;
 
     /// <summary>Walks to within reach of a place and lets go. False when there is no way, or something came between.</summary>
     public bool WalkTo(Vector3 goal, float reach = OnThePad)
     {
-        if (!Sight.IsCaptainFree || RouteFinder.Find(Sight.Captain, goal, reach) is not { } route)
+        if (!Sight.IsCaptainFree || (RouteFinder.Find(Sight.Captain, goal, reach) ?? StepClear(goal, reach)) is not { } route)
         {
             return false;
         }
@@ -37,6 +38,36 @@ public sealed class Legs(Session session, Hand hand)
         hand.Lift();
         session.Wait(SettleSeconds);
         return Sight.IsAboard && Util.Distance2D(Sight.Captain, goal) <= reach + OnThePad;
+    }
+
+    /// <summary>
+    /// Pushes the stick each way in turn, as a person does whose captain stands too tight against a wall for the
+    /// route finder's clearance, and answers the first route that then opens.
+    /// </summary>
+    private List<Vector3>? StepClear(Vector3 goal, float reach)
+    {
+        if (!RouteFinder.IsHemmedIn(Sight.Captain))
+        {
+            return null;
+        }
+
+        Vector2[] ways = [Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY];
+        foreach (var way in ways)
+        {
+            var until = session.Seconds + ClearingSeconds;
+            while (session.Seconds < until && Sight.IsCaptainFree)
+            {
+                hand.Drag(way * StickLength);
+            }
+
+            hand.Lift();
+            if (Sight.IsCaptainFree && RouteFinder.Find(Sight.Captain, goal, reach) is { } route)
+            {
+                return route;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>Walks to a place and stands there until something has happened, or for some seconds at most.</summary>

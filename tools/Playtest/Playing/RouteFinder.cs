@@ -51,6 +51,10 @@ public static class RouteFinder
         return null;
     }
 
+    /// <summary>Whether no first step can be taken from here, as when he stands pressed against a wall.</summary>
+    public static bool IsHemmedIn(Vector3 start) =>
+        !Array.Exists(Steps, step => CanWalk(start, start + new Vector3(step.X, 0, step.Z) * Cell));
+
     private static bool CanWalk(Vector3 from, Vector3 to) =>
         !Casts.Sphere(
             from + Vector3.UnitY, Shoulder, (to - from).Normalized(), Vector3.Distance(from, to) + Clearance, Walls, out _)
