@@ -65,7 +65,9 @@ public sealed class SavedGameTests : IDisposable
         Store("1", """
             {"curIsland":-3,"level":99,"shipLevel":-1,"gunStates":null,
              "playerInventory":{"items":[{"type":77,"count":1},{"type":0,"count":-5},null,
-                                         {"type":2,"count":4,"realCount":99999}]}}
+                                         {"type":2,"count":4,"realCount":99999}]},
+             "itemPlace":[{"name":"Strange","inventoryStorage":{"items":[{"type":77,"count":3}]}},
+                          {"name":"Plain","inventoryStorage":{"items":[{"type":2,"count":3}]}}]}
             """);
         game.Open(scene => scene.Root("DataBase").Add(new DataBase { rankCount = 14, shipCount = 8 }));
 
@@ -73,6 +75,9 @@ public sealed class SavedGameTests : IDisposable
         Assert.Equal((0, 13, 0, 0), (data.curIsland, data.level, data.shipLevel, data.playerInventory.Coins));
         Assert.Equal([(0, 0), (4, 4)], data.playerInventory.items.Select(item => (item.count, item.realCount)));
         Assert.Empty(data.gunStates);
+
+        // A place that held goods of no known kind begins anew with its starting stock, as one with a negative count does.
+        Assert.Equal(["Plain"], data.itemPlace.Select(place => place.name));
     }
 
     [Fact]

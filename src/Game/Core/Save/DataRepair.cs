@@ -18,7 +18,7 @@ internal static class DataRepair
 
         // These begin anew, with their starting stock: an empty hangar or dispenser could leave nothing to fight with.
         data.storageStates.RemoveAll(storage => storage.unitCount < 0);
-        data.itemPlace.RemoveAll(place => place.inventoryStorage.items.Exists(item => item.count < 0));
+        data.itemPlace.RemoveAll(place => place.inventoryStorage.items.Exists(item => item.count < 0 || !IsKnown(item)));
 
         Repair(data.playerInventory, data.inventoryLimit);
         data.playerInventory.items.ForEach(DropReservations);
@@ -30,9 +30,11 @@ internal static class DataRepair
 
     private static void Repair(Inventory inventory, int limit)
     {
-        inventory.items.RemoveAll(item => !Enum.IsDefined(item.type));
+        inventory.items.RemoveAll(item => !IsKnown(item));
         inventory.items.ForEach(item => Bound(ref item.count, item.type == ItemType.coins ? MaxCount : limit));
     }
+
+    private static bool IsKnown(Item item) => Enum.IsDefined(item.type);
 
     /// <summary>Nothing is in flight at a start, and a stray reservation would block pick-ups for good.</summary>
     private static void DropReservations(Item item)
