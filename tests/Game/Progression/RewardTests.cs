@@ -91,6 +91,16 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
+    public void AComebackDayPastTheTableLoadsAsAllClaimed()
+    {
+        var stored = new ReturnSaveData { Day = 99, Time = DateTime.MinValue };
+        player.StartMenus(prepare: _ => Saves.Save(ReturnSystem.returnDataSaveKey, stored));
+
+        Assert.Equal(player.Config.ReturnRewards.Data.Length, ReturnSystem.i.GetDay());
+        Assert.False(ReturnSystem.i.IsRewardClaimable());
+    }
+
+    [Fact]
     public void StoredValuesOutOfRangeLoadAndPlay()
     {
         player.StartMenus(prepare: data =>

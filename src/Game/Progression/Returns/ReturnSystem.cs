@@ -78,7 +78,7 @@ public sealed class ReturnSystem : MonoSystem
     private void LoadData()
     {
         returnSaveData = Saves.Load(returnDataSaveKey, ReturnSaveData.StartingNow(1));
-        returnSaveData.Day = Math.Max(returnSaveData.Day, 1);
+        returnSaveData.Day = Math.Clamp(returnSaveData.Day, 1, Days.Length + 1);
         Saves.Save(returnDataSaveKey, returnSaveData);
         if (!HasRewardsLeft)
         {
