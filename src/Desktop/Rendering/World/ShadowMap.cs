@@ -18,7 +18,8 @@ internal sealed class ShadowMap
     {
         this.gpu = gpu;
         this.size = size;
-        texture = gpu.NewTexture(size, size, InternalFormat.DepthComponent16, GLEnum.Linear, GLEnum.ClampToEdge);
+        // Software GL clears and fills 24-bit depth about twice as fast as 16-bit, which it has to convert.
+        texture = gpu.NewTexture(size, size, InternalFormat.DepthComponent24, GLEnum.Linear, GLEnum.ClampToEdge);
         gpu.SetTexture(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
         gpu.SetTexture(GLEnum.TextureCompareFunc, GLEnum.Lequal);
         framebuffer = gpu.NewFramebuffer(texture, FramebufferAttachment.DepthAttachment);
