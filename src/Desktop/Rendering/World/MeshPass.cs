@@ -85,7 +85,7 @@ internal sealed class MeshPass(Gpu gpu)
         foreach (var batch in batches.InUse)
         {
             var (mesh, sheet, sides) = batch.Key;
-            if (sheet is not null == hasTexture)
+            if (sheet is not null == hasTexture && batch.Instances.Count > 0)
             {
                 gpu.Textures.Bind(sheet);
                 Cull(sides);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Farshore.Desktop.Rendering.Device;
 using Silk.NET.OpenGL;
 
@@ -6,6 +7,9 @@ namespace Farshore.Desktop.Rendering.World;
 /// <summary>The depth of the scene as the sun sees it.</summary>
 internal sealed class ShadowMap
 {
+    /// <summary>How far a swaying mesh may stray from its bounds, in the world.</summary>
+    private const float SwayMargin = 1;
+
     /// <summary>The covered area grows in steps of this factor, so that shadows do not crawl while the camera zooms.</summary>
     private const float SizeStep = 1.2f;
 
@@ -38,14 +42,44 @@ internal sealed class ShadowMap
         return new SunView(look * box, toSun, texel, 1f / size);
     }
 
-    public void Draw(MeshPass meshes, MeshBatches casters)
+    public void Draw(MeshPass meshes, MeshBatches casters, in SunView sun)
     {
+        KeepCovered(casters, sun);
         var gl = gpu.Gl;
         gpu.DrawInto(framebuffer, size, size);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.FrontFace(FrontFaceDirection.CW);
         meshes.DrawCasters(casters);
         gpu.Bind(texture, TextureUnits.Shadows);
+    }
+
+    /// <summary>
+    /// Drops the casters that lie beside the map as the sun sees it. Their shadows would fall outside it, where none
+    /// are shown, and each of their triangles would still cost its setting up.
+    /// </summary>
+    private static void KeepCovered(MeshBatches casters, in SunView sun)
+    {
+        var projection = sun.Projection;
+        var mapped = new Vector3(projection.M11, projection.M21, projection.M31).Length();
+        foreach (var batch in casters.InUse)
+        {
+            var (centre, radius) = (batch.Key.Mesh.Center, batch.Key.Mesh.Radius);
+            var instances = CollectionsMarshal.AsSpan(batch.Instances);
+            var kept = 0;
+            foreach (ref readonly var instance in instances)
+            {
+                var middle = (centre.X * instance.X.AsVector3()) + (centre.Y * instance.Y.AsVector3())
+                    + (centre.Z * instance.Z.AsVector3()) + instance.Origin.AsVector3();
+                var inMap = Vector3.Transform(middle, projection);
+                var reach = 1 + (((radius * MathF.Abs(instance.Origin.W)) + SwayMargin) * mapped);
+                if (MathF.Abs(inMap.X) < reach && MathF.Abs(inMap.Y) < reach)
+                {
+                    instances[kept++] = instance;
+                }
+            }
+
+            CollectionsMarshal.SetCount(batch.Instances, kept);
+        }
     }
 }
 

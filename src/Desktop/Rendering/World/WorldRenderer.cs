@@ -33,8 +33,9 @@ internal sealed class WorldRenderer(Gpu gpu)
         }
 
         var lit = view.GroundInView(ground, MathF.Max(height * ShadowReach, ShortestReach));
-        uniforms.Upload(list, view.ViewProjection, worldShadows.Cover(lit, Sun.Outdoors), scenery.Daylight, scenery.Fog, time);
-        DrawSolids(list, worldShadows, surface, scenery.Daylight.Haze, FrontFaceDirection.CW);
+        var sun = worldShadows.Cover(lit, Sun.Outdoors);
+        uniforms.Upload(list, view.ViewProjection, sun, scenery.Daylight, scenery.Fog, time);
+        DrawSolids(list, worldShadows, sun, surface, scenery.Daylight.Haze, FrontFaceDirection.CW);
         if (sea is not null)
         {
             seaPass.DrawSea(sea, view);
@@ -52,7 +53,7 @@ internal sealed class WorldRenderer(Gpu gpu)
         var flipped = list.View.ViewProjection * Matrix4x4.CreateScale(1, -1, 1);
         var sun = portraitShadows.Cover(list.AroundCasters, Sun.Behind(list.View));
         uniforms.Upload(list, flipped, sun, Daylight.Noon, default, time);
-        DrawSolids(list, portraitShadows, surface, Color.Clear, FrontFaceDirection.Ccw);
+        DrawSolids(list, portraitShadows, sun, surface, Color.Clear, FrontFaceDirection.Ccw);
         DrawDecals(list);
         DrawAirborne(list);
     }
@@ -69,11 +70,12 @@ internal sealed class WorldRenderer(Gpu gpu)
 
     public void EndFrame() => meshes.EndFrame();
 
-    private void DrawSolids(DrawList list, ShadowMap shadows, Surface surface, Color background, FrontFaceDirection front)
+    private void DrawSolids(
+        DrawList list, ShadowMap shadows, in SunView sun, Surface surface, Color background, FrontFaceDirection front)
     {
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
-        shadows.Draw(meshes, list.Casters);
+        shadows.Draw(meshes, list.Casters, sun);
         surface.BeginScene();
         gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
