@@ -12,6 +12,12 @@ public sealed class Renderer
 {
     private const int ModelPicturesPerFrame = 8;
 
+    /// <summary>
+    /// Model pictures wait for a later frame once they have taken this many draw calls, so that a busy frame that
+    /// shows many new icons still keeps to its calls.
+    /// </summary>
+    private const int ModelPictureCalls = 24;
+
     private readonly WorldRenderer world;
     private readonly UiPass ui;
     private readonly DrawList list = new();
@@ -89,8 +95,13 @@ public sealed class Renderer
 
     private void DrawModelPictures()
     {
-        for (var i = 0; i < ModelPicturesPerFrame && Gpu.Textures.WantedPictures.TryDequeue(out var picture); i++)
+        for (var i = 0; i < ModelPicturesPerFrame && Gpu.DrawCalls < ModelPictureCalls; i++)
         {
+            if (!Gpu.Textures.WantedPictures.TryDequeue(out var picture))
+            {
+                return;
+            }
+
             picture.Collect(list);
             DrawPortrait(picture);
             Gpu.Textures[picture].AddMipmaps();
