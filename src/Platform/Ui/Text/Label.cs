@@ -5,6 +5,9 @@ namespace Farshore.Platform.Ui.Text;
 /// <summary>Shows a rich text (see <see cref="RichText"/>). It is laid out only when it is drawn or measured.</summary>
 public sealed class Label : Graphic
 {
+    /// <summary>Room enough for any number of lines while a text that wraps is measured.</summary>
+    private const float TallestBox = 10_000;
+
     private readonly TextBlock block = new();
     private int? number;
 
@@ -27,6 +30,17 @@ public sealed class Label : Graphic
 
     /// <summary>Whether the rectangle takes the size of the text whenever that changes.</summary>
     public bool FitsText
+    {
+        get;
+        set
+        {
+            field = value;
+            FitRect();
+        }
+    }
+
+    /// <summary>With <see cref="FitsText"/>, a text wider than this breaks into lines of at most this width. 0 sets no limit.</summary>
+    public float MostWidth
     {
         get;
         set
@@ -74,9 +88,20 @@ public sealed class Label : Graphic
 
     private void FitRect()
     {
-        if (FitsText)
+        if (!FitsText)
         {
-            Object.Rect().Size = Block.NaturalSize;
+            return;
         }
+
+        var rect = Object.Rect();
+        if (MostWidth <= 0)
+        {
+            rect.Size = Block.NaturalSize;
+            return;
+        }
+
+        Wraps = Block.NaturalSize.X > MostWidth;
+        rect.Size = Wraps ? new Vector2(MostWidth, TallestBox) : Block.NaturalSize;
+        rect.Size = Wraps ? Block.Size : rect.Size;
     }
 }

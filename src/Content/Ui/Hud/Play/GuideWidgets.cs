@@ -6,6 +6,9 @@ public static class GuideWidgets
     // Wide enough to cover the screen from wherever the finger stands.
     private const float DarkSide = 6000;
 
+    /// <summary>A longer hint breaks into two lines, so that the bubble keeps clear of the HUD's corners.</summary>
+    private const float HintWidest = 520;
+
     public static PanelTutorial Hints(SceneObject hud, TutorialFinger finger)
     {
         // A hint lies under the popups and the screens, unless it goes with the finger that points into one.
@@ -17,6 +20,7 @@ public static class GuideWidgets
         Portrait(hint, Icons.Captain);
         var icon = hint.Icon(null, 40);
         var text = hint.Text("", 24, Tone.Ink);
+        text.MostWidth = HintWidest;
         var close = hint.Area("Close slot", 38, 38).CloseButton(76);
 
         var done = Bubble(root, "Praise", Tone.Green);
@@ -78,7 +82,7 @@ public static class GuideWidgets
         var bubble = Bubble(parent, "Saying", Tone.Pale);
         Portrait(bubble, Icons.Captain);
         bubble.Icon(icon, 40);
-        bubble.Text(text, 24, Tone.Ink);
+        bubble.Text(text, 24, Tone.Ink).MostWidth = HintWidest;
         return bubble;
     }
 
