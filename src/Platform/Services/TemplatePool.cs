@@ -33,30 +33,35 @@ public sealed class TemplatePool
         }
     }
 
-    public SceneObject Spawn(SceneObject parent)
-    {
-        SceneObject copy = shelf.Children.Count > 0 ? shelf.Children[^1] : Make();
-        copy.SetParent(parent, keepWorld: false);
-        copy.Active = true;
-        return copy;
-    }
+    public SceneObject Spawn(SceneObject parent) => Lend(Next(parent));
 
     /// <summary>A copy at a pose in the world and at the template's own size, as <see cref="Template.Create"/> makes one.</summary>
     public SceneObject Spawn(Vector3 position, Quaternion rotation, SceneObject? parent)
     {
-        SceneObject copy = shelf.Children.Count > 0 ? shelf.Children[^1] : Make();
-        copy.SetParent(parent, keepWorld: false);
-        copy.LocalPosition = parent?.ToLocal(position) ?? position;
-        copy.LocalRotation = parent is null ? rotation : Quaternion.Conjugate(parent.Rotation) * rotation;
+        SceneObject copy = Next(parent);
+        copy.Position = position;
+        copy.Rotation = rotation;
         copy.LocalScale = size;
-        copy.Active = true;
-        return copy;
+        return Lend(copy);
     }
 
     public void Recycle(SceneObject copy)
     {
         copy.KillTweens();
         copy.SetParent(shelf, keepWorld: false);
+    }
+
+    private SceneObject Next(SceneObject? parent)
+    {
+        SceneObject copy = shelf.Children.Count > 0 ? shelf.Children[^1] : Make();
+        copy.SetParent(parent, keepWorld: false);
+        return copy;
+    }
+
+    private static SceneObject Lend(SceneObject copy)
+    {
+        copy.Active = true;
+        return copy;
     }
 
     private SceneObject Make()
