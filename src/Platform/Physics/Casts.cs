@@ -28,7 +28,7 @@ public static class Casts
         for (int i = 0; i < colliders.Length; i++)
         {
             Collider collider = colliders[i];
-            if ((layers[i] & mask.Bits) != 0 && Prepare(collider, mask)
+            if ((layers[i] & mask.Bits) != 0 && Prepare(collider)
                 && collider.Sweep(origin, radius, direction, reach, out Hit touch) && touch.Distance > 0)
             {
                 hit = touch;
@@ -50,7 +50,7 @@ public static class Casts
         for (int i = 0; i < colliders.Length; i++)
         {
             Collider collider = colliders[i];
-            if ((layers[i] & mask.Bits) != 0 && Prepare(collider, mask) && collider.Sweep(origin, radius, direction, reach, out Hit touch))
+            if ((layers[i] & mask.Bits) != 0 && Prepare(collider) && collider.Sweep(origin, radius, direction, reach, out Hit touch))
             {
                 into.Add(touch);
             }
@@ -59,10 +59,10 @@ public static class Casts
         into.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
     }
 
-    private static bool Prepare(Collider collider, LayerMask mask)
+    /// <summary>For a collider on one of the cast's layers: whether it counts, made ready to be swept if it does.</summary>
+    private static bool Prepare(Collider collider)
     {
-        Layer layer = collider.Object.Layer;
-        if (!mask.Contains(layer) || (collider.IsTrigger && layer == Layer.Default))
+        if (collider.IsTrigger && collider.Object.Layer == Layer.Default)
         {
             return false;
         }
