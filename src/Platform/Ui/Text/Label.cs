@@ -94,14 +94,20 @@ public sealed class Label : Graphic
         }
 
         var rect = Object.Rect();
-        if (MostWidth <= 0)
+        bool breaks = MostWidth > 0 && Block.NaturalSize.X > MostWidth;
+        if (MostWidth > 0)
+        {
+            Wraps = breaks;
+        }
+
+        if (!breaks)
         {
             rect.Size = Block.NaturalSize;
             return;
         }
 
-        Wraps = Block.NaturalSize.X > MostWidth;
-        rect.Size = Wraps ? new Vector2(MostWidth, TallestBox) : Block.NaturalSize;
-        rect.Size = Wraps ? Block.Size : rect.Size;
+        // The lines are broken in a box of the widest width, and the label then takes their size.
+        rect.Size = new Vector2(MostWidth, TallestBox);
+        rect.Size = Block.Size;
     }
 }
