@@ -16,6 +16,7 @@ public sealed class Mesh
         {
             Min = Vector3.Min(Min, vertex.Position);
             Max = Vector3.Max(Max, vertex.Position);
+            Sways |= vertex.Sway != 0;
         }
 
         Center = (Min + Max) / 2;
@@ -33,4 +34,7 @@ public sealed class Mesh
     public Vector3 Center { get; }
 
     public float Radius { get; }
+
+    /// <summary>Whether the wind moves any of its corners, so that it never looks the same twice.</summary>
+    public bool Sways { get; }
 }

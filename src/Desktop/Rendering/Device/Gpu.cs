@@ -73,12 +73,11 @@ public sealed class Gpu
         Gl.Viewport(0, 0, (uint)width, (uint)height);
     }
 
-    internal void Copy(uint from, uint to, int width, int height)
+    internal void Copy(uint from, uint to, int width, int height, ClearBufferMask what = ClearBufferMask.ColorBufferBit)
     {
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
         Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
-        Gl.BlitFramebuffer(
-            0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, what, BlitFramebufferFilter.Nearest);
     }
 }
 

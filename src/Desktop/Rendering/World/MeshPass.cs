@@ -16,7 +16,7 @@ internal sealed class MeshPass(Gpu gpu)
     private readonly uint instanceBuffer = gpu.Gl.GenBuffer();
     private readonly List<MeshInstance> instances = [];
 
-    public void DrawCasters(MeshBatches batches)
+    public void DrawCasters(List<MeshBatch> batches)
     {
         Upload(batches);
         Draw(batches, caster, caster, Indexing.ByPlace);
@@ -25,23 +25,23 @@ internal sealed class MeshPass(Gpu gpu)
     /// <summary>
     /// Draws backward and lets the first of two faces at one depth stay, so that the one built last still shows.
     /// </summary>
-    public void DrawOpaque(MeshBatches batches)
+    public void DrawOpaque(List<MeshBatch> batches)
     {
-        batches.InUse.Reverse();
+        batches.Reverse();
         Upload(batches);
         gl.DepthFunc(DepthFunction.Less);
         Draw(batches, plain, textured, Indexing.Backward);
         gl.DepthFunc(DepthFunction.Lequal);
     }
 
-    public void DrawBlended(MeshBatches batches)
+    public void DrawBlended(List<MeshBatch> batches)
     {
         Upload(batches);
         Draw(batches, plain, textured, Indexing.Forward);
     }
 
     /// <summary>Lays down the holograms' depth first, so that only their outer skin shows.</summary>
-    public void DrawHolograms(MeshBatches batches)
+    public void DrawHolograms(List<MeshBatch> batches)
     {
         Upload(batches);
         gl.DepthMask(true);
@@ -54,15 +54,15 @@ internal sealed class MeshPass(Gpu gpu)
 
     public void EndFrame() => meshes.EndFrame();
 
-    private void Upload(MeshBatches batches)
+    private void Upload(List<MeshBatch> batches)
     {
-        if (batches.InUse.Count == 0)
+        if (batches.Count == 0)
         {
             return;
         }
 
         instances.Clear();
-        foreach (var batch in batches.InUse)
+        foreach (var batch in batches)
         {
             instances.AddRange(CollectionsMarshal.AsSpan(batch.Instances));
         }
@@ -71,18 +71,18 @@ internal sealed class MeshPass(Gpu gpu)
         gl.BufferData<MeshInstance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(instances), BufferUsageARB.StreamDraw);
     }
 
-    private void Draw(MeshBatches batches, ShaderProgram withoutTexture, ShaderProgram withTexture, Indexing indexing)
+    private void Draw(List<MeshBatch> batches, ShaderProgram withoutTexture, ShaderProgram withTexture, Indexing indexing)
     {
         DrawSome(batches, withTexture, hasTexture: true, indexing);
         DrawSome(batches, withoutTexture, hasTexture: false, indexing);
         gl.Disable(EnableCap.CullFace);
     }
 
-    private void DrawSome(MeshBatches batches, ShaderProgram program, bool hasTexture, Indexing indexing)
+    private void DrawSome(List<MeshBatch> batches, ShaderProgram program, bool hasTexture, Indexing indexing)
     {
         program.Use();
         var first = 0;
-        foreach (var batch in batches.InUse)
+        foreach (var batch in batches)
         {
             var (mesh, sheet, sides) = batch.Key;
             if (sheet is not null == hasTexture && batch.Instances.Count > 0)

@@ -15,20 +15,18 @@ internal sealed class ShadowMap
 
     private readonly Gpu gpu;
     private readonly int size;
-    private readonly uint texture;
-    private readonly uint framebuffer;
+    private readonly Depth live;
 
-    public unsafe ShadowMap(Gpu gpu, int size)
+    /// <summary>The shadows of the casters that keep still, when they are kept, under which those that move are drawn.</summary>
+    private readonly (Depth Map, StillCasters Casters)? kept;
+
+    /// <summary>Makes a map, which can keep the shadows of whatever keeps still from one frame to the next.</summary>
+    public ShadowMap(Gpu gpu, int size, bool keepsStill)
     {
         this.gpu = gpu;
         this.size = size;
-        // Software GL clears and fills 24-bit depth about twice as fast as 16-bit, which it has to convert.
-        texture = gpu.NewTexture(size, size, InternalFormat.DepthComponent24, GLEnum.Linear, GLEnum.ClampToEdge);
-        gpu.SetTexture(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
-        gpu.SetTexture(GLEnum.TextureCompareFunc, GLEnum.Lequal);
-        framebuffer = gpu.NewFramebuffer(texture, FramebufferAttachment.DepthAttachment);
-        gpu.Gl.DrawBuffer(DrawBufferMode.None);
-        gpu.Gl.ReadBuffer(ReadBufferMode.None);
+        live = new Depth(gpu, size);
+        kept = keepsStill ? (new Depth(gpu, size), new StillCasters()) : null;
     }
 
     /// <summary>The sun's view of an area, snapped to whole texels so that shadows do not crawl while the camera moves.</summary>
@@ -45,12 +43,36 @@ internal sealed class ShadowMap
     public void Draw(MeshPass meshes, MeshBatches casters, in SunView sun)
     {
         KeepCovered(casters, sun);
-        var gl = gpu.Gl;
-        gpu.DrawInto(framebuffer, size, size);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
-        gl.FrontFace(FrontFaceDirection.CW);
+        gpu.Gl.FrontFace(FrontFaceDirection.CW);
+        if (kept is not var (keptMap, still))
+        {
+            Fill(live, meshes, casters.InUse);
+            gpu.Bind(live.Texture, TextureUnits.Shadows);
+            return;
+        }
+
+        if (still.Sort(casters.InUse, sun.Projection))
+        {
+            Fill(keptMap, meshes, still.Still);
+        }
+
+        if (still.Moving.Count == 0)
+        {
+            gpu.Bind(keptMap.Texture, TextureUnits.Shadows);
+            return;
+        }
+
+        gpu.Copy(keptMap.Framebuffer, live.Framebuffer, size, size, ClearBufferMask.DepthBufferBit);
+        gpu.DrawInto(live.Framebuffer, size, size);
+        meshes.DrawCasters(still.Moving);
+        gpu.Bind(live.Texture, TextureUnits.Shadows);
+    }
+
+    private void Fill(Depth map, MeshPass meshes, List<MeshBatch> casters)
+    {
+        gpu.DrawInto(map.Framebuffer, size, size);
+        gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
         meshes.DrawCasters(casters);
-        gpu.Bind(texture, TextureUnits.Shadows);
     }
 
     /// <summary>
@@ -80,6 +102,27 @@ internal sealed class ShadowMap
 
             CollectionsMarshal.SetCount(batch.Instances, kept);
         }
+    }
+}
+
+/// <summary>A depth texture that shaders read as shadows, and the framebuffer that draws into it.</summary>
+internal readonly record struct Depth(uint Texture, uint Framebuffer)
+{
+    public Depth(Gpu gpu, int size)
+        : this(NewTexture(gpu, size), 0)
+    {
+        Framebuffer = gpu.NewFramebuffer(Texture, FramebufferAttachment.DepthAttachment);
+        gpu.Gl.DrawBuffer(DrawBufferMode.None);
+        gpu.Gl.ReadBuffer(ReadBufferMode.None);
+    }
+
+    private static unsafe uint NewTexture(Gpu gpu, int size)
+    {
+        // Software GL clears and fills 24-bit depth about twice as fast as 16-bit, which it has to convert.
+        var texture = gpu.NewTexture(size, size, InternalFormat.DepthComponent24, GLEnum.Linear, GLEnum.ClampToEdge);
+        gpu.SetTexture(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
+        gpu.SetTexture(GLEnum.TextureCompareFunc, GLEnum.Lequal);
+        return texture;
     }
 }
 

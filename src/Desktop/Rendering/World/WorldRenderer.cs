@@ -16,8 +16,8 @@ internal sealed class WorldRenderer(Gpu gpu)
     private readonly MeshPass meshes = new(gpu);
     private readonly QuadPass quads = new(gpu);
     private readonly SeaPass seaPass = new(gpu);
-    private readonly ShadowMap worldShadows = new(gpu, gpu.IsSoftware ? 2048 : 4096);
-    private readonly ShadowMap portraitShadows = new(gpu, 1024);
+    private readonly ShadowMap worldShadows = new(gpu, gpu.IsSoftware ? 2048 : 4096, keepsStill: true);
+    private readonly ShadowMap portraitShadows = new(gpu, 1024, keepsStill: false);
 
     /// <summary>Draws the open world as far as the pictures on its ground. <see cref="DrawAirborne"/> completes it.</summary>
     public void DrawLandscape(DrawList list, Scenery scenery, float time, Surface surface)
@@ -60,8 +60,8 @@ internal sealed class WorldRenderer(Gpu gpu)
 
     public void DrawAirborne(DrawList list)
     {
-        meshes.DrawHolograms(list.Holograms);
-        meshes.DrawBlended(list.Blended);
+        meshes.DrawHolograms(list.Holograms.InUse);
+        meshes.DrawBlended(list.Blended.InUse);
         quads.Draw(list.Quads);
         gl.DepthMask(true);
         gl.Disable(EnableCap.DepthTest);
@@ -80,7 +80,7 @@ internal sealed class WorldRenderer(Gpu gpu)
         gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         gl.FrontFace(front);
-        meshes.DrawOpaque(list.Opaque);
+        meshes.DrawOpaque(list.Opaque.InUse);
     }
 
     private void DrawDecals(DrawList list)

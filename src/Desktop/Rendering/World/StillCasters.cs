@@ -1,0 +1,93 @@
+using System.Runtime.InteropServices;
+
+namespace Farshore.Desktop.Rendering.World;
+
+/// <summary>
+/// Parts the shadow casters of a view into those that have kept still for a while, whose shadows can be kept from one
+/// frame to the next, and those that move.
+/// </summary>
+internal sealed class StillCasters
+{
+    /// <summary>
+    /// A batch counts as still once it has stayed the same for this many frames, so that one that only pauses, such as a
+    /// bot at a station, does not make the kept shadows be drawn again each time it stops and starts.
+    /// </summary>
+    private const int SettleFrames = 60;
+
+    private const int MostRemembered = 4096;
+
+    private readonly Dictionary<MeshBatch, Record> records = [];
+    private List<MeshBatch> still = [];
+    private List<MeshBatch> wasStill = [];
+    private Matrix4x4 keptProjection;
+
+    public List<MeshBatch> Still => still;
+
+    public List<MeshBatch> Moving { get; } = [];
+
+    /// <summary>Sorts a frame's casters, and returns whether the still ones differ from those whose shadows are kept.</summary>
+    public bool Sort(List<MeshBatch> casters, in Matrix4x4 projection)
+    {
+        (still, wasStill) = (wasStill, still);
+        still.Clear();
+        Moving.Clear();
+        if (records.Count > MostRemembered)
+        {
+            records.Clear();
+        }
+
+        foreach (var batch in casters)
+        {
+            if (batch.Instances.Count > 0)
+            {
+                (IsStill(batch) ? still : Moving).Add(batch);
+            }
+        }
+
+        var isChanged = projection != keptProjection
+            || !CollectionsMarshal.AsSpan(still).SequenceEqual(CollectionsMarshal.AsSpan(wasStill));
+        keptProjection = projection;
+        return isChanged;
+    }
+
+    private bool IsStill(MeshBatch batch)
+    {
+        if (batch.Key.Mesh.Sways)
+        {
+            return false;
+        }
+
+        if (!records.TryGetValue(batch, out var record))
+        {
+            records[batch] = record = new Record();
+        }
+
+        return record.Compare(CollectionsMarshal.AsSpan(batch.Instances)) >= SettleFrames;
+    }
+
+    /// <summary>A batch's copies as they were last drawn, and for how many frames they have not changed.</summary>
+    private sealed class Record
+    {
+        private MeshInstance[] instances = [];
+        private int count;
+        private int stillFrames;
+
+        public int Compare(ReadOnlySpan<MeshInstance> now)
+        {
+            // Copies are plain floats, so comparing their bytes is both exact and quick.
+            if (MemoryMarshal.AsBytes(now).SequenceEqual(MemoryMarshal.AsBytes(instances.AsSpan(0, count))))
+            {
+                return stillFrames = Math.Min(stillFrames + 1, SettleFrames);
+            }
+
+            if (instances.Length < now.Length)
+            {
+                instances = new MeshInstance[now.Length * 2];
+            }
+
+            now.CopyTo(instances);
+            count = now.Length;
+            return stillFrames = 0;
+        }
+    }
+}
