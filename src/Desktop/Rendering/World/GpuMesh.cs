@@ -13,8 +13,17 @@ internal enum Indexing
     /// <summary>Last first. Details are built over what carries them, so the depth test then spares what they hide.</summary>
     Backward,
 
-    /// <summary>Joined wherever corners meet, whatever their colours: fewer vertices, for a pass that needs only depth.</summary>
+    /// <summary>
+    /// Joined wherever corners meet, whatever their colours: fewer vertices, for a pass that needs only depth. The
+    /// triangles that the wind leaves alone come first.
+    /// </summary>
     ByPlace,
+
+    /// <summary>The first part of <see cref="ByPlace"/>: the triangles that the wind leaves alone.</summary>
+    Steady,
+
+    /// <summary>The rest of <see cref="ByPlace"/>: the triangles that the wind moves.</summary>
+    Swaying,
 }
 
 /// <summary>A mesh on the GPU.</summary>
@@ -31,12 +40,14 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
     private readonly int indexCount;
+    private readonly int steadyCount;
 
     public GpuMesh(Gpu gpu, Mesh mesh)
     {
         this.gpu = gpu;
         var gl = gpu.Gl;
-        var (vertices, indices) = Weld(mesh.Vertices);
+        var (vertices, indices, steadyCount) = Weld(mesh.Vertices);
+        this.steadyCount = steadyCount;
         indexCount = mesh.Vertices.Length;
         gl.BindVertexArray(array = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer = gl.GenBuffer());
@@ -63,9 +74,13 @@ internal sealed unsafe class GpuMesh : IDisposable
             gl.VertexAttribPointer(FirstInstanceLocation + i, 4, GLEnum.Float, false, (uint)sizeof(MeshInstance), offset);
         }
 
-        var indices = (void*)((int)indexing * indexCount * sizeof(int));
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, indices, (uint)count);
-        gpu.CountDraw();
+        var (start, length) = Range(indexing);
+        if (length > 0)
+        {
+            var indices = (void*)(start * sizeof(int));
+            gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)length, DrawElementsType.UnsignedInt, indices, (uint)count);
+            gpu.CountDraw();
+        }
     }
 
     public void Dispose()
@@ -74,7 +89,14 @@ internal sealed unsafe class GpuMesh : IDisposable
         gpu.Gl.DeleteBuffers([vertexBuffer, indexBuffer]);
     }
 
-    private static (List<PackedVertex> Vertices, int[] Indices) Weld(ReadOnlySpan<Vertex> corners)
+    private (int Start, int Length) Range(Indexing indexing) => indexing switch
+    {
+        Indexing.Steady => (indexCount * 2, steadyCount),
+        Indexing.Swaying => ((indexCount * 2) + steadyCount, indexCount - steadyCount),
+        _ => ((int)indexing * indexCount, indexCount),
+    };
+
+    private static (List<PackedVertex> Vertices, int[] Indices, int SteadyCount) Weld(ReadOnlySpan<Vertex> corners)
     {
         var vertices = new List<PackedVertex>(corners.Length);
         var indices = new int[corners.Length * 3];
@@ -91,10 +113,30 @@ internal sealed unsafe class GpuMesh : IDisposable
 
             var backward = corners.Length - 3 - (i / 3 * 3) + (i % 3);
             indices[i] = indices[corners.Length + backward] = byValue[vertex];
-            indices[(corners.Length * 2) + backward] = byPlace[vertex.PositionAndSway];
         }
 
-        return (vertices, indices);
+        return (vertices, indices, ListByPlace(corners, indices.AsSpan(corners.Length * 2), byPlace));
+    }
+
+    /// <summary>Lists the triangles by their places, the steady ones first, and returns how many corners those have.</summary>
+    private static int ListByPlace(ReadOnlySpan<Vertex> corners, Span<int> indices, Dictionary<Vector4, int> byPlace)
+    {
+        var (steady, swaying) = (0, corners.Length);
+        for (var first = 0; first < corners.Length; first += 3)
+        {
+            var triangle = corners.Slice(first, 3);
+            var isSteady = triangle[0].Sway == 0 && triangle[1].Sway == 0 && triangle[2].Sway == 0;
+            var at = isSteady ? steady : swaying - 3;
+            for (var corner = 0; corner < 3; corner++)
+            {
+                var vertex = triangle[corner];
+                indices[at + corner] = byPlace[new Vector4(vertex.Position, vertex.Sway)];
+            }
+
+            (steady, swaying) = isSteady ? (steady + 3, swaying) : (steady, swaying - 3);
+        }
+
+        return steady;
     }
 
     /// <summary>A vertex as the shader reads it.</summary>

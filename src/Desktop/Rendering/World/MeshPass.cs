@@ -16,10 +16,11 @@ internal sealed class MeshPass(Gpu gpu)
     private readonly uint instanceBuffer = gpu.Gl.GenBuffer();
     private readonly List<MeshInstance> instances = [];
 
-    public void DrawCasters(List<MeshBatch> batches)
+    /// <summary>Draws depth alone: all of each mesh, or its steady or swaying triangles.</summary>
+    public void DrawCasters(List<MeshBatch> batches, Indexing part = Indexing.ByPlace)
     {
         Upload(batches);
-        Draw(batches, caster, caster, Indexing.ByPlace);
+        Draw(batches, caster, caster, part);
     }
 
     /// <summary>

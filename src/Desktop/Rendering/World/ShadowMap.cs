@@ -53,10 +53,10 @@ internal sealed class ShadowMap
 
         if (still.Sort(casters.InUse, sun.Projection))
         {
-            Fill(keptMap, meshes, still.Still);
+            Fill(keptMap, meshes, still.Still, Indexing.Steady);
         }
 
-        if (still.Moving.Count == 0)
+        if (still.Moving.Count == 0 && still.Swaying.Count == 0)
         {
             gpu.Bind(keptMap.Texture, TextureUnits.Shadows);
             return;
@@ -65,14 +65,15 @@ internal sealed class ShadowMap
         gpu.Copy(keptMap.Framebuffer, live.Framebuffer, size, size, ClearBufferMask.DepthBufferBit);
         gpu.DrawInto(live.Framebuffer, size, size);
         meshes.DrawCasters(still.Moving);
+        meshes.DrawCasters(still.Swaying, Indexing.Swaying);
         gpu.Bind(live.Texture, TextureUnits.Shadows);
     }
 
-    private void Fill(Depth map, MeshPass meshes, List<MeshBatch> casters)
+    private void Fill(Depth map, MeshPass meshes, List<MeshBatch> casters, Indexing part = Indexing.ByPlace)
     {
         gpu.DrawInto(map.Framebuffer, size, size);
         gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
-        meshes.DrawCasters(casters);
+        meshes.DrawCasters(casters, part);
     }
 
     /// <summary>

@@ -21,7 +21,11 @@ internal sealed class StillCasters
     private List<MeshBatch> wasStill = [];
     private Matrix4x4 keptProjection;
 
+    /// <summary>The batches whose copies keep still. Of those whose meshes sway, only the steady triangles are kept.</summary>
     public List<MeshBatch> Still => still;
+
+    /// <summary>The still batches whose meshes have triangles that the wind moves, which are drawn in every frame.</summary>
+    public List<MeshBatch> Swaying { get; } = [];
 
     public List<MeshBatch> Moving { get; } = [];
 
@@ -30,6 +34,7 @@ internal sealed class StillCasters
     {
         (still, wasStill) = (wasStill, still);
         still.Clear();
+        Swaying.Clear();
         Moving.Clear();
         if (records.Count > MostRemembered)
         {
@@ -38,9 +43,21 @@ internal sealed class StillCasters
 
         foreach (var batch in casters)
         {
-            if (batch.Instances.Count > 0)
+            if (batch.Instances.Count == 0)
             {
-                (IsStill(batch) ? still : Moving).Add(batch);
+                continue;
+            }
+
+            if (!IsStill(batch))
+            {
+                Moving.Add(batch);
+                continue;
+            }
+
+            still.Add(batch);
+            if (batch.Key.Mesh.Sways)
+            {
+                Swaying.Add(batch);
             }
         }
 
@@ -52,11 +69,6 @@ internal sealed class StillCasters
 
     private bool IsStill(MeshBatch batch)
     {
-        if (batch.Key.Mesh.Sways)
-        {
-            return false;
-        }
-
         if (!records.TryGetValue(batch, out var record))
         {
             records[batch] = record = new Record();
