@@ -29,6 +29,7 @@ public static class BattleStage
             islandPos = [root.Child("Island arrival").At(IslandArrival)],
             arrowAttack = AttackArrow(root),
         });
+        root.Add(new Elbowroom(battle));
         root.Add(new EngineNoise(Sfx.SquadronLoop, () => battle.IsBattle && HasPlaneAloft(battle)));
         return battle;
     }

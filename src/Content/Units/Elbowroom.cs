@@ -1,7 +1,9 @@
+using System.Runtime.InteropServices;
+
 namespace Farshore.Content.Units;
 
 /// <summary>Finds how far a plane's model should stand off its course, to be seen apart from the others and from a boss.</summary>
-internal static class Elbowroom
+internal sealed class Elbowroom(BattleManager battle) : Component
 {
     private const float Span = 5;
     private const float FarthestAside = 2.1f;
@@ -9,16 +11,87 @@ internal static class Elbowroom
     private const float ClearOfBoss = 2;
     private const float SpanSquared = Span * Span;
 
+    /// <summary>Of two planes, the one later in the list is pushed from below, so that the pair parts one way.</summary>
+    private const float FromBelow = -1;
+
     /// <summary>From the deck, planes that are one behind the other hide each other however far apart they are.</summary>
     private static readonly Vector3 SeenFromDeck = new(0.45f, 1, 1);
 
-    public static Vector3 Around(SceneObject plane)
+    private readonly BattleManager battle = battle;
+
+    // The planes aloft, in the player's list order, and how the others push each of them.
+    private readonly Dictionary<SceneObject, int> aloft = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Vector3> positions = [];
+    private readonly List<Vector3> pushes = [];
+    private int pushedFrame = -1;
+    private int pushedVersion = -1;
+
+    public static Vector3 Around(SceneObject plane) =>
+        Singleton<Elbowroom>.OrNull is { battle.IsBattle: true } room ? room.Aside(plane) : Vector3.Zero;
+
+    protected override void OnCreate() => Singleton.Set(this);
+
+    private Vector3 Aside(SceneObject plane)
     {
-        if (Singleton<BattleManager>.OrNull is not { IsBattle: true } battle)
+        Push();
+        Vector3 push = aloft.TryGetValue(plane, out int slot) ? pushes[slot] : PushOnGrounded(plane);
+        Vector3 aside = Maths.MoveTowards(Vector3.Zero, push, FarthestAside);
+        aside.Y = MathF.Min(aside.Y, HighestAside);
+        return battle.island is { isBoss: true } island
+            ? aside + (plane.Position - island.enemyCenterPos).Flat().Normalized() * ClearOfBoss
+            : aside;
+    }
+
+    /// <summary>
+    /// Works out, once a frame, every pair of planes aloft. The later of a pair is pushed exactly the other way, and each
+    /// plane's pushes are still added up in list order.
+    /// </summary>
+    private void Push()
+    {
+        if (pushedFrame == Clock.Frame && pushedVersion == battle.PlayerVersion)
         {
-            return Vector3.Zero;
+            return;
         }
 
+        (pushedFrame, pushedVersion) = (Clock.Frame, battle.PlayerVersion);
+        Gather();
+        Span<Vector3> at = CollectionsMarshal.AsSpan(positions);
+        Span<Vector3> push = CollectionsMarshal.AsSpan(pushes);
+        for (int first = 0; first < at.Length; first++)
+        {
+            for (int second = first + 1; second < at.Length; second++)
+            {
+                // A plane out of reach pushes by nothing, so it is passed over before any square root is taken.
+                Vector3 apart = (at[first] - at[second]) * SeenFromDeck;
+                if (apart.LengthSquared() < SpanSquared)
+                {
+                    Vector3 shove = (apart + Vector3.UnitY * FromBelow).Normalized() * MathF.Max(0, Span - apart.Length()) / 2;
+                    push[first] += shove;
+                    push[second] -= shove;
+                }
+            }
+        }
+    }
+
+    private void Gather()
+    {
+        aloft.Clear();
+        positions.Clear();
+        pushes.Clear();
+        for (int i = 0; i < battle.PlayerUnits.Count; i++)
+        {
+            Unit unit = battle.PlayerUnits[i];
+            if (unit is { unitType: UnitType.fly, IsActivateBattle: true } && aloft.TryAdd(unit.Object, positions.Count))
+            {
+                positions.Add(unit.Position);
+                pushes.Add(Vector3.Zero);
+            }
+        }
+    }
+
+    /// <summary>A plane that is not in the fight yet is still pushed by those aloft, as they come in the list.</summary>
+    private Vector3 PushOnGrounded(SceneObject plane)
+    {
         Vector3 position = plane.Position;
         Vector3 push = Vector3.Zero;
         float upward = 1;
@@ -27,11 +100,10 @@ internal static class Elbowroom
             Unit other = battle.PlayerUnits[i];
             if (other.Object == plane)
             {
-                upward = -1;
+                upward = FromBelow;
             }
             else if (other is { unitType: UnitType.fly, IsActivateBattle: true })
             {
-                // A plane out of reach pushes by nothing, so it is passed over before any square root is taken.
                 Vector3 apart = (position - other.Position) * SeenFromDeck;
                 if (apart.LengthSquared() < SpanSquared)
                 {
@@ -40,10 +112,6 @@ internal static class Elbowroom
             }
         }
 
-        Vector3 aside = Maths.MoveTowards(Vector3.Zero, push, FarthestAside);
-        aside.Y = MathF.Min(aside.Y, HighestAside);
-        return battle.island is { isBoss: true } island
-            ? aside + (plane.Position - island.enemyCenterPos).Flat().Normalized() * ClearOfBoss
-            : aside;
+        return push;
     }
 }

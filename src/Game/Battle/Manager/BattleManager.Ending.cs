@@ -165,6 +165,7 @@ public sealed partial class BattleManager
         ScreensSystem.i.HideScreen();
         ScreensSystem.i.ShowScreen(EScreenType.Victory);
         playerUnits.Clear();
+        PlayerVersion++;
         IsReadyIsland = false;
         DataBase.instance.AddGoal(GoalType.winBattles);
     }

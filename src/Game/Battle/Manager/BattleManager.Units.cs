@@ -14,11 +14,15 @@ public sealed partial class BattleManager
 
     public IReadOnlyList<ITarget> Targets => targets;
 
+    /// <summary>Grows whenever the player's list changes, so that what is worked out from it can tell that it is out of date.</summary>
+    public int PlayerVersion { get; private set; }
+
     public void RegisterUnit(Unit unit, bool isEnemy)
     {
         if (!Side(isEnemy).Contains(unit))
         {
             Side(isEnemy).Add(unit);
+            PlayerVersion++;
         }
 
         UpdateProgress();
@@ -27,6 +31,7 @@ public sealed partial class BattleManager
     public void RemoveUnit(Unit unit, bool isEnemy)
     {
         Side(isEnemy).Remove(unit);
+        PlayerVersion++;
         UpdateProgress();
         CheckEndBattle();
     }
@@ -113,6 +118,7 @@ public sealed partial class BattleManager
     {
         playerUnits.ForEach(unit => unit.Object.Destroy());
         playerUnits.Clear();
+        PlayerVersion++;
         Stage.FindAll<UnitGround>(inactiveToo: true).ForEach(trooper => trooper.Object.Destroy());
     }
 
@@ -133,6 +139,7 @@ public sealed partial class BattleManager
     private void Forget(Unit unit)
     {
         playerUnits.Remove(unit);
+        PlayerVersion++;
         enemyUnits.Remove(unit);
         landingUnits.Remove(unit);
         flyStart.Remove(unit);
