@@ -20,15 +20,16 @@ public static class Casts
     /// <summary>The first thing hit. A collider that the ball starts in is passed over, so a walker can leave a wall.</summary>
     public static bool Sphere(Vector3 origin, float radius, Vector3 direction, float reach, LayerMask mask, out Hit hit)
     {
+
         hit = default;
         direction = direction.Normalized();
         PhysicsWorld world = Host.Current.Physics;
         ReadOnlySpan<Collider> colliders = world.Colliders;
-        ReadOnlySpan<int> layers = world.LayerBits;
-        for (int i = 0; i < colliders.Length; i++)
+        Span<int> walkers = stackalloc int[LayerSlots.Walkers];
+        for (int slot = world.Slots.Next(mask, walkers); slot != LayerSlots.End; slot = world.Slots.Next(mask, walkers))
         {
-            Collider collider = colliders[i];
-            if ((layers[i] & mask.Bits) != 0 && Prepare(collider)
+            Collider collider = colliders[slot];
+            if (Prepare(collider)
                 && collider.Sweep(origin, radius, direction, reach, out Hit touch) && touch.Distance > 0)
             {
                 hit = touch;
@@ -46,11 +47,11 @@ public static class Casts
         direction = direction.Normalized();
         PhysicsWorld world = Host.Current.Physics;
         ReadOnlySpan<Collider> colliders = world.Colliders;
-        ReadOnlySpan<int> layers = world.LayerBits;
-        for (int i = 0; i < colliders.Length; i++)
+        Span<int> walkers = stackalloc int[LayerSlots.Walkers];
+        for (int slot = world.Slots.Next(mask, walkers); slot != LayerSlots.End; slot = world.Slots.Next(mask, walkers))
         {
-            Collider collider = colliders[i];
-            if ((layers[i] & mask.Bits) != 0 && Prepare(collider) && collider.Sweep(origin, radius, direction, reach, out Hit touch))
+            Collider collider = colliders[slot];
+            if (Prepare(collider) && collider.Sweep(origin, radius, direction, reach, out Hit touch))
             {
                 into.Add(touch);
             }

@@ -9,8 +9,8 @@ internal sealed class PhysicsWorld
 
     private readonly List<Collider> colliders = [];
 
-    // Each collider's layer as a bit, in the same order, so that a cast passes over other layers without touching them.
-    private readonly List<int> layerBits = [];
+    // Each collider's layer as it was listed, in the same order, so that it can be found again in the slots of that layer.
+    private readonly List<Layer> layers = [];
     private readonly Roster<TriggerWatch> watches = new();
 
     // A packed copy of the bounding balls, since every trigger looks at all of them.
@@ -18,7 +18,7 @@ internal sealed class PhysicsWorld
 
     public ReadOnlySpan<Collider> Colliders => CollectionsMarshal.AsSpan(colliders);
 
-    public ReadOnlySpan<int> LayerBits => CollectionsMarshal.AsSpan(layerBits);
+    public LayerSlots Slots { get; } = new();
 
     /// <summary>Changes whenever a floor or a wall comes or goes.</summary>
     public int SceneryVersion { get; private set; }
@@ -27,7 +27,8 @@ internal sealed class PhysicsWorld
     {
         collider.Slot = colliders.Count;
         colliders.Add(collider);
-        layerBits.Add(BitOf(collider));
+        layers.Add(collider.Object.Layer);
+        Slots.Add(collider.Object.Layer, collider.Slot);
         NoteScenery(collider);
         if (collider.Get<ITriggerListener>() is { } listener)
         {
@@ -37,11 +38,20 @@ internal sealed class PhysicsWorld
 
     public void Remove(Collider collider)
     {
-        colliders[collider.Slot] = colliders[^1];
-        colliders[collider.Slot].Slot = collider.Slot;
-        colliders.RemoveAt(colliders.Count - 1);
-        layerBits[collider.Slot] = layerBits[^1];
-        layerBits.RemoveAt(layerBits.Count - 1);
+        int slot = collider.Slot;
+        int last = colliders.Count - 1;
+        Slots.Remove(layers[slot], slot);
+        if (slot != last)
+        {
+            Slots.Remove(layers[last], last);
+            Slots.Add(layers[last], slot);
+        }
+
+        colliders[slot] = colliders[last];
+        colliders[slot].Slot = slot;
+        colliders.RemoveAt(last);
+        layers[slot] = layers[last];
+        layers.RemoveAt(last);
         collider.Slot = Unlisted;
         NoteScenery(collider);
         if (collider.Watch is not null)
@@ -51,7 +61,12 @@ internal sealed class PhysicsWorld
     }
 
     /// <summary>Follows a listed collider whose object has moved to another layer.</summary>
-    public void Relayer(Collider collider) => layerBits[collider.Slot] = BitOf(collider);
+    public void Relayer(Collider collider)
+    {
+        Slots.Remove(layers[collider.Slot], collider.Slot);
+        layers[collider.Slot] = collider.Object.Layer;
+        Slots.Add(collider.Object.Layer, collider.Slot);
+    }
 
     public void SenseTriggers()
     {
@@ -72,8 +87,6 @@ internal sealed class PhysicsWorld
             watch.Sense(CollectionsMarshal.AsSpan(bounds));
         }
     }
-
-    private static int BitOf(Collider collider) => LayerMask.Of(collider.Object.Layer).Bits;
 
     private void NoteScenery(Collider collider)
     {

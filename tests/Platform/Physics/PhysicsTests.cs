@@ -81,6 +81,22 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void OfTwoFloorsAtOneHeightTheOneListedLaterIsHitWhateverTheirLayers()
+    {
+        SceneObject leaving = Place(new BoxCollider(1, 1, 1), new Vector3(20, 0, 0), Layer.Wall);
+        SceneObject first = Place(new BoxCollider(4, 1, 4), Vector3.Zero, Layer.Ground);
+        SceneObject second = Place(new BoxCollider(4, 1, 4), Vector3.Zero, Layer.Ground2);
+
+        Assert.True(Casts.Ray(Vector3.UnitY * 5, Down, 10, Casts.Ground, out Hit hit));
+        Assert.Same(second, hit.Object);
+
+        // The last collider takes the place of the one that leaves, and so comes before the other floor.
+        leaving.Active = false;
+        Assert.True(Casts.Ray(Vector3.UnitY * 5, Down, 10, Casts.Ground, out hit));
+        Assert.Same(first, hit.Object);
+    }
+
+    [Fact]
     public void ATriggerReportsEachEntryAndExitOnce()
     {
         Listener sensor = Sensor(new BoxCollider(4, 4, 4) { IsTrigger = true });
