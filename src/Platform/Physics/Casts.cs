@@ -20,7 +20,6 @@ public static class Casts
     /// <summary>The first thing hit. A collider that the ball starts in is passed over, so a walker can leave a wall.</summary>
     public static bool Sphere(Vector3 origin, float radius, Vector3 direction, float reach, LayerMask mask, out Hit hit)
     {
-
         hit = default;
         direction = direction.Normalized();
         PhysicsWorld world = Host.Current.Physics;
