@@ -22,6 +22,7 @@ public sealed class Renderer
     private readonly UiPass ui;
     private readonly DrawList list = new();
     private readonly GpuCache<(int Width, int Height), MultisampleBuffer> portraitSamples;
+    private readonly EdgeSmoothing smoothing;
     private Surface frame;
 
     public Renderer(GL gl)
@@ -30,6 +31,7 @@ public sealed class Renderer
         world = new WorldRenderer(Gpu);
         ui = new UiPass(Gpu);
         portraitSamples = new(size => new MultisampleBuffer(Gpu, size.Width, size.Height));
+        smoothing = new EdgeSmoothing(Gpu);
         frame = NewFrame(1, 1);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
@@ -74,14 +76,20 @@ public sealed class Renderer
         return bitmap;
     }
 
-    private Surface NewFrame(int width, int height) =>
-        new(Gpu, new MultisampleBuffer(Gpu, width, height), GpuTexture.Blank(Gpu, width, height));
+    /// <summary>
+    /// Software GL shades each of the four samples a pixel, which would nearly treble the cost of a frame, so there the
+    /// edges are smoothed afterwards instead. Model pictures are drawn once, and keep their samples everywhere.
+    /// </summary>
+    private Surface NewFrame(int width, int height) => new(
+        Gpu,
+        Gpu.IsSoftware ? new SmoothedBuffer(Gpu, smoothing, width, height) : new MultisampleBuffer(Gpu, width, height),
+        GpuTexture.Blank(Gpu, width, height));
 
     private void Resize(int width, int height)
     {
         if (frame.Picture.Width != width || frame.Picture.Height != height)
         {
-            frame.Samples.Dispose();
+            frame.Scene.Dispose();
             frame.Picture.Dispose();
             frame = NewFrame(width, height);
         }

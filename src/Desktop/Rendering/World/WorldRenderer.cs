@@ -42,6 +42,7 @@ internal sealed class WorldRenderer(Gpu gpu)
         }
 
         seaPass.DrawSky(view);
+        surface.EndSolids();
         DrawDecals(list);
     }
 
@@ -54,6 +55,7 @@ internal sealed class WorldRenderer(Gpu gpu)
         var sun = portraitShadows.Cover(list.AroundCasters, Sun.Behind(list.View));
         uniforms.Upload(list, flipped, sun, Daylight.Noon, default, time);
         DrawSolids(list, portraitShadows, sun, surface, Color.Clear, FrontFaceDirection.Ccw);
+        surface.EndSolids();
         DrawDecals(list);
         DrawAirborne(list);
     }

@@ -1,0 +1,63 @@
+using Silk.NET.OpenGL;
+
+namespace Farshore.Desktop.Rendering.Device;
+
+/// <summary>
+/// Colour and depth with one sample a pixel, whose solid world has its edges smoothed into the finished picture before
+/// the rest is drawn over it. Software GL shades every sample of a multisampled buffer, so this costs it a fraction of
+/// four samples and looks nearly as smooth. One buffer serves one picture.
+/// </summary>
+internal sealed class SmoothedBuffer : ISceneBuffer
+{
+    private readonly Gpu gpu;
+    private readonly EdgeSmoothing smoothing;
+    private readonly GpuTexture solids;
+    private readonly uint depth;
+    private readonly uint solidsFramebuffer;
+    private uint finishing;
+
+    public SmoothedBuffer(Gpu gpu, EdgeSmoothing smoothing, int width, int height)
+    {
+        this.gpu = gpu;
+        this.smoothing = smoothing;
+        var gl = gpu.Gl;
+        solids = GpuTexture.Blank(gpu, width, height);
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth = gl.GenRenderbuffer());
+        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.DepthComponent24, (uint)width, (uint)height);
+        Framebuffer = solidsFramebuffer = solids.Framebuffer;
+        AttachDepth(solidsFramebuffer);
+    }
+
+    /// <summary>Where the solids are drawn, and then, once they are smoothed, the finished picture with their depth.</summary>
+    public uint Framebuffer { get; private set; }
+
+    public void EndSolids(GpuTexture picture)
+    {
+        smoothing.Draw(solids, picture);
+        if (finishing == 0)
+        {
+            finishing = gpu.NewFramebuffer(picture.Handle);
+            AttachDepth(finishing);
+        }
+
+        Framebuffer = finishing;
+        gpu.DrawInto(finishing, picture.Width, picture.Height);
+    }
+
+    public void Resolve(GpuTexture picture) => Framebuffer = solidsFramebuffer;
+
+    public void Dispose()
+    {
+        solids.Dispose();
+        gpu.Gl.DeleteFramebuffer(finishing);
+        gpu.Gl.DeleteRenderbuffer(depth);
+    }
+
+    private void AttachDepth(uint framebuffer)
+    {
+        var gl = gpu.Gl;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.FramebufferRenderbuffer(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depth);
+    }
+}
