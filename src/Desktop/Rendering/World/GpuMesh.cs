@@ -100,19 +100,23 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         var vertices = new List<PackedVertex>(corners.Length);
         var indices = new int[corners.Length * 3];
-        var byValue = new Dictionary<PackedVertex, int>(corners.Length);
-        var byPlace = new Dictionary<Vector4, int>(corners.Length / 4);
+        var byValue = new Dictionary<PackedVertex, int>(corners.Length, VertexKeys.Instance);
+        var byPlace = new Dictionary<Vector4, int>(corners.Length / 4, VertexKeys.Instance);
         for (var i = 0; i < corners.Length; i++)
         {
             var vertex = PackedVertex.From(corners[i]);
-            if (byValue.TryAdd(vertex, vertices.Count))
+            ref var found = ref CollectionsMarshal.GetValueRefOrAddDefault(byValue, vertex, out var known);
+            if (!known)
             {
-                byPlace.TryAdd(vertex.PositionAndSway, vertices.Count);
+                found = vertices.Count;
                 vertices.Add(vertex);
             }
 
+            var index = found;
+            byPlace.TryAdd(vertex.PositionAndSway, index);
+
             var backward = corners.Length - 3 - (i / 3 * 3) + (i % 3);
-            indices[i] = indices[corners.Length + backward] = byValue[vertex];
+            indices[i] = indices[corners.Length + backward] = index;
         }
 
         return (vertices, indices, ListByPlace(corners, indices.AsSpan(corners.Length * 2), byPlace));
@@ -153,5 +157,36 @@ internal sealed unsafe class GpuMesh : IDisposable
             value = Vector4.Round(Vector4.Clamp(value, new Vector4(lowest), Vector4.One) * scale);
             return (uint)((byte)(int)value.X | ((byte)(int)value.Y << 8) | ((byte)(int)value.Z << 16) | ((int)value.W << 24));
         }
+    }
+
+    /// <summary>
+    /// Compares vertices as their own equality does, but hashes their bits in a few multiplications: a big mesh has
+    /// hundreds of thousands of corners to weld on the frame that first shows it.
+    /// </summary>
+    private sealed class VertexKeys : IEqualityComparer<PackedVertex>, IEqualityComparer<Vector4>
+    {
+        public static readonly VertexKeys Instance = new();
+
+        public bool Equals(PackedVertex x, PackedVertex y) => x.Equals(y);
+
+        public bool Equals(Vector4 x, Vector4 y) => x.Equals(y);
+
+        public int GetHashCode(PackedVertex vertex)
+        {
+            var bits = ((ulong)vertex.NormalAndGlow | ((ulong)vertex.Color << 32)) * 0x165667B19E3779F9UL;
+            bits ^= Bits(vertex.Uv.X, vertex.Uv.Y) * 0x27D4EB2F165667C5UL;
+            return Fold(Spread(vertex.PositionAndSway) ^ bits);
+        }
+
+        public int GetHashCode(Vector4 place) => Fold(Spread(place));
+
+        // Adding zero turns a negative zero into a positive one, which compares equal to it.
+        private static ulong Bits(float low, float high) =>
+            BitConverter.SingleToUInt32Bits(low + 0f) | ((ulong)BitConverter.SingleToUInt32Bits(high + 0f) << 32);
+
+        private static ulong Spread(Vector4 value) =>
+            (Bits(value.X, value.Y) * 0x9E3779B97F4A7C15UL) ^ (Bits(value.Z, value.W) * 0xC2B2AE3D27D4EB4FUL);
+
+        private static int Fold(ulong bits) => (int)(bits ^ (bits >> 29));
     }
 }
