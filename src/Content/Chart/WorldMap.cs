@@ -7,7 +7,7 @@ namespace Farshore.Content.Chart;
 public static class WorldMap
 {
     /// <summary>The islands to either side of the next one that a wide window, dragged to its limit, can show.</summary>
-    private const int IslandsInSight = 5;
+    internal const int IslandsInSight = 5;
     private const float SeaScale = 0.62f;
     private const float CameraDistance = 84;
     private const float FieldOfView = 26;

@@ -32,6 +32,9 @@ public static class Carriers
         new(Tier: 7, HalfLength: 24, HarbourSide: 10.5f, new(White, Stripe: Navy, Trim: Yellow, Color.Hex(0x4A64A4))),
     ];
 
+    /// <summary>The hull of a tier, built on first use.</summary>
+    public static Mesh HullOf(int tier) => Hulls[Plans[tier]].Mesh;
+
     /// <summary>Builds the ship, with the foam around it.</summary>
     public static CarrierRig Build(SceneObject root, int tier)
     {
