@@ -7,7 +7,8 @@ namespace Farshore.Content.Scenes;
 
 /// <summary>
 /// While the title shows, builds what the map would otherwise build on its first frame: its tables, the ship's
-/// hull and the miniatures of the islands in sight of it. One piece a frame, so that the title keeps its pace.
+/// hull, the miniatures of the islands in sight of it, and the readers of the saved records that are read first.
+/// One piece a frame, so that the title keeps its pace.
 /// </summary>
 public sealed class MapForesight : Component
 {
@@ -24,6 +25,16 @@ public sealed class MapForesight : Component
         {
             pieces.Enqueue(() => _ = plan.Miniature.Mesh);
         }
+
+        pieces.Enqueue(Json.Rehearse<ReturnSaveData>);
+        pieces.Enqueue(Json.Rehearse<Dictionary<EItemType, bool>>);
+        pieces.Enqueue(Json.Rehearse<Dictionary<EItemType, int>>);
+        pieces.Enqueue(Json.Rehearse<Dictionary<EPromptType, int>>);
+        pieces.Enqueue(Json.Rehearse<Dictionary<EResourceType, ClipboardLabelData>>);
+        pieces.Enqueue(Json.Rehearse<Dictionary<EGoalType, GoalLevelData>>);
+        pieces.Enqueue(Json.Rehearse<GoalsCategoryData>);
+        pieces.Enqueue(Json.Rehearse<EItemType>);
+        pieces.Enqueue(Json.Rehearse<HashSet<EEnemyType>>);
     }
 
     protected override void OnFrame()

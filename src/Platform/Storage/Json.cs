@@ -25,6 +25,10 @@ public static class Json
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 
+    /// <summary>Writes and reads back a blank record, so that the first real one does not wait to learn its type.</summary>
+    public static void Rehearse<T>()
+        where T : new() => TryRead(Write(new T()), out T? _);
+
     public static bool TryRead<T>(string? text, [NotNullWhen(true)] out T? record)
     {
         try
