@@ -50,6 +50,8 @@ internal sealed class IslandRecipe
 
     public Sprite Icon { get; }
 
+    public IslandPlan Plan => plan;
+
     public void Build(SceneObject root)
     {
         root.At(Anchorage).Add(new NavSurface());
@@ -73,6 +75,21 @@ internal sealed class IslandRecipe
         // The sea chart reads the samples of all twenty islands, and those need no scenery.
         root.Add(new OnAppearing(() => Dress(ground, props)));
     }
+
+    /// <summary>What dressing the island builds on its first frame, in pieces that can each be built ahead of time.</summary>
+    public Action[] Foresee() =>
+    [
+        () => _ = scenery.Mesh,
+        () => _ = islets.Mesh,
+        () =>
+        {
+            IEnumerable<Site> sites = landscape.Value.Shelters.Concat(landscape.Value.Stores).Concat(plan.Landmarks);
+            foreach (Landmark piece in sites.Select(site => site.Piece))
+            {
+                _ = (piece.Shape.Mesh, piece.Moving?.Shape.Mesh);
+            }
+        },
+    ];
 
     private void AddFooting(SceneObject ground)
     {

@@ -8,21 +8,24 @@ public static class Voyage
     public static IReadOnlyList<IslandPlan> Plans { get; } =
         [.. TropicIsles.All, .. DesertIsles.All, .. JungleIsles.All, .. SnowIsles.All, .. VolcanoIsles.All];
 
-    public static IslandsConfig Islands { get; } = new() { Data = [.. Plans.Select(Entry)] };
+    private static readonly IslandRecipe[] Recipes = [.. Plans.Select(plan => new IslandRecipe(plan))];
+
+    public static IslandsConfig Islands { get; } = new() { Data = [.. Recipes.Select(Entry)] };
 
     /// <summary>The land of the island at which the ship lies, or to which it sails.</summary>
-    public static Land CurrentLand => Plans[Data.Current.curIsland % Plans.Count].Land;
+    public static Land CurrentLand => Plans[Current].Land;
 
-    private static IslandData Entry(IslandPlan plan)
+    /// <summary>The island to which the ship sails next, in pieces that can each be built ahead of its first frame.</summary>
+    public static Action[] ForeseeCurrent() => Recipes[Current].Foresee();
+
+    private static int Current => Data.Current.curIsland % Plans.Count;
+
+    private static IslandData Entry(IslandRecipe recipe) => new()
     {
-        var recipe = new IslandRecipe(plan);
-        return new IslandData
-        {
-            Title = plan.Name,
-            Icon = recipe.Icon,
-            Reward = plan.Stars,
-            Difficulty = plan.Land.Mission + 1,
-            Template = new Template(plan.Name, recipe.Build),
-        };
-    }
+        Title = recipe.Plan.Name,
+        Icon = recipe.Icon,
+        Reward = recipe.Plan.Stars,
+        Difficulty = recipe.Plan.Land.Mission + 1,
+        Template = new Template(recipe.Plan.Name, recipe.Build),
+    };
 }
