@@ -13,12 +13,20 @@ internal sealed class ShadowMap
     /// <summary>The covered area grows in steps of this factor, so that shadows do not crawl while the camera zooms.</summary>
     private const float SizeStep = 1.2f;
 
+    /// <summary>How much more than its area a map that keeps still shadows covers, so that the camera can pan in it.</summary>
+    private const float Slack = 1.1f;
+
+    /// <summary>How far from the middle of the map's depth the area may drift before the view is renewed.</summary>
+    private const float HeldDepth = 0.25f;
+
     private readonly Gpu gpu;
     private readonly int size;
     private readonly Depth live;
 
     /// <summary>The shadows of the casters that keep still, when they are kept, under which those that move are drawn.</summary>
     private readonly (Depth Map, StillCasters Casters)? kept;
+
+    private SunView? held;
 
     /// <summary>Makes a map, which can keep the shadows of whatever keeps still from one frame to the next.</summary>
     public ShadowMap(Gpu gpu, int size, bool keepsStill)
@@ -29,29 +37,46 @@ internal sealed class ShadowMap
         kept = keepsStill ? (new Depth(gpu, size), new StillCasters()) : null;
     }
 
-    /// <summary>The sun's view of an area, snapped to whole texels so that shadows do not crawl while the camera moves.</summary>
+    /// <summary>
+    /// The sun's view of an area, snapped to whole texels so that shadows do not crawl while the camera moves. A map
+    /// that keeps still shadows covers a little more, and holds its view for as long as the area stays within it, so
+    /// that those shadows need not be drawn again while the camera pans.
+    /// </summary>
     public SunView Cover(Sphere area, Vector3 toSun)
     {
-        var radius = MathF.Pow(SizeStep, MathF.Ceiling(MathF.Log(area.Radius + 0.01f, SizeStep)));
+        if (kept is not null && held is { } last && last.ToSun == toSun && StillCovers(last, area))
+        {
+            return last;
+        }
+
+        var radius = Stepped(area.Radius * (kept is null ? 1 : Slack));
         var texel = radius * 2 / size;
         var look = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -toSun, Vector3.UnitY);
         var centre = Vector3.Round(Vector3.Transform(area.Centre, look) / texel) * texel;
         var box = Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(1 / radius, 1 / radius, 0.5f / radius);
-        return new SunView(look * box, toSun, texel, 1f / size);
+        var view = new SunView(look * box, toSun, texel, 1f / size);
+        held = kept is null ? null : view;
+        return view;
     }
 
+    /// <summary>
+    /// Draws the casters. Which of them keep still is told from all of them, before those outside the map are dropped,
+    /// so that a new view of the sun does not make what stands still count as moving.
+    /// </summary>
     public void Draw(MeshPass meshes, MeshBatches casters, in SunView sun)
     {
-        KeepCovered(casters, sun);
         gpu.Gl.FrontFace(FrontFaceDirection.CW);
         if (kept is not var (keptMap, still))
         {
+            KeepCovered(casters, sun);
             Fill(live, meshes, casters.InUse);
             gpu.Bind(live.Texture, TextureUnits.Shadows);
             return;
         }
 
-        if (still.Sort(casters.InUse, sun.Projection))
+        var isChanged = still.Sort(casters.InUse, sun.Projection);
+        KeepCovered(casters, sun);
+        if (isChanged)
         {
             Fill(keptMap, meshes, still.Still, Indexing.Steady);
         }
@@ -67,6 +92,18 @@ internal sealed class ShadowMap
         meshes.DrawCasters(still.Moving);
         meshes.DrawCasters(still.Swaying, Indexing.Swaying);
         gpu.Bind(live.Texture, TextureUnits.Shadows);
+    }
+
+    private static float Stepped(float radius) => MathF.Pow(SizeStep, MathF.Ceiling(MathF.Log(radius + 0.01f, SizeStep)));
+
+    /// <summary>Whether a view still holds the whole area in its square and its depth, and is not coarser than needed.</summary>
+    private bool StillCovers(in SunView view, Sphere area)
+    {
+        var radius = view.WorldTexel * size / 2;
+        var inMap = Vector3.Transform(area.Centre, view.Projection);
+        return radius <= Stepped(area.Radius * Slack)
+            && MathF.Max(MathF.Abs(inMap.X), MathF.Abs(inMap.Y)) + (area.Radius / radius) <= 1
+            && MathF.Abs(inMap.Z) <= HeldDepth;
     }
 
     private void Fill(Depth map, MeshPass meshes, List<MeshBatch> casters, Indexing part = Indexing.ByPlace)
