@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Farshore.Platform.Audio.Packing;
 
 namespace Farshore.Platform.Audio;
 
@@ -17,6 +18,7 @@ public sealed class Playback
     private readonly List<Voice> voices = new(MostVoices);
     private readonly float[] busGains = [1, 1];
     private readonly Limiter limiter = new(BlockSize);
+    private readonly Stack<SongReader> spareReaders = [];
     private Noise variation = new(1);
 
     public void SetGain(SoundBus bus, float gain) => busGains[(int)bus] = gain;
@@ -33,7 +35,8 @@ public sealed class Playback
         {
             if (request.IsOwnClip || (request.Volume > 0 && voices.Count < MostVoices && MakeRoomFor(clip)))
             {
-                voices.Add(new Voice(request, request.Pitch * MathF.Pow(2, variation.Next() * clip.Variation / 12)));
+                float speed = request.Pitch * MathF.Pow(2, variation.Next() * clip.Variation / 12);
+                voices.Add(new Voice(request, speed, clip.IsPacked ? ReaderForSong() : null));
             }
         }
     }
@@ -76,13 +79,21 @@ public sealed class Playback
         }
     }
 
-    private static void Leave(in Voice voice)
+    private void Leave(in Voice voice)
     {
         if (voice.Request is { Loops: true, Clip.Resumes: true })
         {
             voice.Request.Clip.ResumeFrame = voice.Cursor;
         }
+
+        if (voice.Reader is { } reader)
+        {
+            reader.Release();
+            spareReaders.Push(reader);
+        }
     }
+
+    private SongReader ReaderForSong() => spareReaders.TryPop(out SongReader? reader) ? reader : new SongReader();
 
     private bool MakeRoomFor(SoundClip clip)
     {

@@ -1,3 +1,5 @@
+using Farshore.Platform.Audio.Packing;
+
 namespace Farshore.Platform.Audio;
 
 /// <summary>The two volumes of the mixer.</summary>
@@ -11,15 +13,22 @@ public enum SoundBus
 /// <param name="name">What the game calls it.</param>
 /// <param name="seconds">Its length at pitch 1.</param>
 /// <param name="synthesise">Makes the samples: left and right in turn for music, one channel for an effect.</param>
-public sealed class SoundClip(string name, float seconds, Func<short[]> synthesise)
+public sealed class SoundClip
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<short[]> samples = new(synthesise);
+    private readonly Lazy<ClipSamples> samples;
 
-    public string Name => name;
+    public SoundClip(string name, float seconds, Func<short[]> synthesise)
+    {
+        Name = name;
+        Seconds = seconds;
+        samples = new(() => ClipSamples.Of(synthesise(), Channels, IsPacked));
+    }
 
-    public float Seconds => seconds;
+    public string Name { get; }
+
+    public float Seconds { get; }
 
     public SoundBus Bus { get; init; }
 
@@ -39,10 +48,18 @@ public sealed class SoundClip(string name, float seconds, Func<short[]> synthesi
 
     internal bool Resumes => Bus == SoundBus.Music;
 
+    /// <summary>Songs, which are long and heard one or two at a time, are kept packed and unpacked as they play.</summary>
+    internal bool IsPacked => Bus == SoundBus.Music;
+
     public bool IsReady => samples.IsValueCreated;
 
-    /// <summary>The samples. The first caller waits for the synthesis, so this is not for the game's thread.</summary>
-    public short[] Prepare() => samples.Value;
+    internal ClipSamples Samples => samples.Value;
+
+    /// <summary>Synthesises the clip. The first caller waits for it, so this is not for the game's thread.</summary>
+    public void Prepare() => _ = samples.Value;
+
+    /// <summary>All the samples, left and right in turn for music; a song's are unpacked into a new array.</summary>
+    public short[] ReadAll() => Samples.Packed?.UnpackAll() ?? Samples.Plain;
 
     /// <summary>Synthesises clips one after another, on a thread that gives way to the game.</summary>
     public static void WarmUp(Func<IEnumerable<SoundClip>> clips)

@@ -1,3 +1,5 @@
+using Farshore.Platform.Audio.Packing;
+
 namespace Farshore.Platform.Audio;
 
 /// <summary>A source's volume, shared with the thread that mixes.</summary>
@@ -14,9 +16,10 @@ public readonly record struct SoundRequest(SoundClip Clip, Fader Fader, float Vo
 
 /// <summary>
 /// One clip being played. Its volume only ever glides, so that no change clicks: a one-off starts from the silence of
-/// its own attack, but a loop may start anywhere in its wave, so it glides in too.
+/// its own attack, but a loop may start anywhere in its wave, so it glides in too. A song is read through its own
+/// <paramref name="reader"/>.
 /// </summary>
-internal struct Voice(SoundRequest request, float speed)
+internal struct Voice(SoundRequest request, float speed, SongReader? reader)
 {
     private const float GlidePerFrame = 1 / (0.03f * SoundClip.SampleRate);
 
@@ -36,6 +39,8 @@ internal struct Voice(SoundRequest request, float speed)
 
     public readonly double SecondsPlayed => cursor / speed / SoundClip.SampleRate;
 
+    public readonly SongReader? Reader => reader;
+
     public bool IsStopping { get; set; }
 
     /// <summary>Adds the next stretch to a stereo block. Returns false when the voice has ended.</summary>
@@ -46,9 +51,9 @@ internal struct Voice(SoundRequest request, float speed)
             return !IsStopping;
         }
 
-        short[] samples = request.Clip.Prepare();
+        ClipSamples samples = request.Clip.Samples;
         int channels = request.Clip.Channels;
-        int frames = samples.Length / channels;
+        int frames = samples.Frames;
         float wanted = IsStopping ? 0 : request.Volume * request.Fader.Volume * busGain;
         gain = cursor == 0 && !request.Loops ? wanted : gain;
         float fall = IsStopping && request.Clip.Bus == SoundBus.Music ? MusicReleasePerFrame : GlidePerFrame;
@@ -56,12 +61,11 @@ internal struct Voice(SoundRequest request, float speed)
         {
             gain += Math.Clamp(wanted - gain, -fall, GlidePerFrame);
             int frame = (int)cursor;
-            int here = frame * channels;
-            int next = frame + 1 < frames ? here + channels : 0;
+            short[] window = Locate(samples, frame, channels, out int here, out int next);
             float between = (float)(cursor - frame);
             float scale = gain / short.MaxValue;
-            block[i] += float.Lerp(samples[here], samples[next], between) * scale;
-            block[i + 1] += float.Lerp(samples[here + channels - 1], samples[next + channels - 1], between) * scale;
+            block[i] += float.Lerp(window[here], window[next], between) * scale;
+            block[i + 1] += float.Lerp(window[here + channels - 1], window[next + channels - 1], between) * scale;
             cursor += speed;
             if (request.Loops && cursor >= frames)
             {
@@ -70,5 +74,20 @@ internal struct Voice(SoundRequest request, float speed)
         }
 
         return cursor < frames && !(IsStopping && gain == 0);
+    }
+
+    /// <summary>The samples that hold a frame and the one after it, which after the last frame is the first.</summary>
+    private readonly short[] Locate(ClipSamples samples, int frame, int channels, out int here, out int next)
+    {
+        if (samples.Packed is { } packed)
+        {
+            short[] window = reader!.At(packed, frame, out here);
+            next = here + channels;
+            return window;
+        }
+
+        here = frame * channels;
+        next = frame + 1 < samples.Frames ? here + channels : 0;
+        return samples.Plain;
     }
 }

@@ -23,7 +23,7 @@ public sealed class SoundTests
     {
         Assert.All([.. Sfx.Named, .. Music.All], (SoundClip clip) =>
         {
-            short[] samples = clip.Prepare();
+            short[] samples = clip.ReadAll();
             int channels = clip.Channels;
             int steepest = Enumerable.Range(0, 400).Select(i => Step(samples, channels, i - 200)).Order().ElementAt(395);
 

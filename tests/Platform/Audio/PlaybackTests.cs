@@ -131,6 +131,53 @@ public sealed class PlaybackTests : IDisposable
         Assert.Equal(0.06f, Listen(0.05f)[^1], 0.002f);
     }
 
+    [Fact]
+    public void ASongLoopsAndResumesOnTheVeryFrameItWasLeftAt()
+    {
+        game.Host.Audio.Connect(playback);
+        const int frames = 10_000;
+        const float speed = 0.5f;
+        short[] samples = PackedSongTests.Noise(frames, short.MaxValue / 4);
+        source.Clip = new SoundClip("song", (float)frames / SoundClip.SampleRate, () => samples) { Bus = SoundBus.Music };
+        source.Clip.Prepare();
+        source.Loop = true;
+        source.Pitch = speed;
+        source.Play();
+        float[] first = Listen(0.6f);
+        AssertPlaysOn(first, samples, speed, from: 0);
+        int heard = first.Length / 2;
+
+        source.Volume = 0;
+        heard += Listen(0.05f).Length / 2;
+        source.Stop();
+        heard += Listen(0).Length / 2;
+        source.Volume = 1;
+        source.Play();
+
+        AssertPlaysOn(Listen(0.6f), samples, speed, from: heard * speed % frames);
+    }
+
+    /// <summary>
+    /// Checks that once a song has glided in, what is heard, a block late behind the limiter, is the song's own samples,
+    /// going on from a frame and round its end, and between frames where it is slowed.
+    /// </summary>
+    private static void AssertPlaysOn(float[] heard, short[] samples, float speed, float from)
+    {
+        const int glide = (Playback.BlockSize / 2) + 1400;
+        int frames = samples.Length / 2;
+        for (int frame = glide; frame < heard.Length / 2; frame++)
+        {
+            float played = (from + ((frame - (Playback.BlockSize / 2)) * speed)) % frames;
+            int before = (int)played;
+            for (int channel = 0; channel < 2; channel++)
+            {
+                short here = samples[(before * 2) + channel], next = samples[((before + 1) % frames * 2) + channel];
+                float expected = float.Lerp(here, next, played - before) / short.MaxValue;
+                Assert.Equal(expected, heard[(frame * 2) + channel], 0.4f / short.MaxValue);
+            }
+        }
+    }
+
     private static float Steepest(float[] samples) => samples.Zip(samples.Skip(2), (a, b) => Math.Abs(a - b)).Max();
 
     private static SoundClip Steady(float level, SoundBus bus = SoundBus.Effects)
@@ -142,9 +189,10 @@ public sealed class PlaybackTests : IDisposable
         return clip;
     }
 
+    /// <summary>Mixes whole blocks for about so long, and at least one.</summary>
     private float[] Listen(float seconds)
     {
-        float[] heard = new float[(int)(seconds * SoundClip.SampleRate * 2 / Playback.BlockSize) * Playback.BlockSize];
+        float[] heard = new float[Math.Max((int)(seconds * SoundClip.SampleRate * 2 / Playback.BlockSize), 1) * Playback.BlockSize];
         playback.Read(heard);
         return heard;
     }

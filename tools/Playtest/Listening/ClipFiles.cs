@@ -9,7 +9,7 @@ internal static class ClipFiles
 
     public static void Write(SoundClip clip, string folder)
     {
-        var samples = clip.Prepare();
+        var samples = clip.ReadAll();
         using var file = new BinaryWriter(File.Create(Path.Combine(folder, clip.Name + ".wav")));
         var (channels, bytes) = ((short)clip.Channels, samples.Length * sizeof(short));
         file.Write(Encoding.ASCII.GetBytes("RIFF"));

@@ -23,9 +23,10 @@ public sealed class Song(string name, float stepSeconds, int stepsInBar, params 
 
     private float Seconds => sections.Sum(section => section.Bars.Length) * stepsInBar * stepSeconds;
 
-    public SoundClip ToClip() => new(name, Seconds, Record) { Bus = SoundBus.Music };
+    public SoundClip ToClip() => new(name, Seconds, Synthesise) { Bus = SoundBus.Music };
 
-    private short[] Record()
+    /// <summary>Plays the whole song through once: left and right in turn.</summary>
+    public short[] Synthesise()
     {
         var recording = new Recording(Seconds);
         var hand = new Noise(1);
