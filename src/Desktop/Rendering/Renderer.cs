@@ -24,6 +24,7 @@ public sealed class Renderer
     private readonly GpuCache<(int Width, int Height), MultisampleBuffer> portraitSamples;
     private readonly EdgeSmoothing smoothing;
     private Surface frame;
+    private int sceneOpenings = -1;
 
     public Renderer(GL gl)
     {
@@ -48,6 +49,7 @@ public sealed class Renderer
     public void Draw(Host host, int width, int height)
     {
         Gpu.DrawCalls = 0;
+        SweepOnNewScene(host.Scenes.Openings);
         Resize(width, height);
         DrawModelPictures();
         DrawPreviews(host);
@@ -74,6 +76,19 @@ public sealed class Renderer
         }
 
         return bitmap;
+    }
+
+    /// <summary>
+    /// Frees, when a new scene is first drawn, the textures that went undrawn all through the scene before. Those of the
+    /// last scene stay for one more, so that going there and back again, as from the map, uploads nothing anew.
+    /// </summary>
+    private void SweepOnNewScene(int openings)
+    {
+        if (openings != sceneOpenings)
+        {
+            sceneOpenings = openings;
+            Gpu.Textures.Sweep();
+        }
     }
 
     /// <summary>

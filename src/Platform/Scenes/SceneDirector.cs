@@ -9,6 +9,9 @@ public sealed class SceneDirector
 
     public string SceneName { get; private set; } = "";
 
+    /// <summary>How many scenes have been opened, so that a renderer can tell a new one from the same one.</summary>
+    public int Openings { get; private set; }
+
     public Roster<SceneObject> Roots { get; } = new();
 
     public void Register(string name, Action<Scene> recipe) => recipes[name] = recipe;
@@ -19,6 +22,7 @@ public sealed class SceneDirector
         var recipe = recipes[name];
         End(keepPersistent: true);
         SceneName = name;
+        Openings++;
         Host.Current.Scenery.Reset();
 
         var scene = new Scene();

@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Farshore.Desktop.Rendering.Device;
 
-/// <summary>Makes a GPU object for each key on first use, and frees those that have gone unused for a long while.</summary>
+/// <summary>
+/// Makes a GPU object for each key on first use, and frees those that have gone unused for a long while, or since the
+/// renderer last asked for a sweep.
+/// </summary>
 internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create)
     where TKey : notnull
     where TValue : IDisposable
@@ -29,11 +32,15 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create)
 
     public void EndFrame()
     {
-        if (++frames % FramesBetweenSweeps != 0)
+        if (++frames % FramesBetweenSweeps == 0)
         {
-            return;
+            Sweep();
         }
+    }
 
+    /// <summary>Frees what has gone unused since the last sweep, and starts over the count of what is used.</summary>
+    public void Sweep()
+    {
         foreach (var (key, entry) in entries)
         {
             if (entry.WasUsed)

@@ -37,6 +37,8 @@ public sealed class TextureStore
 
     internal void EndFrame() => cache.EndFrame();
 
+    internal void Sweep() => cache.Sweep();
+
     private GpuTexture Create(Texture texture)
     {
         if (texture is PaintedTexture painted)
