@@ -50,7 +50,7 @@ public static class PoseTweens
     private static Vector3 Turn(Vector3 from, Vector3 to, float t) =>
         from + t * new Vector3(Maths.DeltaAngle(from.X, to.X), Maths.DeltaAngle(from.Y, to.Y), Maths.DeltaAngle(from.Z, to.Z));
 
-    private static Vector3 Hop(Vector3 from, Vector3 to, float power, float t) =>
+    internal static Vector3 Hop(Vector3 from, Vector3 to, float power, float t) =>
         Vector3.Lerp(from, to, t) + Vector3.UnitY * (4 * power * t * (1 - t));
 
     private static void PlaceOnPath(SceneObject obj, Vector3[] path, float progress, bool faceAlong)

@@ -11,10 +11,12 @@ public enum LoopStyle
 /// A change over time. It reads its starting value when its delay is over, goes on while its target is inactive, and dies
 /// with the target.
 /// </summary>
-public abstract class Tween(Entity target, float duration)
+public abstract class Tween
 {
     public const int Forever = -1;
 
+    private Entity target;
+    private float duration;
     private Ease ease = Ease.OutQuad;
     private Curve? curve;
     private bool isUnscaled;
@@ -25,9 +27,21 @@ public abstract class Tween(Entity target, float duration)
     private Action? started;
     private Action? stepped;
     private Action? completed;
+    private bool isListed;
+
+    protected Tween(Entity target, float duration) => (this.target, this.duration) = (target, duration);
+
+    /// <summary>A tween that is first played by <see cref="Replay"/>.</summary>
+    protected Tween() => target = null!;
 
     /// <summary>Neither finished nor killed.</summary>
     public bool IsActive { get; private set; }
+
+    /// <summary>
+    /// Whether the tween may be played again: it is over, and the runner has let go of it, which it does at the end of the
+    /// frame in which the tween stops.
+    /// </summary>
+    public bool IsFree => !IsActive && !isListed;
 
     internal Entity Target => target;
 
@@ -116,9 +130,33 @@ public abstract class Tween(Entity target, float duration)
     internal Tween Play()
     {
         IsActive = true;
+        isListed = true;
         target.TweenCount++;
         Host.Current.Tweens.Add(this);
         return this;
+    }
+
+    /// <summary>Lets the runner drop a tween that has stopped, after which it is free to be played again.</summary>
+    internal bool Unlist()
+    {
+        isListed &= IsActive;
+        return !isListed;
+    }
+
+    /// <summary>
+    /// Plays a free tween afresh, on a target, as if it were new, so that motions made again and again need no new tween.
+    /// </summary>
+    protected void Replay(Entity newTarget, float seconds)
+    {
+        if (!IsFree)
+        {
+            throw new InvalidOperationException("A tween is played again before it is free.");
+        }
+
+        (target, duration, elapsed, hasBegun) = (newTarget, seconds, 0, false);
+        (ease, curve, isUnscaled, loops, loopStyle) = (Ease.OutQuad, null, false, 1, LoopStyle.Restart);
+        (started, stepped, completed) = (null, null, null);
+        Play();
     }
 
     internal void Advance(FrameClock clock)

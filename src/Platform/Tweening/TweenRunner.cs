@@ -15,7 +15,7 @@ internal sealed class TweenRunner
             Advance(tweens[i], clock);
         }
 
-        tweens.RemoveAll(static tween => !tween.IsActive);
+        tweens.RemoveAll(static tween => tween.Unlist());
     }
 
     /// <summary>

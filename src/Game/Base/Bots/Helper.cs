@@ -50,8 +50,7 @@ public sealed class Helper : WorkerBot
             return false;
         }
 
-        var from = Hands;
-        Util.JumpItem(cargo, from, factory.Position, () => factory.AddItem(from, cargo, 1, isUpdate: true, isFly: false));
+        Util.JumpItem(cargo, Hands, factory.Position, factory.Landed);
         return true;
     }
 }

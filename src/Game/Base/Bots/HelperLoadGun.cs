@@ -30,9 +30,7 @@ public sealed class HelperLoadGun : StoreBot
             return false;
         }
 
-        var shell = gun.GetItemType();
-        var from = Hands;
-        Util.JumpItem(shell, from, gun.GetTargetPos(), () => gun.AddItem(from, shell, 1, isUpdate: true, isFly: false));
+        Util.JumpItem(gun.GetItemType(), Hands, gun.GetTargetPos(), gun.Landed);
         return true;
     }
 }

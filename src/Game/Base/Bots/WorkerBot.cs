@@ -19,6 +19,7 @@ public abstract class WorkerBot : Component, IHelperInfo
     private float time;
     private Vector3? startPos;
     private string? currentAnimation;
+    private Action<Parcel>? caught;
 
     public BotStep Step
     {
@@ -162,7 +163,7 @@ public abstract class WorkerBot : Component, IHelperInfo
         var type = Source.GetItemType();
         if (Source.RemoveItem(type, 1, false))
         {
-            Util.JumpItem(type, Source.Position, Hands, () => Catch(type));
+            Util.JumpItem(type, Source.Position, Hands, caught ??= parcel => Catch(parcel.Type));
         }
         else if (Load > 0 || !Source.IsItemsStorage())
         {

@@ -43,12 +43,8 @@ public static class Handover
     }
 
     /// <summary>Jumps a model to a point in its parent's space, where it vanishes.</summary>
-    public static void Jump(SceneObject model, Vector3 localEnd, Action onLanded) =>
-        model.TweenLocalJump(localEnd, JumpPower, JumpSeconds).Then(() =>
-        {
-            onLanded();
-            ItemModels.Release(model);
-        });
+    public static void Jump(SceneObject model, Vector3 localEnd, Action<Parcel> onLanded, Parcel parcel) =>
+        Flight.Of(model, null, onLanded, parcel).Jump(localEnd, JumpPower, JumpSeconds);
 
     /// <summary>Remembers that the starting pile has done its job.</summary>
     public static void NoteFirstMoney() => Data.Current.IsFirstMoney |= Data.Current.playerInventory.Coins >= FirstMoney;

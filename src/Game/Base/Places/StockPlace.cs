@@ -27,6 +27,9 @@ public abstract class StockPlace : Upgradable
 
     private float timeActivate;
     private ItemPlaceInfo? state;
+    private Action<Parcel>? landed;
+    private Action<Parcel>? landedUnseen;
+    private Action<Parcel>? shown;
 
     /// <summary>The stock has changed. The stack view clears this when it redraws.</summary>
     public bool IsUpdate { get; set; }
@@ -49,6 +52,9 @@ public abstract class StockPlace : Upgradable
     public float TimeRestore => ValueOf(UpgType.speedProduction);
 
     public int CountProduct => (int)ValueOf(UpgType.countProduct);
+
+    /// <summary>Adds a parcel that has flown here, and has the stack show it.</summary>
+    public Action<Parcel> Landed => landed ??= parcel => Land(parcel, isUpdate: true);
 
     protected sealed override LevelledRecord Record => State;
 
@@ -89,7 +95,8 @@ public abstract class StockPlace : Upgradable
             var goods = ContentManager.instance.ItemsInfo;
             var model = ItemModels.Take(goods[type].template, pos, Quaternion.Identity, Object);
             model.LocalScale *= goods.ItemsScale;
-            JumpOntoStack(model, type, () => AddItem(pos, type, count, isUpdate, false));
+            var landing = isUpdate ? Landed : landedUnseen ??= parcel => Land(parcel, isUpdate: false);
+            JumpOntoStack(model, landing, new Parcel(type, pos, count));
         }
         else
         {
@@ -151,7 +158,7 @@ public abstract class StockPlace : Upgradable
     {
         var from = PlayerBackpack2.instance.Unload(type);
         AddItem(type, 1);
-        JumpOntoStack(ItemFlight.Spawn(type, from, Object), type, () => IsUpdate = true);
+        JumpOntoStack(ItemFlight.Spawn(type, from, Object), shown ??= _ => IsUpdate = true, new Parcel(type, from));
     }
 
     protected void Turn()
@@ -171,10 +178,12 @@ public abstract class StockPlace : Upgradable
         }
     }
 
-    private void JumpOntoStack(SceneObject model, ItemType type, Action onLanded)
+    private void Land(Parcel parcel, bool isUpdate) => AddItem(parcel.From, parcel.Type, parcel.Count, isUpdate, false);
+
+    private void JumpOntoStack(SceneObject model, Action<Parcel> onLanded, Parcel parcel)
     {
-        var top = (Stacks.Find(itemsStorage, type)?.count ?? 1) - 1;
-        model.LocalAngles = ContentManager.instance.ItemsInfo[type].rotate;
-        Handover.Jump(model, Get<ItemGridBase>()?.GetNextPos(top) ?? Vector3.Zero, onLanded);
+        var top = (Stacks.Find(itemsStorage, parcel.Type)?.count ?? 1) - 1;
+        model.LocalAngles = ContentManager.instance.ItemsInfo[parcel.Type].rotate;
+        Handover.Jump(model, Get<ItemGridBase>()?.GetNextPos(top) ?? Vector3.Zero, onLanded, parcel);
     }
 }

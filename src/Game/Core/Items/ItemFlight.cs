@@ -15,10 +15,13 @@ public static class ItemFlight
     }
 
     /// <summary>Tosses a model up over the middle of its way and down to the end, where it is put away.</summary>
-    public static void Hop(SceneObject model, Vector3 end, float secondsPerHop, Action? onArrival)
-    {
-        var middle = (model.Position + end) / 2 + Vector3.UnitY * HopHeight + Chance.Vector(-Scatter, Scatter);
-        model.TweenPosition(middle, secondsPerHop).Eased(Ease.OutCubic).Then(
-            () => model.TweenPosition(end, secondsPerHop).Eased(Ease.InCubic).Then(onArrival).Then(() => ItemModels.Release(model)));
-    }
+    public static void Hop(SceneObject model, Vector3 end, float secondsPerHop, Action? onArrival) =>
+        Flight.Of(model, onArrival).Hop(Middle(model, end), end, secondsPerHop);
+
+    /// <summary>Tosses a model as <see cref="Hop(SceneObject, Vector3, float, Action?)"/> does, and hands its parcel over.</summary>
+    public static void Hop(SceneObject model, Vector3 end, float secondsPerHop, Action<Parcel> onLanded, Parcel parcel) =>
+        Flight.Of(model, null, onLanded, parcel).Hop(Middle(model, end), end, secondsPerHop);
+
+    private static Vector3 Middle(SceneObject model, Vector3 end) =>
+        (model.Position + end) / 2 + Vector3.UnitY * HopHeight + Chance.Vector(-Scatter, Scatter);
 }

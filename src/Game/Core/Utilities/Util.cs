@@ -37,6 +37,10 @@ public sealed class Util : Component
     public static void JumpItem(ItemType type, Vector3 start, Vector3 end, Action? action) =>
         ItemFlight.Hop(ItemFlight.Spawn(type, start), end, ItemHopSeconds, action);
 
+    /// <summary>Hops an item as the other overload does; on landing it is handed over as a parcel from the start.</summary>
+    public static void JumpItem(ItemType type, Vector3 start, Vector3 end, Action<Parcel> onLanded) =>
+        ItemFlight.Hop(ItemFlight.Spawn(type, start), end, ItemHopSeconds, onLanded, new Parcel(type, start));
+
     public static string GetCurIslandName()
     {
         var islands = ContentManager.instance.GameConfig.Islands.Data;
