@@ -86,9 +86,11 @@ internal static class FrameTrials
             .PlayUntil(session, () => Sight.IsCaptainFree && Data.Current.IsBaseMode == atBase);
         session.Wait(SettleSeconds);
         DrawFrames(session, () => photographer.Draw(session.Host), DrawnFrames / 4);
-        DrawFrames(session, () => drawing.Draw(session.Host), DrawnFrames);
+
+        // The idle stretch is stepped and drawn frame by frame, so that what a frame allocates, drawing included, is
+        // counted over the same frames, and the first showing of a picture weighs as it does in half a minute of play.
         using var steps = new StepMeter(session, () => true);
-        session.Wait(IdleSeconds);
+        DrawFrames(session, () => drawing.Draw(session.Host), (int)(IdleSeconds / session.FrameSeconds));
         return steps;
     }
 
