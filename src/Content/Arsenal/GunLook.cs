@@ -16,6 +16,9 @@ public sealed record GunLook(ShapeFamily<int> Housing, ShapeFamily<int> Barrels,
     public SceneObject Turret(SceneObject parent, int level) =>
         parent.Attach(Housing[level + 1]).At(0, PivotHeight, 0).Attach(Barrels[level + 1]);
 
+    /// <summary>The shapes of all its levels, which a gun on deck builds at once.</summary>
+    public IEnumerable<Shape> Shapes => Enumerable.Range(1, Levels).SelectMany(barrels => (Shape[])[Housing[barrels], Barrels[barrels]]);
+
     /// <summary>The whole gun as a bare model, for pictures of it.</summary>
     public Template Model(int level) => new($"Gun model {level + 1}", root =>
         Turret(root.Attach(GunModels.Pedestal), level).Parent!.Turned(pitch: -14));

@@ -28,7 +28,7 @@ public static class LoadingScene
 
         var title = scene.Root("Loading").AsCanvas();
         title.Add(new Loading());
-        title.Add(new Foresight());
+        title.Add(Foresight.OfTitle());
         title.Picture(Emblem.Logo, Emblem.Logo.Size.X * 0.9f, Emblem.Logo.Size.Y * 0.9f).Pin(Anchor.Top, y: 18);
         title.Bar(520, 40, Tone.Gold, out var fill, out var caption).Pin(Anchor.Bottom, y: 40);
         caption.Text = "Setting sail...";

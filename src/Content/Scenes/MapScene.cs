@@ -19,5 +19,6 @@ public static class MapScene
         menus.AddWelcome();
         WorldMap.Build(scene);
         MapMenu.Build(scene);
+        scene.Root("Foresight").Add(Foresight.OfMap());
     }
 }

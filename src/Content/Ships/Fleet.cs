@@ -1,6 +1,7 @@
 using Farshore.Content.Decks;
 using Farshore.Content.Effects;
 using Farshore.Content.Models;
+using Farshore.Content.Models.Kit;
 using Farshore.Content.Sounds;
 
 namespace Farshore.Content.Ships;
@@ -28,10 +29,7 @@ public sealed class Fleet : Component
 
     public static Fleet Build(Scene scene)
     {
-        int current = Data.Current.shipLevel;
-        bool isChangeDue = !Data.Current.IsBaseMode && DeckPlans.All.ElementAtOrDefault(current + 1)?.Rank <= Data.Current.level;
-        int inPlay = isChangeDue ? current + 1 : current;
-        int last = Host.Current.Options.DebugKeys ? DeckPlans.All.Count - 1 : inPlay;
+        (int current, int inPlay, int last) = Tiers();
 
         SceneObject root = scene.Root("Ships");
         List<Ship> ships = [.. DeckPlans.All.Select(plan => NewShip(root, plan, isAfloat: plan.Tier == current))];
@@ -47,6 +45,23 @@ public sealed class Fleet : Component
             FighterLevel = Follow(root.Child("Fighter level"), deck.Fighters),
             BomberLevel = Follow(root.Child("Bomber level"), deck.Bombers),
         });
+    }
+
+    /// <summary>The machines and monitor pictures of the decks that <see cref="Build"/> would fit out now.</summary>
+    public static (IEnumerable<Shape> Machines, IEnumerable<Sprite> Monitors) Foresee()
+    {
+        (int current, _, int last) = Tiers();
+        DeckPlan[] plans = [.. DeckPlans.All.Take(current..(last + 1))];
+        return (plans.SelectMany(DeckBuilder.MachinesOf).Distinct(), plans.SelectMany(DeckBuilder.MonitorsOf).Distinct());
+    }
+
+    /// <summary>The ship afloat, the one that the captain walks, and the last that is fitted out.</summary>
+    private static (int Current, int InPlay, int Last) Tiers()
+    {
+        int current = Data.Current.shipLevel;
+        bool isChangeDue = !Data.Current.IsBaseMode && DeckPlans.All.ElementAtOrDefault(current + 1)?.Rank <= Data.Current.level;
+        int inPlay = isChangeDue ? current + 1 : current;
+        return (current, inPlay, Host.Current.Options.DebugKeys ? DeckPlans.All.Count - 1 : inPlay);
     }
 
     private static Ship NewShip(SceneObject fleet, DeckPlan plan, bool isAfloat)

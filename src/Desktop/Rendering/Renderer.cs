@@ -18,6 +18,9 @@ public sealed class Renderer
     /// </summary>
     private const int ModelPictureCalls = 24;
 
+    /// <summary>What a frame spends at most on uploading the meshes that a coming scene will show.</summary>
+    private static readonly TimeSpan ForeseenTime = TimeSpan.FromMilliseconds(4);
+
     private readonly WorldRenderer world;
     private readonly UiPass ui;
     private readonly DrawList list = new();
@@ -51,6 +54,7 @@ public sealed class Renderer
         Gpu.DrawCalls = 0;
         SweepOnNewScene(host.Scenes.Openings);
         Resize(width, height);
+        TakeOnForeseen(host.Scenery.Foreseen);
         DrawModelPictures();
         DrawPreviews(host);
         DrawWorld(host, Prepare(host));
@@ -114,6 +118,21 @@ public sealed class Renderer
     {
         list.Begin(camera.Viewpoint);
         host.Scenery.Collect(list, camera.SeenLayers);
+    }
+
+    /// <summary>Paints one foreseen texture a frame, and uploads foreseen meshes for as long as a frame can spare.</summary>
+    private void TakeOnForeseen(Foreseen foreseen)
+    {
+        var start = Stopwatch.GetTimestamp();
+        if (foreseen.TryTake(out Platform.Graphics.Texture? texture))
+        {
+            _ = Gpu.Textures[texture];
+        }
+
+        while (Stopwatch.GetElapsedTime(start) < ForeseenTime && foreseen.TryTake(out Mesh? mesh))
+        {
+            world.TakeOn(mesh);
+        }
     }
 
     private void DrawModelPictures()

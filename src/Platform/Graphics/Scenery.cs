@@ -16,6 +16,9 @@ public sealed class Scenery
     /// <summary>The newest camera that draws to the window.</summary>
     public Camera? MainCamera => Cameras.FindLast(static camera => camera.Target is null);
 
+    /// <summary>What the next scene will show, for the renderer to take on ahead of it.</summary>
+    public Foreseen Foreseen { get; } = new();
+
     internal HashSet<View> Views { get; } = [];
 
     /// <summary>Fills the list with what a camera sees on the given layers.</summary>
@@ -34,5 +37,9 @@ public sealed class Scenery
     internal Dice EffectDice { get; } = new(7);
 
     /// <summary>Every scene starts at noon, in the default fog.</summary>
-    internal void Reset() => (Fog, Daylight) = (Fog.Default, Daylight.Noon);
+    internal void Reset()
+    {
+        (Fog, Daylight) = (Fog.Default, Daylight.Noon);
+        Foreseen.Clear();
+    }
 }

@@ -55,6 +55,8 @@ internal sealed class MeshPass(Gpu gpu)
 
     public void EndFrame() => meshes.EndFrame();
 
+    public void TakeOn(Mesh mesh) => _ = meshes[mesh];
+
     private void Upload(List<MeshBatch> batches)
     {
         if (batches.Count == 0)

@@ -72,6 +72,9 @@ internal sealed class WorldRenderer(Gpu gpu)
 
     public void EndFrame() => meshes.EndFrame();
 
+    /// <summary>Uploads a mesh before it is first drawn.</summary>
+    public void TakeOn(Mesh mesh) => meshes.TakeOn(mesh);
+
     private void DrawSolids(
         DrawList list, ShadowMap shadows, in SunView sun, Surface surface, Color background, FrontFaceDirection front)
     {
