@@ -8,7 +8,7 @@ namespace Farshore.Desktop.Rendering.World;
 internal sealed class MeshPass(Gpu gpu)
 {
     private readonly GL gl = gpu.Gl;
-    private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gpu, mesh));
+    private readonly GpuCache<Mesh, GpuMesh> meshes = CacheFor(gpu, new MeshWelder());
     private readonly ShaderProgram plain = new(gpu, "Mesh");
     private readonly ShaderProgram textured = new(gpu, "Mesh", "TEXTURED");
     private readonly ShaderProgram hologram = new(gpu, "Hologram");
@@ -54,6 +54,8 @@ internal sealed class MeshPass(Gpu gpu)
     }
 
     public void EndFrame() => meshes.EndFrame();
+
+    private static GpuCache<Mesh, GpuMesh> CacheFor(Gpu gpu, MeshWelder welder) => new(mesh => new GpuMesh(gpu, mesh, welder));
 
     public void TakeOn(Mesh mesh) => _ = meshes[mesh];
 
