@@ -74,7 +74,7 @@ float withinMap(vec3 point, float light) {
 
 float sunlightAt(vec3 point) {
 #ifdef SOFTWARE
-  return withinMap(point, 0.5 * (shadowTap(point, vec2(0.6, 0.3)) + shadowTap(point, vec2(-0.6, -0.3))));
+  return withinMap(point, shadowTap(point, vec2(0.0)));
 #else
   float light = shadowTap(point, vec2(0.0)) + shadowTap(point, vec2(1.3, 0.5)) + shadowTap(point, vec2(-1.3, -0.5))
     + shadowTap(point, vec2(-0.5, 1.3)) + shadowTap(point, vec2(0.5, -1.3));
