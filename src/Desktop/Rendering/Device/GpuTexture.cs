@@ -15,8 +15,26 @@ internal sealed class GpuTexture(Gpu gpu, uint handle, int width, int height) : 
 
     public uint Framebuffer => framebuffer != 0 ? framebuffer : framebuffer = gpu.NewFramebuffer(Handle);
 
-    /// <summary>A clear texture.</summary>
-    public static GpuTexture Blank(Gpu gpu, int width, int height) => From(gpu, new byte[width * height * 4], width, height);
+    /// <summary>
+    /// A clear texture. Its rows are cleared one at a time from a row of zeros, so that no picture's worth of them is made
+    /// only to be thrown away.
+    /// </summary>
+    public static unsafe GpuTexture Blank(Gpu gpu, int width, int height)
+    {
+        var texture = From(gpu, [], width, height);
+        Span<byte> zeros = stackalloc byte[width * 4];
+        zeros.Clear();
+        fixed (byte* row = zeros)
+        {
+            for (var y = 0; y < height; y++)
+            {
+                gpu.Gl.TexSubImage2D(
+                    TextureTarget.Texture2D, 0, 0, y, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, row);
+            }
+        }
+
+        return texture;
+    }
 
     public static unsafe GpuTexture From(Gpu gpu, ReadOnlySpan<byte> rgba, int width, int height, Sampling sampling = default)
     {
