@@ -156,8 +156,8 @@ internal readonly record struct Depth(uint Texture, uint Framebuffer)
 
     private static unsafe uint NewTexture(Gpu gpu, int size)
     {
-        // Software GL clears and fills 24-bit depth about twice as fast as 16-bit, which it has to convert.
-        var texture = gpu.NewTexture(size, size, InternalFormat.DepthComponent24, GLEnum.Linear, GLEnum.ClampToEdge);
+        // A 16-bit step is a small fraction of the bias with which shadows are read, and the maps take half the memory.
+        var texture = gpu.NewTexture(size, size, InternalFormat.DepthComponent16, GLEnum.Linear, GLEnum.ClampToEdge);
         gpu.SetTexture(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
         gpu.SetTexture(GLEnum.TextureCompareFunc, GLEnum.Lequal);
         return texture;
