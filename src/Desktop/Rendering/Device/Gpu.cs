@@ -31,7 +31,7 @@ public sealed class Gpu
     internal unsafe uint NewTexture(int width, int height, InternalFormat format, GLEnum filter, GLEnum wrap, void* pixels = null)
     {
         var handle = Gl.GenTexture();
-        var isDepth = format is InternalFormat.DepthComponent24 or InternalFormat.DepthComponent16;
+        var isDepth = format is InternalFormat.DepthComponent16;
         Bind(handle, TextureUnits.Scratch);
         Gl.TexImage2D(
             TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0,

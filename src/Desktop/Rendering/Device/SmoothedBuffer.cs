@@ -13,7 +13,6 @@ internal sealed class SmoothedBuffer : ISceneBuffer
     private readonly EdgeSmoothing smoothing;
     private readonly GpuTexture solids;
     private readonly uint depth;
-    private readonly uint solidsFramebuffer;
     private uint finishing;
 
     public SmoothedBuffer(Gpu gpu, EdgeSmoothing smoothing, int width, int height)
@@ -24,13 +23,13 @@ internal sealed class SmoothedBuffer : ISceneBuffer
         solids = GpuTexture.Blank(gpu, width, height);
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth = gl.GenRenderbuffer());
         gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.DepthComponent24, (uint)width, (uint)height);
-        Framebuffer = solidsFramebuffer = solids.Framebuffer;
-        AttachDepth(solidsFramebuffer);
+        AttachDepth(solids.Framebuffer);
     }
 
-    /// <summary>Where the solids are drawn, and then, once they are smoothed, the finished picture with their depth.</summary>
-    public uint Framebuffer { get; private set; }
+    /// <summary>Where the solids are drawn.</summary>
+    public uint Framebuffer => solids.Framebuffer;
 
+    /// <summary>Smooths the solids into the picture, and goes on drawing there, over the solids' depth.</summary>
     public void EndSolids(GpuTexture picture)
     {
         smoothing.Draw(solids, picture);
@@ -40,11 +39,13 @@ internal sealed class SmoothedBuffer : ISceneBuffer
             AttachDepth(finishing);
         }
 
-        Framebuffer = finishing;
         gpu.DrawInto(finishing, picture.Width, picture.Height);
     }
 
-    public void Resolve(GpuTexture picture) => Framebuffer = solidsFramebuffer;
+    /// <summary>The picture is finished where it was drawn.</summary>
+    public void Resolve(GpuTexture picture)
+    {
+    }
 
     public void Dispose()
     {

@@ -55,9 +55,9 @@ internal sealed class MeshPass(Gpu gpu)
 
     public void EndFrame() => meshes.EndFrame();
 
-    private static GpuCache<Mesh, GpuMesh> CacheFor(Gpu gpu, MeshWelder welder) => new(mesh => new GpuMesh(gpu, mesh, welder));
-
     public void TakeOn(Mesh mesh) => _ = meshes[mesh];
+
+    private static GpuCache<Mesh, GpuMesh> CacheFor(Gpu gpu, MeshWelder welder) => new(mesh => new GpuMesh(gpu, mesh, welder));
 
     private void Upload(List<MeshBatch> batches)
     {

@@ -7,7 +7,7 @@ internal interface ISceneBuffer : IDisposable
 
     /// <summary>
     /// Comes between the solid world and what is laid over it: pictures on the ground, blended meshes and billboards,
-    /// which are smooth already. After it, the scene goes on in <see cref="Framebuffer"/>.
+    /// which are smooth already. It leaves bound where the scene goes on.
     /// </summary>
     void EndSolids(GpuTexture picture);
 
