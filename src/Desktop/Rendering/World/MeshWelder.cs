@@ -12,6 +12,7 @@ internal sealed class MeshWelder
     private readonly Dictionary<PackedVertex, int> byValue = new(VertexKeys.Instance);
     private readonly Dictionary<Vector4, int> byPlace = new(VertexKeys.Instance);
     private int[] indices = [];
+    private int[] places = [];
 
     /// <summary>
     /// Joins a mesh's equal corners, and lists its triangles three ways. What it returns lasts until the next weld.
@@ -27,6 +28,7 @@ internal sealed class MeshWelder
         if (indices.Length < corners.Length * 3)
         {
             indices = new int[corners.Length * 3];
+            places = new int[corners.Length];
         }
 
         for (var i = 0; i < corners.Length; i++)
@@ -40,7 +42,9 @@ internal sealed class MeshWelder
             }
 
             var index = found;
-            byPlace.TryAdd(vertex.PositionAndSway, index);
+            ref var place = ref CollectionsMarshal.GetValueRefOrAddDefault(byPlace, vertex.PositionAndSway, out var isPlaced);
+            place = isPlaced ? place : index;
+            places[i] = place;
 
             var backward = corners.Length - 3 - (i / 3 * 3) + (i % 3);
             indices[i] = indices[corners.Length + backward] = index;
@@ -51,7 +55,7 @@ internal sealed class MeshWelder
     }
 
     /// <summary>Lists the triangles by their places, the steady ones first, and returns how many corners those have.</summary>
-    private int ListByPlace(ReadOnlySpan<Vertex> corners, Span<int> places)
+    private int ListByPlace(ReadOnlySpan<Vertex> corners, Span<int> listed)
     {
         var (steady, swaying) = (0, corners.Length);
         for (var first = 0; first < corners.Length; first += 3)
@@ -59,11 +63,7 @@ internal sealed class MeshWelder
             var triangle = corners.Slice(first, 3);
             var isSteady = triangle[0].Sway == 0 && triangle[1].Sway == 0 && triangle[2].Sway == 0;
             var at = isSteady ? steady : swaying - 3;
-            for (var corner = 0; corner < 3; corner++)
-            {
-                var vertex = triangle[corner];
-                places[at + corner] = byPlace[new Vector4(vertex.Position, vertex.Sway)];
-            }
+            places.AsSpan(first, 3).CopyTo(listed[at..]);
 
             (steady, swaying) = isSteady ? (steady + 3, swaying) : (steady, swaying - 3);
         }
