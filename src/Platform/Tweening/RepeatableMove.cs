@@ -16,7 +16,6 @@ public sealed class RepeatableMove : Tween
     {
         Position,
         LocalJump,
-        LocalHeight,
     }
 
     /// <summary>The move kept in the given place if it is free, or else a new one kept there in its stead.</summary>
@@ -29,25 +28,17 @@ public sealed class RepeatableMove : Tween
     public Tween LocalJump(SceneObject obj, Vector3 to, float jumpPower, float seconds) =>
         Replay(obj, Way.LocalJump, to, jumpPower, seconds).Eased(Ease.Linear);
 
-    /// <inheritdoc cref="PoseTweens.TweenLocalHeight"/>
-    public Tween LocalHeight(SceneObject obj, float to, float seconds) =>
-        Replay(obj, Way.LocalHeight, new Vector3(0, to, 0), 0, seconds);
-
     protected override void Begin() => start = way == Way.Position ? mover.Position : mover.LocalPosition;
 
     protected override void Apply(float progress)
     {
-        switch (way)
+        if (way == Way.Position)
         {
-            case Way.Position:
-                mover.Position = Vector3.Lerp(start, end, progress);
-                break;
-            case Way.LocalJump:
-                mover.LocalPosition = PoseTweens.Hop(start, end, power, progress);
-                break;
-            default:
-                mover.LocalPosition = mover.LocalPosition.WithY(float.Lerp(start.Y, end.Y, progress));
-                break;
+            mover.Position = Vector3.Lerp(start, end, progress);
+        }
+        else
+        {
+            mover.LocalPosition = PoseTweens.Hop(start, end, power, progress);
         }
     }
 

@@ -9,7 +9,7 @@ public sealed class RepeatableMoveTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    public static TheoryData<string> Ways => ["position", "jump", "height"];
+    public static TheoryData<string> Ways => ["position", "jump"];
 
     [Theory]
     [MemberData(nameof(Ways))]
@@ -21,8 +21,7 @@ public sealed class RepeatableMoveTests : IDisposable
             var (tween, move) = way switch
             {
                 "position" => (tweened.TweenPosition(to, 0.5f), RepeatableMove.Free(ref kept).Position(moved, to, 0.5f)),
-                "jump" => (tweened.TweenLocalJump(to, 2, 0.5f), RepeatableMove.Free(ref kept).LocalJump(moved, to, 2, 0.5f)),
-                _ => (tweened.TweenLocalHeight(to.Y, 0.5f), RepeatableMove.Free(ref kept).LocalHeight(moved, to.Y, 0.5f)),
+                _ => (tweened.TweenLocalJump(to, 2, 0.5f), RepeatableMove.Free(ref kept).LocalJump(moved, to, 2, 0.5f)),
             };
             (tween, move) = (tween.Eased(Ease.InCubic), move.Eased(Ease.InCubic));
             for (var frame = 0; frame < 40; frame++)
