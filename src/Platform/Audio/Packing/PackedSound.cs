@@ -28,8 +28,6 @@ internal sealed class PackedSound
 
     public int Blocks => blockStarts.Length;
 
-    public int Bytes => bytes.Length + (blockStarts.Length * sizeof(int)) + (firstFrames.Length * sizeof(short));
-
     public static PackedSound Pack(ReadOnlySpan<short> samples, int channels)
     {
         int frames = samples.Length / channels;
