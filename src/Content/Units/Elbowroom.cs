@@ -61,16 +61,23 @@ internal sealed class Elbowroom(BattleManager battle) : Component
         {
             for (int second = first + 1; second < at.Length; second++)
             {
-                // A plane out of reach pushes by nothing, so it is passed over before any square root is taken.
-                Vector3 apart = (at[first] - at[second]) * SeenFromDeck;
-                if (apart.LengthSquared() < SpanSquared)
+                if (IsShoved(at[first] - at[second], FromBelow, out Vector3 shove))
                 {
-                    Vector3 shove = (apart + Vector3.UnitY * FromBelow).Normalized() * MathF.Max(0, Span - apart.Length()) / 2;
                     push[first] += shove;
                     push[second] -= shove;
                 }
             }
         }
+    }
+
+    /// <summary>How a plane is pushed by another that lies the given way from it, if that one is within reach.</summary>
+    private static bool IsShoved(Vector3 away, float upward, out Vector3 shove)
+    {
+        // A plane out of reach pushes by nothing, so it is passed over before any square root is taken.
+        Vector3 apart = away * SeenFromDeck;
+        bool isNear = apart.LengthSquared() < SpanSquared;
+        shove = isNear ? (apart + Vector3.UnitY * upward).Normalized() * MathF.Max(0, Span - apart.Length()) / 2 : Vector3.Zero;
+        return isNear;
     }
 
     private void Gather()
@@ -104,10 +111,9 @@ internal sealed class Elbowroom(BattleManager battle) : Component
             }
             else if (other is { unitType: UnitType.fly, IsActivateBattle: true })
             {
-                Vector3 apart = (position - other.Position) * SeenFromDeck;
-                if (apart.LengthSquared() < SpanSquared)
+                if (IsShoved(position - other.Position, upward, out Vector3 shove))
                 {
-                    push += (apart + Vector3.UnitY * upward).Normalized() * MathF.Max(0, Span - apart.Length()) / 2;
+                    push += shove;
                 }
             }
         }
