@@ -14,7 +14,7 @@ internal static class DeckTasks
     public static TaskPlan[] All(ShipDeck deck)
     {
         var data = Data.Current;
-        var isBoss = Voyage.Plans[data.curIsland % Voyage.Plans.Count].IsBoss;
+        var isBoss = Voyage.Plans[Voyage.Current].IsBoss;
         var hasAirstrike = data.WeaponStates.Exists(weapon => weapon is { Type: WeaponType.rockets, Count: > 0 });
         var cannon = deck.Cannon.Stand;
         return

@@ -18,7 +18,8 @@ public static class Voyage
     /// <summary>The island to which the ship sails next, in pieces that can each be built ahead of its first frame.</summary>
     public static Action[] ForeseeCurrent() => Recipes[Current].Foresee();
 
-    private static int Current => Data.Current.curIsland % Plans.Count;
+    /// <summary>Which of the plans the ship lies at, or sails to; the voyage starts over after the last.</summary>
+    internal static int Current => Data.Current.curIsland % Plans.Count;
 
     private static IslandData Entry(IslandRecipe recipe) => new()
     {

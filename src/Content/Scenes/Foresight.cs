@@ -60,8 +60,7 @@ public sealed class Foresight(Func<IEnumerable<Action>> plan) : Component
             Json.Rehearse<HashSet<EEnemyType>>();
         };
         yield return static () => _ = Carriers.HullOf(Data.Current.shipLevel);
-        var target = Data.Current.curIsland % Voyage.Plans.Count;
-        foreach (var plan in Voyage.Plans.Where((_, index) => Math.Abs(index - target) <= WorldMap.IslandsInSight))
+        foreach (var plan in Voyage.Plans.Where((_, index) => Math.Abs(index - Voyage.Current) <= WorldMap.IslandsInSight))
         {
             yield return () => _ = plan.Miniature.Mesh;
         }
