@@ -13,8 +13,11 @@ internal sealed class ShadowMap
     /// <summary>The covered area grows in steps of this factor, so that shadows do not crawl while the camera zooms.</summary>
     private const float SizeStep = 1.2f;
 
-    /// <summary>How much more than its area a map that keeps still shadows covers, so that the camera can pan in it.</summary>
-    private const float Slack = 1.1f;
+    /// <summary>
+    /// How much more than its area a map that keeps still shadows covers, so that the camera can follow the captain
+    /// about the deck without the kept shadows being drawn anew. A texel still covers less than a pixel.
+    /// </summary>
+    private const float Slack = 1.5f;
 
     /// <summary>How far from the middle of the map's depth the area may drift before the view is renewed.</summary>
     private const float HeldDepth = 0.25f;
@@ -74,11 +77,17 @@ internal sealed class ShadowMap
             return;
         }
 
-        var isChanged = still.Sort(casters.InUse, sun.Projection);
+        var change = still.Sort(casters.InUse, sun.Projection);
         KeepCovered(casters, sun);
-        if (isChanged)
+        if (change == KeptChange.Renewed)
         {
             Fill(keptMap, meshes, still.Still, Indexing.Steady);
+        }
+        else if (change == KeptChange.Added)
+        {
+            // The nearest depth wins whatever the order of drawing, so the newcomers can be drawn over what is kept.
+            gpu.DrawInto(keptMap.Framebuffer, size, size);
+            meshes.DrawCasters(still.Joined, Indexing.Steady);
         }
 
         if (still.Moving.Count == 0 && still.Swaying.Count == 0)
@@ -96,12 +105,15 @@ internal sealed class ShadowMap
 
     private static float Stepped(float radius) => MathF.Pow(SizeStep, MathF.Ceiling(MathF.Log(radius + 0.01f, SizeStep)));
 
-    /// <summary>Whether a view still holds the whole area in its square and its depth, and is not coarser than needed.</summary>
+    /// <summary>
+    /// Whether a view still holds the whole area in its square and its depth, and is at most a step coarser than
+    /// needed, so that zooming back and forth about a step does not renew it each time.
+    /// </summary>
     private bool StillCovers(in SunView view, Sphere area)
     {
         var radius = view.WorldTexel * size / 2;
         var inMap = Vector3.Transform(area.Centre, view.Projection);
-        return radius <= Stepped(area.Radius * Slack)
+        return radius <= Stepped(area.Radius * Slack * SizeStep)
             && MathF.Max(MathF.Abs(inMap.X), MathF.Abs(inMap.Y)) + (area.Radius / radius) <= 1
             && MathF.Abs(inMap.Z) <= HeldDepth;
     }

@@ -29,8 +29,14 @@ internal sealed class StillCasters
 
     public List<MeshBatch> Moving { get; } = [];
 
-    /// <summary>Sorts a frame's casters, and returns whether the still ones differ from those whose shadows are kept.</summary>
-    public bool Sort(List<MeshBatch> casters, in Matrix4x4 projection)
+    /// <summary>
+    /// The still batches that were not among those whose shadows are kept, when the kept ones are all still.
+    /// Their shadows can be added to those kept without drawing the others again.
+    /// </summary>
+    public List<MeshBatch> Joined { get; } = [];
+
+    /// <summary>Sorts a frame's casters, and tells how the still ones differ from those whose shadows are kept.</summary>
+    public KeptChange Sort(List<MeshBatch> casters, in Matrix4x4 projection)
     {
         (still, wasStill) = (wasStill, still);
         still.Clear();
@@ -61,10 +67,37 @@ internal sealed class StillCasters
             }
         }
 
-        var isChanged = projection != keptProjection
-            || !CollectionsMarshal.AsSpan(still).SequenceEqual(CollectionsMarshal.AsSpan(wasStill));
+        var isMoved = projection != keptProjection;
         keptProjection = projection;
-        return isChanged;
+        if (!ListJoined() || isMoved)
+        {
+            return KeptChange.Renewed;
+        }
+
+        return Joined.Count > 0 ? KeptChange.Added : KeptChange.None;
+    }
+
+    /// <summary>
+    /// Lists the still batches that the kept ones lack, and returns whether all the kept ones are still. Both lists are
+    /// in the casters' order, so one walk through them tells.
+    /// </summary>
+    private bool ListJoined()
+    {
+        Joined.Clear();
+        var next = 0;
+        foreach (var batch in still)
+        {
+            if (next < wasStill.Count && wasStill[next] == batch)
+            {
+                next++;
+            }
+            else
+            {
+                Joined.Add(batch);
+            }
+        }
+
+        return next == wasStill.Count;
     }
 
     private bool IsStill(MeshBatch batch)
@@ -102,4 +135,16 @@ internal sealed class StillCasters
             return stillFrames = 0;
         }
     }
+}
+
+/// <summary>How the still casters of a frame differ from those whose shadows are kept.</summary>
+internal enum KeptChange
+{
+    None,
+
+    /// <summary>Some have come to keep still, and none has left; the kept shadows only gain theirs.</summary>
+    Added,
+
+    /// <summary>The sun's view has moved, or a kept caster has moved or gone, so the kept shadows are drawn anew.</summary>
+    Renewed,
 }
