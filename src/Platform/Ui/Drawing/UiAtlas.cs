@@ -13,7 +13,10 @@ public interface IAtlasSheet
     void Write(int level, int x, int y, SKBitmap pixels);
 }
 
-/// <summary>Paints sprites and letters onto one sheet when they are first shown, so that the UI needs a single texture.</summary>
+/// <summary>
+/// Paints sprites and letters onto one sheet when they are first shown, so that the UI needs a single texture. A sprite
+/// is given its place at once and painted with the others that a frame first shows, side by side on the processor's cores.
+/// </summary>
 public sealed class UiAtlas(IAtlasSheet sheet)
 {
     public const int MipLevels = 3;
@@ -24,9 +27,13 @@ public sealed class UiAtlas(IAtlasSheet sheet)
     private const float ScalesPerOctave = 4;
     private const float DyeSteps = 63;
 
+    /// <summary>Fewer waiting sprites than this are painted one after another: sharing them out would cost more.</summary>
+    private const int SharedFrom = 4;
+
     private readonly Dictionary<(Sprite Sprite, int Scale, Color Dye), UiBox> sprites = [];
     private readonly Dictionary<char, (UiBox Box, UiBox Uv)> letters = [];
     private readonly SkylinePacker packer = new(sheet.Width, sheet.Height);
+    private readonly List<Cell> unpainted = [];
 
     /// <summary>Whether something found no room since the last <see cref="Clear"/>.</summary>
     public bool HasOverflowed { get; private set; }
@@ -36,7 +43,29 @@ public sealed class UiAtlas(IAtlasSheet sheet)
         sprites.Clear();
         letters.Clear();
         packer.Clear();
+        unpainted.Clear();
         HasOverflowed = false;
+    }
+
+    /// <summary>Paints the sprites that have been given places since the last call, and writes them to the sheet.</summary>
+    public void PaintWaiting()
+    {
+        if (unpainted.Count == 0)
+        {
+            return;
+        }
+
+        SKBitmap[][] levels = PaintAll();
+        for (int i = 0; i < levels.Length; i++)
+        {
+            for (int level = 0; level < MipLevels; level++)
+            {
+                sheet.Write(level, unpainted[i].X >> level, unpainted[i].Y >> level, levels[i][level]);
+                levels[i][level].Dispose();
+            }
+        }
+
+        unpainted.Clear();
     }
 
     /// <summary>
@@ -65,28 +94,61 @@ public sealed class UiAtlas(IAtlasSheet sheet)
         return found;
     }
 
+    private SKBitmap[][] PaintAll()
+    {
+        var levels = new SKBitmap[unpainted.Count][];
+        if (unpainted.Count < SharedFrom)
+        {
+            for (int i = 0; i < levels.Length; i++)
+            {
+                levels[i] = unpainted[i].Paint();
+            }
+        }
+        else
+        {
+            Parallel.For(0, unpainted.Count, i => levels[i] = unpainted[i].Paint());
+        }
+
+        return levels;
+    }
+
     private static float Stepped(float channel) => MathF.Round(channel * DyeSteps) / DyeSteps;
 
     private static SKBitmap NewBitmap(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
+    private static int Padded(float side) => ((int)MathF.Ceiling(side / Grain) + 2) * Grain;
+
     private static SKBitmap NewCell(Vector2 content)
     {
-        static int Padded(float side) => ((int)MathF.Ceiling(side / Grain) + 2) * Grain;
         SKBitmap cell = NewBitmap(Padded(content.X), Padded(content.Y));
         cell.Erase(SKColors.Transparent);
         return cell;
     }
 
+    /// <summary>The cell itself, then each mip level made from the one before.</summary>
+    private static SKBitmap[] WithLevels(SKBitmap cell)
+    {
+        var levels = new SKBitmap[MipLevels];
+        levels[0] = cell;
+        for (int level = 1; level < MipLevels; level++)
+        {
+            levels[level] = NewBitmap(levels[level - 1].Width / 2, levels[level - 1].Height / 2);
+            levels[level - 1].ScalePixels(levels[level], new SKSamplingOptions(SKFilterMode.Linear));
+        }
+
+        return levels;
+    }
+
     private UiBox Paint(Sprite sprite, float scale, Color dye)
     {
         Vector2 content = (sprite.Size + new Vector2(2 * sprite.Bleed)) * scale;
-        using SKBitmap cell = NewCell(content);
-        using var canvas = new SKCanvas(cell);
-        canvas.Translate(Grain, Grain);
-        canvas.Scale(scale);
-        canvas.Translate(sprite.Bleed, sprite.Bleed);
-        sprite.Paint(canvas, dye);
-        return Store(cell, content);
+        if (!Place(Padded(content.X), Padded(content.Y), out int x, out int y))
+        {
+            return default;
+        }
+
+        unpainted.Add(new Cell(sprite, scale, dye, content, x, y));
+        return UvOf(content, x, y);
     }
 
     private (UiBox Box, UiBox Uv) Paint(GlyphField field)
@@ -106,27 +168,54 @@ public sealed class UiAtlas(IAtlasSheet sheet)
 
     private UiBox Store(SKBitmap cell, Vector2 content)
     {
-        if (!packer.TryPlace(cell.Width, cell.Height, out int x, out int y))
+        if (!Place(cell.Width, cell.Height, out int x, out int y))
         {
-            HasOverflowed = true;
             return default;
         }
 
-        WriteLevels(cell, 0, x, y);
+        SKBitmap[] levels = WithLevels(cell);
+        for (int level = 0; level < MipLevels; level++)
+        {
+            sheet.Write(level, x >> level, y >> level, levels[level]);
+            if (level > 0)
+            {
+                levels[level].Dispose();
+            }
+        }
+
+        return UvOf(content, x, y);
+    }
+
+    private bool Place(int width, int height, out int x, out int y)
+    {
+        bool isPlaced = packer.TryPlace(width, height, out x, out y);
+        HasOverflowed |= !isPlaced;
+        return isPlaced;
+    }
+
+    private UiBox UvOf(Vector2 content, int x, int y)
+    {
         var sheetSize = new Vector2(sheet.Width, sheet.Height);
         var lowerLeft = new Vector2(x + Grain, y + Grain + content.Y);
         var upperRight = new Vector2(x + Grain + content.X, y + Grain);
         return new UiBox(lowerLeft / sheetSize, upperRight / sheetSize);
     }
 
-    private void WriteLevels(SKBitmap pixels, int level, int x, int y)
+    /// <summary>A sprite that has its place on the sheet and waits to be painted there.</summary>
+    private readonly record struct Cell(Sprite Sprite, float Scale, Color Dye, Vector2 Content, int X, int Y)
     {
-        sheet.Write(level, x, y, pixels);
-        if (level + 1 < MipLevels)
+        public SKBitmap[] Paint()
         {
-            using SKBitmap half = NewBitmap(pixels.Width / 2, pixels.Height / 2);
-            pixels.ScalePixels(half, new SKSamplingOptions(SKFilterMode.Linear));
-            WriteLevels(half, level + 1, x / 2, y / 2);
+            SKBitmap cell = NewCell(Content);
+            using (var canvas = new SKCanvas(cell))
+            {
+                canvas.Translate(Grain, Grain);
+                canvas.Scale(Scale);
+                canvas.Translate(Sprite.Bleed, Sprite.Bleed);
+                Sprite.Paint(canvas, Dye);
+            }
+
+            return WithLevels(cell);
         }
     }
 }

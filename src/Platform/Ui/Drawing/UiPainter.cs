@@ -48,6 +48,8 @@ public sealed class UiPainter
             atlas.Clear();
             PaintOnce(ui, view);
         }
+
+        atlas.PaintWaiting();
     }
 
     private static float InheritedAlpha(SceneObject? element) =>
