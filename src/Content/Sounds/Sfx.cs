@@ -18,5 +18,5 @@ public static partial class Sfx
     ];
 
     /// <summary>Begins to synthesise all sound in the background, in the order in which it will be needed.</summary>
-    public static void WarmUp() => SoundClip.WarmUp(() => [Click, Music.Map, .. Named, .. Music.All]);
+    public static Thread WarmUp() => SoundClip.WarmUp(() => [Click, Music.Map, .. Named, .. Music.All]);
 }

@@ -35,7 +35,7 @@ internal sealed unsafe class SoundDevice : IDisposable
             return null;
         }
 
-        Sfx.WarmUp();
+        _ = Sfx.WarmUp();
         host.Audio.Connect(device.playback);
         device.SetPaused(false);
         return device;

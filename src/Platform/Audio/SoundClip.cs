@@ -61,8 +61,8 @@ public sealed class SoundClip
     /// <summary>All the samples, left and right in turn for music; a song's are unpacked into a new array.</summary>
     public short[] ReadAll() => Samples.Packed?.UnpackAll() ?? Samples.Plain;
 
-    /// <summary>Synthesises clips one after another, on a thread that gives way to the game.</summary>
-    public static void WarmUp(Func<IEnumerable<SoundClip>> clips)
+    /// <summary>Synthesises clips one after another, on a thread that gives way to the game, and returns that thread.</summary>
+    public static Thread WarmUp(Func<IEnumerable<SoundClip>> clips)
     {
         void PrepareAll()
         {
@@ -75,6 +75,8 @@ public sealed class SoundClip
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
 
-        new Thread(PrepareAll) { Name = "Sound synthesis", IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
+        var thread = new Thread(PrepareAll) { Name = "Sound synthesis", IsBackground = true, Priority = ThreadPriority.Lowest };
+        thread.Start();
+        return thread;
     }
 }

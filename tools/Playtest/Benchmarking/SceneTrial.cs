@@ -25,7 +25,7 @@ internal static class SceneTrial
         using var photographer = new Photographer();
         using var folder = new ScratchFolder(saves.BuiltBase);
         using var session = new Session(Milestones.Seed, folder.Path);
-        Sfx.WarmUp();
+        var synthesis = Sfx.WarmUp();
 
         var first = new Samples();
         first.Add(WatchInRealTime(session, photographer, () => Stage.SceneName == SceneNames.Map));
@@ -37,6 +37,9 @@ internal static class SceneTrial
             first.Add(Change(session, photographer, change));
         }
 
+        // The songs are made once, while the first scenes play. Their making is no growth, but a song half made when the
+        // heap is weighed would count as some, so the later visits begin once it is done.
+        synthesis.Join();
         var (later, resident, heapBefore) = (new Samples(), new Samples(), LiveMegabytes());
         for (var change = 1; change <= Changes || change % Round != 1; change++)
         {
