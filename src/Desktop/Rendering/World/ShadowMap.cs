@@ -42,8 +42,8 @@ internal sealed class ShadowMap
 
     /// <summary>
     /// The sun's view of an area, snapped to whole texels so that shadows do not crawl while the camera moves. A map
-    /// that keeps still shadows covers a little more, and holds its view for as long as the area stays within it, so
-    /// that those shadows need not be drawn again while the camera pans.
+    /// that keeps still shadows covers more, and holds its view for as long as the area stays within it, so that those
+    /// shadows need not be drawn again while the camera pans.
     /// </summary>
     public SunView Cover(Sphere area, Vector3 toSun)
     {

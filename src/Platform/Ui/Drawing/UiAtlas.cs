@@ -58,11 +58,7 @@ public sealed class UiAtlas(IAtlasSheet sheet)
         SKBitmap[][] levels = PaintAll();
         for (int i = 0; i < levels.Length; i++)
         {
-            for (int level = 0; level < MipLevels; level++)
-            {
-                sheet.Write(level, unpainted[i].X >> level, unpainted[i].Y >> level, levels[i][level]);
-                levels[i][level].Dispose();
-            }
+            Write(levels[i], unpainted[i].X, unpainted[i].Y);
         }
 
         unpainted.Clear();
@@ -154,7 +150,12 @@ public sealed class UiAtlas(IAtlasSheet sheet)
     private (UiBox Box, UiBox Uv) Paint(GlyphField field)
     {
         var content = new Vector2(field.Width, field.Height);
-        using SKBitmap cell = NewCell(content);
+        if (!Place(Padded(content.X), Padded(content.Y), out int x, out int y))
+        {
+            return (field.Box, default);
+        }
+
+        SKBitmap cell = NewCell(content);
         Span<byte> pixels = cell.GetPixelSpan();
         (int rowBytes, int pixelBytes) = (cell.RowBytes, cell.BytesPerPixel);
         for (int i = 0; i < field.Levels.Length; i++)
@@ -163,27 +164,18 @@ public sealed class UiAtlas(IAtlasSheet sheet)
             pixels.Slice(at, pixelBytes).Fill(field.Levels[i]);
         }
 
-        return (field.Box, Store(cell, content));
+        Write(WithLevels(cell), x, y);
+        return (field.Box, UvOf(content, x, y));
     }
 
-    private UiBox Store(SKBitmap cell, Vector2 content)
+    /// <summary>Writes a cell and its mip levels to their place on the sheet, and lets them go.</summary>
+    private void Write(SKBitmap[] levels, int x, int y)
     {
-        if (!Place(cell.Width, cell.Height, out int x, out int y))
-        {
-            return default;
-        }
-
-        SKBitmap[] levels = WithLevels(cell);
         for (int level = 0; level < MipLevels; level++)
         {
             sheet.Write(level, x >> level, y >> level, levels[level]);
-            if (level > 0)
-            {
-                levels[level].Dispose();
-            }
+            levels[level].Dispose();
         }
-
-        return UvOf(content, x, y);
     }
 
     private bool Place(int width, int height, out int x, out int y)
