@@ -35,12 +35,16 @@ internal sealed class WorldRenderer(Gpu gpu)
         var lit = view.GroundInView(ground, MathF.Max(height * ShadowReach, ShortestReach));
         var sun = worldShadows.Cover(lit, Sun.Outdoors);
         uniforms.Upload(list, view.ViewProjection, sun, scenery.Daylight, scenery.Fog, time);
-        DrawSolids(list, worldShadows, sun, surface, scenery.Daylight.Haze, FrontFaceDirection.CW);
+        BeginSolids(list, worldShadows, sun, surface, scenery.Daylight.Haze, FrontFaceDirection.CW);
         if (sea is not null)
         {
+            // The sea goes first, and is sent off at once: software GL then shades it on its drawing threads while this
+            // one sets up the meshes, which the sea's depth then spares below the water.
             seaPass.DrawSea(sea, view);
+            gl.Flush();
         }
 
+        meshes.DrawOpaque(list.Opaque.InUse);
         seaPass.DrawSky(view);
         surface.EndSolids();
         DrawDecals(list);
@@ -54,7 +58,8 @@ internal sealed class WorldRenderer(Gpu gpu)
         var flipped = list.View.ViewProjection * Matrix4x4.CreateScale(1, -1, 1);
         var sun = portraitShadows.Cover(list.AroundCasters, Sun.Behind(list.View));
         uniforms.Upload(list, flipped, sun, Daylight.Noon, default, time);
-        DrawSolids(list, portraitShadows, sun, surface, Color.Clear, FrontFaceDirection.Ccw);
+        BeginSolids(list, portraitShadows, sun, surface, Color.Clear, FrontFaceDirection.Ccw);
+        meshes.DrawOpaque(list.Opaque.InUse);
         surface.EndSolids();
         DrawDecals(list);
         DrawAirborne(list);
@@ -75,7 +80,8 @@ internal sealed class WorldRenderer(Gpu gpu)
     /// <summary>Uploads a mesh before it is first drawn.</summary>
     public void TakeOn(Mesh mesh) => meshes.TakeOn(mesh);
 
-    private void DrawSolids(
+    /// <summary>Draws the shadows, then clears the scene for its solids.</summary>
+    private void BeginSolids(
         DrawList list, ShadowMap shadows, in SunView sun, Surface surface, Color background, FrontFaceDirection front)
     {
         gl.Enable(EnableCap.DepthTest);
@@ -85,7 +91,6 @@ internal sealed class WorldRenderer(Gpu gpu)
         gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         gl.FrontFace(front);
-        meshes.DrawOpaque(list.Opaque.InUse);
     }
 
     private void DrawDecals(DrawList list)
