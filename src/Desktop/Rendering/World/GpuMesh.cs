@@ -61,8 +61,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
     }
 
-    /// <summary>Draws copies whose data lies in the given buffer, from the given instance on.</summary>
-    public void Draw(uint instanceBuffer, int first, int count, Indexing indexing)
+    /// <summary>Draws copies whose data lies in the given buffer, from the given instance on, and returns their triangles.</summary>
+    public int Draw(uint instanceBuffer, int first, int count, Indexing indexing)
     {
         var gl = gpu.Gl;
         gl.BindVertexArray(array);
@@ -74,12 +74,15 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
 
         var (start, length) = Range(indexing);
-        if (length > 0)
+        if (length == 0)
         {
-            var indices = (void*)(start * sizeof(int));
-            gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)length, DrawElementsType.UnsignedInt, indices, (uint)count);
-            gpu.CountDraw();
+            return 0;
         }
+
+        var indices = (void*)(start * sizeof(int));
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)length, DrawElementsType.UnsignedInt, indices, (uint)count);
+        gpu.CountDraw();
+        return length / 3 * count;
     }
 
     public void Dispose()

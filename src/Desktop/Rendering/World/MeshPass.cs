@@ -7,6 +7,12 @@ namespace Farshore.Desktop.Rendering.World;
 /// <summary>Draws batches of meshes, one call for each.</summary>
 internal sealed class MeshPass(Gpu gpu)
 {
+    /// <summary>
+    /// The solid meshes are sent to be drawn this many triangles at a time, so that software GL's drawing threads start
+    /// on them while the rest are set up.
+    /// </summary>
+    private const int TrianglesASending = 30_000;
+
     private readonly GL gl = gpu.Gl;
     private readonly GpuCache<Mesh, GpuMesh> meshes = CacheFor(gpu, new MeshWelder());
     private readonly ShaderProgram plain = new(gpu, "Mesh");
@@ -31,7 +37,7 @@ internal sealed class MeshPass(Gpu gpu)
         batches.Reverse();
         Upload(batches);
         gl.DepthFunc(DepthFunction.Less);
-        Draw(batches, plain, textured, Indexing.Backward);
+        Draw(batches, plain, textured, Indexing.Backward, TrianglesASending);
         gl.DepthFunc(DepthFunction.Lequal);
     }
 
@@ -76,17 +82,23 @@ internal sealed class MeshPass(Gpu gpu)
         gl.BufferData<MeshInstance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(instances), BufferUsageARB.StreamDraw);
     }
 
-    private void Draw(List<MeshBatch> batches, ShaderProgram withoutTexture, ShaderProgram withTexture, Indexing indexing)
+    private void Draw(
+        List<MeshBatch> batches,
+        ShaderProgram withoutTexture,
+        ShaderProgram withTexture,
+        Indexing indexing,
+        int sending = int.MaxValue)
     {
-        DrawSome(batches, withTexture, hasTexture: true, indexing);
-        DrawSome(batches, withoutTexture, hasTexture: false, indexing);
+        DrawSome(batches, withTexture, hasTexture: true, indexing, sending);
+        DrawSome(batches, withoutTexture, hasTexture: false, indexing, sending);
         gl.Disable(EnableCap.CullFace);
     }
 
-    private void DrawSome(List<MeshBatch> batches, ShaderProgram program, bool hasTexture, Indexing indexing)
+    /// <summary>Draws the batches with or without a texture, and sends them on whenever so many triangles wait.</summary>
+    private void DrawSome(List<MeshBatch> batches, ShaderProgram program, bool hasTexture, Indexing indexing, int sending)
     {
         program.Use();
-        var first = 0;
+        var (first, unsent) = (0, 0);
         foreach (var batch in batches)
         {
             var (mesh, sheet, sides) = batch.Key;
@@ -94,7 +106,12 @@ internal sealed class MeshPass(Gpu gpu)
             {
                 gpu.Textures.Bind(sheet);
                 Cull(sides);
-                meshes[mesh].Draw(instanceBuffer, first, batch.Instances.Count, indexing);
+                unsent += meshes[mesh].Draw(instanceBuffer, first, batch.Instances.Count, indexing);
+                if (unsent >= sending)
+                {
+                    gl.Flush();
+                    unsent = 0;
+                }
             }
 
             first += batch.Instances.Count;
