@@ -73,11 +73,12 @@ public sealed class Gpu
         Gl.Viewport(0, 0, (uint)width, (uint)height);
     }
 
-    internal void Copy(uint from, uint to, int width, int height, ClearBufferMask what = ClearBufferMask.ColorBufferBit)
+    internal void Copy(uint from, uint to, int width, int height)
     {
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
         Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
-        Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, what, BlitFramebufferFilter.Nearest);
+        Gl.BlitFramebuffer(
+            0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 }
 
@@ -85,7 +86,8 @@ public sealed class Gpu
 internal static class TextureUnits
 {
     public const int Shadows = 2;
-    public const int Waves = 3;
-    public const int Shores = 4;
-    public const int Scratch = 5;
+    public const int MovingShadows = 3;
+    public const int Waves = 4;
+    public const int Shores = 5;
+    public const int Scratch = 6;
 }

@@ -79,6 +79,7 @@ public sealed class ShaderProgram : IDisposable
             gl.UniformBlockBinding(handle, block, SceneBlock);
             Use();
             Set("shadowMap", TextureUnits.Shadows);
+            Set("movingShadows", TextureUnits.MovingShadows);
         }
     }
 

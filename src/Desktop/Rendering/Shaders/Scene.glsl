@@ -60,10 +60,13 @@ vec3 worldNormal() {
 #endif
 
 #ifdef FRAGMENT
+// The shadows of what keeps still, and of what moves, each drawn into a map of its own.
 uniform sampler2DShadow shadowMap;
+uniform sampler2DShadow movingShadows;
 
 float shadowTap(vec3 point, vec2 texels) {
-  return texture(shadowMap, point + vec3(texels * shadowMapTexel, -0.0003));
+  vec3 at = point + vec3(texels * shadowMapTexel, -0.0003);
+  return min(texture(shadowMap, at), texture(movingShadows, at));
 }
 
 // Shadows fade out toward the edge of the map.

@@ -24,9 +24,14 @@ internal sealed class ShadowMap
 
     private readonly Gpu gpu;
     private readonly int size;
+
+    /// <summary>The shadows of all casters, or, when the still ones are kept, of those that move.</summary>
     private readonly Depth live;
 
-    /// <summary>The shadows of the casters that keep still, when they are kept, under which those that move are drawn.</summary>
+    /// <summary>A single texel at the far end of the sun's view, read as the moving shadows when nothing moves.</summary>
+    private readonly Depth none;
+
+    /// <summary>The shadows of the casters that keep still, when they are kept.</summary>
     private readonly (Depth Map, StillCasters Casters)? kept;
 
     private SunView? held;
@@ -37,6 +42,8 @@ internal sealed class ShadowMap
         this.gpu = gpu;
         this.size = size;
         live = new Depth(gpu, size);
+        none = new Depth(gpu, 1);
+        gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
         kept = keepsStill ? (new Depth(gpu, size), new StillCasters()) : null;
     }
 
@@ -73,7 +80,7 @@ internal sealed class ShadowMap
         {
             KeepCovered(casters, sun);
             Fill(live, meshes, casters.InUse);
-            gpu.Bind(live.Texture, TextureUnits.Shadows);
+            Show(live, none);
             return;
         }
 
@@ -92,15 +99,21 @@ internal sealed class ShadowMap
 
         if (still.Moving.Count == 0 && still.Swaying.Count == 0)
         {
-            gpu.Bind(keptMap.Texture, TextureUnits.Shadows);
+            Show(keptMap, none);
             return;
         }
 
-        gpu.Copy(keptMap.Framebuffer, live.Framebuffer, size, size, ClearBufferMask.DepthBufferBit);
-        gpu.DrawInto(live.Framebuffer, size, size);
-        meshes.DrawCasters(still.Moving);
+        // The moving shadows have a map of their own, which shaders read beside the kept one: clearing it is cheaper
+        // than copying the kept map under them, which software GL does on this thread.
+        Fill(live, meshes, still.Moving);
         meshes.DrawCasters(still.Swaying, Indexing.Swaying);
-        gpu.Bind(live.Texture, TextureUnits.Shadows);
+        Show(keptMap, live);
+    }
+
+    private void Show(Depth shadows, Depth moving)
+    {
+        gpu.Bind(shadows.Texture, TextureUnits.Shadows);
+        gpu.Bind(moving.Texture, TextureUnits.MovingShadows);
     }
 
     private static float Stepped(float radius) => MathF.Pow(SizeStep, MathF.Ceiling(MathF.Log(radius + 0.01f, SizeStep)));
