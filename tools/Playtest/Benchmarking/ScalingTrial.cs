@@ -17,6 +17,7 @@ internal static class ScalingTrial
     private const float ArrivalSeconds = 2.5f;
     private const float ApproachSeconds = 4;
     private const float MeasuredSeconds = 8;
+    private const int Rounds = 3;
 
     private static readonly EEnemyType[] Garrison =
     [
@@ -28,12 +29,23 @@ internal static class ScalingTrial
     {
         card.Heading($"A staged fight, and the same with {Factor} times the units");
 
-        // The first fight only lets the compiler finish its work.
+        // The first fight only lets the compiler finish its work. The two then take turns, and each round is weighed on
+        // its own, so that the machine's speed drifting during the trial tells on both sides of a ratio alike.
         Fight(Factor);
-        var (few, many) = (Fight(1), Fight(Factor));
-        card.Note($"step with {few.Units} units, median", few.Milliseconds, "ms");
-        card.Note($"step with {many.Units} units, median", many.Milliseconds, "ms");
-        card.AtMost("the one against the other", many.Milliseconds / few.Milliseconds, 12, "times");
+        var (few, many, ratios) = (new Samples(), new Samples(), new Samples());
+        var (fewUnits, manyUnits) = (0, 0);
+        for (var round = 0; round < Rounds; round++)
+        {
+            var (small, large) = (Fight(1), Fight(Factor));
+            (fewUnits, manyUnits) = (small.Units, large.Units);
+            few.Add(small.Milliseconds);
+            many.Add(large.Milliseconds);
+            ratios.Add(large.Milliseconds / small.Milliseconds);
+        }
+
+        card.Note($"step with {fewUnits} units, median", few.Median, "ms");
+        card.Note($"step with {manyUnits} units, median", many.Median, "ms");
+        card.AtMost($"the one against the other, median of {Rounds} rounds", ratios.Median, 12, "times");
     }
 
     private static (int Units, double Milliseconds) Fight(int factor)
