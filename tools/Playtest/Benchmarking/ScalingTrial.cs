@@ -19,6 +19,12 @@ internal static class ScalingTrial
     private const float MeasuredSeconds = 8;
     private const int Rounds = 3;
 
+    /// <summary>
+    /// The compiler goes on making the hot code faster for some rounds; until it has done, the fight measured later in a
+    /// round would be flattered.
+    /// </summary>
+    private const int WarmUpRounds = 4;
+
     private static readonly EEnemyType[] Garrison =
     [
         EEnemyType.Soldier, EEnemyType.HelmetSoldier, EEnemyType.MachinegunJeep, EEnemyType.Tank, EEnemyType.Howitzer,
@@ -29,9 +35,13 @@ internal static class ScalingTrial
     {
         card.Heading($"A staged fight, and the same with {Factor} times the units");
 
-        // The first fight only lets the compiler finish its work. The two then take turns, and each round is weighed on
-        // its own, so that the machine's speed drifting during the trial tells on both sides of a ratio alike.
-        Fight(Factor);
+        // The two fights take turns, and each round is weighed on its own, so that the machine's speed drifting during
+        // the trial tells on both sides of a ratio alike.
+        for (var round = 0; round < WarmUpRounds; round++)
+        {
+            (_, _) = (Fight(1), Fight(Factor));
+        }
+
         var (few, many, ratios) = (new Samples(), new Samples(), new Samples());
         var (fewUnits, manyUnits) = (0, 0);
         for (var round = 0; round < Rounds; round++)
