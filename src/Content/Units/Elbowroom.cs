@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Farshore.Content.Units;
 
 /// <summary>Finds how far a plane's model should stand off its course, to be seen apart from the others and from a boss.</summary>
@@ -12,7 +10,7 @@ internal sealed class Elbowroom(BattleManager battle) : Component
     private const float SpanSquared = Span * Span;
 
     /// <summary>Of two planes, the one later in the list is pushed from below, so that the pair parts one way.</summary>
-    private const float FromBelow = -1;
+    internal const float FromBelow = -1;
 
     /// <summary>From the deck, planes that are one behind the other hide each other however far apart they are.</summary>
     private static readonly Vector3 SeenFromDeck = new(0.45f, 1, 1);
@@ -21,8 +19,7 @@ internal sealed class Elbowroom(BattleManager battle) : Component
 
     // The planes aloft, in the player's list order, and how the others push each of them.
     private readonly Dictionary<SceneObject, int> aloft = new(ReferenceEqualityComparer.Instance);
-    private readonly List<Vector3> positions = [];
-    private readonly List<Vector3> pushes = [];
+    private readonly PlaneRows planes = new();
     private int pushedFrame = -1;
     private int pushedVersion = -1;
 
@@ -34,7 +31,7 @@ internal sealed class Elbowroom(BattleManager battle) : Component
     private Vector3 Aside(SceneObject plane)
     {
         Push();
-        Vector3 push = aloft.TryGetValue(plane, out int slot) ? pushes[slot] : PushOnGrounded(plane);
+        Vector3 push = aloft.TryGetValue(plane, out int slot) ? planes.PushOn(slot) : PushOnGrounded(plane);
         Vector3 aside = Maths.MoveTowards(Vector3.Zero, push, FarthestAside);
         aside.Y = MathF.Min(aside.Y, HighestAside);
         return battle.island is { isBoss: true } island
@@ -43,8 +40,8 @@ internal sealed class Elbowroom(BattleManager battle) : Component
     }
 
     /// <summary>
-    /// Works out, once a frame, every pair of planes aloft. The later of a pair is pushed exactly the other way, and each
-    /// plane's pushes are still added up in list order.
+    /// Works out, once a frame, every pair of planes aloft. The later of a pair is pushed exactly the other way. A plane
+    /// is weighed against several others at once, since a big fight has a hundred planes aloft and most of them near.
     /// </summary>
     private void Push()
     {
@@ -55,23 +52,14 @@ internal sealed class Elbowroom(BattleManager battle) : Component
 
         (pushedFrame, pushedVersion) = (Clock.Frame, battle.PlayerVersion);
         Gather();
-        Span<Vector3> at = CollectionsMarshal.AsSpan(positions);
-        Span<Vector3> push = CollectionsMarshal.AsSpan(pushes);
-        for (int first = 0; first < at.Length; first++)
+        for (int first = 0; first < planes.Count; first++)
         {
-            for (int second = first + 1; second < at.Length; second++)
-            {
-                if (IsShoved(at[first] - at[second], FromBelow, out Vector3 shove))
-                {
-                    push[first] += shove;
-                    push[second] -= shove;
-                }
-            }
+            planes.PushFromLater(first);
         }
     }
 
     /// <summary>How a plane is pushed by another that lies the given way from it, if that one is within reach.</summary>
-    private static bool IsShoved(Vector3 away, float upward, out Vector3 shove)
+    internal static bool IsShoved(Vector3 away, float upward, out Vector3 shove)
     {
         // A plane out of reach pushes by nothing, so it is passed over before any square root is taken.
         Vector3 apart = away * SeenFromDeck;
@@ -83,16 +71,88 @@ internal sealed class Elbowroom(BattleManager battle) : Component
     private void Gather()
     {
         aloft.Clear();
-        positions.Clear();
-        pushes.Clear();
+        planes.Clear();
         for (int i = 0; i < battle.PlayerUnits.Count; i++)
         {
             Unit unit = battle.PlayerUnits[i];
-            if (unit is { unitType: UnitType.fly, IsActivateBattle: true } && aloft.TryAdd(unit.Object, positions.Count))
+            if (unit is { unitType: UnitType.fly, IsActivateBattle: true } && aloft.TryAdd(unit.Object, planes.Count))
             {
-                positions.Add(unit.Position);
-                pushes.Add(Vector3.Zero);
+                planes.Add(unit.Position);
             }
+        }
+    }
+
+    /// <summary>
+    /// The planes aloft and their pushes, a row of numbers for each coordinate, so that a plane can be weighed against
+    /// as many others at once as the processor's vectors hold. The rows run on past the planes with some far out of
+    /// reach, so that every vector is whole.
+    /// </summary>
+    internal sealed class PlaneRows
+    {
+        private static readonly Vector<float> Far = new(1e9f);
+        private static readonly Vector<float> Half = new(0.5f);
+        private static readonly int Width = Vector<float>.Count;
+
+        private float[] x = [], y = [], z = [], pushX = [], pushY = [], pushZ = [];
+
+        public int Count { get; private set; }
+
+        public void Clear() => Count = 0;
+
+        public void Add(Vector3 position)
+        {
+            // Room for this plane and a whole vector of far ones after it.
+            if (Count + 1 + Width > x.Length)
+            {
+                Grow();
+            }
+
+            (x[Count], y[Count], z[Count]) = (position.X, position.Y, position.Z);
+            (pushX[Count], pushY[Count], pushZ[Count]) = (0, 0, 0);
+            Count++;
+            Far.CopyTo(x, Count);
+        }
+
+        public Vector3 PushOn(int slot) => new(pushX[slot], pushY[slot], pushZ[slot]);
+
+        /// <summary>Pushes a plane and each later one apart, as <see cref="IsShoved"/> does for one pair.</summary>
+        public void PushFromLater(int first)
+        {
+            var (fromX, fromY, fromZ) = (new Vector<float>(x[first]), new Vector<float>(y[first]), new Vector<float>(z[first]));
+            var (sumX, sumY, sumZ) = (Vector<float>.Zero, Vector<float>.Zero, Vector<float>.Zero);
+            for (int second = first + 1; second < Count; second += Width)
+            {
+                Vector<float> apartX = (fromX - new Vector<float>(x, second)) * SeenFromDeck.X;
+                Vector<float> apartY = fromY - new Vector<float>(y, second);
+                Vector<float> apartZ = fromZ - new Vector<float>(z, second);
+                Vector<float> squared = (apartX * apartX) + (apartY * apartY) + (apartZ * apartZ);
+                Vector<float> liftY = apartY + new Vector<float>(FromBelow);
+                Vector<float> length = Vector.SquareRoot((apartX * apartX) + (liftY * liftY) + (apartZ * apartZ));
+                Vector<int> shoves = Vector.LessThan(squared, new Vector<float>(SpanSquared))
+                    & Vector.GreaterThan(length, new Vector<float>(Maths.Tiny));
+                Vector<float> strength = Vector.Max(Vector<float>.Zero, new Vector<float>(Span) - Vector.SquareRoot(squared)) * Half;
+                Vector<float> scale = Vector.ConditionalSelect(shoves, strength / length, Vector<float>.Zero);
+                (Vector<float> shoveX, Vector<float> shoveY, Vector<float> shoveZ) = (apartX * scale, liftY * scale, apartZ * scale);
+                (sumX, sumY, sumZ) = (sumX + shoveX, sumY + shoveY, sumZ + shoveZ);
+                (new Vector<float>(pushX, second) - shoveX).CopyTo(pushX, second);
+                (new Vector<float>(pushY, second) - shoveY).CopyTo(pushY, second);
+                (new Vector<float>(pushZ, second) - shoveZ).CopyTo(pushZ, second);
+            }
+
+            pushX[first] += Vector.Sum(sumX);
+            pushY[first] += Vector.Sum(sumY);
+            pushZ[first] += Vector.Sum(sumZ);
+        }
+
+        private void Grow()
+        {
+            int size = Math.Max(4 * Width, 2 * x.Length);
+            Array.Resize(ref x, size);
+            Array.Resize(ref y, size);
+            Array.Resize(ref z, size);
+            Array.Resize(ref pushX, size);
+            Array.Resize(ref pushY, size);
+            Array.Resize(ref pushZ, size);
         }
     }
 
