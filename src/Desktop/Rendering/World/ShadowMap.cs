@@ -43,6 +43,7 @@ internal sealed class ShadowMap
         this.size = size;
         live = new Depth(gpu, size);
         none = new Depth(gpu, 1);
+        gpu.DrawInto(none.Framebuffer, 1, 1);
         gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
         kept = keepsStill ? (new Depth(gpu, size), new StillCasters()) : null;
     }
