@@ -79,7 +79,8 @@ public abstract class Collider : Component
             return false;
         }
 
-        for (float travelled = 0; travelled <= reach;)
+        (float from, float to) = Along(origin, direction, reach, radius + Margin + Touching);
+        for (float travelled = from; travelled <= to;)
         {
             Vector3 ball = origin + (direction * travelled);
             Vector3 toCore = NearestInCore(ball) - ball;
@@ -103,6 +104,13 @@ public abstract class Collider : Component
 
         return false;
     }
+
+    /// <summary>
+    /// The stretch of a sweep, from its origin, within which the ball may come nearer than the padding to the core. A shape
+    /// narrows it where stepping through empty space would take long.
+    /// </summary>
+    private protected virtual (float From, float To) Along(Vector3 origin, Vector3 direction, float reach, float padding) =>
+        (0, reach);
 
     private protected static Vector3 ScaleOf(in Matrix4x4 world) =>
         new(world.X.AsVector3().Length(), world.Y.AsVector3().Length(), world.Z.AsVector3().Length());

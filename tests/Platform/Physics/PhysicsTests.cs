@@ -48,6 +48,27 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(isGround ? -2.9f : 0, hit.Point.Y, 0.001f);
     }
 
+    /// <summary>A slab at half scale: its top is at -2.95 and its bottom at -3.2, and its outline begins at x = 0.</summary>
+    [Theory]
+    [InlineData(-5, -3.1f, 1, 0, 0.1f, 4.9f)]
+    [InlineData(-5, -2.86f, 1, 0, 0.1f, 4.956f)]
+    [InlineData(-5, -2.8f, 1, 0, 0.1f, -1)]
+    [InlineData(-2, -0.95f, 1, -1, 0.1f, 2.728f)]
+    [InlineData(-5, -2.9f, 1, -0.01f, 0.1f, 4.9f)]
+    [InlineData(-0.05f, 0, 0, -1, 0.1f, 2.863f)]
+    [InlineData(-0.05f, 0, 0, -1, 0, -1)]
+    [InlineData(0.05f, 0, 0, -1, 0, 2.95f)]
+    public void ACastTouchesASlabsSideTopAndEdgesAsABallWould(float x, float y, float across, float down, float radius, float distance)
+    {
+        Place(new SlabCollider(Elbow, top: 0.1f), new Vector3(0, -3, 0), Layer.Ground).Scaled(0.5f);
+        Vector3 direction = new(across, down, 0);
+
+        bool isHit = Casts.Sphere(new Vector3(x, y, 1), radius, direction, 10, Casts.Ground, out Hit hit);
+
+        Assert.Equal(distance >= 0, isHit);
+        Assert.Equal(Math.Max(distance, 0), hit.Distance, 0.01f);
+    }
+
     [Fact]
     public void ACastPassesSensorsAndWhatItStartsInButAWideCastTakesAllInOrder()
     {
