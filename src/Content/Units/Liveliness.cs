@@ -9,6 +9,8 @@ internal sealed class Liveliness(Unit unit, SceneObject figure) : Component
 
     private static readonly Vector3 Squash = new(0.14f, -0.2f, 0.14f);
 
+    private RepeatableMove? flinch;
+
     protected override void OnFirstFrame()
     {
         unit.OnHit += Flinch;
@@ -19,6 +21,6 @@ internal sealed class Liveliness(Unit unit, SceneObject figure) : Component
     private void Flinch(Unit hit)
     {
         figure.KillTweens(complete: true);
-        figure.TweenPunchScale(Squash, FlinchSeconds, vibrato: 6);
+        Tween.Free(ref flinch).PunchScale(figure, Squash, FlinchSeconds, vibrato: 6);
     }
 }

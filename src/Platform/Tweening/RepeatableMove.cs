@@ -11,15 +11,14 @@ public sealed class RepeatableMove : Tween
     private Vector3 start;
     private Vector3 end;
     private float power;
+    private int swings;
 
     private enum Way
     {
         Position,
         LocalJump,
+        PunchScale,
     }
-
-    /// <summary>The move kept in the given place if it is free, or else a new one kept there in its stead.</summary>
-    public static RepeatableMove Free(ref RepeatableMove? kept) => kept is { IsFree: true } ? kept : kept = new RepeatableMove();
 
     /// <inheritdoc cref="PoseTweens.TweenPosition"/>
     public Tween Position(SceneObject obj, Vector3 to, float seconds) => Replay(obj, Way.Position, to, 0, seconds);
@@ -28,24 +27,34 @@ public sealed class RepeatableMove : Tween
     public Tween LocalJump(SceneObject obj, Vector3 to, float jumpPower, float seconds) =>
         Replay(obj, Way.LocalJump, to, jumpPower, seconds).Eased(Ease.Linear);
 
-    protected override void Begin() => start = way == Way.Position ? mover.Position : mover.LocalPosition;
+    /// <inheritdoc cref="PoseTweens.TweenPunchScale"/>
+    public Tween PunchScale(SceneObject obj, Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1)
+    {
+        swings = ValueTweens.Swings(vibrato, seconds);
+        return Replay(obj, Way.PunchScale, punch, elasticity, seconds).Eased(Ease.Linear);
+    }
+
+    protected override void Begin() => start = way switch
+    {
+        Way.Position => mover.Position,
+        Way.PunchScale => mover.LocalScale,
+        _ => mover.LocalPosition,
+    };
 
     protected override void Apply(float progress)
     {
-        if (way == Way.Position)
+        switch (way)
         {
-            mover.Position = Vector3.Lerp(start, end, progress);
-        }
-        else
-        {
-            mover.LocalPosition = PoseTweens.Hop(start, end, power, progress);
+            case Way.Position: mover.Position = Vector3.Lerp(start, end, progress); break;
+            case Way.PunchScale: mover.LocalScale = start + (end * ValueTweens.Swing(progress, swings, power)); break;
+            default: mover.LocalPosition = PoseTweens.Hop(start, end, power, progress); break;
         }
     }
 
-    private RepeatableMove Replay(SceneObject obj, Way newWay, Vector3 to, float jumpPower, float seconds)
+    private RepeatableMove Replay(SceneObject obj, Way newWay, Vector3 to, float strength, float seconds)
     {
         Replay(obj, seconds);
-        (mover, way, end, power) = (obj, newWay, to, jumpPower);
+        (mover, way, end, power) = (obj, newWay, to, strength);
         return this;
     }
 }

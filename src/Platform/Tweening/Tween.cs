@@ -27,7 +27,6 @@ public abstract class Tween
     private Action? started;
     private Action? stepped;
     private Action? completed;
-    private bool isListed;
 
     protected Tween(Entity target, float duration) => (this.target, this.duration) = (target, duration);
 
@@ -37,13 +36,17 @@ public abstract class Tween
     /// <summary>Neither finished nor killed.</summary>
     public bool IsActive { get; private set; }
 
-    /// <summary>
-    /// Whether the tween may be played again: it is over, and the runner has let go of it, which it does at the end of the
-    /// frame in which the tween stops.
-    /// </summary>
-    public bool IsFree => !IsActive && !isListed;
+    /// <summary>Whether the tween may be played again: it is over. Played again, it is stepped after the tweens made before.</summary>
+    public bool IsFree => !IsActive;
 
     internal Entity Target => target;
+
+    /// <summary>How many times the tween has been played: the runner's older entries for it are out of date.</summary>
+    internal int Plays { get; private set; }
+
+    /// <summary>The tween kept in the given place if it is free, or else a new one kept there in its stead.</summary>
+    public static T Free<T>(ref T? kept)
+        where T : Tween, new() => kept is { IsFree: true } ? kept : kept = new T();
 
     public Tween Eased(Ease newEase)
     {
@@ -130,17 +133,10 @@ public abstract class Tween
     internal Tween Play()
     {
         IsActive = true;
-        isListed = true;
+        Plays++;
         target.TweenCount++;
         Host.Current.Tweens.Add(this);
         return this;
-    }
-
-    /// <summary>Lets the runner drop a tween that has stopped, after which it is free to be played again.</summary>
-    internal bool Unlist()
-    {
-        isListed &= IsActive;
-        return !isListed;
     }
 
     /// <summary>

@@ -20,7 +20,7 @@ public static class ValueTweens
         this Entity target, Func<Vector3> get, Action<Vector3> set, Vector3 punch, float seconds,
         int vibrato = 10, float elasticity = 1)
     {
-        var swings = Math.Max(2, (int)(vibrato * seconds));
+        var swings = Swings(vibrato, seconds);
         return target.TweenFrom(get, (rest, t) => set(rest + punch * Swing(t, swings, elasticity)), seconds).Eased(Ease.Linear);
     }
 
@@ -35,7 +35,9 @@ public static class ValueTweens
 
     public static void RewindTweens(this Entity target) => Host.Current.Tweens.ForEachOf(target, static tween => tween.Rewind());
 
-    private static float Swing(float t, int swings, float elasticity)
+    internal static int Swings(int vibrato, float seconds) => Math.Max(2, (int)(vibrato * seconds));
+
+    internal static float Swing(float t, int swings, float elasticity)
     {
         var fade = MathF.Min(1, (1 - t) / (1 - 0.5f / swings));
         var wave = MathF.Sin(t * swings * MathF.PI) * fade;

@@ -37,8 +37,10 @@ public sealed partial class Unit : Component
     public bool isBattle;
     public int healthMax;
 
-    // Only the latest flash of a view shows, so the earlier ones are stopped rather than left to pile up.
+    // Only the latest flash of a view shows, so the earlier ones are stopped rather than left to pile up. The fades are
+    // kept, a unit under fire being hit many times a second: first the renderers', then the mesh renderers'.
     private readonly List<Tween> flashes = [];
+    private OverlayFade?[] fades = [];
 
     /// <summary>Health less the damage of the shots that are on their way.</summary>
     public int realHealth;
@@ -150,8 +152,8 @@ public sealed partial class Unit : Component
         }
 
         StopFlashes();
-        Flash(renderers);
-        Flash(meshRenderer);
+        Flash(renderers, 0);
+        Flash(meshRenderer, renderers.Length);
         dmg = Math.Min(dmg, health);
         health -= dmg;
         OnHit?.Invoke(this);
@@ -256,12 +258,17 @@ public sealed partial class Unit : Component
         shadow?.Destroy();
     }
 
-    private void Flash(MeshView[] views)
+    private void Flash(MeshView[] views, int firstFade)
     {
-        foreach (var view in views)
+        if (fades.Length != renderers.Length + meshRenderer.Length)
         {
-            view.Overlay = view.Overlay.WithAlpha(1);
-            flashes.Add(view.TweenOverlayAlpha(0, FlashSeconds));
+            fades = new OverlayFade?[renderers.Length + meshRenderer.Length];
+        }
+
+        for (var i = 0; i < views.Length; i++)
+        {
+            views[i].Overlay = views[i].Overlay.WithAlpha(1);
+            flashes.Add(Tween.Free(ref fades[firstFade + i]).Fade(views[i], 0, FlashSeconds));
         }
     }
 

@@ -32,14 +32,14 @@ internal sealed class Flight
     public void Hop(Vector3 middle, Vector3 to, float secondsPerLeg)
     {
         (end, seconds) = (to, secondsPerLeg);
-        RepeatableMove.Free(ref firstLeg).Position(model, middle, seconds).Eased(Ease.OutCubic).Then(risen);
+        Tween.Free(ref firstLeg).Position(model, middle, seconds).Eased(Ease.OutCubic).Then(risen);
     }
 
     /// <summary>Jumps to a point in the parent's space.</summary>
     public void Jump(Vector3 localEnd, float power, float jumpSeconds) =>
-        RepeatableMove.Free(ref firstLeg).LocalJump(model, localEnd, power, jumpSeconds).Then(landed);
+        Tween.Free(ref firstLeg).LocalJump(model, localEnd, power, jumpSeconds).Then(landed);
 
-    private void Fall() => RepeatableMove.Free(ref lastLeg).Position(model, end, seconds).Eased(Ease.InCubic).Then(landed);
+    private void Fall() => Tween.Free(ref lastLeg).Position(model, end, seconds).Eased(Ease.InCubic).Then(landed);
 
     private void Land()
     {
