@@ -25,6 +25,23 @@ public abstract class Component : Entity
     /// <summary>Components with a lower priority are called first.</summary>
     public virtual int Priority => 0;
 
+    /// <summary>
+    /// Whether the frame-by-frame hooks pass the component by, as they may one that is mostly idle, such as a spent effect.
+    /// Woken, it is called again from the next of those hooks, after the components that were called all along.
+    /// </summary>
+    internal bool IsDormant
+    {
+        get;
+        private protected set
+        {
+            field = value;
+            if (!value && IsRunning)
+            {
+                Host.Current.Hooks.Enlist(this);
+            }
+        }
+    }
+
     public Vector3 Position
     {
         get => Object.Position;

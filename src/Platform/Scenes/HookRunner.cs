@@ -41,7 +41,7 @@ internal sealed class HookRunner
         }
     }
 
-    /// <summary>Components by priority, then by arrival. Those that have stopped drop out at the next pass.</summary>
+    /// <summary>Components by priority, then by arrival. Those that have stopped or idle drop out at the next pass.</summary>
     private sealed class HookList(Hook hook)
     {
         private readonly List<Component> components = [];
@@ -81,7 +81,7 @@ internal sealed class HookRunner
         /// <summary>Calls the component if it is its turn, and tells whether it stays on the list.</summary>
         private bool Visit(Component component)
         {
-            if (component.IsRunning && hook != Hook.FirstFrame)
+            if (hook != Hook.FirstFrame && component.IsRunning && !component.IsDormant)
             {
                 if (component.HasStarted)
                 {
@@ -92,7 +92,7 @@ internal sealed class HookRunner
             }
 
             component.ListedHooks &= ~hook;
-            if (component.IsRunning && !component.HasStarted)
+            if (hook == Hook.FirstFrame && component.IsRunning && !component.HasStarted)
             {
                 component.HasStarted = true;
                 component.Call(hook);

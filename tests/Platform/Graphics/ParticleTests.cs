@@ -48,6 +48,22 @@ public sealed class ParticleTests : IDisposable
     }
 
     [Fact]
+    public void ASpentEffectThatIsPassedByBurstsAgainWhenPlayed()
+    {
+        var effect = Stage.NewObject("Flash").Add(new ParticleEffect(new ParticleRecipe { Burst = 3, Life = 0.2f }));
+        effect.Play();
+        game.Step();
+        Assert.Equal(3, effect.ParticleCount);
+
+        game.Run(0.5f);
+        Assert.Equal(0, effect.ParticleCount);
+
+        effect.Play();
+        game.Step();
+        Assert.Equal(3, effect.ParticleCount);
+    }
+
+    [Fact]
     public void ParticlesLeaveTheGamesChanceAlone()
     {
         var effect = Stage.NewObject("Sparks").Add(new ParticleEffect(new ParticleRecipe { Burst = 20, Cone = (0, 180) }));

@@ -47,22 +47,12 @@ public sealed class ParticleEffect(params ParticleRecipe[] layers) : View
 
     protected override void OnLateFrame()
     {
-        if (!isAwake)
+        if (isAwake)
         {
-            return;
+            Advance();
         }
 
-        isAwake = false;
-        foreach (var emitter in emitters)
-        {
-            emitter.Advance(Unscaled ? Clock.RealDelta : Clock.Delta, Object.WorldMatrix, Host.Current.Scenery.EffectDice);
-            isAwake |= emitter.IsEmitting || emitter.Count > 0;
-        }
-
-        if (!isAwake && DestroyWhenDone)
-        {
-            Object.Destroy();
-        }
+        IsDormant = !isAwake;
     }
 
     protected override void OnDisable()
@@ -93,6 +83,21 @@ public sealed class ParticleEffect(params ParticleRecipe[] layers) : View
         }
     }
 
+    private void Advance()
+    {
+        isAwake = false;
+        foreach (var emitter in emitters)
+        {
+            emitter.Advance(Unscaled ? Clock.RealDelta : Clock.Delta, Object.WorldMatrix, Host.Current.Scenery.EffectDice);
+            isAwake |= emitter.IsEmitting || emitter.Count > 0;
+        }
+
+        if (!isAwake && DestroyWhenDone)
+        {
+            Object.Destroy();
+        }
+    }
+
     private void Start()
     {
         if (emitters.Length == 0)
@@ -101,6 +106,7 @@ public sealed class ParticleEffect(params ParticleRecipe[] layers) : View
         }
 
         isAwake = true;
+        IsDormant = false;
         foreach (var emitter in emitters)
         {
             emitter.Start();
