@@ -17,7 +17,8 @@ internal static class ScalingTrial
     private const float ArrivalSeconds = 2.5f;
     private const float ApproachSeconds = 4;
     private const float MeasuredSeconds = 8;
-    private const int Rounds = 3;
+    /// <summary>Enough rounds that a median outlasts two of them slowed by the rest of the machine.</summary>
+    private const int Rounds = 5;
 
     /// <summary>
     /// The compiler goes on making the hot code faster for some rounds; until it has done, the fight measured later in a
