@@ -13,7 +13,7 @@ internal sealed class PhysicsWorld
     private readonly List<Layer> layers = [];
     private readonly Roster<TriggerWatch> watches = new();
 
-    // A packed copy of the bounding balls, since every trigger looks at all of them.
+    // A packed copy of the bounding balls, in the colliders' order, since every trigger looks at many of them.
     private readonly List<(Collider Collider, Vector3 Center, float Reach)> bounds = [];
 
     public ReadOnlySpan<Collider> Colliders => CollectionsMarshal.AsSpan(colliders);
@@ -84,7 +84,7 @@ internal sealed class PhysicsWorld
 
         foreach (TriggerWatch watch in watches)
         {
-            watch.Sense(CollectionsMarshal.AsSpan(bounds));
+            watch.Sense(CollectionsMarshal.AsSpan(bounds), Slots);
         }
     }
 

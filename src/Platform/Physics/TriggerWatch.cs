@@ -10,19 +10,27 @@ internal sealed class TriggerWatch(Collider trigger, ITriggerListener listener)
     /// <summary>A shell that its first hit has destroyed must not report a second.</summary>
     private bool IsListening => trigger is { IsRunning: true, IsTrigger: true, Object.IsDoomed: false };
 
-    public void Sense(ReadOnlySpan<(Collider Collider, Vector3 Center, float Reach)> all)
+    /// <summary>Looks at the colliders in the order of their slots: those of the sensed layers, or all of them.</summary>
+    public void Sense(ReadOnlySpan<(Collider Collider, Vector3 Center, float Reach)> all, LayerSlots slots)
     {
         (inside, wasInside) = (wasInside, inside);
         inside.Clear();
         Vector3 center = trigger.WorldCenter;
         Vector3 move = center - lastCenter;
         float reach = trigger.Reach + move.Length();
-        foreach (ref readonly var other in all)
+        if (trigger.Senses == LayerMask.All)
         {
-            float near = reach + other.Reach;
-            if (Vector3.DistanceSquared(center, other.Center) <= near * near && Touches(other.Collider, move))
+            for (int slot = 0; slot < all.Length; slot++)
             {
-                inside.Add(other.Collider);
+                Consider(all[slot], center, reach, move);
+            }
+        }
+        else
+        {
+            Span<int> walkers = stackalloc int[LayerSlots.Walkers];
+            for (int slot = slots.Next(trigger.Senses, walkers); slot != LayerSlots.End; slot = slots.Next(trigger.Senses, walkers))
+            {
+                Consider(all[slot], center, reach, move);
             }
         }
 
@@ -34,6 +42,15 @@ internal sealed class TriggerWatch(Collider trigger, ITriggerListener listener)
         catch (Exception exception)
         {
             Log.Failure(trigger, exception);
+        }
+    }
+
+    private void Consider(in (Collider Collider, Vector3 Center, float Reach) other, Vector3 center, float reach, Vector3 move)
+    {
+        float near = reach + other.Reach;
+        if (Vector3.DistanceSquared(center, other.Center) <= near * near && Touches(other.Collider, move))
+        {
+            inside.Add(other.Collider);
         }
     }
 

@@ -143,6 +143,25 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(["enter"], shell.Heard);
     }
 
+    [Fact]
+    public void AShellMeetsTheLayersItSensesInTheWorldsOrderAfterSlotsHaveMoved()
+    {
+        Listener shell = Sensor(new SphereCollider(0.1f) { IsTrigger = true, Senses = LayerMask.Of(Layer.Enemy, Layer.Wall) });
+        SceneObject gone = Place(new SphereCollider(0.5f), new Vector3(0, 0, 2), Layer.Enemy);
+        SceneObject firstWall = Place(new SphereCollider(0.5f), new Vector3(0, 0, 3), Layer.Wall);
+        Place(new SphereCollider(0.5f), new Vector3(0, 0, 4), Layer.Player);
+        SceneObject enemy = Place(new SphereCollider(0.5f), new Vector3(0, 0, 5), Layer.Enemy);
+        SceneObject lastWall = Place(new SphereCollider(0.5f), new Vector3(0, 0, 6), Layer.Wall);
+        game.Step();
+        gone.Destroy();
+        game.Step();
+
+        shell.Position = new Vector3(0, 0, 8);
+        game.Step();
+
+        Assert.Equal([lastWall, firstWall, enemy], shell.Met);
+    }
+
     [Theory]
     [InlineData(10)]
     [InlineData(120)]
@@ -183,11 +202,14 @@ public sealed class PhysicsTests : IDisposable
     {
         public List<string> Heard { get; } = [];
 
+        public List<SceneObject> Met { get; } = [];
+
         public bool EndsOnEntry { get; set; }
 
         public void OnTriggerEnter(Collider other)
         {
             Heard.Add("enter");
+            Met.Add(other.Object);
             if (EndsOnEntry)
             {
                 Object.Destroy();
