@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Farshore.Platform.Tweening;
 
 namespace Farshore.Platform.Scenes;
 
@@ -10,6 +11,9 @@ public abstract class Entity
     internal bool HasFailed { get; set; }
 
     internal int TweenCount { get; set; }
+
+    /// <summary>The tweens played on it that the runner still holds, in the order in which they were played.</summary>
+    internal List<Tween>? Tweens { get; set; }
 }
 
 /// <summary>The presence test of objects and components.</summary>

@@ -135,6 +135,7 @@ public abstract class Tween
         IsActive = true;
         Plays++;
         target.TweenCount++;
+        (target.Tweens ??= []).Add(this);
         Host.Current.Tweens.Add(this);
         return this;
     }
@@ -149,6 +150,7 @@ public abstract class Tween
             throw new InvalidOperationException("A tween is played again before it is free.");
         }
 
+        target?.Tweens?.Remove(this);
         (target, duration, elapsed, hasBegun) = (newTarget, seconds, 0, false);
         (ease, curve, isUnscaled, loops, loopStyle) = (Ease.OutQuad, null, false, 1, LoopStyle.Restart);
         (started, stepped, completed) = (null, null, null);

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Farshore.Platform.Tweening;
 
 /// <summary>Advances a host's tweens in the order in which they were played.</summary>
@@ -19,38 +21,51 @@ internal sealed class TweenRunner
             }
         }
 
-        tweens.RemoveAll(static entry => !entry.IsCurrent || !entry.Tween.IsActive);
+        tweens.RemoveAll(static entry => !entry.IsCurrent || Drop(entry.Tween));
     }
 
-    /// <summary>
-    /// Acts on the target's tweens in the order in which they were played. A target's tweens are mostly the latest, so the
-    /// first of them is sought from the end; a stopped tween takes no action and may be passed over.
-    /// </summary>
-    public void ForEachOf(Entity target, Action<Tween> action)
+    /// <summary>Acts on the target's tweens in the order in which they were played, leaving out any played from within.</summary>
+    public static void ForEachOf(Entity target, Action<Tween> action)
     {
-        int count = tweens.Count;
-        for (int i = FirstActiveOf(target, count); i < count && target.TweenCount > 0; i++)
+        if (target.Tweens is not { Count: > 0 } played || target.TweenCount == 0)
         {
-            if (tweens[i].IsCurrent && tweens[i].Tween.Target == target)
+            return;
+        }
+
+        // The actions may play or drop tweens of the target, so they walk a copy.
+        int count = played.Count;
+        (Tween Tween, int Play)[] walked = ArrayPool<(Tween, int)>.Shared.Rent(count);
+        for (int i = 0; i < count; i++)
+        {
+            walked[i] = (played[i], played[i].Plays);
+        }
+
+        try
+        {
+            for (int i = 0; i < count && target.TweenCount > 0; i++)
             {
-                action(tweens[i].Tween);
+                if (walked[i].Tween.Plays == walked[i].Play && walked[i].Tween.Target == target)
+                {
+                    action(walked[i].Tween);
+                }
             }
+        }
+        finally
+        {
+            ArrayPool<(Tween, int)>.Shared.Return(walked, clearArray: true);
         }
     }
 
-    private int FirstActiveOf(Entity target, int count)
+    /// <summary>Whether a tween has stopped, in which case its target lets go of it too.</summary>
+    private static bool Drop(Tween tween)
     {
-        int first = count;
-        for (int i = count - 1, unseen = target.TweenCount; i >= 0 && unseen > 0; i--)
+        if (tween.IsActive)
         {
-            Tween tween = tweens[i].Tween;
-            if (tweens[i].IsCurrent && tween.Target == target && tween.IsActive)
-            {
-                (first, unseen) = (i, unseen - 1);
-            }
+            return false;
         }
 
-        return first;
+        tween.Target.Tweens?.Remove(tween);
+        return true;
     }
 
     private static void Advance(Tween tween, FrameClock clock)

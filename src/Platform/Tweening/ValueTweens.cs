@@ -31,9 +31,9 @@ public static class ValueTweens
     public static bool IsTweening(this Entity target) => target.TweenCount > 0;
 
     public static void KillTweens(this Entity target, bool complete = false) =>
-        Host.Current.Tweens.ForEachOf(target, complete ? static tween => tween.Complete() : static tween => tween.Kill());
+        TweenRunner.ForEachOf(target, complete ? static tween => tween.Complete() : static tween => tween.Kill());
 
-    public static void RewindTweens(this Entity target) => Host.Current.Tweens.ForEachOf(target, static tween => tween.Rewind());
+    public static void RewindTweens(this Entity target) => TweenRunner.ForEachOf(target, static tween => tween.Rewind());
 
     internal static int Swings(int vibrato, float seconds) => Math.Max(2, (int)(vibrato * seconds));
 

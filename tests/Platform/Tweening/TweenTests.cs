@@ -54,6 +54,28 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void CompletingATargetsTweensGoesInOrderAndSparesThoseBegunMeanwhileOrElsewhere()
+    {
+        List<string> completed = [];
+        var other = Stage.NewObject("other");
+        RepeatableMove? kept = null;
+        Tween.Free(ref kept).Position(obj, Vector3.UnitX, 1);
+        obj.KillTweens();
+        Tween.Free(ref kept).Position(other, Vector3.UnitZ, 1);
+        obj.TweenHeight(3, 1).Then(() =>
+        {
+            completed.Add("height");
+            obj.TweenScale(2, 1);
+        });
+        obj.TweenLocalAngles(new Vector3(0, 90, 0), 1).Then(() => completed.Add("turn"));
+
+        obj.KillTweens(complete: true);
+
+        Assert.Equal(["height", "turn"], completed);
+        Assert.Equal((true, true), (obj.IsTweening(), other.IsTweening()));
+    }
+
+    [Fact]
     public void APathIsTravelledByDistanceFacingAhead()
     {
         obj.TweenPath([new(0, 0, 1), new(3, 0, 1)], 2, faceAlong: true).Eased(Ease.Linear);
