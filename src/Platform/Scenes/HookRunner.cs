@@ -70,7 +70,13 @@ internal sealed class HookRunner
                 var component = components[i];
                 if (Visit(component))
                 {
-                    components[kept++] = component;
+                    // Most passes drop nobody, and then the list need not be written at all.
+                    if (kept != i)
+                    {
+                        components[kept] = component;
+                    }
+
+                    kept++;
                 }
             }
 
