@@ -34,6 +34,11 @@ public abstract class Component : Entity
         get;
         private protected set
         {
+            if (field == value)
+            {
+                return;
+            }
+
             field = value;
             if (!value && IsRunning)
             {
