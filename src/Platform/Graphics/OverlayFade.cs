@@ -1,7 +1,7 @@
 namespace Farshore.Platform.Graphics;
 
 /// <summary>
-/// A fade of a view's overlay that can be played again once it is free, so that flashes made many times a second need
+/// A fade of a view's overlay that can be played again once it is over, so that flashes made many times a second need
 /// no new tween. It steps exactly as <see cref="MeshView.TweenOverlayAlpha"/>.
 /// </summary>
 public sealed class OverlayFade : Tween

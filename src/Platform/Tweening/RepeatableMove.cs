@@ -1,7 +1,7 @@
 namespace Farshore.Platform.Tweening;
 
 /// <summary>
-/// A move of an object that can be played again once it is free, so that motions made many times a minute need no new
+/// A move of an object that can be played again once it is over, so that motions made many times a minute need no new
 /// tween. Each way of moving steps exactly as the pose tween of the same name.
 /// </summary>
 public sealed class RepeatableMove : Tween

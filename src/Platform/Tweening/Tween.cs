@@ -36,17 +36,17 @@ public abstract class Tween
     /// <summary>Neither finished nor killed.</summary>
     public bool IsActive { get; private set; }
 
-    /// <summary>Whether the tween may be played again: it is over. Played again, it is stepped after the tweens made before.</summary>
-    public bool IsFree => !IsActive;
-
     internal Entity Target => target;
 
     /// <summary>How many times the tween has been played: the runner's older entries for it are out of date.</summary>
     internal int Plays { get; private set; }
 
-    /// <summary>The tween kept in the given place if it is free, or else a new one kept there in its stead.</summary>
+    /// <summary>
+    /// The tween kept in the given place if it is over, or else a new one kept there in its stead. Played again, a tween
+    /// is stepped after those played before.
+    /// </summary>
     public static T Free<T>(ref T? kept)
-        where T : Tween, new() => kept is { IsFree: true } ? kept : kept = new T();
+        where T : Tween, new() => kept is { IsActive: false } ? kept : kept = new T();
 
     public Tween Eased(Ease newEase)
     {
@@ -141,13 +141,14 @@ public abstract class Tween
     }
 
     /// <summary>
-    /// Plays a free tween afresh, on a target, as if it were new, so that motions made again and again need no new tween.
+    /// Plays a tween that is over afresh, on a target, as if it were new, so that motions made again and again need no
+    /// new tween.
     /// </summary>
     protected void Replay(Entity newTarget, float seconds)
     {
-        if (!IsFree)
+        if (IsActive)
         {
-            throw new InvalidOperationException("A tween is played again before it is free.");
+            throw new InvalidOperationException("A tween is played again before it is over.");
         }
 
         target?.Tweens?.Remove(this);
