@@ -28,8 +28,8 @@ internal readonly record struct DrawingPaths(SceneSampling Frames, SceneSampling
         if (multisampled is not null && smoothed is not null)
         {
             throw new StartupException(
-                $"The graphics driver ({driver.Name}) cannot draw the game's world, neither with {Samples} samples a pixel "
-                + $"({multisampled}) nor with one ({smoothed}).");
+                $"The graphics driver ({driver.Name}) cannot draw the game's world.\n"
+                + $"With {Samples} samples a pixel: {multisampled}\nWith one sample a pixel: {smoothed}");
         }
 
         var available = multisampled is null ? SceneSampling.Multisampled : SceneSampling.Smoothed;
@@ -49,7 +49,7 @@ internal readonly record struct DrawingPaths(SceneSampling Frames, SceneSampling
     {
         if (sampling == SceneSampling.Multisampled && driver.MaxSamples < Samples)
         {
-            return $"it offers {driver.MaxSamples} at most";
+            return $"it offers {driver.MaxSamples} at most.";
         }
 
         return driver.ShaderFault(sampling) ?? driver.FramebufferFault(sampling);

@@ -36,6 +36,6 @@ internal sealed class DriverProbe(Gpu gpu, SceneBuffers buffers) : IGraphicsDriv
         gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, buffer.Framebuffer);
         var status = gpu.Gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer);
         gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        return status == GLEnum.FramebufferComplete ? null : $"its buffer is incomplete: {status}";
+        return status == GLEnum.FramebufferComplete ? null : $"its buffer is incomplete ({status}).";
     }
 }

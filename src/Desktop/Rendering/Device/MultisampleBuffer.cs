@@ -37,7 +37,8 @@ internal sealed class MultisampleBuffer : ISceneBuffer
         var gl = gpu.Gl;
         var buffer = gl.GenRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, DrawingPaths.Samples, format, (uint)width, (uint)height);
+        gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer, DrawingPaths.Samples, format, (uint)width, (uint)height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
         return buffer;
     }
