@@ -34,9 +34,10 @@ internal readonly record struct DrawingPaths(SceneSampling Frames, SceneSampling
 
         var available = multisampled is null ? SceneSampling.Multisampled : SceneSampling.Smoothed;
         var wanted = driver.IsSoftware ? SceneSampling.Smoothed : SceneSampling.Multisampled;
-        var frames = (wanted == SceneSampling.Multisampled ? multisampled : smoothed) is null ? wanted : available;
-        var setback = frames == wanted ? null : $"not {Describe(wanted)}: {multisampled ?? smoothed}";
-        return new DrawingPaths(frames, available, setback);
+        var wantedFault = wanted == SceneSampling.Multisampled ? multisampled : smoothed;
+        return wantedFault is null
+            ? new DrawingPaths(wanted, available)
+            : new DrawingPaths(available, available, $"not {Describe(wanted)}: {wantedFault}");
     }
 
     /// <summary>Says in words how the frames are drawn, and why if it is not as the driver would want.</summary>
