@@ -35,9 +35,15 @@ internal sealed class TriggerWatch(Collider trigger, ITriggerListener listener)
         }
 
         lastCenter = center;
+    }
+
+    /// <summary>Tells the listener what the last <see cref="Sense"/> found, as far as it still holds.</summary>
+    public void Report()
+    {
         try
         {
-            Report();
+            ReportExits();
+            ReportEntries();
         }
         catch (Exception exception)
         {
@@ -61,7 +67,7 @@ internal sealed class TriggerWatch(Collider trigger, ITriggerListener listener)
     private bool Passed(Collider other, Vector3 move) =>
         !wasInside.Contains(other) && other.Sweep(lastCenter, trigger.InnerReach, move.Normalized(), move.Length(), out _);
 
-    private void Report()
+    private void ReportExits()
     {
         foreach (Collider other in wasInside)
         {
@@ -70,13 +76,31 @@ internal sealed class TriggerWatch(Collider trigger, ITriggerListener listener)
                 listener.OnTriggerExit(other);
             }
         }
+    }
 
-        foreach (Collider other in inside)
+    /// <summary>
+    /// A newcomer that was switched off, or whose trigger stopped listening, since it was sensed is not kept inside,
+    /// so that it enters afresh when it comes back rather than leaving without having entered.
+    /// </summary>
+    private void ReportEntries()
+    {
+        int kept = 0;
+        for (int index = 0; index < inside.Count; index++)
         {
-            if (IsListening && other.IsRunning && !wasInside.Contains(other))
+            Collider other = inside[index];
+            bool isNew = !wasInside.Contains(other);
+            if (isNew && !(IsListening && other.IsRunning))
+            {
+                continue;
+            }
+
+            inside[kept++] = other;
+            if (isNew)
             {
                 listener.OnTriggerEnter(other);
             }
         }
+
+        inside.RemoveRange(kept, inside.Count - kept);
     }
 }
