@@ -40,15 +40,8 @@ internal sealed class TriggerWatch(Collider trigger, ITriggerListener listener)
     /// <summary>Tells the listener what the last <see cref="Sense"/> found, as far as it still holds.</summary>
     public void Report()
     {
-        try
-        {
-            ReportExits();
-            ReportEntries();
-        }
-        catch (Exception exception)
-        {
-            Log.Failure(trigger, exception);
-        }
+        ReportExits();
+        ReportEntries();
     }
 
     private void Consider(in (Collider Collider, Vector3 Center, float Reach) other, Vector3 center, float reach, Vector3 move)
@@ -73,7 +66,7 @@ internal sealed class TriggerWatch(Collider trigger, ITriggerListener listener)
         {
             if (IsListening && other.Exists() && !inside.Contains(other))
             {
-                listener.OnTriggerExit(other);
+                Tell(other, isEntry: false);
             }
         }
     }
@@ -97,10 +90,30 @@ internal sealed class TriggerWatch(Collider trigger, ITriggerListener listener)
             inside[kept++] = other;
             if (isNew)
             {
-                listener.OnTriggerEnter(other);
+                Tell(other, isEntry: true);
             }
         }
 
         inside.RemoveRange(kept, inside.Count - kept);
+    }
+
+    /// <summary>A listener that fails is logged, and still hears the rest of what came and went.</summary>
+    private void Tell(Collider other, bool isEntry)
+    {
+        try
+        {
+            if (isEntry)
+            {
+                listener.OnTriggerEnter(other);
+            }
+            else
+            {
+                listener.OnTriggerExit(other);
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Failure(trigger, exception);
+        }
     }
 }

@@ -162,6 +162,18 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal([lastWall, firstWall, enemy], shell.Met);
     }
 
+    [Fact]
+    public void AListenerThatFailsOnOneEntryIsLoggedAndStillHearsTheNext()
+    {
+        Listener sensor = Sensor(new SphereCollider(1) { IsTrigger = true });
+        SceneObject failing = Place(new SphereCollider(1), Vector3.Zero, Layer.Enemy);
+        SceneObject next = Place(new SphereCollider(1), Vector3.Zero, Layer.Enemy);
+        sensor.Entered = other => _ = other.Object == failing ? throw new InvalidOperationException("A broken listener.") : 0;
+
+        Assert.Contains("A broken listener.", Assert.Throws<PlayException>(game.Step).Message);
+        Assert.Equal([failing, next], sensor.Met);
+    }
+
     public enum Change
     {
         SpawnsAndEndsOthers,
