@@ -4,7 +4,7 @@ using Farshore.Playtest.Voyaging;
 namespace Farshore.Playtest.Abuse;
 
 /// <summary>A monkey's time with one save: sittings of random length with random frame times, each ended by a quit.</summary>
-public sealed class Rampage(int seed, string dataFolder)
+public sealed class Rampage(int seed, string dataFolder, DateTimeOffset firstStart)
 {
     private const float ShortestSitting = 2;
     private const float LongestSitting = 300;
@@ -20,7 +20,7 @@ public sealed class Rampage(int seed, string dataFolder)
     private static readonly string[] SetOnTheMap = [nameof(Data.gameTime), nameof(Data.IsBaseMode), nameof(Data.IsBaseButton)];
 
     private readonly Dice dice = new(seed);
-    private DateTimeOffset date = TimeProvider.System.GetUtcNow();
+    private DateTimeOffset date = firstStart;
 
     private static object Moment => (Singleton<ScreensSystem>.OrNull?.CurrentType, Singleton<RewardsSystem>.OrNull?.IsPaying,
         Singleton<BattleManager>.OrNull?.IsBlockCheck, Data.Current.shipLevel);
