@@ -30,4 +30,25 @@ public sealed class WatchdogTests
         Assert.True(PlayerMove.instance.isBlockMove);
         Assert.True(Stage.Find<PanelPlane>()!.popupAll.IsLive);
     }
+
+    /// <summary>The map marks the first boss as beaten on the ship's arrival after it, and the map saves nothing.</summary>
+    [Fact]
+    public void AQuitOnTheMapAsTheShipArrivesAfterTheFirstBossLosesNothing()
+    {
+        using var folder = new ScratchFolder();
+        Data left;
+        using (var session = new Session(seed: 1, folder.Path))
+        {
+            session.Host.OpenScene(SceneNames.Map, data =>
+            {
+                data.PastTheTutorial().curIsland = 4;
+                DataBase.instance.SaveGame();
+            });
+            Assert.True(session.WaitUntil(() => Data.Current.isWinFirstBoss, 30));
+            left = Data.Current;
+        }
+
+        using var next = new Session(seed: 2, folder.Path);
+        Rampage.CheckNothingWasLost(left);
+    }
 }

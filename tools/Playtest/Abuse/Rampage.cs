@@ -17,7 +17,8 @@ public sealed class Rampage(int seed, string dataFolder, DateTimeOffset firstSta
     private const float LongestRashDelay = 1.5f;
 
     /// <summary>These also change on the map, where a quit does not save. None of them is anything earned.</summary>
-    private static readonly string[] SetOnTheMap = [nameof(Data.gameTime), nameof(Data.IsBaseMode), nameof(Data.IsBaseButton)];
+    private static readonly string[] SetOnTheMap =
+        [nameof(Data.gameTime), nameof(Data.IsBaseMode), nameof(Data.IsBaseButton), nameof(Data.isWinFirstBoss)];
 
     private readonly Dice dice = new(seed);
     private DateTimeOffset date = firstStart;
@@ -52,7 +53,7 @@ public sealed class Rampage(int seed, string dataFolder, DateTimeOffset firstSta
     }
 
     /// <summary>Holds the loaded record against the one that the last sitting ended with.</summary>
-    private static void CheckNothingWasLost(Data? left)
+    public static void CheckNothingWasLost(Data? left)
     {
         if (left is not null && Json.TryRead(Saves.Load(DataBase.DataKey, ""), out Data? stored))
         {
