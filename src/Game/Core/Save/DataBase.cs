@@ -1,7 +1,7 @@
 namespace Farshore.Game.Core.Save;
 
 /// <summary>Owns the saved game for the whole run: loads it once, and writes it when asked.</summary>
-public sealed class DataBase : Component
+public sealed partial class DataBase : Component
 {
     public const string DataKey = "data_base";
     public const string VersionKey = "save_version";
@@ -54,8 +54,7 @@ public sealed class DataBase : Component
     public void SaveGame()
     {
         Log.Info("Save game state");
-        Saves.Save(VersionKey, Version);
-        Saves.Save(DataKey, Json.Write(Data));
+        Write();
     }
 
     public void ResetData()
@@ -92,6 +91,15 @@ public sealed class DataBase : Component
         Screen.TargetFrameRate = FrameRate;
         Load();
         Haptics.Enabled = Data.vibration;
+        Saves.Committing = CommitWhole;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Saves.Committing == CommitWhole)
+        {
+            Saves.Committing = null;
+        }
     }
 
     protected override void OnFirstFrame() => Screen.NeverSleep = true;
@@ -103,11 +111,15 @@ public sealed class DataBase : Component
             return;
         }
 
+        SettleDebts();
+        SaveGame();
+    }
+
+    private void SettleDebts()
+    {
         foreach (var debt in Debts)
         {
             debt.Settle();
         }
-
-        SaveGame();
     }
 }
