@@ -61,6 +61,9 @@ public sealed class SaveStore
     /// </summary>
     public Func<bool>? Committing { get; set; }
 
+    /// <summary>What went wrong in the last write that failed, in the system's words.</summary>
+    public string? LastFailure { get; private set; }
+
     public SaveNotice TakeNotice() => Interlocked.Exchange(ref notice, SaveNotice.None);
 
     /// <summary>Sets the loaded file aside and goes back to the backup, or to nothing.</summary>
@@ -147,6 +150,7 @@ public sealed class SaveStore
         if (Interlocked.Exchange(ref failure, null) is { } error)
         {
             notice = SaveNotice.WriteFailed;
+            LastFailure = error.Message;
             reportFailure($"The game could not be saved: {error.Message}");
         }
     }

@@ -34,4 +34,7 @@ public static class Saves
 
     /// <summary>What the player has not yet been told about the save. Each notice is handed out once.</summary>
     public static SaveNotice TakeNotice() => Store.TakeNotice();
+
+    /// <summary>What went wrong in the last write that failed, in the system's words, for a notice of a failed write.</summary>
+    public static string? LastFailure => Store.LastFailure;
 }
