@@ -55,6 +55,34 @@ public sealed class AbruptEndTests : IDisposable
         Assert.True(seconds < FewSeconds || island > Island);
     }
 
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData("Spin", true)]
+    [InlineData("Skip", false)]
+    public void AQuitOnTheVictoryScreenOrWhileTheLuckyWheelSpinsPaysItsPrizeUnlessSkipped(string? press, bool isPaid)
+    {
+        var wheel = OfferTables.Wheels;
+        StartAtIsland([EEnemyType.Soldier], index: wheel.ShowLevelLuckyReward);
+        Enemies()[0].Damage(9999);
+        player.Game.RunUntil(() => Showing == EScreenType.Victory);
+        player.Game.RunUntil(() => ScreensSystem.i.CurrentScreen!.GetButton().Interactable);
+        if (press is not null)
+        {
+            player.PressBigButton();
+            var panel = UIManager.instance.panelLucky;
+            player.Game.Run(1);
+            player.Press(panel.startButtons.Find(press)!);
+            player.Game.Run(2);
+            Assert.False(panel.buttonContinue.Active);
+        }
+
+        player.StartMenus();
+
+        var prize = Data.Current.stars - Stars - IslandStars;
+        Assert.Equal(isPaid, wheel.LuckyRewards.Contains(prize));
+        Assert.True(isPaid || prize == 0);
+    }
+
     private static List<Unit> Enemies() => BattleManager.instance.Island.Object.AllInChildren<Unit>().FindAll(unit => unit.Exists());
 
     private static int Missions() => GoalsSystem.i.GetGoalData(EGoalType.CompleteMissions).Progress;
@@ -65,7 +93,7 @@ public sealed class AbruptEndTests : IDisposable
         return (Coins, Data.Current.curIsland, string.Join(' ', goals.Select(goal => $"{goal.Key}:{goal.Progress}")));
     }
 
-    private void StartAtIsland(EEnemyType[] enemies)
+    private void StartAtIsland(EEnemyType[] enemies, int index = Island)
     {
         var ground = ProvingGround.With(enemies);
         var island = new IslandData { Title = ground.Name, Reward = IslandStars, Template = ground };
@@ -73,7 +101,7 @@ public sealed class AbruptEndTests : IDisposable
         player.Config.Islands = new() { Data = [.. Enumerable.Repeat(island, 5)] };
         player.StartOnDeck(data =>
         {
-            (data.PastTheTutorial().level, data.stars, data.curIsland, data.countIsland) = (2, Stars, Island, Island);
+            (data.PastTheTutorial().level, data.stars, data.curIsland, data.countIsland) = (2, Stars, index, index);
             DataBase.instance.SaveGame();
         });
         player.Game.RunUntil(() => BattleManager.instance.IsReadyIsland && Clock.Time > 2.5f);

@@ -17,6 +17,9 @@ public sealed class SimpleVictorySystem : MonoSystem
 
     public static SimpleVictorySystem i => Singleton<SimpleVictorySystem>.Value;
 
+    private static bool IsWheelOffered =>
+        ContentManager.instance.WheelAdsConfig is var wheel && wheel.IsLuckyReward && Data.Current.curIsland > wheel.ShowLevelLuckyReward;
+
     public int GetStarsRewardAmount() => starsToReward;
 
     public override void OnButtonClicked(MonoScreen inputScreen)
@@ -27,8 +30,7 @@ public sealed class SimpleVictorySystem : MonoSystem
         }
 
         isClicked = true;
-        var wheel = ContentManager.instance.WheelAdsConfig;
-        if (wheel.IsLuckyReward && Data.Current.curIsland > wheel.ShowLevelLuckyReward)
+        if (IsWheelOffered)
         {
             UIManager.instance.ShowPanelLucky();
             ScreensSystem.i.HideScreen();
@@ -74,6 +76,11 @@ public sealed class SimpleVictorySystem : MonoSystem
         screen.SetRewardAmount(starsToReward);
         StartRoutine(GiveDelayedReward(stars!));
         advance!.Settle();
+        if (IsWheelOffered)
+        {
+            UIManager.instance.panelLucky.OweSpin();
+        }
+
         GoalsSystem.i.SaveGoals();
     }
 
