@@ -17,6 +17,9 @@ public sealed partial class DataBase : Component
 
     public Data Data { get; private set; } = new();
 
+    /// <summary>The loaded rank lay outside the table and was pulled back, so its rewards may never have been given.</summary>
+    public bool IsRankRepaired { get; set; }
+
     /// <summary>Ahead of everything that reads the record, or saves its own state when the scene ends.</summary>
     public override int Priority => int.MinValue;
 
@@ -40,7 +43,7 @@ public sealed partial class DataBase : Component
 
             if (Json.TryRead(Saves.Load(DataKey, ""), out Data? stored))
             {
-                DataRepair.Repair(stored, rankCount, shipCount);
+                IsRankRepaired = DataRepair.Repair(stored, rankCount, shipCount);
                 Data = stored;
                 return;
             }
