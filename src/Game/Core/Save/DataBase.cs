@@ -18,7 +18,7 @@ public sealed partial class DataBase : Component
     public Data Data { get; private set; } = new();
 
     /// <summary>The loaded rank lay outside the table and was pulled back, so its rewards may never have been given.</summary>
-    public bool IsRankRepaired { get; set; }
+    public bool IsRankRepaired { get; internal set; }
 
     /// <summary>Ahead of everything that reads the record, or saves its own state when the scene ends.</summary>
     public override int Priority => int.MinValue;
