@@ -34,8 +34,14 @@ public sealed class PanelLucky : PrizeWheelPanel
         DrawPrize();
     }
 
-    /// <summary>Owes the spin that this panel is about to offer.</summary>
-    public void OweSpin() => spin ??= Owed.Promise(() => RankSystem.i.AddStars(Prizes[PrizeSector]));
+    /// <summary>Owes the spin that this panel is about to offer, unless one is owed already.</summary>
+    public void OweSpin()
+    {
+        if (spin is not { IsOpen: true })
+        {
+            spin = Owed.Promise(() => RankSystem.i.AddStars(Prizes[PrizeSector]));
+        }
+    }
 
     public void OnTry()
     {
