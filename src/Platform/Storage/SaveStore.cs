@@ -20,6 +20,7 @@ public sealed class SaveStore
     private Exception? failure;
     private SaveNotice notice;
     private bool hasChanged;
+    private bool isAbandoned;
     private volatile bool lastWriteFailed;
 
     /// <exception cref="DataFolderException">The file is there but cannot be read or set aside.</exception>
@@ -63,11 +64,17 @@ public sealed class SaveStore
         Load(distrustNewest: true);
     }
 
+    /// <summary>
+    /// Writes nothing more: what the game changes from now on, and what it changed since the last commit, stays in
+    /// memory. A write already under way is finished, so the file holds the last commit whole.
+    /// </summary>
+    public void Abandon() => isAbandoned = true;
+
     /// <summary>Starts writing what has changed. Called once a frame; it never waits for the disk.</summary>
     public void Commit()
     {
         ReportFailure();
-        if (hasChanged)
+        if (hasChanged && !isAbandoned)
         {
             StartWriting();
         }
