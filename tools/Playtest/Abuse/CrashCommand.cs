@@ -14,24 +14,19 @@ public static class CrashCommand
     public static Command Create()
     {
         var dataFolder = new Option<string>("--data-dir") { Description = "The saved game.", HelpName = "DIR", Required = true };
-        var seconds = new Option<float>("--after")
-        {
-            Description = "Seconds that the map is shown for first.",
-            DefaultValueFactory = _ => 3,
-        };
-        var command = new Command("crash", "Runs the game in its window and breaks a frame on the map.") { dataFolder, seconds };
+        var command = new Command("crash", "Runs the game in its window and breaks a frame on the map.") { dataFolder };
         command.SetAction(given =>
         {
             var options = new LaunchOptions(given.GetRequiredValue(dataFolder), WindowSize.Default, DebugKeys: false);
-            return (int)Application.Run(options, host => Start(host, given.GetValue(seconds)));
+            return (int)Application.Run(options, Start);
         });
         return command;
     }
 
-    private static void Start(Host host, float seconds)
+    private static void Start(Host host)
     {
         GameScenes.Start(host);
         host.Scenes.Register(Saboteur.Unbuildable, _ => throw new InvalidOperationException("This scene fails on purpose."));
-        Stage.NewObject(nameof(Saboteur)).Add(new Saboteur(seconds)).Object.Persist();
+        Stage.NewObject(nameof(Saboteur)).Add(new Saboteur()).Object.Persist();
     }
 }
