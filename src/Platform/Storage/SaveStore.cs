@@ -99,7 +99,8 @@ public sealed class SaveStore
     private void Commit(bool canWait)
     {
         ReportFailure();
-        if (hasChanged && (Committing?.Invoke() != false || !canWait))
+        // An abandoned store asks nobody: the world that would answer may be half changed.
+        if (hasChanged && (isAbandoned || Committing?.Invoke() != false || !canWait))
         {
             StartWriting();
         }
