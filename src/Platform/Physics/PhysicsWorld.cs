@@ -16,6 +16,9 @@ internal sealed class PhysicsWorld
     // A packed copy of the bounding balls, in the colliders' order, since every trigger looks at many of them.
     private readonly List<(Collider Collider, Vector3 Center, float Reach)> bounds = [];
 
+    // Changes whenever a collider comes, goes or changes layer, which may move the others' slots.
+    private int version;
+
     public ReadOnlySpan<Collider> Colliders => CollectionsMarshal.AsSpan(colliders);
 
     public LayerSlots Slots { get; } = new();
@@ -25,6 +28,7 @@ internal sealed class PhysicsWorld
 
     public void Add(Collider collider)
     {
+        version++;
         collider.Slot = colliders.Count;
         colliders.Add(collider);
         layers.Add(collider.Object.Layer);
@@ -38,6 +42,7 @@ internal sealed class PhysicsWorld
 
     public void Remove(Collider collider)
     {
+        version++;
         int slot = collider.Slot;
         int last = colliders.Count - 1;
         Slots.Remove(layers[slot], slot);
@@ -63,6 +68,7 @@ internal sealed class PhysicsWorld
     /// <summary>Follows a listed collider whose object has moved to another layer.</summary>
     public void Relayer(Collider collider)
     {
+        version++;
         Slots.Remove(layers[collider.Slot], collider.Slot);
         layers[collider.Slot] = collider.Object.Layer;
         Slots.Add(collider.Object.Layer, collider.Slot);
@@ -75,6 +81,21 @@ internal sealed class PhysicsWorld
             return;
         }
 
+        int packed = Pack();
+        foreach (TriggerWatch watch in watches)
+        {
+            // What a trigger heard may have made or taken colliders, and the slots that the next one walks must be theirs.
+            if (packed != version)
+            {
+                packed = Pack();
+            }
+
+            watch.Sense(CollectionsMarshal.AsSpan(bounds), Slots);
+        }
+    }
+
+    private int Pack()
+    {
         bounds.Clear();
         foreach (Collider collider in colliders)
         {
@@ -82,10 +103,7 @@ internal sealed class PhysicsWorld
             bounds.Add((collider, collider.WorldCenter, collider.Reach));
         }
 
-        foreach (TriggerWatch watch in watches)
-        {
-            watch.Sense(CollectionsMarshal.AsSpan(bounds), Slots);
-        }
+        return version;
     }
 
     private void NoteScenery(Collider collider)

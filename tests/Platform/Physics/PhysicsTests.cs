@@ -162,6 +162,37 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal([lastWall, firstWall, enemy], shell.Met);
     }
 
+    [Fact]
+    public void TheTriggersAfterOneWhoseEntryMadeAColliderSenseItAtOnce()
+    {
+        (Listener shell, Listener watch) = ShellAndWatch();
+        shell.OnEntry = () => Place(new SphereCollider(0.5f), watch.Position, Layer.Enemy);
+        game.Step();
+
+        shell.Position = new Vector3(0, 0, 8);
+        game.Step();
+
+        Assert.Equal(["enter"], shell.Heard);
+        Assert.Equal(["enter"], watch.Heard);
+    }
+
+    [Fact]
+    public void TheTriggersAfterOneWhoseEntryTookAColliderStillSenseTheOneThatTookItsSlot()
+    {
+        (Listener shell, Listener watch) = ShellAndWatch();
+        SceneObject taken = Place(new SphereCollider(0.5f), new Vector3(0, 0, -10), Layer.Enemy);
+        Place(new SphereCollider(0.5f), watch.Position, Layer.Enemy);
+        shell.OnEntry = () => taken.Active = false;
+        game.Step();
+        Assert.Equal(["enter"], watch.Heard);
+
+        shell.Position = new Vector3(0, 0, 8);
+        game.Step();
+
+        Assert.Equal(["enter"], shell.Heard);
+        Assert.Equal(["enter"], watch.Heard);
+    }
+
     [Theory]
     [InlineData(10)]
     [InlineData(120)]
@@ -192,6 +223,17 @@ public sealed class PhysicsTests : IDisposable
         return placed;
     }
 
+    /// <summary>A shell about to fly into an enemy, and, listed after it, a trigger that watches a place for enemies.</summary>
+    private static (Listener Shell, Listener Watch) ShellAndWatch()
+    {
+        var enemies = LayerMask.Of(Layer.Enemy);
+        Listener shell = Sensor(new SphereCollider(0.1f) { IsTrigger = true, Senses = enemies });
+        Listener watch = Sensor(new SphereCollider(1) { IsTrigger = true, Senses = enemies });
+        watch.Position = new Vector3(20, 0, 0);
+        Place(new SphereCollider(0.5f), new Vector3(0, 0, 3), Layer.Enemy);
+        return (shell, watch);
+    }
+
     private static Listener Sensor(Collider trigger) => new Template("sensor", root =>
     {
         root.Add(trigger);
@@ -206,10 +248,13 @@ public sealed class PhysicsTests : IDisposable
 
         public bool EndsOnEntry { get; set; }
 
+        public Action? OnEntry { get; set; }
+
         public void OnTriggerEnter(Collider other)
         {
             Heard.Add("enter");
             Met.Add(other.Object);
+            OnEntry?.Invoke();
             if (EndsOnEntry)
             {
                 Object.Destroy();
