@@ -21,6 +21,7 @@ internal static class Application
         catch (StartupException failure)
         {
             Console.Error.WriteLine(failure.Message);
+            Tell(failure.Message);
             return ExitCode.NoGraphics;
         }
         catch (DataFolderException failure)
@@ -55,6 +56,13 @@ internal static class Application
         GameScenes.Start(host);
         new GameLoop(window, renderer, host, sound, signals).Run();
     }
+
+    /// <summary>
+    /// Shows the player a failure of the graphics, who might otherwise see nothing at all. Where there is no display to
+    /// show it on, the log says it alone.
+    /// </summary>
+    private static unsafe void Tell(string failure) =>
+        SDL.SDL3.SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GlWindow.Title, failure, null);
 
     private static void WriteLog(LogLevel level, string text)
     {

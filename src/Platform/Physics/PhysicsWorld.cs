@@ -16,9 +16,6 @@ internal sealed class PhysicsWorld
     // A packed copy of the bounding balls, in the colliders' order, since every trigger looks at many of them.
     private readonly List<(Collider Collider, Vector3 Center, float Reach)> bounds = [];
 
-    // Changes whenever a collider comes, goes or changes layer, which may move the others' slots.
-    private int version;
-
     public ReadOnlySpan<Collider> Colliders => CollectionsMarshal.AsSpan(colliders);
 
     public LayerSlots Slots { get; } = new();
@@ -28,7 +25,6 @@ internal sealed class PhysicsWorld
 
     public void Add(Collider collider)
     {
-        version++;
         collider.Slot = colliders.Count;
         colliders.Add(collider);
         layers.Add(collider.Object.Layer);
@@ -42,7 +38,6 @@ internal sealed class PhysicsWorld
 
     public void Remove(Collider collider)
     {
-        version++;
         int slot = collider.Slot;
         int last = colliders.Count - 1;
         Slots.Remove(layers[slot], slot);
@@ -68,7 +63,6 @@ internal sealed class PhysicsWorld
     /// <summary>Follows a listed collider whose object has moved to another layer.</summary>
     public void Relayer(Collider collider)
     {
-        version++;
         Slots.Remove(layers[collider.Slot], collider.Slot);
         layers[collider.Slot] = collider.Object.Layer;
         Slots.Add(collider.Object.Layer, collider.Slot);
@@ -81,21 +75,6 @@ internal sealed class PhysicsWorld
             return;
         }
 
-        int packed = Pack();
-        foreach (TriggerWatch watch in watches)
-        {
-            // What a trigger heard may have made or taken colliders, and the slots that the next one walks must be theirs.
-            if (packed != version)
-            {
-                packed = Pack();
-            }
-
-            watch.Sense(CollectionsMarshal.AsSpan(bounds), Slots);
-        }
-    }
-
-    private int Pack()
-    {
         bounds.Clear();
         foreach (Collider collider in colliders)
         {
@@ -103,7 +82,17 @@ internal sealed class PhysicsWorld
             bounds.Add((collider, collider.WorldCenter, collider.Reach));
         }
 
-        return version;
+        // Every trigger looks at the same world before any listener may change it: what a report adds, removes,
+        // switches or moves is seen by the next pass, and no walk of the lists is under way while it happens.
+        foreach (TriggerWatch watch in watches)
+        {
+            watch.Sense(CollectionsMarshal.AsSpan(bounds), Slots);
+        }
+
+        foreach (TriggerWatch watch in watches)
+        {
+            watch.Report();
+        }
     }
 
     private void NoteScenery(Collider collider)

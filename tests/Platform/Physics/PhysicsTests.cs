@@ -163,34 +163,55 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void TheTriggersAfterOneWhoseEntryMadeAColliderSenseItAtOnce()
+    public void AListenerThatFailsOnOneEntryIsLoggedAndStillHearsTheNext()
     {
-        (Listener shell, Listener watch) = ShellAndWatch();
-        shell.OnEntry = () => Place(new SphereCollider(0.5f), watch.Position, Layer.Enemy);
-        game.Step();
+        Listener sensor = Sensor(new SphereCollider(1) { IsTrigger = true });
+        SceneObject failing = Place(new SphereCollider(1), Vector3.Zero, Layer.Enemy);
+        SceneObject next = Place(new SphereCollider(1), Vector3.Zero, Layer.Enemy);
+        sensor.Entered = other => _ = other.Object == failing ? throw new InvalidOperationException("A broken listener.") : 0;
 
-        shell.Position = new Vector3(0, 0, 8);
-        game.Step();
-
-        Assert.Equal(["enter"], shell.Heard);
-        Assert.Equal(["enter"], watch.Heard);
+        Assert.Contains("A broken listener.", Assert.Throws<PlayException>(game.Step).Message);
+        Assert.Equal([failing, next], sensor.Met);
     }
 
-    [Fact]
-    public void TheTriggersAfterOneWhoseEntryTookAColliderStillSenseTheOneThatTookItsSlot()
+    public enum Change
     {
-        (Listener shell, Listener watch) = ShellAndWatch();
-        SceneObject taken = Place(new SphereCollider(0.5f), new Vector3(0, 0, -10), Layer.Enemy);
-        Place(new SphereCollider(0.5f), watch.Position, Layer.Enemy);
-        shell.OnEntry = () => taken.Active = false;
-        game.Step();
-        Assert.Equal(["enter"], watch.Heard);
+        SpawnsAndEndsOthers,
+        SpawnsATrigger,
+        MovesTheStruckToAnotherLayer,
+        SwitchesItselfOff,
+        EndsItselfLeavingAWreck,
+    }
 
-        shell.Position = new Vector3(0, 0, 8);
-        game.Step();
+    /// <summary>
+    /// Two triggers sense the same enemies through the layer walk, and the first one's report changes the world: the
+    /// second still hears what the pass found, and what the report made is heard from the next pass on.
+    /// </summary>
+    [Theory]
+    [InlineData(Change.SpawnsAndEndsOthers)]
+    [InlineData(Change.SpawnsATrigger)]
+    [InlineData(Change.MovesTheStruckToAnotherLayer)]
+    [InlineData(Change.SwitchesItselfOff)]
+    [InlineData(Change.EndsItselfLeavingAWreck)]
+    public void WhatAReportChangesIsSensedByEveryTriggerFromTheNextPass(Change change)
+    {
+        LayerMask enemies = LayerMask.Of(Layer.Enemy);
+        Listener first = Sensor(new SphereCollider(1) { IsTrigger = true, Senses = enemies });
+        Listener second = Sensor(new SphereCollider(1) { IsTrigger = true, Senses = enemies });
+        SceneObject struck = Place(new SphereCollider(1), Vector3.Zero, Layer.Enemy);
+        SceneObject beside = Place(new SphereCollider(1), Vector3.Zero, Layer.Enemy);
+        List<SceneObject> made = [];
+        first.Entered = other => made.AddRange(other.Object == struck ? Make(change, first.Object, struck, beside) : []);
 
-        Assert.Equal(["enter"], shell.Heard);
-        Assert.Equal(["enter"], watch.Heard);
+        game.Step();
+        SceneObject[] found = change == Change.SpawnsAndEndsOthers ? [struck] : [struck, beside];
+        Assert.Equal(found, second.Met);
+
+        // One switched off before the second trigger's turn was never heard, so it enters when it comes back.
+        beside.Active = true;
+        game.Step();
+        SceneObject[] next = change == Change.SpawnsAndEndsOthers ? [beside, .. made] : [.. made];
+        Assert.Equal(next.ToHashSet(), second.Met.Skip(found.Length).ToHashSet());
     }
 
     [Theory]
@@ -223,15 +244,31 @@ public sealed class PhysicsTests : IDisposable
         return placed;
     }
 
-    /// <summary>A shell about to fly into an enemy, and, listed after it, a trigger that watches a place for enemies.</summary>
-    private static (Listener Shell, Listener Watch) ShellAndWatch()
+    private static SceneObject[] Make(Change change, SceneObject self, SceneObject struck, SceneObject beside)
     {
-        var enemies = LayerMask.Of(Layer.Enemy);
-        Listener shell = Sensor(new SphereCollider(0.1f) { IsTrigger = true, Senses = enemies });
-        Listener watch = Sensor(new SphereCollider(1) { IsTrigger = true, Senses = enemies });
-        watch.Position = new Vector3(20, 0, 0);
-        Place(new SphereCollider(0.5f), new Vector3(0, 0, 3), Layer.Enemy);
-        return (shell, watch);
+        switch (change)
+        {
+            case Change.SpawnsAndEndsOthers:
+                SceneObject[] wrecks = [Wreck(), Wreck()];
+                struck.Destroy();
+                beside.Active = false;
+                return wrecks;
+            case Change.SpawnsATrigger:
+                SceneObject sensor = Sensor(new SphereCollider(1) { IsTrigger = true }).Object;
+                sensor.Layer = Layer.Enemy;
+                return [sensor];
+            case Change.MovesTheStruckToAnotherLayer:
+                struck.Layer = Layer.Default;
+                return [];
+            case Change.SwitchesItselfOff:
+                self.Active = false;
+                return [];
+            default:
+                self.Destroy();
+                return [Wreck()];
+        }
+
+        static SceneObject Wreck() => Place(new BoxCollider(1, 1, 1), Vector3.Zero, Layer.Enemy);
     }
 
     private static Listener Sensor(Collider trigger) => new Template("sensor", root =>
@@ -248,13 +285,13 @@ public sealed class PhysicsTests : IDisposable
 
         public bool EndsOnEntry { get; set; }
 
-        public Action? OnEntry { get; set; }
+        public Action<Collider>? Entered { get; set; }
 
         public void OnTriggerEnter(Collider other)
         {
             Heard.Add("enter");
             Met.Add(other.Object);
-            OnEntry?.Invoke();
+            Entered?.Invoke(other);
             if (EndsOnEntry)
             {
                 Object.Destroy();
