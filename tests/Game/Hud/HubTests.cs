@@ -54,6 +54,20 @@ public sealed class HubTests
     }
 
     [Fact]
+    public void TheChartSailsFromTheHarbourButNotFromTheDeck()
+    {
+        using var game = new HudGame(data => data.IsBaseMode = true);
+        game.Press("Map");
+        game.Press("Set sail");
+        game.Test.Step();
+        Assert.Equal(SceneNames.Map, Stage.SceneName);
+
+        game.Reopen(isBaseMode: false);
+        game.Press("Map");
+        Assert.DoesNotContain(game.Hud.Map.AllInChildren<Button>(), button => button.Object.IsLive && button.Object.Name == "Set sail");
+    }
+
+    [Fact]
     public void APauseEndsWithItsScene()
     {
         using var game = new HudGame();

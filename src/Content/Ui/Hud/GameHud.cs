@@ -62,6 +62,7 @@ public sealed class GameHud
         var testBar = OlderPanels.TestBar(Play);
         var stars = OlderPanels.StarLabel(Play, out var rankBadge, out var starCount);
         var finger = GuideWidgets.Finger(root);
+        var chart = IslandMapWindow.Build(windows, Configs.Game.Islands.Data.Length, out var mapScroll, out var chartSail);
         Navigation.IconButton("Settings", Icons.Settings).Calls(() => Hub.OnSettings());
 
         return new UIManager
@@ -75,7 +76,7 @@ public sealed class GameHud
             rankBg = rankBadge,
             textProgress = starCount,
             testList = [testBar, stars],
-            baseModeList = [BaseOnly],
+            baseModeList = [BaseOnly, chartSail],
             battleModeList = [battleOnly],
 
             MapButton = Navigation.IconButton("Map", Icons.Map, "Map").Calls(() => Hub.PressShowMap()).Object,
@@ -97,7 +98,7 @@ public sealed class GameHud
             tutorialFinger = finger,
 
             panelSettings = SettingsWindow.Build(windows),
-            Map = IslandMapWindow.Build(windows, Configs.Game.Islands.Data.Length, out var mapScroll),
+            Map = chart,
             MapScroll = mapScroll,
             PlanesScript = PlanesWindow.List(windows, sources.FighterLevel, sources.BomberLevel),
             PlanePopup = PlanesWindow.Presentation(windows),

@@ -20,6 +20,12 @@ public sealed class HudAlbum : IAlbum
         Panel("hud-settings", hud => hud.OnSettings()),
         Panel("hud-privacy", _ => Telemetry.ShowPrivacyForm()),
         Panel("hud-chart", hud => hud.ShowMap()),
+        new("hud-chart-base", shoot =>
+        {
+            Play(shoot, data => data.IsBaseMode = true);
+            UIManager.instance.ShowMap();
+            shoot.Run(1);
+        }),
         Panel("hud-planes", hud => hud.ShowPlanesPopup()),
         Panel("hud-plane", hud => hud.ShowPlanePopup(2, isBomber: false), seconds: 1.5f),
         Panel("offer-break", hud => hud.ShowPanelAdBreak()),
