@@ -67,6 +67,31 @@ public sealed class HubTests
         Assert.DoesNotContain(game.Hud.Map.AllInChildren<Button>(), button => button.Object.IsLive && button.Object.Name == "Set sail");
     }
 
+    [Theory]
+    [InlineData(false, "MISSION 2", "TARGET 2")]
+    [InlineData(true, null, null)]
+    public void UntilPlayBeginsTheCornerShowsTheRankAndBeforeAFightTheMissionAhead(bool isBaseMode, string? mission, string? target)
+    {
+        using var test = new TestHost(new HostOptions { Seed = 1 });
+        test.Host.OpenScene(SceneNames.Game, data =>
+        {
+            data.PastTheTutorial().curIsland = 5;
+            (data.IsBaseMode, data.level) = (isBaseMode, 4);
+        });
+        test.Run(3);
+        var rank = Stage.Find<UIRank>()!;
+        var card = Stage.Find<PanelBattle>(inactiveToo: true)!;
+        Assert.Equal(("5", "5/9", true), (rank.textRank.Text, rank.textRankProgress.Text, rank.Object.IsLive));
+        Assert.Equal(!isBaseMode, card.Object.IsLive);
+        if (mission is not null)
+        {
+            Assert.Equal((mission, target), (card.textMission.Text, card.textTarget.Text));
+        }
+
+        test.Click(Screen.Size / 2).Run(1);
+        Assert.False(rank.Object.IsLive || card.Object.IsLive);
+    }
+
     [Fact]
     public void APauseEndsWithItsScene()
     {

@@ -62,6 +62,7 @@ public sealed class GameHud
         var testBar = OlderPanels.TestBar(Play);
         var stars = OlderPanels.StarLabel(Play, out var rankBadge, out var starCount);
         var finger = GuideWidgets.Finger(root);
+        var start = Notices.TapToPlay(Play, out var missionCard);
         var chart = IslandMapWindow.Build(windows, Configs.Game.Islands.Data.Length, out var mapScroll, out var chartSail);
         Navigation.IconButton("Settings", Icons.Settings).Calls(() => Hub.OnSettings());
 
@@ -77,7 +78,7 @@ public sealed class GameHud
             textProgress = starCount,
             testList = [testBar, stars],
             baseModeList = [BaseOnly, chartSail],
-            battleModeList = [battleOnly],
+            battleModeList = [battleOnly, missionCard],
 
             MapButton = Navigation.IconButton("Map", Icons.Map, "Map").Calls(() => Hub.PressShowMap()).Object,
             PlaneButton = Navigation.IconButton("Planes", Icons.Fighter, "Planes").Calls(() => Hub.PressPlanes()).Object,
@@ -88,7 +89,7 @@ public sealed class GameHud
             controlStart = Stick.Ring(Play),
             controlEnd = Stick.Knob(Play),
 
-            tapToPlay = Notices.TapToPlay(Play),
+            tapToPlay = start,
             panelGunNotReady = Notices.GunNotReady(Play),
             panelMissions = Notices.MissionBanner(Play, "MISSION", Tone.Red, overFoot: 180),
             panelMissionsComplete = Notices.MissionBanner(Play, "CLEARED!", Tone.Green, overFoot: 135),
