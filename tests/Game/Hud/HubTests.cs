@@ -93,6 +93,21 @@ public sealed class HubTests
     }
 
     [Fact]
+    public void TheLeaveQuestionHidesTheSettingsUntilItIsRefused()
+    {
+        using var game = new HudGame(data => data.IsBaseMode = true);
+        var settings = game.Hud.panelSettings.Require<PanelSettings>();
+        game.Press("Settings");
+        game.Press(settings.mapButton.Object);
+        game.Test.Run(0.7f);
+        Assert.Equal((true, false), (PopupsSystem.i.IsPopupActive, settings.mapButton.Object.IsLive));
+
+        game.Press(Stage.Find<ExitPopupPanelUI>()!.closeButtons[^1].Object);
+        game.Test.Run(0.7f);
+        Assert.True(settings.mapButton.Object.IsLive && game.Hud.IsSettingsOpen);
+    }
+
+    [Fact]
     public void APauseEndsWithItsScene()
     {
         using var game = new HudGame();
