@@ -33,6 +33,7 @@ public sealed class GameHud
         // Added last, so that it stays in view over the lucky wheel, whose stars fly to it.
         Rank = root.RankPanel().Pin(Anchor.TopLeft, 16, 16);
         Hub.hideUIObjects = [Navigation, battleOnly, Goal.Object, Rank.Object];
+        Shelter(Navigation, Rank.Object, Goal.Object, Hub.panelTask.Object);
     }
 
     public UIManager Hub { get; }
@@ -55,6 +56,9 @@ public sealed class GameHud
         widget.Add(new ColumnPlace([Goal.Object, Hub.panelTask.Object]));
         Hub.hideUIObjects.Add(widget);
     }
+
+    /// <summary>The signs over the world stand aside from these panels at the sides, which would otherwise hide them.</summary>
+    private static void Shelter(params SceneObject[] panels) => Array.ForEach(panels, panel => panel.Add(new BillboardShelter()));
 
     private UIManager NewHub(HudSources sources)
     {
