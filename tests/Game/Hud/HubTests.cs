@@ -81,7 +81,8 @@ public sealed class HubTests
         test.Run(3);
         var rank = Stage.Find<UIRank>()!;
         var card = Stage.Find<PanelBattle>(inactiveToo: true)!;
-        Assert.Equal(("5", "5/9", true), (rank.textRank.Text, rank.textRankProgress.Text, rank.Object.IsLive));
+        var ranks = ContentManager.instance.GameConfig.Ranks.Data.Length;
+        Assert.Equal(("5", $"5/{ranks}", true), (rank.textRank.Text, rank.textRankProgress.Text, rank.Object.IsLive));
         Assert.Equal(!isBaseMode, card.Object.IsLive);
         if (mission is not null)
         {
