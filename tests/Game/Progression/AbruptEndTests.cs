@@ -36,12 +36,15 @@ public sealed class AbruptEndTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0.1f)]
-    [InlineData(1.5f)]
-    [InlineData(FewSeconds)]
-    public void AKillOnTheVictoryScreenKeepsTheIslandItsStarsAndItsGoalsTogether(float seconds)
+    [InlineData(false, 0.1f)]
+    [InlineData(false, 1.5f)]
+    [InlineData(false, FewSeconds)]
+    [InlineData(true, 0.1f)]
+    [InlineData(true, 1.5f)]
+    [InlineData(true, FewSeconds)]
+    public void AKillOnTheVictoryScreenKeepsTheIslandItsStarsAndItsGoalsTogether(bool isFull, float seconds)
     {
-        StartAtIsland([EEnemyType.Soldier]);
+        StartAtIsland([EEnemyType.Soldier], isFull: isFull);
         Enemies()[0].Damage(9999);
         player.Game.RunUntil(() => Showing == EScreenType.Victory);
         var missions = Missions();
@@ -93,11 +96,11 @@ public sealed class AbruptEndTests : IDisposable
         return (Coins, Data.Current.curIsland, string.Join(' ', goals.Select(goal => $"{goal.Key}:{goal.Progress}")));
     }
 
-    private void StartAtIsland(EEnemyType[] enemies, int index = Island)
+    private void StartAtIsland(EEnemyType[] enemies, int index = Island, bool isFull = false)
     {
         var ground = ProvingGround.With(enemies);
         var island = new IslandData { Title = ground.Name, Reward = IslandStars, Template = ground };
-        player.Config = Configs.With(fullVictory: false);
+        player.Config = Configs.With(isFull);
         player.Config.Islands = new() { Data = [.. Enumerable.Repeat(island, 5)] };
         player.StartOnDeck(data =>
         {
