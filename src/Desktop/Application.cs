@@ -11,11 +11,14 @@ namespace Farshore.Desktop;
 /// </summary>
 internal static class Application
 {
-    public static ExitCode Run(LaunchOptions options)
+    public static ExitCode Run(LaunchOptions options) => Run(options, GameScenes.Start);
+
+    /// <summary>Runs the game that <paramref name="start"/> opens on the host, in place of the usual one.</summary>
+    public static ExitCode Run(LaunchOptions options, Action<Host> start)
     {
         try
         {
-            Play(options);
+            Play(options, start);
             return ExitCode.Success;
         }
         catch (StartupException failure)
@@ -29,9 +32,14 @@ internal static class Application
             Console.Error.WriteLine(failure.Message);
             return ExitCode.DataFolderUnusable;
         }
+        catch (Exception failure)
+        {
+            // The host has ended by now. If a frame broke off, it saved nothing of that frame or after it.
+            return CrashReport.Tell(options.DataFolder, failure);
+        }
     }
 
-    private static void Play(LaunchOptions options)
+    private static void Play(LaunchOptions options, Action<Host> start)
     {
         using var signals = new QuitSignals();
 
@@ -53,7 +61,7 @@ internal static class Application
         }
 
         host.Display.Resize(window.PixelSize.Width, window.PixelSize.Height);
-        GameScenes.Start(host);
+        start(host);
         new GameLoop(window, renderer, host, sound, signals).Run();
     }
 
