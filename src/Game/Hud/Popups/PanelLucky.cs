@@ -43,6 +43,9 @@ public sealed class PanelLucky : PrizeWheelPanel
         }
     }
 
+    /// <summary>Takes back the spin owed from the victory screen, where the rank's rewards lead to the map instead.</summary>
+    public void ForgoSpin() => spin?.Cancel();
+
     public void OnTry()
     {
         if (!isPress)
