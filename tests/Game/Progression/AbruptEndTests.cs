@@ -86,6 +86,25 @@ public sealed class AbruptEndTests : IDisposable
         Assert.True(isPaid || prize == 0);
     }
 
+    /// <summary>The spin waits on the player: it is not paid for being late, and holds back none of the island's saves.</summary>
+    [Fact]
+    public void ALongLookAtTheLuckyWheelPaysNoPrizeAndAKillThenKeepsTheIsland()
+    {
+        StartAtIsland([EEnemyType.Soldier], index: OfferTables.Wheels.ShowLevelLuckyReward);
+        Enemies()[0].Damage(9999);
+        player.Game.RunUntil(() => Showing == EScreenType.Victory);
+        player.Game.RunUntil(() => ScreensSystem.i.CurrentScreen!.GetButton().Interactable);
+        player.PressBigButton();
+        player.Game.Run(FewSeconds);
+        var won = (OfferTables.Wheels.ShowLevelLuckyReward + 1, Stars + IslandStars);
+        Assert.Equal(won, (Data.Current.curIsland, Data.Current.stars));
+
+        player.Kill();
+        player.StartMenus();
+
+        Assert.Equal(won, (Data.Current.curIsland, Data.Current.stars));
+    }
+
     private static List<Unit> Enemies() => BattleManager.instance.Island.Object.AllInChildren<Unit>().FindAll(unit => unit.Exists());
 
     private static int Missions() => GoalsSystem.i.GetGoalData(EGoalType.CompleteMissions).Progress;

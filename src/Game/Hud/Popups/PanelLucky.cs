@@ -39,7 +39,7 @@ public sealed class PanelLucky : PrizeWheelPanel
     {
         if (spin is not { IsOpen: true })
         {
-            spin = Owed.Promise(() => RankSystem.i.AddStars(Prizes[PrizeSector]));
+            spin = Owed.Pledge(() => RankSystem.i.AddStars(Prizes[PrizeSector]));
         }
     }
 
