@@ -21,8 +21,18 @@ internal static class CrashReport
         return ExitCode.Crashed;
     }
 
-    /// <summary>Adds the error to the log; null when the folder cannot take it.</summary>
-    public static string? Write(string dataFolder, Exception failure, DateTimeOffset time)
+    /// <summary>Keeps an error that the game went on from, such as one that stopped the sound, in the same log.</summary>
+    public static void Note(string? dataFolder, string outcome, Exception failure)
+    {
+        Console.Error.WriteLine($"error: {outcome}: {failure}");
+        if (dataFolder is not null)
+        {
+            _ = Write(dataFolder, failure, TimeProvider.System.GetLocalNow(), outcome);
+        }
+    }
+
+    /// <summary>Adds the error to the log, with what came of it when the game went on; null when the folder cannot take it.</summary>
+    public static string? Write(string dataFolder, Exception failure, DateTimeOffset time, string? outcome = null)
     {
         try
         {
@@ -30,7 +40,8 @@ internal static class CrashReport
             var path = Path.GetFullPath(Path.Combine(dataFolder, FileName));
             var version = typeof(CrashReport).Assembly.GetName().Version?.ToString(3);
             var line = Environment.NewLine;
-            File.AppendAllText(path, $"{time:yyyy-MM-dd HH:mm:ss zzz}, version {version}:{line}{failure}{line}{line}");
+            var heading = $"{time:yyyy-MM-dd HH:mm:ss zzz}, version {version}{(outcome is null ? "" : $", {outcome}")}:";
+            File.AppendAllText(path, $"{heading}{line}{failure}{line}{line}");
             return path;
         }
         catch (Exception error) when (DiskFolder.IsFailure(error) || error is ArgumentException)
