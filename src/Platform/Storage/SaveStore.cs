@@ -134,8 +134,10 @@ public sealed class SaveStore
             file.Write(Interlocked.Exchange(ref waiting, null)!);
             lastWriteFailed = false;
         }
-        catch (Exception error) when (DiskFolder.IsFailure(error))
+        catch (Exception error)
         {
+            // Whatever stopped it, even a fault of the game's own in making the text, the save did not happen, and the
+            // player is told so. The writer's thread has no one above it to catch an error.
             lastWriteFailed = true;
             Volatile.Write(ref failure, error);
         }
@@ -146,7 +148,7 @@ public sealed class SaveStore
         if (Interlocked.Exchange(ref failure, null) is { } error)
         {
             notice = SaveNotice.WriteFailed;
-            reportFailure($"The game could not be saved: {error.Message}");
+            reportFailure($"The game could not be saved: {(DiskFolder.IsFailure(error) ? error.Message : error)}");
         }
     }
 }

@@ -12,14 +12,21 @@ public sealed class SaveStoreTests : IDisposable
 
     public void Dispose() => directory.Dispose();
 
+    /// <summary>The disk saying no, and a fault of the game's own on the writer's thread, which must not pass for success.</summary>
+    public static TheoryData<bool, Exception> Failures => new()
+    {
+        { false, new IOException("The disk is full.") },
+        { true, new IOException("The disk is full.") },
+        { true, new InvalidOperationException("The text could not be made.") },
+    };
+
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void FailingAnyOneOperationLeavesTheOldStateOrTheNew(bool isFirstSave)
+    [MemberData(nameof(Failures))]
+    public void FailingAnyOneOperationLeavesTheOldStateOrTheNew(bool isFirstSave, Exception fault)
     {
         for (int failAt = 1; ; failAt++)
         {
-            var disk = new FailingFolder();
+            var disk = new FailingFolder(fault);
             List<string> reports = [];
             var store = new SaveStore(disk, reports.Add);
             string? old = isFirstSave ? null : "1";
@@ -37,7 +44,7 @@ public sealed class SaveStoreTests : IDisposable
             Assert.Contains(restarted.Get("coins"), new[] { old, "2" });
             Assert.Equal(restarted.Get("coins"), restarted.Get("stars"));
             Assert.Equal(SaveNotice.None, restarted.TakeNotice());
-            Assert.Single(reports);
+            Assert.Contains(fault.Message, Assert.Single(reports));
             Assert.Equal(SaveNotice.WriteFailed, store.TakeNotice());
 
             store.Flush();
@@ -139,13 +146,13 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     /// <summary>Fails one chosen operation. A write that fails leaves half its text behind.</summary>
-    private sealed class FailingFolder : IFolder
+    private sealed class FailingFolder(Exception fault) : IFolder
     {
         private readonly MemoryFolder files = new();
 
         public int OperationsUntilFailure { get; set; }
 
-        private MemoryFolder Files => --OperationsUntilFailure == 0 ? throw new IOException("The disk is full.") : files;
+        private MemoryFolder Files => --OperationsUntilFailure == 0 ? throw fault : files;
 
         public bool Exists(string name) => Files.Exists(name);
 
