@@ -13,11 +13,28 @@ internal static class CrashReport
 
     private const string Title = "Farshore";
 
+    private static int told;
+
+    /// <summary>
+    /// The last net, for an error that nothing caught on a thread of its own: it is told as one of the frame's is, and
+    /// the program ends. The world is left to itself, since it belongs to the game's thread, which may be mid-frame.
+    /// </summary>
+    public static void CatchStrays(string dataFolder) => AppDomain.CurrentDomain.UnhandledException += (_, stray) =>
+    {
+        var failure = stray.ExceptionObject as Exception ?? new InvalidOperationException($"{stray.ExceptionObject}");
+        Environment.Exit((int)Tell(dataFolder, failure));
+    };
+
+    /// <summary>Logs the error and shows the message. Should two threads fail at once, only the first is shown.</summary>
     public static ExitCode Tell(string dataFolder, Exception failure)
     {
         Console.Error.WriteLine($"error: {failure}");
         var path = Write(dataFolder, failure, TimeProvider.System.GetLocalNow());
-        Show(Message(path));
+        if (Interlocked.Exchange(ref told, 1) == 0)
+        {
+            Show(Message(path));
+        }
+
         return ExitCode.Crashed;
     }
 
