@@ -7,8 +7,8 @@ namespace Farshore.Playtest.Abuse;
 
 /// <summary>
 /// The verb that runs the real program in its window and breaks it, as a fault of the game's would: part way through a
-/// frame, in painting, or on a thread of its own, so that what the player is then shown, and what is left of the save,
-/// can be seen.
+/// frame, in painting, on a thread of its own or in the sound's mix, so that what the player is then shown, and what is
+/// left of the save, can be seen.
 /// </summary>
 public static class CrashCommand
 {

@@ -1,3 +1,4 @@
+using Farshore.Content.Sounds;
 using Farshore.Content.Ui;
 using SkiaSharp;
 
@@ -14,11 +15,15 @@ public enum Sabotage
 
     /// <summary>Throws on a thread of its own, where nothing catches it.</summary>
     Thread,
+
+    /// <summary>Plays a sound backwards, which the mixer cannot do; the game goes on without sound.</summary>
+    Sound,
 }
 
 /// <summary>
 /// Once the map has been shown for a while, gives the player a sum of coins that no game comes to and breaks the game.
-/// A save that holds the sum kept a broken frame, or was written after the game broke.
+/// A save that holds the sum kept a broken frame, or was written after the game broke. Only the sound's failure is one
+/// that the game goes on from.
 /// </summary>
 public sealed class Saboteur(Sabotage sabotage) : Component
 {
@@ -79,6 +84,9 @@ public sealed class Saboteur(Sabotage sabotage) : Component
                 break;
             case Sabotage.Thread:
                 new Thread(() => throw new InvalidOperationException("This thread fails on purpose.")).Start();
+                break;
+            case Sabotage.Sound:
+                Object.Add(new SoundSource { Pitch = -1 }).PlayOnce(Sfx.Click);
                 break;
         }
     }
