@@ -13,16 +13,16 @@ public sealed class SaveStoreTests : IDisposable
     public void Dispose() => directory.Dispose();
 
     /// <summary>The disk saying no, and a fault of the game's own on the writer's thread, which must not pass for success.</summary>
-    public static TheoryData<bool, Exception> Failures => new()
+    public static TheoryData<bool, Exception, string> Failures => new()
     {
-        { false, new IOException("The disk is full.") },
-        { true, new IOException("The disk is full.") },
-        { true, new InvalidOperationException("The text could not be made.") },
+        { false, new IOException("The disk is full."), "The disk is full." },
+        { true, new IOException("The disk is full."), "The disk is full." },
+        { true, new InvalidOperationException("The text could not be made."), SaveStore.GameFault },
     };
 
     [Theory]
     [MemberData(nameof(Failures))]
-    public void FailingAnyOneOperationLeavesTheOldStateOrTheNew(bool isFirstSave, Exception fault)
+    public void FailingAnyOneOperationLeavesTheOldStateOrTheNew(bool isFirstSave, Exception fault, string shown)
     {
         for (int failAt = 1; ; failAt++)
         {
@@ -45,7 +45,7 @@ public sealed class SaveStoreTests : IDisposable
             Assert.Equal(restarted.Get("coins"), restarted.Get("stars"));
             Assert.Equal(SaveNotice.None, restarted.TakeNotice());
             Assert.Contains(fault.Message, Assert.Single(reports));
-            Assert.Equal(SaveNotice.WriteFailed, store.TakeNotice());
+            Assert.Equal((SaveNotice.WriteFailed, shown), (store.TakeNotice(), store.LastFailure));
 
             store.Flush();
             Assert.Equal("2", Open(disk).Get("coins"));
@@ -66,6 +66,52 @@ public sealed class SaveStoreTests : IDisposable
         SaveBoth(store, "3");
         Assert.Equal(damaged, folder.Read("save.damaged-1.json"));
         Assert.Equal("3", Open(folder).Get("coins"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BytesThatAreNotTextAreDamageAndNeverReachTheBackup(bool isDamagedWhileRunning)
+    {
+        string main = Path.Combine(directory.Path, Main);
+        using var disk = new DiskFolder(directory.Path);
+        SaveStore store = Open(disk);
+        SaveBoth(store, "\"Deck_Bullets\"");
+        SaveBoth(store, "\"Deck_Rockets\"");
+        byte[] damaged = File.ReadAllBytes(main);
+        int inTheName = damaged.AsSpan().IndexOf("Rockets"u8) + 3;
+        damaged[inTheName] = 0xFF;
+        damaged[inTheName + 1] = 0xC0;
+        File.WriteAllBytes(main, damaged);
+
+        if (isDamagedWhileRunning)
+        {
+            SaveBoth(store, "\"Deck_Guns\"");
+            Assert.Equal("\"Deck_Guns\"", Open(disk).Get("coins"));
+        }
+        else
+        {
+            store = Open(disk);
+            Assert.Equal(("\"Deck_Bullets\"", SaveNotice.RestoredFromBackup), (store.Get("coins"), store.TakeNotice()));
+            SaveBoth(store, "\"Deck_Guns\"");
+        }
+
+        Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(directory.Path, "save.damaged-1.json")));
+        Assert.Contains("Deck_Bullets", File.ReadAllText(Path.Combine(directory.Path, Backup)));
+    }
+
+    [Fact]
+    public void AFolderDeletedWhileTheGameRunsIsMadeAgain()
+    {
+        string path = Path.Combine(directory.Path, "data");
+        using var disk = new DiskFolder(path);
+        SaveStore store = Open(disk);
+        SaveBoth(store, "1");
+
+        Directory.Delete(path, recursive: true);
+        SaveBoth(store, "2");
+
+        Assert.Equal("2", Open(disk).Get("coins"));
     }
 
     [Fact]
