@@ -26,7 +26,7 @@ public sealed class Playback
     private Noise variation = new(1);
     private volatile bool isSilenced;
 
-    /// <summary>Told, once and on the thread that met it, of the fault that silenced the sound.</summary>
+    /// <summary>Told, once and on the thread that met it, of the fault that silenced the sound. It must not throw.</summary>
     public Action<Exception>? Failed { get; init; }
 
     public bool IsSilenced => isSilenced;
@@ -35,12 +35,12 @@ public sealed class Playback
 
     public void Start(SoundRequest request)
     {
-        SoundClip clip = request.Clip;
         if (isSilenced)
         {
             return;
         }
 
+        SoundClip clip = request.Clip;
         if (!clip.IsReady)
         {
             ThreadPool.QueueUserWorkItem(static late => late.Playback.Prepare(late.Clip), (Playback: this, Clip: clip), false);

@@ -12,6 +12,9 @@ public enum SaveNotice
 /// <summary>The saved keys of one game. All that changed in a frame is written together, on another thread.</summary>
 public sealed class SaveStore
 {
+    /// <summary>What the player is told of a write that a fault of the game's own stopped; the log has the rest.</summary>
+    public const string GameFault = "An error in the game stopped the save.";
+
     private readonly SaveFile file;
     private readonly Action<string> reportFailure;
     private SaveContents contents = SaveContents.Empty;
@@ -67,9 +70,6 @@ public sealed class SaveStore
     /// not whole, and the commit waits for a later frame. A flush does not wait.
     /// </summary>
     public Func<bool>? Committing { get; set; }
-
-    /// <summary>What the player is told of a write that a fault of the game's own stopped; the log has the rest.</summary>
-    public const string GameFault = "An error in the game stopped the save.";
 
     /// <summary>What went wrong in the last write that failed, in the system's words.</summary>
     public string? LastFailure { get; private set; }
