@@ -62,6 +62,9 @@ public sealed class ShopTests : IDisposable
         player.Press(Cell(Custom3_Flag).buyButton.Object);
 
         Assert.Equal((500 - Goods(Custom3_Flag).Price, 90), (Coins, GoalsSystem.i.GetGoalData(goal.Key).Progress));
+
+        ShopComponent.DebugDeductMoney();
+        Assert.Equal((0, 90), (Coins, GoalsSystem.i.GetGoalData(goal.Key).Progress));
     }
 
     [Fact]
