@@ -20,6 +20,7 @@ public sealed class SaveStore
     private Exception? failure;
     private SaveNotice notice;
     private bool hasChanged;
+    private bool isAbandoned;
     private volatile bool lastWriteFailed;
 
     /// <exception cref="DataFolderException">The file is there but cannot be read or set aside.</exception>
@@ -31,6 +32,12 @@ public sealed class SaveStore
     }
 
     public string? Get(string key) => contents.Values.GetValueOrDefault(key);
+
+    /// <summary>
+    /// Writes nothing more: what the game changes from now on, and what it changed since the last commit, stays in
+    /// memory. A write already under way still finishes, so the file holds the last commit whole.
+    /// </summary>
+    public void Abandon() => isAbandoned = true;
 
     /// <summary>Stores a JSON value under a key, or removes the key for null.</summary>
     public void Set(string key, string? json)
@@ -108,6 +115,10 @@ public sealed class SaveStore
     private void StartWriting()
     {
         hasChanged = false;
+        if (isAbandoned)
+        {
+            return;
+        }
 
         // On a slow disk, a newer state takes the place of one that is still waiting its turn.
         if (Interlocked.Exchange(ref waiting, contents.Snapshot()) is null)
