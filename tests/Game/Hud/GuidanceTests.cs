@@ -11,7 +11,7 @@ public sealed class GuidanceTests
     [Theory]
     [InlineData("noSuchStep")]
     [InlineData("dropMetal")]
-    public void AnUnknownOrBaseStepIsDroppedOnDeck(string saved)
+    public void AnUnknownOrBaseStepIsNotTaughtOnDeck(string saved)
     {
         using var game = new HudGame(data => data.tutorialStep = saved);
         Teach(game, Waiting("dropMetal"));
