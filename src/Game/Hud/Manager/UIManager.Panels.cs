@@ -146,6 +146,8 @@ public sealed partial class UIManager
 
     public void ShowProgressAds(float time, Action onDone) => panelTimeProgress.Init(time, onDone);
 
+    public void HideProgressAds() => panelTimeProgress.Cancel();
+
     public void ShowPanelAdBreak() => panelAdBreak.Init();
 
     public void ShowPanelLucky() => panelLucky.Init();
