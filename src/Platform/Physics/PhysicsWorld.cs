@@ -82,9 +82,16 @@ internal sealed class PhysicsWorld
             bounds.Add((collider, collider.WorldCenter, collider.Reach));
         }
 
+        // Every trigger looks at the same world before any listener may change it: what a report adds, removes,
+        // switches or moves is seen by the next pass, and no walk of the lists is under way while it happens.
         foreach (TriggerWatch watch in watches)
         {
             watch.Sense(CollectionsMarshal.AsSpan(bounds), Slots);
+        }
+
+        foreach (TriggerWatch watch in watches)
+        {
+            watch.Report();
         }
     }
 

@@ -35,14 +35,13 @@ internal sealed class TriggerWatch(Collider trigger, ITriggerListener listener)
         }
 
         lastCenter = center;
-        try
-        {
-            Report();
-        }
-        catch (Exception exception)
-        {
-            Log.Failure(trigger, exception);
-        }
+    }
+
+    /// <summary>Tells the listener what the last <see cref="Sense"/> found, as far as it still holds.</summary>
+    public void Report()
+    {
+        ReportExits();
+        ReportEntries();
     }
 
     private void Consider(in (Collider Collider, Vector3 Center, float Reach) other, Vector3 center, float reach, Vector3 move)
@@ -61,22 +60,60 @@ internal sealed class TriggerWatch(Collider trigger, ITriggerListener listener)
     private bool Passed(Collider other, Vector3 move) =>
         !wasInside.Contains(other) && other.Sweep(lastCenter, trigger.InnerReach, move.Normalized(), move.Length(), out _);
 
-    private void Report()
+    private void ReportExits()
     {
         foreach (Collider other in wasInside)
         {
             if (IsListening && other.Exists() && !inside.Contains(other))
             {
-                listener.OnTriggerExit(other);
+                Tell(other, isEntry: false);
+            }
+        }
+    }
+
+    /// <summary>
+    /// A newcomer that was switched off, or whose trigger stopped listening, since it was sensed is not kept inside,
+    /// so that it enters afresh when it comes back rather than leaving without having entered.
+    /// </summary>
+    private void ReportEntries()
+    {
+        int kept = 0;
+        for (int index = 0; index < inside.Count; index++)
+        {
+            Collider other = inside[index];
+            bool isNew = !wasInside.Contains(other);
+            if (isNew && !(IsListening && other.IsRunning))
+            {
+                continue;
+            }
+
+            inside[kept++] = other;
+            if (isNew)
+            {
+                Tell(other, isEntry: true);
             }
         }
 
-        foreach (Collider other in inside)
+        inside.RemoveRange(kept, inside.Count - kept);
+    }
+
+    /// <summary>A listener that fails is logged, and still hears the rest of what came and went.</summary>
+    private void Tell(Collider other, bool isEntry)
+    {
+        try
         {
-            if (IsListening && other.IsRunning && !wasInside.Contains(other))
+            if (isEntry)
             {
                 listener.OnTriggerEnter(other);
             }
+            else
+            {
+                listener.OnTriggerExit(other);
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Failure(trigger, exception);
         }
     }
 }

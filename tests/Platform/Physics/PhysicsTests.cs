@@ -162,6 +162,56 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal([lastWall, firstWall, enemy], shell.Met);
     }
 
+    [Fact]
+    public void AListenerThatFailsOnOneEntryIsLoggedAndStillHearsTheNext()
+    {
+        Listener sensor = Sensor(new SphereCollider(1) { IsTrigger = true });
+        SceneObject failing = Place(new SphereCollider(1), Vector3.Zero, Layer.Enemy);
+        SceneObject next = Place(new SphereCollider(1), Vector3.Zero, Layer.Enemy);
+        sensor.Entered = other => _ = other.Object == failing ? throw new InvalidOperationException("A broken listener.") : 0;
+
+        Assert.Contains("A broken listener.", Assert.Throws<PlayException>(game.Step).Message);
+        Assert.Equal([failing, next], sensor.Met);
+    }
+
+    public enum Change
+    {
+        SpawnsAndEndsOthers,
+        MovesTheStruckToAnotherLayer,
+        SwitchesItselfOff,
+        EndsItselfLeavingAWreck,
+    }
+
+    /// <summary>
+    /// Two triggers sense the same enemies through the layer walk, and the first one's report changes the world: the
+    /// second still hears what the pass found, and what the report made is heard from the next pass on.
+    /// </summary>
+    [Theory]
+    [InlineData(Change.SpawnsAndEndsOthers)]
+    [InlineData(Change.MovesTheStruckToAnotherLayer)]
+    [InlineData(Change.SwitchesItselfOff)]
+    [InlineData(Change.EndsItselfLeavingAWreck)]
+    public void WhatAReportChangesIsSensedByEveryTriggerFromTheNextPass(Change change)
+    {
+        LayerMask enemies = LayerMask.Of(Layer.Enemy);
+        Listener first = Sensor(new SphereCollider(1) { IsTrigger = true, Senses = enemies });
+        Listener second = Sensor(new SphereCollider(1) { IsTrigger = true, Senses = enemies });
+        SceneObject struck = Place(new SphereCollider(1), Vector3.Zero, Layer.Enemy);
+        SceneObject beside = Place(new SphereCollider(1), Vector3.Zero, Layer.Enemy);
+        List<SceneObject> made = [];
+        first.Entered = other => made.AddRange(other.Object == struck ? Make(change, first.Object, struck, beside) : []);
+
+        game.Step();
+        SceneObject[] found = change == Change.SpawnsAndEndsOthers ? [struck] : [struck, beside];
+        Assert.Equal(found, second.Met);
+
+        // One switched off before the second trigger's turn was never heard, so it enters when it comes back.
+        beside.Active = true;
+        game.Step();
+        SceneObject[] next = change == Change.SpawnsAndEndsOthers ? [beside, .. made] : [.. made];
+        Assert.Equal(next.ToHashSet(), second.Met.Skip(found.Length).ToHashSet());
+    }
+
     [Theory]
     [InlineData(10)]
     [InlineData(120)]
@@ -192,6 +242,29 @@ public sealed class PhysicsTests : IDisposable
         return placed;
     }
 
+    private static SceneObject[] Make(Change change, SceneObject self, SceneObject struck, SceneObject beside)
+    {
+        switch (change)
+        {
+            case Change.SpawnsAndEndsOthers:
+                SceneObject[] wrecks = [Wreck(), Wreck()];
+                struck.Destroy();
+                beside.Active = false;
+                return wrecks;
+            case Change.MovesTheStruckToAnotherLayer:
+                struck.Layer = Layer.Default;
+                return [];
+            case Change.SwitchesItselfOff:
+                self.Active = false;
+                return [];
+            default:
+                self.Destroy();
+                return [Wreck()];
+        }
+
+        static SceneObject Wreck() => Place(new BoxCollider(1, 1, 1), Vector3.Zero, Layer.Enemy);
+    }
+
     private static Listener Sensor(Collider trigger) => new Template("sensor", root =>
     {
         root.Add(trigger);
@@ -206,10 +279,13 @@ public sealed class PhysicsTests : IDisposable
 
         public bool EndsOnEntry { get; set; }
 
+        public Action<Collider>? Entered { get; set; }
+
         public void OnTriggerEnter(Collider other)
         {
             Heard.Add("enter");
             Met.Add(other.Object);
+            Entered?.Invoke(other);
             if (EndsOnEntry)
             {
                 Object.Destroy();
