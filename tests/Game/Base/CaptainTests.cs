@@ -50,6 +50,44 @@ public sealed class CaptainTests : DeckTest
         Assert.False(Deck.DispenserPad.IsRunning);
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(-1, false)]
+    public void HeStepsOntoAPadThatHisFigureHidesWhenHeStopsShortOfItButNotWhenHeWalkedOffIt(float toward, bool isTaken)
+    {
+        Play(rank: 1);
+        var pad = Deck.Fighters.UpgradePad;
+        var toCamera = -CameraController.instance.Rotation.Rotate(Vector3.UnitZ).Flat().Normalized();
+        var shortOfIt = pad.Position + (toCamera * 1.4f);
+        Aboard.StandAt(shortOfIt + (toCamera * toward * 0.6f));
+        var frames = 0;
+        Drag(() => -toCamera * toward, () => ++frames < 6);
+        Aboard.StandAt(shortOfIt);
+        Game.Run(2);
+
+        Assert.Equal(isTaken, pad.IsPanelOpen());
+        Assert.Equal(isTaken, Util.Distance2D(pad.Position, Captain.Position) < FloorPad.Radius);
+    }
+
+    [Fact]
+    public void ALockedThingsLabelGivesWayToTheCaptainWhenItWouldCoverHim()
+    {
+        Play(rank: 1);
+        var label = Stage.FindAll<HologrammTextRank>().First(tag => tag.Object.IsLive).Object;
+        var canvas = label.Require<Canvas>();
+        var toCamera = -CameraController.instance.Rotation.Rotate(Vector3.UnitZ).Flat().Normalized();
+        var under = label.Position.WithY(Captain.Position.Y);
+        var aside = new Vector3(toCamera.Z, 0, -toCamera.X) * 4;
+
+        Aboard.StandAt(under + aside);
+        Game.Run(1);
+        Assert.True(canvas.Enabled);
+
+        Aboard.StandAt(under);
+        Game.Run(1);
+        Assert.False(canvas.Enabled);
+    }
+
     [Fact]
     public void HeSlidesAlongTheEdgeAndStaysOnDeckAndOutOfTheHangar()
     {

@@ -18,6 +18,9 @@ public sealed class PlayerMove : Component
     private const float SeatYaw = 270;
     private const float SeatTurnSeconds = 0.5f;
 
+    // How far from a pad's middle the captain comes to stand when his figure hides the pad that he stopped short of.
+    private const float PadFoothold = 0.5f;
+
     private static readonly LayerMask Obstacles = LayerMask.Of(Layer.Default, Layer.Wall);
     private static readonly LayerMask Floors = LayerMask.Of(Layer.Ground, Layer.Ground2);
 
@@ -33,6 +36,8 @@ public sealed class PlayerMove : Component
     private Vector3 targetPosition;
     private bool isStartMove;
     private float posZ;
+    private List<FloorPad> pads = [];
+    private Vector3 lastStep;
 
     public static PlayerMove instance => Singleton<PlayerMove>.Value;
 
@@ -71,6 +76,7 @@ public sealed class PlayerMove : Component
         targetPosition = (Data.Current.IsBaseMode ? basePosition : battlePosition).Position;
         Position = targetPosition;
         posZ = targetPosition.Z;
+        pads = Stage.FindAll<FloorPad>(inactiveToo: true);
     }
 
     protected override void OnFrame()
@@ -101,6 +107,11 @@ public sealed class PlayerMove : Component
             Stop();
         }
 
+        if (!isMouseDown && !IsHeld)
+        {
+            StepOntoHiddenPad();
+        }
+
         FollowTarget();
     }
 
@@ -126,6 +137,7 @@ public sealed class PlayerMove : Component
     private void MoveForward(Vector3 direction)
     {
         var step = direction.Normalized() * speedMove * Clock.Delta;
+        lastStep = step;
         var moved = TryMove(targetPosition + step);
         for (var turn = SlideStep; !moved && turn <= SlideLimit; turn += SlideStep)
         {
@@ -166,6 +178,25 @@ public sealed class PlayerMove : Component
             isRun = false;
             playAnimations.PlayAnimation("Idle");
         }
+    }
+
+    /// <summary>Takes the last small step onto a pad that he looks as if he stood on already.</summary>
+    private void StepOntoHiddenPad()
+    {
+        var view = CameraController.instance.Rotation.Rotate(Vector3.UnitZ);
+        if (PadCatch.Hidden(pads, targetPosition, view) is not { } pad)
+        {
+            return;
+        }
+
+        // Only a captain who was making for the pad: one who has just walked off it stays where he stopped.
+        var way = (pad.Position - targetPosition).Flat();
+        if (Vector3.Dot(way, lastStep) <= 0)
+        {
+            return;
+        }
+
+        TryMove(targetPosition + (way.Normalized() * (way.Length() - PadFoothold)));
     }
 
     private void FollowTarget()
