@@ -51,18 +51,23 @@ public sealed class CaptainTests : DeckTest
     }
 
     [Theory]
-    [InlineData(1, true)]
-    [InlineData(-1, false)]
-    public void HeStepsOntoAPadThatHisFigureHidesWhenHeStopsShortOfItButNotWhenHeWalkedOffIt(float toward, bool isTaken)
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void HeStepsOntoAPadThatHisFigureHidesWhenHeStopsShortOfItButNotRightAfterStandingOnIt(bool hasStoodOnIt, bool isTaken)
     {
         Play(rank: 1);
         var pad = Deck.Fighters.UpgradePad;
+        if (hasStoodOnIt)
+        {
+            Aboard.StandAt(pad.Position);
+            Game.Run(1.5f);
+            PopupsSystem.i.HidePopup();
+        }
+
         var toCamera = -CameraController.instance.Rotation.Rotate(Vector3.UnitZ).Flat().Normalized();
-        var shortOfIt = pad.Position + (toCamera * 1.4f);
-        Aboard.StandAt(shortOfIt + (toCamera * toward * 0.6f));
-        var frames = 0;
-        Drag(() => -toCamera * toward, () => ++frames < 6);
-        Aboard.StandAt(shortOfIt);
+        Aboard.StandAt(pad.Position + (toCamera * 1.4f));
+        Game.Step();
+        Assert.True(IsBehindHisFigure(pad.Position), "The pad should be hidden behind him where he stopped.");
         Game.Run(2);
 
         Assert.Equal(isTaken, pad.IsPanelOpen());
@@ -137,5 +142,16 @@ public sealed class CaptainTests : DeckTest
         Game.Run(dispenser.TimeGiveRestore * 0.9f);
         Assert.InRange(Carried.GetRealCount(ItemType.bullet), dispenser.PartGiveLimit, dispenser.PartGiveLimit + 1);
         Assert.Equal(stock, dispenser.GetItemCount());
+    }
+
+    /// <summary>Whether a point on the floor lies on the screen within his figure, between his feet and his head.</summary>
+    private static bool IsBehindHisFigure(Vector3 point)
+    {
+        const float HalfWidth = 25;
+        var (spot, feet, head) = (
+            Camera.Main.WorldToScreen(point),
+            Camera.Main.WorldToScreen(Captain.Position),
+            Camera.Main.WorldToScreen(Captain.Position + (Vector3.UnitY * 1.8f)));
+        return MathF.Abs(spot.X - feet.X) < HalfWidth && spot.Y > feet.Y && spot.Y < head.Y;
     }
 }

@@ -12,13 +12,14 @@ public static class PadCatch
     /// <summary>How far to either side of that line his figure covers it.</summary>
     public const float Width = 0.55f;
 
-    /// <summary>The nearest offered pad that his figure covers, unless he stands on one already.</summary>
-    public static FloorPad? Hidden(IReadOnlyList<FloorPad> pads, Vector3 feet, Vector3 view)
+    /// <summary>The nearest offered pad that his figure covers, unless he stands on one already: that one is underfoot.</summary>
+    public static FloorPad? Hidden(IReadOnlyList<FloorPad> pads, Vector3 feet, Vector3 view, out FloorPad? underfoot)
     {
         var ahead = view.Flat().Normalized();
         var side = new Vector3(ahead.Z, 0, -ahead.X);
         FloorPad? nearest = null;
         var best = float.MaxValue;
+        underfoot = null;
         foreach (var pad in pads)
         {
             if (!pad.IsOffered)
@@ -30,6 +31,7 @@ public static class PadCatch
             var distance = way.Length();
             if (distance < FloorPad.Radius)
             {
+                underfoot = pad;
                 return null;
             }
 

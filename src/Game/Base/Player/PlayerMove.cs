@@ -21,6 +21,9 @@ public sealed class PlayerMove : Component
     // How far from a pad's middle the captain comes to stand when his figure hides the pad that he stopped short of.
     private const float PadFoothold = 0.5f;
 
+    // How far he must go from a pad that he has stood on before it may draw him back.
+    private const float PadLeftReach = 3;
+
     private static readonly LayerMask Obstacles = LayerMask.Of(Layer.Default, Layer.Wall);
     private static readonly LayerMask Floors = LayerMask.Of(Layer.Ground, Layer.Ground2);
 
@@ -37,7 +40,7 @@ public sealed class PlayerMove : Component
     private bool isStartMove;
     private float posZ;
     private List<FloorPad> pads = [];
-    private Vector3 lastStep;
+    private FloorPad? padStoodOn;
 
     public static PlayerMove instance => Singleton<PlayerMove>.Value;
 
@@ -107,10 +110,7 @@ public sealed class PlayerMove : Component
             Stop();
         }
 
-        if (!isMouseDown && !IsHeld)
-        {
-            StepOntoHiddenPad();
-        }
+        StepOntoHiddenPad();
 
         FollowTarget();
     }
@@ -137,7 +137,6 @@ public sealed class PlayerMove : Component
     private void MoveForward(Vector3 direction)
     {
         var step = direction.Normalized() * speedMove * Clock.Delta;
-        lastStep = step;
         var moved = TryMove(targetPosition + step);
         for (var turn = SlideStep; !moved && turn <= SlideLimit; turn += SlideStep)
         {
@@ -180,22 +179,30 @@ public sealed class PlayerMove : Component
         }
     }
 
-    /// <summary>Takes the last small step onto a pad that he looks as if he stood on already.</summary>
+    /// <summary>
+    /// Takes the last step onto a pad that he looks as if he stood on already, unless he has just walked off it: once he
+    /// has stood on a pad it draws him back only after he has been away from it.
+    /// </summary>
     private void StepOntoHiddenPad()
     {
         var view = CameraController.instance.Rotation.Rotate(Vector3.UnitZ);
-        if (PadCatch.Hidden(pads, targetPosition, view) is not { } pad)
+        var hidden = PadCatch.Hidden(pads, targetPosition, view, out var underfoot);
+        if (underfoot is not null && !isRun)
+        {
+            padStoodOn = underfoot;
+        }
+
+        if (padStoodOn is not null && Util.Distance2D(padStoodOn.Position, targetPosition) > PadLeftReach)
+        {
+            padStoodOn = null;
+        }
+
+        if (hidden is null || hidden == padStoodOn || isMouseDown || IsHeld)
         {
             return;
         }
 
-        // Only a captain who was making for the pad: one who has just walked off it stays where he stopped.
-        var way = (pad.Position - targetPosition).Flat();
-        if (Vector3.Dot(way, lastStep) <= 0)
-        {
-            return;
-        }
-
+        var way = (hidden.Position - targetPosition).Flat();
         TryMove(targetPosition + (way.Normalized() * (way.Length() - PadFoothold)));
     }
 
