@@ -11,16 +11,20 @@ namespace Farshore.Desktop;
 /// </summary>
 internal static class Application
 {
-    public static ExitCode Run(LaunchOptions options)
+    public static ExitCode Run(LaunchOptions options) => Run(options, GameScenes.Start);
+
+    /// <summary>Runs the game that <paramref name="start"/> opens on the host, in place of the usual one.</summary>
+    public static ExitCode Run(LaunchOptions options, Action<Host> start)
     {
         try
         {
-            Play(options);
+            Play(options, start);
             return ExitCode.Success;
         }
         catch (StartupException failure)
         {
             Console.Error.WriteLine(failure.Message);
+            Tell(failure.Message);
             return ExitCode.NoGraphics;
         }
         catch (DataFolderException failure)
@@ -28,9 +32,14 @@ internal static class Application
             Console.Error.WriteLine(failure.Message);
             return ExitCode.DataFolderUnusable;
         }
+        catch (Exception failure)
+        {
+            // The host has ended by now. If a frame broke off, it saved nothing of that frame or after it.
+            return CrashReport.Tell(options.DataFolder, failure);
+        }
     }
 
-    private static void Play(LaunchOptions options)
+    private static void Play(LaunchOptions options, Action<Host> start)
     {
         using var signals = new QuitSignals();
 
@@ -52,9 +61,16 @@ internal static class Application
         }
 
         host.Display.Resize(window.PixelSize.Width, window.PixelSize.Height);
-        GameScenes.Start(host);
+        start(host);
         new GameLoop(window, renderer, host, sound, signals).Run();
     }
+
+    /// <summary>
+    /// Shows the player a failure of the graphics, who might otherwise see nothing at all. Where there is no display to
+    /// show it on, the log says it alone.
+    /// </summary>
+    private static unsafe void Tell(string failure) =>
+        SDL.SDL3.SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GlWindow.Title, failure, null);
 
     private static void WriteLog(LogLevel level, string text)
     {

@@ -7,4 +7,7 @@ public enum ExitCode
     BadOption = 2,
     NoGraphics = 3,
     DataFolderUnusable = 4,
+
+    /// <summary>An error that the game could not go on from; the player was told, and it is in the crash log.</summary>
+    Crashed = 5,
 }

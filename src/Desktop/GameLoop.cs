@@ -18,7 +18,7 @@ internal sealed class GameLoop(GlWindow window, Renderer renderer, Host host, So
         Draw();
         window.Show();
         Present();
-        Log.Info(LogLines.FirstPicture + renderer.Gpu.Name);
+        Log.Info($"{LogLines.FirstPicture}{renderer.Gpu.Name}, {renderer.Paths}");
         pacer.Restart();
         while (!IsQuitting)
         {

@@ -10,6 +10,7 @@ var root = new RootCommand("Plays, measures and photographs Farshore without a w
     GalleryCommand.Create(),
     VoyageCommand.Create(),
     MonkeyCommand.Create(),
+    CrashCommand.Create(),
     BenchCommand.Create(),
     ListenCommand.Create(),
 };

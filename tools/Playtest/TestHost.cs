@@ -36,11 +36,15 @@ public class TestHost : IDisposable
         FailOnErrors();
     }
 
+    /// <remarks>After a failed frame, whose exception is already on its way, what the ending objects log is only its echo.</remarks>
     public void Dispose()
     {
         GC.SuppressFinalize(this);
         Host.Dispose();
-        FailOnErrors();
+        if (!Host.HasFailed)
+        {
+            FailOnErrors();
+        }
     }
 
     private void Record(LogLevel level, string text) => (level == LogLevel.Error ? errors : InfoLines).Add(text);

@@ -26,8 +26,8 @@ public static class RewardItems
     [
         Supply(Money, "Coins", Icons.Coins),
         Supply(Stars, "Stars", Icons.Star),
-        Supply(Nuke, "Big Bomb", Icons.Nuke, Pile(Goods.Bomb, 1)),
-        Supply(Airstrike, "Airstrike", Icons.Airstrike, Pile(Goods.Rocket, 3)),
+        Supply(Nuke, "Big Bomb", Icons.Nuke, Pile(Goods.Bomb, 1), "Big Bombs"),
+        Supply(Airstrike, "Airstrike", Icons.Airstrike, Pile(Goods.Rocket, 3), "Airstrikes"),
         Supply(EItemType.Bombs, "Bombs", Icons.Bomb, Pile(Goods.Bomb, 3)),
         Supply(Metal, "Metal", Icons.Metal, Pile(Goods.Metal, 3)),
         Supply(Armor, "Armour", Icons.Armor, Pile(Goods.ArmourPlate, 1)),
@@ -69,18 +69,20 @@ public static class RewardItems
         [.. items.Select(item => Amount(item.Type, item.Amount))];
 
     /// <summary>Only a supply with a model gets a reveal of its own: coins and stars are just paid.</summary>
-    private static ItemConfig Supply(EItemType key, string title, Sprite icon, Action<SceneObject>? model = null) => new()
-    {
-        Key = key,
-        Category = EItemCategory.Items,
-        IsImportant = model is not null,
-        Title = title,
-        Icon = icon,
-        Gradient = Backdrops.Teal,
-        Background = SupplyGround,
-        PanelTemplate = ItemTiles.Slotted,
-        PreviewTemplate = model is null ? null : new Template(title, model),
-    };
+    private static ItemConfig Supply(
+        EItemType key, string title, Sprite icon, Action<SceneObject>? model = null, string? plural = null) => new()
+        {
+            Key = key,
+            Category = EItemCategory.Items,
+            IsImportant = model is not null,
+            Title = title,
+            Plural = plural,
+            Icon = icon,
+            Gradient = Backdrops.Teal,
+            Background = SupplyGround,
+            PanelTemplate = ItemTiles.Slotted,
+            PreviewTemplate = model is null ? null : new Template(title, model),
+        };
 
     private static Template Station(Stock stock) =>
         new("Station", root => root.Attach(StationModel.Station[(stock.Paint, ItemTable.ShapeOf(stock.Type))]).Turned(yaw: 270));

@@ -24,23 +24,28 @@ public sealed class Renderer
     private readonly WorldRenderer world;
     private readonly UiPass ui;
     private readonly DrawList list = new();
-    private readonly GpuCache<(int Width, int Height), MultisampleBuffer> portraitSamples;
-    private readonly EdgeSmoothing smoothing;
+    private readonly SceneBuffers buffers;
+    private readonly GpuCache<(int Width, int Height), ISceneBuffer> portraitSamples;
     private Surface frame;
     private int sceneOpenings = -1;
 
+    /// <summary>Asks the driver how it can draw, and throws for the player to read if it cannot draw the game.</summary>
     public Renderer(GL gl)
     {
         Gpu = new Gpu(gl);
+        buffers = new SceneBuffers(Gpu);
+        Paths = DrawingPaths.Choose(new DriverProbe(Gpu, buffers));
         world = new WorldRenderer(Gpu);
         ui = new UiPass(Gpu);
-        portraitSamples = new(size => new MultisampleBuffer(Gpu, size.Width, size.Height));
-        smoothing = new EdgeSmoothing(Gpu);
+        portraitSamples = new(size => buffers.Make(Paths.Pictures, size.Width, size.Height));
         frame = NewFrame(1, 1);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
     public Gpu Gpu { get; }
+
+    /// <summary>How scenes are drawn on this driver.</summary>
+    internal DrawingPaths Paths { get; }
 
     /// <summary>How long it took to work out what the last frame showed: its interface's quads and its draw list.</summary>
     public TimeSpan PreparationTime { get; private set; }
@@ -95,14 +100,8 @@ public sealed class Renderer
         }
     }
 
-    /// <summary>
-    /// Software GL shades each of the four samples a pixel, which would nearly treble the cost of a frame, so there the
-    /// edges are smoothed afterwards instead. Model pictures are drawn once, and keep their samples everywhere.
-    /// </summary>
-    private Surface NewFrame(int width, int height) => new(
-        Gpu,
-        Gpu.IsSoftware ? new SmoothedBuffer(Gpu, smoothing, width, height) : new MultisampleBuffer(Gpu, width, height),
-        GpuTexture.Blank(Gpu, width, height));
+    private Surface NewFrame(int width, int height) =>
+        new(Gpu, buffers.Make(Paths.Frames, width, height), GpuTexture.Blank(Gpu, width, height));
 
     private void Resize(int width, int height)
     {

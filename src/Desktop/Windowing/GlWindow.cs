@@ -8,7 +8,7 @@ namespace Farshore.Desktop.Windowing;
 /// <summary>A window with an OpenGL 3.3 context, on the desktop or on no display at all.</summary>
 public sealed unsafe class GlWindow : IDisposable
 {
-    private const string Title = "Farshore";
+    public const string Title = "Farshore";
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;

@@ -57,8 +57,73 @@ public sealed class Host : IDisposable
 
     internal Crowd Crowd { get; } = new();
 
+    /// <summary>
+    /// Whether a frame broke off part way, leaving the world half changed. Such a game is never saved again: the file
+    /// keeps what the last whole frame committed.
+    /// </summary>
+    public bool HasFailed { get; private set; }
+
     /// <summary>Runs one frame.</summary>
+    /// <remarks>An exception that no hook's net caught ends the game: it leaves here, and the host has failed.</remarks>
     public void Step(float seconds)
+    {
+        try
+        {
+            RunFrame(seconds);
+        }
+        catch
+        {
+            Fail();
+            throw;
+        }
+    }
+
+    /// <summary>Tells the game that the application lost or regained the player's attention.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (paused != IsPaused)
+        {
+            IsPaused = paused;
+            Scenes.Broadcast(paused ? Hook.Pause : Hook.Resume);
+            Services.Saves.Commit();
+        }
+    }
+
+    /// <summary>Quits in good order: every object ends and the singletons are cleared.</summary>
+    /// <remarks>After a failure the objects still end, so that none outlives the host, but nothing more is saved.</remarks>
+    public void Dispose()
+    {
+        if (current != this)
+        {
+            return;
+        }
+
+        try
+        {
+            if (HasFailed)
+            {
+                EndBroken();
+            }
+            else
+            {
+                Scenes.EndAll();
+            }
+        }
+        finally
+        {
+            current = null;
+            Services.Dispose();
+        }
+    }
+
+    /// <summary>Marks the game as broken part way through a change of its world.</summary>
+    internal void Fail()
+    {
+        HasFailed = true;
+        Services.Saves.Abandon();
+    }
+
+    private void RunFrame(float seconds)
     {
         FrameClock.Advance(Math.Clamp(seconds, 0, MaxStep));
         Input.BeginFrame();
@@ -80,33 +145,16 @@ public sealed class Host : IDisposable
         Services.Saves.Commit();
     }
 
-    /// <summary>Tells the game that the application lost or regained the player's attention.</summary>
-    public void SetPaused(bool paused)
+    /// <summary>A world that broke may break again on its way out; the first failure is the one that counts.</summary>
+    private void EndBroken()
     {
-        if (paused != IsPaused)
-        {
-            IsPaused = paused;
-            Scenes.Broadcast(paused ? Hook.Pause : Hook.Resume);
-            Services.Saves.Commit();
-        }
-    }
-
-    /// <summary>Quits in good order: every object ends and the singletons are cleared.</summary>
-    public void Dispose()
-    {
-        if (current != this)
-        {
-            return;
-        }
-
         try
         {
             Scenes.EndAll();
         }
-        finally
+        catch (Exception exception)
         {
-            current = null;
-            Services.Dispose();
+            Log.Error($"Ending the objects after the failure failed too: {exception}");
         }
     }
 }

@@ -17,19 +17,19 @@ public sealed class SceneDirector
     public void Register(string name, Action<Scene> recipe) => recipes[name] = recipe;
 
     /// <summary>Replaces the scene at once; for use between frames. Game code calls <see cref="Stage.Load"/>.</summary>
+    /// <remarks>A scene that fails to open leaves the old one half ended, and so fails the host.</remarks>
     public void Open(string name)
     {
         var recipe = recipes[name];
-        End(keepPersistent: true);
-        SceneName = name;
-        Openings++;
-        Host.Current.Scenery.Reset();
-
-        var scene = new Scene();
-        recipe(scene);
-        scene.Roots.ForEach(AddRoot);
-        Lifecycle.Refresh([.. scene.Roots]);
-        Host.Current.Hooks.RunFirstFrames();
+        try
+        {
+            Replace(name, recipe);
+        }
+        catch
+        {
+            Host.Current.Fail();
+            throw;
+        }
     }
 
     internal void Request(string name) =>
@@ -61,6 +61,20 @@ public sealed class SceneDirector
     }
 
     internal void EndAll() => End(keepPersistent: false);
+
+    private void Replace(string name, Action<Scene> recipe)
+    {
+        End(keepPersistent: true);
+        SceneName = name;
+        Openings++;
+        Host.Current.Scenery.Reset();
+
+        var scene = new Scene();
+        recipe(scene);
+        scene.Roots.ForEach(AddRoot);
+        Lifecycle.Refresh([.. scene.Roots]);
+        Host.Current.Hooks.RunFirstFrames();
+    }
 
     private void DestroyDoomed()
     {

@@ -20,6 +20,7 @@ public sealed class SaveStore
     private Exception? failure;
     private SaveNotice notice;
     private bool hasChanged;
+    private bool isAbandoned;
     private volatile bool lastWriteFailed;
 
     /// <exception cref="DataFolderException">The file is there but cannot be read or set aside.</exception>
@@ -31,6 +32,12 @@ public sealed class SaveStore
     }
 
     public string? Get(string key) => contents.Values.GetValueOrDefault(key);
+
+    /// <summary>
+    /// Writes nothing more: what the game changes from now on, and what it changed since the last commit, stays in
+    /// memory. A write already under way still finishes, so the file holds the last commit whole.
+    /// </summary>
+    public void Abandon() => isAbandoned = true;
 
     /// <summary>Stores a JSON value under a key, or removes the key for null.</summary>
     public void Set(string key, string? json)
@@ -54,6 +61,16 @@ public sealed class SaveStore
         return contents.Preferences;
     }
 
+    /// <summary>
+    /// Asked in each commit that has something to write, before it is taken. Whoever keeps a record in memory stores it
+    /// along, so that what the next start reads together is written together; or answers false while that record is
+    /// not whole, and the commit waits for a later frame. A flush does not wait.
+    /// </summary>
+    public Func<bool>? Committing { get; set; }
+
+    /// <summary>What went wrong in the last write that failed, in the system's words.</summary>
+    public string? LastFailure { get; private set; }
+
     public SaveNotice TakeNotice() => Interlocked.Exchange(ref notice, SaveNotice.None);
 
     /// <summary>Sets the loaded file aside and goes back to the backup, or to nothing.</summary>
@@ -64,23 +81,29 @@ public sealed class SaveStore
     }
 
     /// <summary>Starts writing what has changed. Called once a frame; it never waits for the disk.</summary>
-    public void Commit()
-    {
-        ReportFailure();
-        if (hasChanged)
-        {
-            StartWriting();
-        }
-    }
+    public void Commit() => Commit(canWait: true);
+
+    /// <summary>Waits for the commits already started, and starts none.</summary>
+    public void AwaitWrites() => writing.Wait();
 
     /// <summary>Writes all that is unwritten, and waits for it.</summary>
     public void Flush()
     {
         writing.Wait();
         hasChanged |= lastWriteFailed;
-        Commit();
+        Commit(canWait: false);
         writing.Wait();
         ReportFailure();
+    }
+
+    private void Commit(bool canWait)
+    {
+        ReportFailure();
+        // An abandoned store asks nobody: the world that would answer may be half changed.
+        if (hasChanged && (isAbandoned || Committing?.Invoke() != false || !canWait))
+        {
+            StartWriting();
+        }
     }
 
     private void Load(bool distrustNewest)
@@ -108,6 +131,10 @@ public sealed class SaveStore
     private void StartWriting()
     {
         hasChanged = false;
+        if (isAbandoned)
+        {
+            return;
+        }
 
         // On a slow disk, a newer state takes the place of one that is still waiting its turn.
         if (Interlocked.Exchange(ref waiting, contents.Snapshot()) is null)
@@ -135,6 +162,7 @@ public sealed class SaveStore
         if (Interlocked.Exchange(ref failure, null) is { } error)
         {
             notice = SaveNotice.WriteFailed;
+            LastFailure = error.Message;
             reportFailure($"The game could not be saved: {error.Message}");
         }
     }

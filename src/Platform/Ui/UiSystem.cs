@@ -11,6 +11,9 @@ public sealed class UiSystem
 
     internal List<Canvas> WorldCanvases => worldCanvases;
 
+    /// <summary>The screen elements that billboards keep out from under, while they run.</summary>
+    internal List<BillboardShelter> Shelters { get; } = [];
+
     /// <summary>Fades all billboards, which nothing in the world can hide.</summary>
     public float BillboardAlpha { get; set; } = 1;
 

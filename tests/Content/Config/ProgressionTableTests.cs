@@ -70,4 +70,12 @@ public sealed class ProgressionTableTests
                 .Any(unit => unit.goalTypes.Contains(goal.Key)));
         Assert.Empty(unmet.Select(goal => goal.Key));
     }
+
+    [Theory]
+    [InlineData(EItemType.Airstrike, 1, "Airstrike")]
+    [InlineData(EItemType.Airstrike, 2, "2 Airstrikes")]
+    [InlineData(EItemType.Nuke, 3, "3 Big Bombs")]
+    [InlineData(EItemType.Bullets, 2, "2 Bullets")]
+    public void ACountOfItemsReadsInThePlural(EItemType type, int amount, string shown) =>
+        Assert.Equal(shown, RewardItems.Of(type).Counted(amount));
 }

@@ -1,3 +1,6 @@
+using Farshore.Playtest.Playing;
+using Farshore.Playtest.Staging;
+
 namespace Farshore.Tests.Game.Hud;
 
 /// <summary>The rules of the tutorial and the challenges, on steps and tasks of the tests' own.</summary>
@@ -54,6 +57,36 @@ public sealed class GuidanceTests
         game.Press(finger.rectTarget);
         game.Test.Run(1.2f);
         Assert.False(PlayerMove.instance.isBlockMove || Tutorial.instance.IsTutorial());
+    }
+
+    [Theory]
+    [InlineData("upgradeBullet")]
+    [InlineData("upgradePlane")]
+    [InlineData("rankButton")]
+    public void AHintThatPointsIntoAMenuCoversNoneOfItsText(string step)
+    {
+        var island = step == "rankButton" ? 1 : Tutorial.UpgradeIsland;
+        using var game = new HudGame(data => (data.AtRank(step == "rankButton" ? 1 : 2).curIsland, data.countIsland, data.tutorialStep) =
+            (island, island, step));
+        game.Walk();
+        if (step == "rankButton")
+        {
+            game.Test.Click(Stage.Find<TutorialFinger>()!.Position.AsVector2()).Run(1.5f);
+        }
+        else
+        {
+            Data.Current.playerInventory.AddItem(ItemType.coins, 80, true);
+            Aboard.Deck.DispenserPad.Unlock();
+            Aboard.StandAt(Sight.Arrow!.Value);
+            game.Test.Run(2.2f);
+        }
+
+        var menu = ScreensSystem.i.CurrentScreen?.Object ?? Stage.FindAll<PopupPanelUI>().Single(popup => popup.isOpen).Object;
+        var hint = game.Hud.panelTutorial.normalPanel.Rect().ScreenBox;
+        Assert.True(game.Hud.tutorialFinger.Object.Active);
+        Assert.Empty(menu.AllInChildren<Label>()
+            .Where(label => label.Object.IsLive && label.Text.Length > 0 && !label.Rect().ScreenBox.Within(hint).IsEmpty)
+            .Select(label => label.Text));
     }
 
     [Fact]

@@ -54,6 +54,61 @@ public sealed class HubTests
     }
 
     [Fact]
+    public void TheChartSailsFromTheHarbourButNotFromTheDeck()
+    {
+        using var game = new HudGame(data => data.IsBaseMode = true);
+        game.Press("Map");
+        game.Press("Set sail");
+        game.Test.Step();
+        Assert.Equal(SceneNames.Map, Stage.SceneName);
+
+        game.Reopen(isBaseMode: false);
+        game.Press("Map");
+        Assert.DoesNotContain(game.Hud.Map.AllInChildren<Button>(), button => button.Object.IsLive && button.Object.Name == "Set sail");
+    }
+
+    [Theory]
+    [InlineData(false, "MISSION 2", "TARGET 2")]
+    [InlineData(true, null, null)]
+    public void UntilPlayBeginsTheCornerShowsTheRankAndBeforeAFightTheMissionAhead(bool isBaseMode, string? mission, string? target)
+    {
+        using var test = new TestHost(new HostOptions { Seed = 1 });
+        test.Host.OpenScene(SceneNames.Game, data =>
+        {
+            data.PastTheTutorial().curIsland = 5;
+            (data.IsBaseMode, data.level) = (isBaseMode, 4);
+        });
+        test.Run(3);
+        var rank = Stage.Find<UIRank>()!;
+        var card = Stage.Find<PanelBattle>(inactiveToo: true)!;
+        var ranks = ContentManager.instance.GameConfig.Ranks.Data.Length;
+        Assert.Equal(("5", $"5/{ranks}", true), (rank.textRank.Text, rank.textRankProgress.Text, rank.Object.IsLive));
+        Assert.Equal(!isBaseMode, card.Object.IsLive);
+        if (mission is not null)
+        {
+            Assert.Equal((mission, target), (card.textMission.Text, card.textTarget.Text));
+        }
+
+        test.Click(Screen.Size / 2).Run(1);
+        Assert.False(rank.Object.IsLive || card.Object.IsLive);
+    }
+
+    [Fact]
+    public void TheLeaveQuestionHidesTheSettingsUntilItIsRefused()
+    {
+        using var game = new HudGame(data => data.IsBaseMode = true);
+        var settings = game.Hud.panelSettings.Require<PanelSettings>();
+        game.Press("Settings");
+        game.Press(settings.mapButton.Object);
+        game.Test.Run(0.7f);
+        Assert.Equal((true, false), (PopupsSystem.i.IsPopupActive, settings.mapButton.Object.IsLive));
+
+        game.Press(Stage.Find<ExitPopupPanelUI>()!.closeButtons[^1].Object);
+        game.Test.Run(0.7f);
+        Assert.True(settings.mapButton.Object.IsLive && game.Hud.IsSettingsOpen);
+    }
+
+    [Fact]
     public void APauseEndsWithItsScene()
     {
         using var game = new HudGame();

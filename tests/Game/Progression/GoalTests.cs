@@ -60,6 +60,35 @@ public sealed class GoalTests : IDisposable
     }
 
     [Fact]
+    public void APrizeClaimedFromTheGoalsLeadsBackToThemOnceCollected()
+    {
+        Start();
+        var weekly = GoalsSystem.i.GetCategoryData(EGoalCategory.Weekly).DataList
+            .First(goal => GoalsSystem.i.GetGoalReward(goal.Key).Item.Key is not (EItemType.Money or EItemType.Stars)).Key;
+        Complete(weekly);
+        player.Press(Stage.Find<PinnedGoalPanelUI>()!.button.Object);
+        player.Game.Run(0.6f);
+        player.Press(Stage.Find<GoalsScreen>()!.tabsData.Single(tab => tab.Category == EGoalCategory.Weekly).TabButton.Object);
+        Claim(weekly);
+
+        player.CollectRewards();
+        player.Game.Run(1);
+        Assert.Equal((EScreenType.Goals, 0f), (Showing, Clock.Scale));
+        Assert.True(Stage.Find<GoalsScreen>()!.IsOpen);
+    }
+
+    [Theory]
+    [InlineData(1, "GOALS COUNT FROM MISSION 3")]
+    [InlineData(2, "GOALS RENEW IN: ")]
+    public void TheGoalsSayWhenTheyBeginToCount(int island, string said)
+    {
+        player.StartMenus(prepare: data => data.curIsland = island);
+        ScreensSystem.i.ShowScreen(EScreenType.Goals);
+        player.Game.Run(0.5f);
+        Assert.StartsWith(said, Stage.Find<GoalsScreen>()!.renewalText!.Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void WithoutClaimButtonsAGoalIsPaidOnce()
     {
         player.Config = Configs.With(fullVictory: true);

@@ -37,6 +37,16 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void AFlagBoughtAndTickedIsWornThoughTheShopIsLeftFromTheUniforms()
+    {
+        OpenOnDeck(coins: Goods(Custom3_Flag).Price);
+        player.Press(Cell(Custom3_Flag).buyButton.Object);
+        player.Press(ShopSystem.i.shopsList[1].GetTabButtonUI()!.Object);
+        Close();
+        AssertFlying(Custom3_Flag);
+    }
+
+    [Fact]
     public void ABoughtUniformDressesTheCaptainHatAndAllAndSurvivesARestart()
     {
         OpenOnDeck(coins: 500, tab: 1);

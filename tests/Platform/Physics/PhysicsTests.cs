@@ -177,6 +177,7 @@ public sealed class PhysicsTests : IDisposable
     public enum Change
     {
         SpawnsAndEndsOthers,
+        SpawnsATrigger,
         MovesTheStruckToAnotherLayer,
         SwitchesItselfOff,
         EndsItselfLeavingAWreck,
@@ -188,6 +189,7 @@ public sealed class PhysicsTests : IDisposable
     /// </summary>
     [Theory]
     [InlineData(Change.SpawnsAndEndsOthers)]
+    [InlineData(Change.SpawnsATrigger)]
     [InlineData(Change.MovesTheStruckToAnotherLayer)]
     [InlineData(Change.SwitchesItselfOff)]
     [InlineData(Change.EndsItselfLeavingAWreck)]
@@ -251,6 +253,10 @@ public sealed class PhysicsTests : IDisposable
                 struck.Destroy();
                 beside.Active = false;
                 return wrecks;
+            case Change.SpawnsATrigger:
+                SceneObject sensor = Sensor(new SphereCollider(1) { IsTrigger = true }).Object;
+                sensor.Layer = Layer.Enemy;
+                return [sensor];
             case Change.MovesTheStruckToAnotherLayer:
                 struck.Layer = Layer.Default;
                 return [];

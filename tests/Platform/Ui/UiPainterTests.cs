@@ -33,6 +33,32 @@ public sealed class UiPainterTests : UiTest
     }
 
     [Fact]
+    public void ASignUnderAPanelAtTheSideIsPaintedAtThePanelsInnerEdge()
+    {
+        SceneObject column = null!;
+        Game.Open(scene =>
+        {
+            column = scene.Root("Page").AsCanvas().Area("Column", 300, 720).Pin(Anchor.Left);
+            scene.Root("Sign").At(-7.9f, 0, 10).Billboard("Tag").Text("Needs metal", 24);
+        });
+        Game.Step();
+        var painter = new UiPainter(new UiAtlas(new Sheet(2048, 2048)));
+        var view = Matrix4x4.CreateLookAtLeftHanded(Vector3.Zero, Vector3.UnitZ, Vector3.UnitY)
+            * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(MathF.PI / 3, Screen.Size.X / Screen.Size.Y, 0.1f, 100);
+        var world = new WorldView(view, Vector3.UnitX, Vector3.UnitY);
+        UiBox cover = column.Rect().ScreenBox;
+
+        painter.Paint(Game.Host.Ui, world);
+        Assert.False(SignOnScreen(painter, view).Within(cover).IsEmpty);
+
+        column.Add(new BillboardShelter());
+        Game.Step();
+        painter.Paint(Game.Host.Ui, world);
+        UiBox sign = SignOnScreen(painter, view);
+        Assert.InRange(sign.Min.X, cover.Max.X - 0.5f, cover.Max.X + 0.5f);
+    }
+
+    [Fact]
     public void ABackdropHidesTheWorldOnlyOnceItHasFadedIn()
     {
         var painter = new UiPainter(new UiAtlas(new Sheet(1024, 1024)));
@@ -65,5 +91,27 @@ public sealed class UiPainterTests : UiTest
     {
         public void Write(int level, int x, int y, SKBitmap pixels) =>
             Assert.True(x + pixels.Width <= Width >> level && y + pixels.Height <= Height >> level);
+    }
+
+    private static UiBox SignOnScreen(UiPainter painter, in Matrix4x4 viewProjection)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (UiBatch batch in painter.Mesh.Batches)
+        {
+            if (batch.Space != CanvasSpace.Billboard)
+            {
+                continue;
+            }
+
+            int first = batch.FirstQuad * UiMesh.CornersPerQuad;
+            foreach (UiVertex corner in painter.Mesh.Vertices.Slice(first, batch.QuadCount * UiMesh.CornersPerQuad))
+            {
+                var seen = Vector4.Transform(corner.Position, viewProjection);
+                var point = (new Vector2(seen.X, seen.Y) / seen.W + Vector2.One) / 2 * Screen.Size;
+                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            }
+        }
+
+        return new UiBox(min, max);
     }
 }

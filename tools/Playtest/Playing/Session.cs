@@ -54,7 +54,7 @@ public sealed class Session : TestHost
         {
             if (condition())
             {
-                throw new OperationCanceledException();
+                throw new BreakOffException();
             }
         }
 
@@ -66,7 +66,7 @@ public sealed class Session : TestHost
                 act();
             }
         }
-        catch (OperationCanceledException)
+        catch (BreakOffException)
         {
             Host.Input.Release();
         }
@@ -75,6 +75,9 @@ public sealed class Session : TestHost
             Stepped -= BreakOff;
         }
     }
+
+    /// <summary>Ends an act in the middle. Its own type, so that no exception of the game's can pass for it.</summary>
+    private sealed class BreakOffException : Exception;
 
     /// <summary>A calendar that is moved by hand.</summary>
     private sealed class SteppedTime(DateTimeOffset? start) : TimeProvider

@@ -17,5 +17,11 @@ public static class Verdict
             Console.Error.WriteLine(failure.Message);
             return 1;
         }
+        catch (Exception failure)
+        {
+            // What escaped every net is a fault of the game's own, and its stack says where.
+            Console.Error.WriteLine($"The game failed: {failure}");
+            return 1;
+        }
     }
 }

@@ -32,6 +32,7 @@ public static class AmmunitionBoard
     public static ClipboardPanelUI Aboard(SceneObject parent, SceneObject hud, IReadOnlyList<ShipDeck> decks)
     {
         var board = Frame(parent).Pin(Anchor.Top);
+        board.Add(new BillboardShelter());
         var grid = board.Grid("Gauges", Columns, WideCell.X, WideCell.Y, RowGap);
         return Finish(board, hud, [.. BoardRow.All.Select(row => Gauge(grid, WideCell, row, row.StoragesOn(decks)))]);
     }

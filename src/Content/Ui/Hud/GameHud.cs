@@ -33,6 +33,7 @@ public sealed class GameHud
         // Added last, so that it stays in view over the lucky wheel, whose stars fly to it.
         Rank = root.RankPanel().Pin(Anchor.TopLeft, 16, 16);
         Hub.hideUIObjects = [Navigation, battleOnly, Goal.Object, Rank.Object];
+        Shelter(Navigation, Rank.Object, Goal.Object, Hub.panelTask.Object);
     }
 
     public UIManager Hub { get; }
@@ -56,12 +57,17 @@ public sealed class GameHud
         Hub.hideUIObjects.Add(widget);
     }
 
+    /// <summary>The signs over the world stand aside from these panels at the sides, which would otherwise hide them.</summary>
+    private static void Shelter(params SceneObject[] panels) => Array.ForEach(panels, panel => panel.Add(new BillboardShelter()));
+
     private UIManager NewHub(HudSources sources)
     {
         var counters = new Counters(Play);
         var testBar = OlderPanels.TestBar(Play);
         var stars = OlderPanels.StarLabel(Play, out var rankBadge, out var starCount);
         var finger = GuideWidgets.Finger(root);
+        var start = Notices.TapToPlay(Play, out var missionCard);
+        var chart = IslandMapWindow.Build(windows, Configs.Game.Islands.Data.Length, out var mapScroll, out var chartSail);
         Navigation.IconButton("Settings", Icons.Settings).Calls(() => Hub.OnSettings());
 
         return new UIManager
@@ -75,8 +81,8 @@ public sealed class GameHud
             rankBg = rankBadge,
             textProgress = starCount,
             testList = [testBar, stars],
-            baseModeList = [BaseOnly],
-            battleModeList = [battleOnly],
+            baseModeList = [BaseOnly, chartSail],
+            battleModeList = [battleOnly, missionCard],
 
             MapButton = Navigation.IconButton("Map", Icons.Map, "Map").Calls(() => Hub.PressShowMap()).Object,
             PlaneButton = Navigation.IconButton("Planes", Icons.Fighter, "Planes").Calls(() => Hub.PressPlanes()).Object,
@@ -87,7 +93,7 @@ public sealed class GameHud
             controlStart = Stick.Ring(Play),
             controlEnd = Stick.Knob(Play),
 
-            tapToPlay = Notices.TapToPlay(Play),
+            tapToPlay = start,
             panelGunNotReady = Notices.GunNotReady(Play, out var gunNotReady),
             textGunNotReady = gunNotReady,
             panelMissions = Notices.MissionBanner(Play, "MISSION", Tone.Red, overFoot: 180),
@@ -98,7 +104,7 @@ public sealed class GameHud
             tutorialFinger = finger,
 
             panelSettings = SettingsWindow.Build(windows),
-            Map = IslandMapWindow.Build(windows, Configs.Game.Islands.Data.Length, out var mapScroll),
+            Map = chart,
             MapScroll = mapScroll,
             PlanesScript = PlanesWindow.List(windows, sources.FighterLevel, sources.BomberLevel),
             PlanePopup = PlanesWindow.Presentation(windows),

@@ -5,11 +5,14 @@ namespace Farshore.Desktop.Rendering.Device;
 /// <summary>The GL context and what is kept in it. What is made once lasts as long as the context does.</summary>
 public sealed class Gpu
 {
+    /// <summary>Words in the names of drivers that draw on the processor.</summary>
+    private static readonly string[] SoftwareNames = ["llvmpipe", "softpipe", "Software"];
+
     public Gpu(GL gl)
     {
         Gl = gl;
         Name = gl.GetStringS(StringName.Renderer) ?? "";
-        IsSoftware = Name.Contains("llvmpipe", StringComparison.Ordinal) || Name.Contains("Software", StringComparison.Ordinal);
+        IsSoftware = SoftwareNames.Any(word => Name.Contains(word, StringComparison.Ordinal));
         Textures = new TextureStore(this);
     }
 

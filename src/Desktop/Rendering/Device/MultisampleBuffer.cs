@@ -5,8 +5,6 @@ namespace Farshore.Desktop.Rendering.Device;
 /// <summary>Multisampled colour and depth that a scene is drawn into before it is resolved to a texture.</summary>
 internal sealed class MultisampleBuffer : ISceneBuffer
 {
-    private const uint Samples = 4;
-
     private readonly Gpu gpu;
     private readonly uint color;
     private readonly uint depth;
@@ -39,7 +37,8 @@ internal sealed class MultisampleBuffer : ISceneBuffer
         var gl = gpu.Gl;
         var buffer = gl.GenRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, (uint)width, (uint)height);
+        gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer, DrawingPaths.Samples, format, (uint)width, (uint)height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
         return buffer;
     }

@@ -25,7 +25,8 @@ public sealed class ShaderProgram : IDisposable
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
         {
-            throw new StartupException($"The graphics driver cannot link the {name} shader: {gl.GetProgramInfoLog(handle)}");
+            throw new StartupException(
+                $"The graphics driver cannot link the {name} shader: {gl.GetProgramInfoLog(handle).Trim()}");
         }
 
         ConnectScene();
@@ -64,7 +65,8 @@ public sealed class ShaderProgram : IDisposable
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
         {
-            throw new StartupException($"The graphics driver cannot compile the {name} shader: {gl.GetShaderInfoLog(shader)}");
+            throw new StartupException(
+                $"The graphics driver cannot compile the {name} shader: {gl.GetShaderInfoLog(shader).Trim()}");
         }
 
         gl.AttachShader(handle, shader);

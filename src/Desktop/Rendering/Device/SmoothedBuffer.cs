@@ -5,7 +5,7 @@ namespace Farshore.Desktop.Rendering.Device;
 /// <summary>
 /// Colour and depth with one sample a pixel, whose solid world has its edges smoothed into the finished picture before
 /// the rest is drawn over it. Software GL shades every sample of a multisampled buffer, so this costs it a fraction of
-/// four samples and looks nearly as smooth. One buffer serves one picture.
+/// four samples and looks nearly as smooth. One buffer serves any picture of its size, one at a time.
 /// </summary>
 internal sealed class SmoothedBuffer : ISceneBuffer
 {
@@ -35,10 +35,13 @@ internal sealed class SmoothedBuffer : ISceneBuffer
         smoothing.Draw(solids, picture);
         if (finishing == 0)
         {
-            finishing = gpu.NewFramebuffer(picture.Handle);
-            AttachDepth(finishing);
+            AttachDepth(finishing = gpu.Gl.GenFramebuffer());
         }
 
+        // Attached anew each time: a texture freed since may have left its name to the one drawn now.
+        gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, finishing);
+        gpu.Gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, picture.Handle, 0);
         gpu.DrawInto(finishing, picture.Width, picture.Height);
     }
 

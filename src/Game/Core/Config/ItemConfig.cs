@@ -7,11 +7,17 @@ public sealed class ItemConfig : BaseConfig
     public EItemCategory Category;
     public bool IsImportant;
     public string Title = "";
+
+    /// <summary>The title for more than one, where adding the count alone would not read right.</summary>
+    public string? Plural;
     public Sprite? Icon;
     public Sprite? Gradient;
     public Sprite? Background;
     public Template? PanelTemplate;
     public Template? PreviewTemplate;
+
+    /// <summary>The count and the title, as a list of rewards shows them; one alone goes by its title.</summary>
+    public string Counted(int amount) => amount > 1 ? $"{amount} {Plural ?? Title}" : Title;
 
     public bool IsCosmetic => Category is EItemCategory.Flags or EItemCategory.Uniforms;
 }

@@ -1,19 +1,19 @@
 namespace Farshore.Game.Hud.Panels;
 
-/// <summary>A label of the player's rank on a fixed scale.</summary>
+/// <summary>A label of the player's rank against the number of ranks there are.</summary>
 public sealed class UIRank : Component
 {
-    private const int Scale = 9;
-
     public required Label textRank;
     public required Label textRankProgress;
     public required Image progressImage;
 
     protected override void OnFirstFrame()
     {
-        var level = Data.Current.level;
+        // Counted against the rank table rather than a fixed nine, so that the ranks past the ninth do not read "14/9".
+        var ranks = Math.Max(1, ContentManager.instance.GameConfig.Ranks.Data.Length);
+        var level = Math.Clamp(Data.Current.level, 0, ranks - 1);
         textRank.SetNumber(level + 1);
-        progressImage.Fill = level / (float)Scale;
-        textRankProgress.Text = $"{level + 1}/{Scale}";
+        progressImage.Fill = (level + 1) / (float)ranks;
+        textRankProgress.Text = $"{level + 1}/{ranks}";
     }
 }

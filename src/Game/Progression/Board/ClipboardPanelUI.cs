@@ -190,7 +190,10 @@ public sealed partial class ClipboardPanelUI : Component
         }
     }
 
-    private void OnButtonClicked()
+    private void OnButtonClicked() => LeaveForTheMap();
+
+    /// <summary>The base's way out to sea, which the sea chart offers as well as the board.</summary>
+    public void LeaveForTheMap()
     {
         SaveData();
         LoadingSystem.i.LoadMapScene();

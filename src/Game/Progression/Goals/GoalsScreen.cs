@@ -156,6 +156,9 @@ public sealed class GoalsScreen : MonoScreen
 
         renewalText.Text = currentTab?.Category switch
         {
+            // Until then nothing counts, which a player would otherwise take for lost wins.
+            EGoalCategory.Daily or EGoalCategory.Weekly when Data.Current.curIsland < GoalsSystem.FirstCountedIsland =>
+                $"GOALS COUNT FROM MISSION {GoalsSystem.FirstCountedIsland + 1}",
             EGoalCategory.Returns when ReturnSystem.i.HasRewardsLeft => string.Format(
                 returnRenewFormat, GoalCards.HoursAndMinutes((ReturnSystem.i.GetNextRewardTime() - Clock.Now).Duration())),
             EGoalCategory.Daily or EGoalCategory.Weekly when FirstCard(currentTab) is { } card =>

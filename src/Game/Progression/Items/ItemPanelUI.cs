@@ -24,7 +24,7 @@ public sealed class ItemPanelUI : Component
         itemConfig = item;
         icon.Sprite = item.Icon;
         background.Sprite = item.Background;
-        amountText.Text = amount > 1 ? $"{amount} {item.Title}" : item.Title;
+        amountText.Text = item.Counted(amount);
     }
 
     public void SetClaimed(bool isClaimed)

@@ -35,6 +35,9 @@ public sealed class RewardsScreen : MonoScreen
     private bool isSkipClicked;
     private bool isSummaryShown;
 
+    // The screen that the rewards were claimed from, to which the player goes back once they are collected.
+    private EScreenType cameFrom;
+
     /// <summary>False while an item is still popping in.</summary>
     public bool isClickable { get; private set; }
 
@@ -120,7 +123,14 @@ public sealed class RewardsScreen : MonoScreen
 
     private void OnLevelUp() => isHadLevelUp = true;
 
-    private void OnScreenChanged(EScreenType inputOld, EScreenType inputNew) => isHadVictory |= inputNew == EScreenType.Victory;
+    private void OnScreenChanged(EScreenType inputOld, EScreenType inputNew)
+    {
+        isHadVictory |= inputNew == EScreenType.Victory;
+        if (inputNew == EScreenType.Rewards)
+        {
+            cameFrom = inputOld;
+        }
+    }
 
     private void PrepareItems()
     {
@@ -174,6 +184,16 @@ public sealed class RewardsScreen : MonoScreen
         else
         {
             ScreensSystem.i.HideScreen();
+            ReturnToClaims();
+        }
+    }
+
+    /// <summary>A goal's prize leads back to the goals, where more may wait to be claimed.</summary>
+    private void ReturnToClaims()
+    {
+        if (cameFrom == EScreenType.Goals)
+        {
+            ScreensSystem.i.ShowScreen(EScreenType.Goals);
         }
     }
 

@@ -102,12 +102,17 @@ public abstract class ShopComponent : Component
         }
 
         ScreensSystem.i.HideScreen();
+        WearPreviewIfOwned();
+        TweenFeedback.PositiveFeedbackSmall(screen.GetButton().Object);
+    }
+
+    /// <summary>What is owned and ticked when the player leaves this tab, or the shop, is what is worn.</summary>
+    public void WearPreviewIfOwned()
+    {
         if (ItemsSystem.i.HasItem(previewItem))
         {
             Wear(previewItem);
         }
-
-        TweenFeedback.PositiveFeedbackSmall(screen.GetButton().Object);
     }
 
     protected abstract void OnEquip(ShopItem item);

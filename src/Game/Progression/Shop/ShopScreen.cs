@@ -65,6 +65,11 @@ public sealed class ShopScreen : MonoScreen
             return;
         }
 
+        if (currentTab is not null && shopsDictionary.TryGetValue(currentTab, out var left))
+        {
+            left.WearPreviewIfOwned();
+        }
+
         ForgetTab();
         currentTab = tab;
         ShopSystem.i.SetActiveShop(shop);

@@ -84,7 +84,7 @@ public sealed class UiAtlas(IAtlasSheet sheet)
     {
         if (!letters.TryGetValue(letter, out (UiBox Box, UiBox Uv) found))
         {
-            found = letters[letter] = Paint(new GlyphField(letter));
+            found = letters[letter] = Paint(GlyphField.Of(letter));
         }
 
         return found;

@@ -24,6 +24,18 @@ public sealed class UiMesh
 
     public ReadOnlySpan<UiBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
+    public int VertexCount => vertices.Count;
+
+    /// <summary>Moves the corners from the given one to the last.</summary>
+    internal void Shift(int first, Vector3 offset)
+    {
+        Span<UiVertex> moved = CollectionsMarshal.AsSpan(vertices)[first..];
+        foreach (ref UiVertex vertex in moved)
+        {
+            vertex = vertex with { Position = vertex.Position + offset };
+        }
+    }
+
     internal void Clear()
     {
         vertices.Clear();

@@ -108,8 +108,60 @@ public sealed class UiPainter
         foreach ((float depth, Canvas canvas) in billboards)
         {
             var growth = Matrix4x4.CreateScale(Math.Clamp(MathF.Sqrt(depth / CloseRange), 1, LargestGrowth));
+            int first = Mesh.VertexCount;
             PaintElement(canvas.Object, shrink * growth * view.Facing(canvas.Object.WorldMatrix), ui.BillboardAlpha, screen);
+            StandAside(ui.Shelters, first, canvas.Position, view);
         }
+    }
+
+    private static Vector2 OnScreen(Vector3 position, in Matrix4x4 viewProjection)
+    {
+        var seen = Vector4.Transform(position, viewProjection);
+        var share = (new Vector2(seen.X, seen.Y) / seen.W + Vector2.One) / 2;
+        return share * Screen.Size;
+    }
+
+    /// <summary>Moves the billboard just painted sideways, out from under any shelter that it overlaps.</summary>
+    private void StandAside(List<BillboardShelter> shelters, int first, Vector3 origin, in WorldView view)
+    {
+        if (shelters.Count == 0 || Mesh.VertexCount == first)
+        {
+            return;
+        }
+
+        UiBox painted = ScreenExtent(first, view.ViewProjection);
+        float shift = 0;
+        foreach (BillboardShelter shelter in shelters)
+        {
+            UiBox cover = shelter.Rect().ScreenBox;
+            if (cover.IsEmpty || painted.Within(cover).IsEmpty)
+            {
+                continue;
+            }
+
+            // A shelter on the left sends it right, and one on the right sends it left.
+            float step = cover.Centre.X < Screen.Size.X / 2 ? cover.Max.X - painted.Min.X : cover.Min.X - painted.Max.X;
+            painted = new UiBox(painted.Min + new Vector2(step, 0), painted.Max + new Vector2(step, 0));
+            shift += step;
+        }
+
+        float perUnit = OnScreen(origin + view.Right, view.ViewProjection).X - OnScreen(origin, view.ViewProjection).X;
+        if (shift != 0 && MathF.Abs(perUnit) > SmallestScale)
+        {
+            Mesh.Shift(first, view.Right * (shift / perUnit));
+        }
+    }
+
+    private UiBox ScreenExtent(int first, in Matrix4x4 viewProjection)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (UiVertex vertex in Mesh.Vertices[first..])
+        {
+            Vector2 point = OnScreen(vertex.Position, viewProjection);
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+
+        return new UiBox(min, max);
     }
 
     private void PaintElement(SceneObject element, Matrix4x4 matrix, float alpha, UiBox clip)

@@ -18,10 +18,9 @@ public sealed class GlyphField
 
     private readonly List<(Vector2 From, Vector2 To)> edges = [];
 
-    public GlyphField(char letter)
+    /// <summary>The field of an outline drawn at <see cref="PixelsPerEm"/>, standing on y = 0 with y down.</summary>
+    public GlyphField(SKPath drawn)
     {
-        using SKPath drawn = UiFont.Outline(letter.ToString(), PixelsPerEm);
-
         // Overlapping strokes are merged first, or the edges that they hide would show in the field.
         using SKPath? merged = drawn.Simplify();
         SKPath outline = merged ?? drawn;
@@ -46,6 +45,12 @@ public sealed class GlyphField
 
     /// <summary>What the field covers around the letter's origin, as shares of the font size.</summary>
     public UiBox Box { get; }
+
+    public static GlyphField Of(char letter)
+    {
+        using SKPath drawn = UiFont.Outline(letter.ToString(), PixelsPerEm);
+        return new GlyphField(drawn);
+    }
 
     /// <summary>The field's level at the given share of the font size outside the outline.</summary>
     public static float LevelAt(float outward) => 0.5f - outward * PixelsPerEm / (2 * Reach);
@@ -84,32 +89,51 @@ public sealed class GlyphField
         }
     }
 
+    /// <summary>
+    /// Breaks the outline into edges. Each system's font engine hands a letter over in curves of its own kind: quadratic
+    /// ones as the font holds them, or cubic ones, and merging outlines may give conics.
+    /// </summary>
     private void Flatten(SKPath outline)
     {
         using SKPath.Iterator verbs = outline.CreateIterator(forceClose: true);
         var points = new SKPoint[4];
         for (SKPathVerb verb = verbs.Next(points); verb != SKPathVerb.Done; verb = verbs.Next(points))
         {
-            if (verb == SKPathVerb.Line)
+            switch (verb)
             {
-                edges.Add((points[0], points[1]));
-            }
-            else if (verb == SKPathVerb.Quad)
-            {
-                AddCurve(points[0], points[1], points[2]);
+                case SKPathVerb.Line:
+                    edges.Add((points[0], points[1]));
+                    break;
+                case SKPathVerb.Quad or SKPathVerb.Conic or SKPathVerb.Cubic:
+                    AddCurve(verb, points, verb == SKPathVerb.Conic ? verbs.ConicWeight() : 1);
+                    break;
             }
         }
     }
 
-    private void AddCurve(Vector2 start, Vector2 control, Vector2 end)
+    private void AddCurve(SKPathVerb verb, SKPoint[] points, float weight)
     {
-        Vector2 from = start;
+        Vector2 from = points[0];
         for (float step = 1; step <= CurveSteps; step++)
         {
             float t = step / CurveSteps;
-            Vector2 to = Vector2.Lerp(Vector2.Lerp(start, control, t), Vector2.Lerp(control, end, t), t);
+            Vector2 to = verb switch
+            {
+                SKPathVerb.Quad => Quad(points[0], points[1], points[2], t),
+                SKPathVerb.Conic => Conic(points[0], points[1], points[2], weight, t),
+                _ => Quad(Vector2.Lerp(points[0], points[1], t), Vector2.Lerp(points[1], points[2], t), Vector2.Lerp(points[2], points[3], t), t),
+            };
             edges.Add((from, to));
             from = to;
         }
+    }
+
+    private static Vector2 Quad(Vector2 start, Vector2 control, Vector2 end, float t) =>
+        Vector2.Lerp(Vector2.Lerp(start, control, t), Vector2.Lerp(control, end, t), t);
+
+    private static Vector2 Conic(Vector2 start, Vector2 control, Vector2 end, float weight, float t)
+    {
+        var (a, b, c) = ((1 - t) * (1 - t), 2 * weight * t * (1 - t), t * t);
+        return (start * a + control * b + end * c) / (a + b + c);
     }
 }

@@ -12,6 +12,7 @@ public sealed class HudAlbum : IAlbum
     public IEnumerable<Picture> Pictures =>
     [
         new("hud-start", shoot => Open(shoot, island: 0, rank: 0)),
+        new("hud-start-base", shoot => Open(shoot, island: 5, rank: 4, data => data.IsBaseMode = true)),
         new("hud-base", shoot => Play(shoot, data => data.IsBaseMode = true)),
         Panel("hud-battle", ShowBattle),
         Panel("hud-notices", ShowNotices),
@@ -20,6 +21,12 @@ public sealed class HudAlbum : IAlbum
         Panel("hud-settings", hud => hud.OnSettings()),
         Panel("hud-privacy", _ => Telemetry.ShowPrivacyForm()),
         Panel("hud-chart", hud => hud.ShowMap()),
+        new("hud-chart-base", shoot =>
+        {
+            Play(shoot, data => data.IsBaseMode = true);
+            UIManager.instance.ShowMap();
+            shoot.Run(1);
+        }),
         Panel("hud-planes", hud => hud.ShowPlanesPopup()),
         Panel("hud-plane", hud => hud.ShowPlanePopup(2, isBomber: false), seconds: 1.5f),
         Panel("offer-break", hud => hud.ShowPanelAdBreak()),
@@ -121,8 +128,8 @@ public sealed class HudAlbum : IAlbum
     private static void ShowOlderLabels(UIManager hud)
     {
         List<string> islands = [.. Configs.Game.Islands.Data.Select(island => island.Title)];
-        Extra(canvas => OlderPanels.MissionCard(canvas, ["Open Waters"], islands));
-        Extra(canvas => OlderPanels.RankLabel(canvas).Shift(0, -200));
+        Extra(canvas => StartCards.MissionCard(canvas, ["Open Waters"], islands));
+        Extra(canvas => StartCards.RankLabel(canvas).Shift(0, -200));
         hud.OnTestSwitch();
     }
 

@@ -45,37 +45,6 @@ public static class OlderPanels
         return root;
     }
 
-    /// <summary>The card of the mission and its next target. Both lists hold a name for each island.</summary>
-    public static SceneObject MissionCard(SceneObject parent, List<string> missions, List<string> targets)
-    {
-        var card = parent.Panel("Mission card", 440, 280, Tone.Pale, Edge.BigCard);
-        var pips = card.Row("Pips").Pin(Anchor.Bottom, 0, 28);
-        var progress = pips.Add(new UIProgressPart { normalColor = Tone.Locked, selectColor = Tone.Gold });
-        for (int i = 0; i < PanelBattle.TargetsPerMission; i++)
-        {
-            progress.images.Add(pips.Picture(Skins.Button(30), 80, 30));
-        }
-
-        return card.Add(new PanelBattle
-        {
-            progress = progress,
-            textMission = card.Header(68, Tone.Red).Text("", 36),
-            textMissionName = card.Text("", TypeSize.Number, Tone.Ink).Pin(Anchor.Top, 0, 82),
-            textTarget = card.Text("", 20, Tone.RedText).Pin(Anchor.Top, 0, 138),
-            textTargetName = card.Text("", TypeSize.Number, Tone.Ink).Pin(Anchor.Top, 0, 164),
-            missions = missions,
-            targets = targets,
-        }).Object;
-    }
-
-    public static SceneObject RankLabel(SceneObject parent)
-    {
-        var plate = parent.DarkPanel("Rank label", 230, 60);
-        plate.Bar(160, 30, Tone.Gold, out var fill, out var progress).Pin(Anchor.Right, 14, 1);
-        plate.Seal("", 76, Tone.Blue, out var rank).CentreOn(Anchor.Left, 12);
-        return plate.Add(new UIRank { textRank = rank, textRankProgress = progress, progressImage = fill }).Object;
-    }
-
     /// <summary>The hub's own count of stars. It lies hidden under the rank panel, where it draws the flying stars.</summary>
     public static SceneObject StarLabel(SceneObject parent, out Image badge, out Label count) =>
         parent.Counter(null, 200, 56, out count, out badge).Pin(Anchor.TopLeft, 48, 24).Hidden();

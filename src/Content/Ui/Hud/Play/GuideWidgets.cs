@@ -9,13 +9,17 @@ public static class GuideWidgets
     /// <summary>A longer hint breaks into two lines, so that the bubble keeps clear of the HUD's corners.</summary>
     private const float HintWidest = 520;
 
+    // Below the HUD's top row, where a hint stands while no finger points into a popup.
+    private const float HintTop = 90;
+
+    private const float RaisedMargin = 10;
+
+    // The captain's portrait stands this far out to the left of his bubble.
+    private const float PortraitOverhang = 44;
+
     public static PanelTutorial Hints(SceneObject hud, TutorialFinger finger)
     {
-        // A hint lies under the popups and the screens, unless it goes with the finger that points into one.
         var root = hud.Area("Hints").AsCanvas(HudOrders.Hints);
-        var canvas = root.Require<Canvas>();
-        root.Moving((_, _) => canvas.SortOrder = finger.Object.Active ? HudOrders.Finger : HudOrders.Hints);
-
         var hint = Bubble(root, "Hint", Tone.Pale);
         Portrait(hint, Icons.Captain);
         var icon = hint.Icon(null, 40);
@@ -41,7 +45,41 @@ public static class GuideWidgets
             doneList = ["Well done!", "Good work!", "That's it!", "Shipshape!", "Excellent!"],
         });
         close.Calls(panel.CloseBtnPress);
+        FollowFinger(root, finger, [hint, done]);
         return panel;
+    }
+
+    /// <summary>
+    /// A hint lies under the popups and the screens, unless it goes with the finger that points into one. It then keeps
+    /// to the lower left corner, clear of the title at the top of the popup or screen and of the finger below a button.
+    /// </summary>
+    private static void FollowFinger(SceneObject root, TutorialFinger finger, SceneObject[] bubbles)
+    {
+        var canvas = root.Require<Canvas>();
+        bool wasLow = false;
+        root.Moving((_, _) =>
+        {
+            bool isRaised = finger.Object.Active;
+            canvas.SortOrder = isRaised ? HudOrders.Finger : HudOrders.Hints;
+            bool isLow = isRaised && (ScreensSystem.i.CurrentType != EScreenType.Null || PopupsSystem.i.IsPopupActive);
+            if (isLow != wasLow)
+            {
+                wasLow = isLow;
+                Array.ForEach(bubbles, bubble => PlaceBubble(bubble, isLow));
+            }
+        });
+    }
+
+    private static void PlaceBubble(SceneObject bubble, bool isLow)
+    {
+        if (isLow)
+        {
+            bubble.Pin(Anchor.BottomLeft, RaisedMargin + PortraitOverhang, RaisedMargin);
+        }
+        else
+        {
+            bubble.Pin(Anchor.Top, 14, HintTop);
+        }
     }
 
     public static TutorialFinger Finger(SceneObject hud)
@@ -88,7 +126,7 @@ public static class GuideWidgets
 
     private static SceneObject Bubble(SceneObject parent, string name, Color color)
     {
-        var bubble = parent.Row(name, 10).Padded(14, 9).Wearing(Skins.Panel(new Edge(18, 3, 4)), color).Pin(Anchor.Top, 14, 90);
+        var bubble = parent.Row(name, 10).Padded(14, 9).Wearing(Skins.Panel(new Edge(18, 3, 4)), color).Pin(Anchor.Top, 14, HintTop);
         bubble.Area("Room", 10, 40);
         return bubble;
     }

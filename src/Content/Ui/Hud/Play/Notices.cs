@@ -3,15 +3,19 @@ namespace Farshore.Content.Ui.Hud;
 /// <summary>What the HUD says in passing: prompts, warnings and banners. None of them takes the pointer.</summary>
 public static class Notices
 {
-    public static SceneObject TapToPlay(SceneObject parent)
+    /// <summary>What shows until play begins: the prompt, and the start cards in the corner below the HUD's column.</summary>
+    public static SceneObject TapToPlay(SceneObject parent, out SceneObject missionCard)
     {
-        var prompt = parent.Area("Tap to play", 520, 130).Pin(Anchor.Bottom, 0, 44);
+        var start = parent.Area("Start").Hidden();
+        var prompt = start.Area("Tap to play", 520, 130).Pin(Anchor.Bottom, 0, 44);
         prompt.Picture(Skins.Glow, 820, 220, Tone.Ink.WithAlpha(0.5f));
         prompt.Text("CLICK TO PLAY", 56).Gilded().Shift(0, 22).Object.Pulsing(0.04f);
         var hint = prompt.Row("Hint", 8).Shift(0, -38);
         hint.Icon(Icons.Mouse, 32);
         hint.Text("Hold the button and drag to walk");
-        return prompt.PoppingIn();
+        prompt.Add(new TimedNotice());
+        missionCard = StartCards.Build(start);
+        return start;
     }
 
     // Above the gun's pips, and under the banners that stand over the captain's feet.

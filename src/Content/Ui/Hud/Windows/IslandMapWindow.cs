@@ -17,11 +17,16 @@ public static class IslandMapWindow
     })
     { Bleed = 3 };
 
-    public static SceneObject Build(SceneObject windows, int islandCount, out Scrollbar scrollbar)
+    // The sail button hangs over the chart's lower edge; the course ends this far above it, so that no island lies under it.
+    private const float SailRoom = 40;
+
+    /// <summary>The chart, and the button that sails from it, which the harbour shows and the deck hides.</summary>
+    public static SceneObject Build(SceneObject windows, int islandCount, out Scrollbar scrollbar, out SceneObject sail)
     {
         var root = windows.Dialog("Sea Chart", 860, 600, () => UIManager.instance.HideMap(), out var body);
         var sea = body.Well("Frame", 0, 0, Tone.Ink, 18).Inset().Well("Sea", 0, 0, Color.Hex(0x1B9BDC), 15).Inset(3);
         var list = sea.ScrollColumn("Islands", 0);
+        list.Content.Object.Padded(0, SailRoom);
         for (int island = islandCount - 1; island >= 0; island--)
         {
             Entry(list.Content.Object, island);
@@ -30,6 +35,8 @@ public static class IslandMapWindow
         scrollbar = sea.ScrollTrack(14, 450).Pin(Anchor.Right, 14);
         list.Scrollbar = scrollbar;
         root.Add(new MapScript { containerLevels = list.Content.Object, scrollRect = list });
+        sail = body.Button("Set sail", Icons.Ship, "SET SAIL", 280, 76, Tone.Green)
+            .Calls(() => ClipboardPanelUI.i.LeaveForTheMap()).Pin(Anchor.Bottom, 0, -46).Object;
         return root;
     }
 

@@ -30,6 +30,9 @@ public static class SettingsWindow
         vibroOff.Calls(() => settings.OnVibro(false));
         privacy.Calls(settings.OnPrivacy);
         windows.Add(new PrivacyForm());
+
+        // The question that the map and base buttons ask stands alone, and the settings come back if it is refused.
+        root.Add(new PopupGivesWay { window = body.Parent! });
         return root;
     }
 

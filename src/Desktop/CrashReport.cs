@@ -1,0 +1,55 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Farshore.Desktop;
+
+/// <summary>
+/// Tells the player that the game met an error that it cannot go on from, and keeps the error for whoever mends it.
+/// </summary>
+internal static class CrashReport
+{
+    /// <summary>The file in the data folder that each such error is added to, with its stack.</summary>
+    public const string FileName = "crash.log";
+
+    private const string Title = "Farshore";
+
+    public static ExitCode Tell(string dataFolder, Exception failure)
+    {
+        Console.Error.WriteLine($"error: {failure}");
+        var path = Write(dataFolder, failure, TimeProvider.System.GetLocalNow());
+        Show(Message(path));
+        return ExitCode.Crashed;
+    }
+
+    /// <summary>Adds the error to the log; null when the folder cannot take it.</summary>
+    public static string? Write(string dataFolder, Exception failure, DateTimeOffset time)
+    {
+        try
+        {
+            Directory.CreateDirectory(dataFolder);
+            var path = Path.GetFullPath(Path.Combine(dataFolder, FileName));
+            var version = typeof(CrashReport).Assembly.GetName().Version?.ToString(3);
+            var line = Environment.NewLine;
+            File.AppendAllText(path, $"{time:yyyy-MM-dd HH:mm:ss zzz}, version {version}:{line}{failure}{line}{line}");
+            return path;
+        }
+        catch (Exception error) when (DiskFolder.IsFailure(error) || error is ArgumentException)
+        {
+            Console.Error.WriteLine($"error: the crash log cannot be written: {error.Message}");
+            return null;
+        }
+    }
+
+    public static string Message(string? path) =>
+        "Farshore met an error and has to close. Your game is kept as it was last saved."
+        + (path is null ? "" : $"{Environment.NewLine}{Environment.NewLine}What went wrong is written in {path}");
+
+    /// <summary>A box of the system's own, since the game's window can no longer be trusted to draw.</summary>
+    private static unsafe void Show(string message)
+    {
+        if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null))
+        {
+            Console.Error.WriteLine($"error: the message could not be shown ({SDL_GetError()})");
+        }
+    }
+}
