@@ -64,7 +64,7 @@ public sealed class CaptainTests : DeckTest
             PopupsSystem.i.HidePopup();
         }
 
-        var toCamera = -CameraController.instance.Rotation.Rotate(Vector3.UnitZ).Flat().Normalized();
+        var toCamera = -Camera.Main.Rotation.Rotate(Vector3.UnitZ).Flat().Normalized();
         Aboard.StandAt(pad.Position + (toCamera * 1.4f));
         Game.Step();
         Assert.True(IsBehindHisFigure(pad.Position), "The pad should be hidden behind him where he stopped.");

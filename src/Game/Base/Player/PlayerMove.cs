@@ -185,7 +185,8 @@ public sealed class PlayerMove : Component
     /// </summary>
     private void StepOntoHiddenPad()
     {
-        var view = CameraController.instance.Rotation.Rotate(Vector3.UnitZ);
+        // The camera that draws, which in the battle view looks another way than the rig that follows him.
+        var view = (Host.Current.Scenery.MainCamera?.Rotation ?? CameraController.instance.Rotation).Rotate(Vector3.UnitZ);
         var hidden = PadCatch.Hidden(pads, targetPosition, view, out var underfoot);
         if (underfoot is not null && !isRun)
         {
