@@ -75,6 +75,22 @@ public sealed class CaptainTests : DeckTest
     }
 
     [Fact]
+    public void OnAPadHeTurnsToTheCameraSoThatATallLoadStandsBehindHim()
+    {
+        Play(rank: 1);
+        Give(ItemType.metal, 114);
+        var pad = Deck.Fighters.UpgradePad;
+        var toCamera = -Camera.Main.Rotation.Rotate(Vector3.UnitZ).Flat().Normalized();
+        Aboard.StandAt(pad.Position);
+        Captain.Rotation = Rotations.Look(-toCamera);
+        Game.Run(0.4f);
+
+        var load = PlayerBackpack2.instance.Items[^1].obj.Position;
+        Assert.True(Vector3.Dot(Captain.Rotation.Rotate(Vector3.UnitZ), toCamera) > 0.95f);
+        Assert.True(Vector3.Dot((load - Captain.Position).Flat(), toCamera) < 0, "His load should stand away from the camera.");
+    }
+
+    [Fact]
     public void ALockedThingsLabelGivesWayToTheCaptainWhenItWouldCoverHim()
     {
         Play(rank: 1);

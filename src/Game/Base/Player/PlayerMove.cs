@@ -110,7 +110,7 @@ public sealed class PlayerMove : Component
             Stop();
         }
 
-        StepOntoHiddenPad();
+        KeepToPads();
 
         FollowTarget();
     }
@@ -181,9 +181,10 @@ public sealed class PlayerMove : Component
 
     /// <summary>
     /// Takes the last step onto a pad that he looks as if he stood on already, unless he has just walked off it: once he
-    /// has stood on a pad it draws him back only after he has been away from it.
+    /// has stood on a pad it draws him back only after he has been away from it. On a pad he turns to the camera, so that
+    /// what he carries on his back stands behind him and not over him and the pad.
     /// </summary>
-    private void StepOntoHiddenPad()
+    private void KeepToPads()
     {
         // The camera that draws, which in the battle view looks another way than the rig that follows him.
         var view = (Host.Current.Scenery.MainCamera?.Rotation ?? CameraController.instance.Rotation).Rotate(Vector3.UnitZ);
@@ -191,6 +192,11 @@ public sealed class PlayerMove : Component
         if (underfoot is not null && !isRun)
         {
             padStoodOn = underfoot;
+        }
+
+        if (underfoot is not null && !isMouseDown && !IsHeld)
+        {
+            Rotation = Rotations.Slerp(Rotation, Rotations.Look(-view.Flat()), Clock.Delta * TurnRate);
         }
 
         if (padStoodOn is not null && Util.Distance2D(padStoodOn.Position, targetPosition) > PadLeftReach)
