@@ -28,7 +28,7 @@ internal static class Badges
             counterArmor = armour,
             textArmor = plateCount,
             like = place.Billboard("Ready").Icon(Icons.Check, 40).Object,
-            ammunitionWord = $"{takes}s",
+            ammunitionWord = GoodsWords.Of(takes),
         });
     }
 

@@ -227,6 +227,18 @@ public sealed class GunTests : DeckTest
     }
 
     [Fact]
+    public void TheLaunchersStoreAndAJetsRackSayInWordsWhatEachTakes()
+    {
+        Play(AllGunsRank);
+        var jet = FirstInRow(Deck.Jets!);
+        Game.Run(1);
+
+        var store = SeatOf("Rocket launcher").Gun.Require<GunCounter>().text.Text;
+        var rack = jet.Object.AllInChildren<PlaneCounter>(inactiveToo: true).Single().text.Text;
+        Assert.Equal(("launcher rockets", "rockets"), (store[(store.IndexOf(' ') + 1)..], rack[(rack.IndexOf(' ') + 1)..]));
+    }
+
+    [Fact]
     public void TheBombPadReachesTheDefenders()
     {
         StartFight(AllGunsRank);
