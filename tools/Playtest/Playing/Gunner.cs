@@ -43,7 +43,7 @@ public sealed class Gunner(Session session, Hand hand, Legs legs, Chores chores)
             return true;
         }
 
-        var seat = Sight.Running<ButtonConnectGun>().Where(pad => Sight.ShowsReady(pad.gun) && chores.IsDue(pad)).Nearest();
+        var seat = Sight.Running<ButtonConnectGun>().Where(pad => pad.canvas.Active && Sight.ShowsReady(pad.gun) && chores.IsDue(pad)).Nearest();
         if (chores.Take(seat, GunRest))
         {
             return legs.StepOn(seat!, () => false, 1);
