@@ -11,6 +11,9 @@ public sealed class DiskFolder : IFolder, IDisposable
     private const string LockName = "lock";
     private const string ProbeName = "probe.tmp";
 
+    /// <summary>Bytes that are not UTF-8 are damage, not text to be patched up.</summary>
+    private static readonly UTF8Encoding StrictText = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     private readonly string path;
     private readonly FileStream heldLock;
 
@@ -44,16 +47,22 @@ public sealed class DiskFolder : IFolder, IDisposable
 
     public bool Exists(string name) => File.Exists(PathOf(name));
 
-    public string Read(string name) => File.ReadAllText(PathOf(name));
+    public string Read(string name) => File.ReadAllText(PathOf(name), StrictText);
 
+    /// <remarks>A folder that was deleted while the game ran is made again.</remarks>
     public void Write(string name, string text)
     {
+        Directory.CreateDirectory(path);
         using FileStream file = File.Create(PathOf(name));
         file.Write(Encoding.UTF8.GetBytes(text));
         file.Flush(flushToDisk: true);
     }
 
-    public void Append(string name, string text) => File.AppendAllText(PathOf(name), text);
+    public void Append(string name, string text)
+    {
+        Directory.CreateDirectory(path);
+        File.AppendAllText(PathOf(name), text);
+    }
 
     public long SizeOf(string name) => new FileInfo(PathOf(name)).Length;
 

@@ -5,6 +5,7 @@ public interface IFolder
 {
     bool Exists(string name);
 
+    /// <exception cref="System.Text.DecoderFallbackException">The file is not UTF-8 text.</exception>
     string Read(string name);
 
     /// <summary>Returns only when the text has reached the disk.</summary>

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Farshore.Platform.Storage;
 
 /// <summary>The save file and its backup. Whichever single operation fails, one of them holds a whole state.</summary>
@@ -17,9 +19,9 @@ internal sealed class SaveFile(IFolder folder)
     {
         while (Newest is { } name)
         {
-            if (SaveContents.Parse(folder.Read(name)) is { } contents)
+            if (WholeText(name) is { } text)
             {
-                return contents;
+                return SaveContents.Parse(text);
             }
 
             SetNewestAside();
@@ -32,22 +34,49 @@ internal sealed class SaveFile(IFolder folder)
     {
         if (Newest is { } name)
         {
-            string free = Enumerable.Range(1, int.MaxValue).Select(n => $"save.damaged-{n}.json").First(n => !folder.Exists(n));
-            folder.Move(name, free);
-            FoundDamage = true;
+            SetAside(name);
         }
     }
 
+    /// <summary>Replaces the file, whose last whole state becomes the backup. A damaged one is set aside instead.</summary>
     public void Write(SaveContents contents)
     {
         folder.Write(Draft, contents.ToText());
         if (folder.Exists(Main))
         {
-            string previous = Draft + ".previous";
-            folder.Write(previous, folder.Read(Main));
-            folder.Move(previous, Backup);
+            if (WholeText(Main) is { } text)
+            {
+                string previous = Draft + ".previous";
+                folder.Write(previous, text);
+                folder.Move(previous, Backup);
+            }
+            else
+            {
+                SetAside(Main);
+            }
         }
 
         folder.Move(Draft, Main);
+    }
+
+    private void SetAside(string name)
+    {
+        string free = Enumerable.Range(1, int.MaxValue).Select(n => $"save.damaged-{n}.json").First(n => !folder.Exists(n));
+        folder.Move(name, free);
+        FoundDamage = true;
+    }
+
+    /// <summary>The text of a file that holds a whole state, or null when it is damaged.</summary>
+    private string? WholeText(string name)
+    {
+        try
+        {
+            string text = folder.Read(name);
+            return SaveContents.Parse(text) is null ? null : text;
+        }
+        catch (DecoderFallbackException)
+        {
+            return null;
+        }
     }
 }

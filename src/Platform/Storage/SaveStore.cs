@@ -61,6 +61,16 @@ public sealed class SaveStore
         return contents.Preferences;
     }
 
+    /// <summary>
+    /// Asked in each commit that has something to write, before it is taken. Whoever keeps a record in memory stores it
+    /// along, so that what the next start reads together is written together; or answers false while that record is
+    /// not whole, and the commit waits for a later frame. A flush does not wait.
+    /// </summary>
+    public Func<bool>? Committing { get; set; }
+
+    /// <summary>What went wrong in the last write that failed, in the system's words.</summary>
+    public string? LastFailure { get; private set; }
+
     public SaveNotice TakeNotice() => Interlocked.Exchange(ref notice, SaveNotice.None);
 
     /// <summary>Sets the loaded file aside and goes back to the backup, or to nothing.</summary>
@@ -71,23 +81,29 @@ public sealed class SaveStore
     }
 
     /// <summary>Starts writing what has changed. Called once a frame; it never waits for the disk.</summary>
-    public void Commit()
-    {
-        ReportFailure();
-        if (hasChanged)
-        {
-            StartWriting();
-        }
-    }
+    public void Commit() => Commit(canWait: true);
+
+    /// <summary>Waits for the commits already started, and starts none.</summary>
+    public void AwaitWrites() => writing.Wait();
 
     /// <summary>Writes all that is unwritten, and waits for it.</summary>
     public void Flush()
     {
         writing.Wait();
         hasChanged |= lastWriteFailed;
-        Commit();
+        Commit(canWait: false);
         writing.Wait();
         ReportFailure();
+    }
+
+    private void Commit(bool canWait)
+    {
+        ReportFailure();
+        // An abandoned store asks nobody: the world that would answer may be half changed.
+        if (hasChanged && (isAbandoned || Committing?.Invoke() != false || !canWait))
+        {
+            StartWriting();
+        }
     }
 
     private void Load(bool distrustNewest)
@@ -146,6 +162,7 @@ public sealed class SaveStore
         if (Interlocked.Exchange(ref failure, null) is { } error)
         {
             notice = SaveNotice.WriteFailed;
+            LastFailure = error.Message;
             reportFailure($"The game could not be saved: {error.Message}");
         }
     }

@@ -5,6 +5,16 @@ public static class Saves
 {
     private static SaveStore Store => Host.Current.Services.Saves;
 
+    /// <summary>
+    /// Asked at the end of each frame in which a key has changed, just before the keys are committed: it may store more,
+    /// or answer false to keep them back for a later frame. See <see cref="SaveStore.Committing"/>.
+    /// </summary>
+    public static Func<bool>? Committing
+    {
+        get => Store.Committing;
+        set => Store.Committing = value;
+    }
+
     public static bool Has(string key) => Store.Get(key) is not null;
 
     /// <summary>A fresh copy of the stored value; the fallback when there is none, or none of this type.</summary>
@@ -24,4 +34,7 @@ public static class Saves
 
     /// <summary>What the player has not yet been told about the save. Each notice is handed out once.</summary>
     public static SaveNotice TakeNotice() => Store.TakeNotice();
+
+    /// <summary>What went wrong in the last write that failed, in the system's words, for a notice of a failed write.</summary>
+    public static string? LastFailure => Store.LastFailure;
 }

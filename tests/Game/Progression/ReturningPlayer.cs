@@ -9,7 +9,8 @@ namespace Farshore.Tests.Game.Progression;
 /// <summary>Starts and quits the game on one save, with a clock that can be set, and works its menus by pointer.</summary>
 public sealed class ReturningPlayer : TimeProvider, IDisposable
 {
-    private readonly ScratchFolder folder = new();
+    private readonly List<ScratchFolder> oldFolders = [];
+    private ScratchFolder folder = new();
     private DateTimeOffset now = new(2030, 3, 4, 12, 0, 0, TimeSpan.Zero);
     private TestHost? game;
 
@@ -66,10 +67,28 @@ public sealed class ReturningPlayer : TimeProvider, IDisposable
         return [.. titles.Distinct()];
     }
 
+    /// <summary>
+    /// Ends the game as a kill or a power cut would: the next start reads only what had reached the folder by now, and
+    /// nothing that the scene's end would write.
+    /// </summary>
+    public void Kill()
+    {
+        Game.Host.Services.Saves.AwaitWrites();
+        var survivor = new ScratchFolder();
+        foreach (var file in Directory.GetFiles(folder.Path, "save*"))
+        {
+            File.Copy(file, Path.Combine(survivor.Path, Path.GetFileName(file)));
+        }
+
+        oldFolders.Add(folder);
+        folder = survivor;
+    }
+
     public void Dispose()
     {
         game?.Dispose();
         folder.Dispose();
+        oldFolders.ForEach(old => old.Dispose());
     }
 
     private void Start(double hoursLater, Action<Data>? prepare, string sceneName, Action<Scene> recipe)

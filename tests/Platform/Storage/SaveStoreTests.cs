@@ -38,7 +38,7 @@ public sealed class SaveStoreTests : IDisposable
             Assert.Equal(restarted.Get("coins"), restarted.Get("stars"));
             Assert.Equal(SaveNotice.None, restarted.TakeNotice());
             Assert.Single(reports);
-            Assert.Equal(SaveNotice.WriteFailed, store.TakeNotice());
+            Assert.Equal((SaveNotice.WriteFailed, "The disk is full."), (store.TakeNotice(), store.LastFailure));
 
             store.Flush();
             Assert.Equal("2", Open(disk).Get("coins"));
@@ -59,6 +59,52 @@ public sealed class SaveStoreTests : IDisposable
         SaveBoth(store, "3");
         Assert.Equal(damaged, folder.Read("save.damaged-1.json"));
         Assert.Equal("3", Open(folder).Get("coins"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BytesThatAreNotTextAreDamageAndNeverReachTheBackup(bool isDamagedWhileRunning)
+    {
+        string main = Path.Combine(directory.Path, Main);
+        using var disk = new DiskFolder(directory.Path);
+        SaveStore store = Open(disk);
+        SaveBoth(store, "\"Deck_Bullets\"");
+        SaveBoth(store, "\"Deck_Rockets\"");
+        byte[] damaged = File.ReadAllBytes(main);
+        int inTheName = damaged.AsSpan().IndexOf("Rockets"u8) + 3;
+        damaged[inTheName] = 0xFF;
+        damaged[inTheName + 1] = 0xC0;
+        File.WriteAllBytes(main, damaged);
+
+        if (isDamagedWhileRunning)
+        {
+            SaveBoth(store, "\"Deck_Guns\"");
+            Assert.Equal("\"Deck_Guns\"", Open(disk).Get("coins"));
+        }
+        else
+        {
+            store = Open(disk);
+            Assert.Equal(("\"Deck_Bullets\"", SaveNotice.RestoredFromBackup), (store.Get("coins"), store.TakeNotice()));
+            SaveBoth(store, "\"Deck_Guns\"");
+        }
+
+        Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(directory.Path, "save.damaged-1.json")));
+        Assert.Contains("Deck_Bullets", File.ReadAllText(Path.Combine(directory.Path, Backup)));
+    }
+
+    [Fact]
+    public void AFolderDeletedWhileTheGameRunsIsMadeAgain()
+    {
+        string path = Path.Combine(directory.Path, "data");
+        using var disk = new DiskFolder(path);
+        SaveStore store = Open(disk);
+        SaveBoth(store, "1");
+
+        Directory.Delete(path, recursive: true);
+        SaveBoth(store, "2");
+
+        Assert.Equal("2", Open(disk).Get("coins"));
     }
 
     [Fact]

@@ -146,6 +146,7 @@ public sealed partial class BattleManager
     private void WinIsland()
     {
         IsWin = true;
+        OnIslandWon?.Invoke();
         Data.Current.IsBaseButton = true;
         GoalsSystem.i.AddGoalProgress(EGoalType.CompleteMissions, 1);
         GoalsSystem.i.AddGoalProgress(EGoalType.CompleteMissionsWeekly, 1);

@@ -30,6 +30,9 @@ public sealed partial class BattleManager : Component
 
     public static event Action? OnBattleEnd;
 
+    /// <summary>Raised as the last group falls, before the win is counted anywhere.</summary>
+    public static event Action? OnIslandWon;
+
     public static BattleManager instance => Singleton<BattleManager>.Value;
 
     public bool IsBattle { get; private set; }
@@ -76,6 +79,7 @@ public sealed partial class BattleManager : Component
         var count = islandData.Count;
         data.curIsland = data.curIsland < count - 1 ? data.curIsland + 1 : count + Chance.Range(0, count);
         data.countIsland++;
+        DataBase.instance.NoteChange();
     }
 
     public void NextEnemy()

@@ -16,6 +16,7 @@ public sealed class ButtonWeapon : Component
         if (Stock.Count > 0 && UIManager.instance.IsTapToPlay)
         {
             Stock.Count--;
+            DataBase.instance.NoteChange();
             WeaponManager.instance.Activate(weaponType);
         }
     }

@@ -20,6 +20,7 @@ public sealed class Inventory
         stack.realCount += isRealAdd ? count : 0;
         stack.itemEvent.Invoke();
         RefreshBackpack();
+        NoteChange();
     }
 
     /// <summary>Reserves room for goods that are on their way. Coins need none.</summary>
@@ -45,6 +46,7 @@ public sealed class Inventory
             stack.count -= count;
             stack.realCount -= count;
             stack.itemEvent.Invoke();
+            NoteChange();
         }
     }
 
@@ -75,6 +77,8 @@ public sealed class Inventory
 
     /// <summary>The stack of a kind, appended empty when there is none.</summary>
     public Item Stack(ItemType type) => Stacks.FindOrAdd(items, type);
+
+    private static void NoteChange() => Singleton<DataBase>.OrNull?.NoteChange();
 
     private static void RefreshBackpack() => Singleton<PlayerBackpack2>.OrNull?.Init();
 }

@@ -1,7 +1,7 @@
 namespace Farshore.Game.Core.Save;
 
 /// <summary>Owns the saved game for the whole run: loads it once, and writes it when asked.</summary>
-public sealed class DataBase : Component
+public sealed partial class DataBase : Component
 {
     public const string DataKey = "data_base";
     public const string VersionKey = "save_version";
@@ -16,6 +16,9 @@ public sealed class DataBase : Component
     public static DataBase instance => Singleton<DataBase>.Value;
 
     public Data Data { get; private set; } = new();
+
+    /// <summary>The loaded rank lay outside the table and was pulled back, so its rewards may never have been given.</summary>
+    public bool IsRankRepaired { get; internal set; }
 
     /// <summary>Ahead of everything that reads the record, or saves its own state when the scene ends.</summary>
     public override int Priority => int.MinValue;
@@ -40,7 +43,7 @@ public sealed class DataBase : Component
 
             if (Json.TryRead(Saves.Load(DataKey, ""), out Data? stored))
             {
-                DataRepair.Repair(stored, rankCount, shipCount);
+                IsRankRepaired = DataRepair.Repair(stored, rankCount, shipCount);
                 Data = stored;
                 return;
             }
@@ -54,8 +57,7 @@ public sealed class DataBase : Component
     public void SaveGame()
     {
         Log.Info("Save game state");
-        Saves.Save(VersionKey, Version);
-        Saves.Save(DataKey, Json.Write(Data));
+        Write();
     }
 
     public void ResetData()
@@ -92,6 +94,15 @@ public sealed class DataBase : Component
         Screen.TargetFrameRate = FrameRate;
         Load();
         Haptics.Enabled = Data.vibration;
+        Saves.Committing = CommitWhole;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Saves.Committing == CommitWhole)
+        {
+            Saves.Committing = null;
+        }
     }
 
     protected override void OnFirstFrame() => Screen.NeverSleep = true;
@@ -103,11 +114,15 @@ public sealed class DataBase : Component
             return;
         }
 
+        SettleDebts();
+        SaveGame();
+    }
+
+    private void SettleDebts()
+    {
         foreach (var debt in Debts)
         {
             debt.Settle();
         }
-
-        SaveGame();
     }
 }

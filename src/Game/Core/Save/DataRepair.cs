@@ -6,8 +6,10 @@ internal static class DataRepair
     /// <summary>Far above anything that play reaches, and far enough below overflow to go on counting.</summary>
     private const int MaxCount = 1_000_000_000;
 
-    public static void Repair(Data data, int rankCount, int shipCount)
+    /// <returns>Whether the rank was pulled back, so that it may not have been reached in play.</returns>
+    public static bool Repair(Data data, int rankCount, int shipCount)
     {
+        var loadedRank = data.level;
         data.level = Math.Clamp(data.level, 0, rankCount - 1);
         data.shipLevel = Math.Clamp(data.shipLevel, 0, shipCount - 1);
         Bound(ref data.stars);
@@ -26,6 +28,7 @@ internal static class DataRepair
         data.storageStates.ForEach(storage => Bound(ref storage.unitCount));
         data.purchasePlaceStates.ForEach(pad => Bound(ref pad.moneyReal));
         data.WeaponStates.ForEach(weapon => Bound(ref weapon.Count));
+        return data.level != loadedRank;
     }
 
     private static void Repair(Inventory inventory, int limit)

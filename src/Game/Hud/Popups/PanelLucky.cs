@@ -1,6 +1,9 @@
 namespace Farshore.Game.Hud.Popups;
 
-/// <summary>One spin for extra stars after a victory, before the camera flies out to the map.</summary>
+/// <summary>
+/// One spin for extra stars after a victory, before the camera flies out to the map. The spin is the player's from the
+/// victory screen on, so that a game ended before the wheel stops pays the prize; only a skip or a failed advert forgoes it.
+/// </summary>
 public sealed class PanelLucky : PrizeWheelPanel
 {
     private const float ContinueDelay = 2;
@@ -12,6 +15,7 @@ public sealed class PanelLucky : PrizeWheelPanel
     public List<SceneObject> hideList = [];
 
     private bool isPress;
+    private Debt? spin;
 
     private static List<int> Prizes => ContentManager.instance.WheelAdsConfig.LuckyRewards;
 
@@ -30,6 +34,15 @@ public sealed class PanelLucky : PrizeWheelPanel
         DrawPrize();
     }
 
+    /// <summary>Owes the spin that this panel is about to offer, unless one is owed already.</summary>
+    public void OweSpin()
+    {
+        if (spin is not { IsOpen: true })
+        {
+            spin = Owed.Promise(() => RankSystem.i.AddStars(Prizes[PrizeSector]));
+        }
+    }
+
     public void OnTry()
     {
         if (!isPress)
@@ -44,6 +57,7 @@ public sealed class PanelLucky : PrizeWheelPanel
     {
         if (!isPress)
         {
+            spin?.Cancel();
             ClosePanel();
         }
     }
@@ -68,11 +82,15 @@ public sealed class PanelLucky : PrizeWheelPanel
 
     protected override void PayPrize(int sector)
     {
-        RewardsSystem.i.AddStars(Prizes[sector], wheel.Wheel.Position.AsVector2());
+        RewardsSystem.i.AddStars(Prizes[sector], wheel.Wheel.Position.AsVector2(), spin);
         Util.DelayCall(this, ContinueDelay, () => buttonContinue.Active = !buttonGetRank.Active);
     }
 
-    protected override void OnAdvertFailed() => buttonContinue.Active = true;
+    protected override void OnAdvertFailed()
+    {
+        spin?.Cancel();
+        buttonContinue.Active = true;
+    }
 
     protected override void OnEnable() => textMission.Text = $"MISSION {Data.Current.curIsland}";
 

@@ -10,12 +10,15 @@ public abstract class PrizeWheelPanel : Component
     public required WheelRotate wheel;
     public required List<UIWheelItem> items;
 
-    private int prizeSector;
+    private int? prizeSector;
+
+    /// <summary>The sector drawn when the panel opened; one drawn now if the panel has not opened.</summary>
+    protected int PrizeSector => prizeSector ??= Chance.Range(0, WheelRotate.Sectors);
 
     protected void DrawPrize()
     {
-        prizeSector = Chance.Range(0, WheelRotate.Sectors);
-        wheel.Init(WheelRotate.SectorAngle(prizeSector));
+        prizeSector = null;
+        wheel.Init(WheelRotate.SectorAngle(PrizeSector));
     }
 
     protected abstract void PayPrize(int sector);
@@ -34,8 +37,9 @@ public abstract class PrizeWheelPanel : Component
 
     private void OnWheelStop()
     {
-        var wheelPart = items[prizeSector].Object;
+        var sector = PrizeSector;
+        var wheelPart = items[sector].Object;
         wheelPart.TweenScale(PopScale, PopSeconds).Unscaled().Then(() => wheelPart.TweenScale(1, PopSeconds).Unscaled());
-        Util.DelayCall(this, PayDelay, Owed.Promise(() => PayPrize(prizeSector)).Settle);
+        Util.DelayCall(this, PayDelay, Owed.Promise(() => PayPrize(sector)).Settle);
     }
 }

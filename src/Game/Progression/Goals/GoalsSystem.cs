@@ -73,6 +73,7 @@ public sealed partial class GoalsSystem : MonoSystem
         }
 
         OnGoalProgressed?.Invoke(type);
+        DataBase.instance.NoteChange();
     }
 
     public void SaveGoals()
@@ -121,6 +122,7 @@ public sealed partial class GoalsSystem : MonoSystem
         nextGoal = Clock.Time + GraceSeconds;
         GoalPanelUI.OnClaimClicked += OnClaimClicked;
         GoalPanelUI.OnProgressCompleted += OnProgressCompleted;
+        DataBase.OnSaving += SaveGoals;
         RegisterConfigs();
     }
 
@@ -140,6 +142,7 @@ public sealed partial class GoalsSystem : MonoSystem
     {
         GoalPanelUI.OnClaimClicked -= OnClaimClicked;
         GoalPanelUI.OnProgressCompleted -= OnProgressCompleted;
+        DataBase.OnSaving -= SaveGoals;
     }
 
     private void Complete(GoalData goal)

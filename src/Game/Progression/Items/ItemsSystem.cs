@@ -40,6 +40,10 @@ public sealed class ItemsSystem : Component
 
     public bool HasPendingItem(EItemType type) => pendingItemsDictionary.ContainsKey(type);
 
+    /// <summary>Whether the item has been collected, or waits to be.</summary>
+    public bool IsOwnedOrWaiting(EItemType type) =>
+        HasItem(type) || pendingItemsDictionary.ContainsKey(type) || lateItemsDictionary.ContainsKey(type);
+
     public bool HasUniqueItem(ItemConfig item) => item.IsCosmetic && HasItem(item.Key);
 
     public ItemConfig GetItemConfig(EItemType type) => itemsDictionary[type];

@@ -118,5 +118,31 @@ public sealed class RankSystem : MonoSystem
 
     protected override void OnCreate() => Singleton.Set(this);
 
-    protected override void OnFirstFrame() => Update3DMaterial();
+    protected override void OnFirstFrame()
+    {
+        Update3DMaterial();
+        GiveMissedRankRewards();
+    }
+
+    /// <summary>
+    /// A rank that was loaded rather than reached, as when a damaged record is pulled back into the table, still gets the
+    /// unlocks and cosmetics of the ranks up to it, once. Goods are not given again: none can tell whether they were spent.
+    /// </summary>
+    private void GiveMissedRankRewards()
+    {
+        if (!DataBase.instance.IsRankRepaired)
+        {
+            return;
+        }
+
+        DataBase.instance.IsRankRepaired = false;
+        var missed = ranksConfig.Data.Take(GetLevel() + 1).Skip(1).SelectMany(rank => rank.Items)
+            .Where(reward => reward.Item.Category != EItemCategory.Items && !ItemsSystem.i.IsOwnedOrWaiting(reward.Item.Key))
+            .DistinctBy(reward => reward.Item.Key)
+            .ToList();
+        if (missed.Count > 0)
+        {
+            ItemsSystem.i.AddPendingItems(missed);
+        }
+    }
 }

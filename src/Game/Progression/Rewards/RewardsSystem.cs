@@ -82,7 +82,8 @@ public sealed class RewardsSystem : MonoSystem
         }
     }
 
-    public void AddStars(int amount, Vector2 position) => StartRoutine(AddStarsCoroutine(amount, position, StarsFlightTime));
+    public void AddStars(int amount, Vector2 position, Debt? promised = null) =>
+        StartRoutine(AddStarsCoroutine(amount, position, StarsFlightTime, promised));
 
     /// <summary>Flies stars to the rank, then adds them. A caller that has promised them already hands over its debt.</summary>
     public IEnumerator<Wait> AddStarsCoroutine(int amount, Vector2 position, float tweenTime, Debt? promised = null)

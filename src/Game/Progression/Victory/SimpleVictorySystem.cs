@@ -1,6 +1,9 @@
 namespace Farshore.Game.Progression.Victory;
 
-/// <summary>Advances the voyage as its screen opens, pays the island's stars, and leads to the wheel or the map.</summary>
+/// <summary>
+/// Advances the voyage as its screen opens, pays the island's stars, and leads to the wheel or the map. The stars and the
+/// advance are owed from the moment of the win, which the goals count at once: a game ended before the screen has them.
+/// </summary>
 public sealed class SimpleVictorySystem : MonoSystem
 {
     private const float RewardDelay = 0.8f;
@@ -9,8 +12,13 @@ public sealed class SimpleVictorySystem : MonoSystem
 
     private int starsToReward;
     private bool isClicked;
+    private Debt? stars;
+    private Debt? advance;
 
     public static SimpleVictorySystem i => Singleton<SimpleVictorySystem>.Value;
+
+    private static bool IsWheelOffered =>
+        ContentManager.instance.WheelAdsConfig is var wheel && wheel.IsLuckyReward && Data.Current.curIsland > wheel.ShowLevelLuckyReward;
 
     public int GetStarsRewardAmount() => starsToReward;
 
@@ -22,8 +30,7 @@ public sealed class SimpleVictorySystem : MonoSystem
         }
 
         isClicked = true;
-        var wheel = ContentManager.instance.WheelAdsConfig;
-        if (wheel.IsLuckyReward && Data.Current.curIsland > wheel.ShowLevelLuckyReward)
+        if (IsWheelOffered)
         {
             UIManager.instance.ShowPanelLucky();
             ScreensSystem.i.HideScreen();
@@ -38,9 +45,21 @@ public sealed class SimpleVictorySystem : MonoSystem
     {
         Singleton.Set(this);
         ScreensSystem.OnScreenChanged += OnScreenChanged;
+        BattleManager.OnIslandWon += OnIslandWon;
     }
 
-    protected override void OnDestroy() => ScreensSystem.OnScreenChanged -= OnScreenChanged;
+    protected override void OnDestroy()
+    {
+        ScreensSystem.OnScreenChanged -= OnScreenChanged;
+        BattleManager.OnIslandWon -= OnIslandWon;
+    }
+
+    private void OnIslandWon()
+    {
+        var amount = starsToReward = RankSystem.i.GetCurrentIslandData().Reward;
+        stars = Owed.Promise(() => RankSystem.i.AddStars(amount));
+        advance = Owed.Promise(() => Singleton<BattleManager>.OrNull?.ProgressEnemy());
+    }
 
     private void OnScreenChanged(EScreenType inputOld, EScreenType inputNew)
     {
@@ -49,14 +68,19 @@ public sealed class SimpleVictorySystem : MonoSystem
             return;
         }
 
-        starsToReward = RankSystem.i.GetCurrentIslandData().Reward;
-        screen.SetRewardAmount(starsToReward);
-        StartRoutine(GiveDelayedReward(Owed.Promise(() =>
+        if (stars is null || advance is null)
         {
-            RankSystem.i.AddStars(starsToReward);
-            screen.OnStarsAdded();
-        })));
-        Singleton<BattleManager>.OrNull?.ProgressEnemy();
+            OnIslandWon();
+        }
+
+        screen.SetRewardAmount(starsToReward);
+        StartRoutine(GiveDelayedReward(stars!));
+        advance!.Settle();
+        if (IsWheelOffered)
+        {
+            UIManager.instance.panelLucky.OweSpin();
+        }
+
         GoalsSystem.i.SaveGoals();
     }
 
@@ -68,5 +92,11 @@ public sealed class SimpleVictorySystem : MonoSystem
         MenuSounds.Claim();
         var origin = counter.Position.AsVector2();
         StartRoutine(RewardsSystem.i.AddStarsCoroutine(starsToReward, origin, RewardsSystem.StarsFlightTime, stars));
+        while (stars.IsOpen)
+        {
+            yield return Wait.NextFrame;
+        }
+
+        screen.OnStarsAdded();
     }
 }

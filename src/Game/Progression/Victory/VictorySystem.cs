@@ -6,6 +6,7 @@ public sealed class VictorySystem : MonoSystem
     private bool isClicked;
     private bool isHadLevelUp;
     private Debt? advance;
+    private Debt? win;
 
     public static event Action? OnContinue;
 
@@ -21,6 +22,7 @@ public sealed class VictorySystem : MonoSystem
         isClicked = true;
         GoalsSystem.i.SaveGoals();
         PromiseAdvance().Settle();
+        win?.Settle();
         if (isHadLevelUp)
         {
             if (ItemsSystem.i.HasLateItems())
@@ -44,6 +46,7 @@ public sealed class VictorySystem : MonoSystem
         RankSystem.OnLevelUp += OnLevelUp;
         ItemsSystem.OnRewardsClaimed += OnRewardsClaimed;
         GoalPanelUI.OnProgressCompleted += OnProgressCompleted;
+        BattleManager.OnIslandWon += OnIslandWon;
     }
 
     protected override void OnDestroy()
@@ -51,11 +54,18 @@ public sealed class VictorySystem : MonoSystem
         RankSystem.OnLevelUp -= OnLevelUp;
         ItemsSystem.OnRewardsClaimed -= OnRewardsClaimed;
         GoalPanelUI.OnProgressCompleted -= OnProgressCompleted;
+        BattleManager.OnIslandWon -= OnIslandWon;
     }
 
     private static bool IsNewShip(EItemType type) => type is (>= EItemType.Ship1 and <= EItemType.Ship8) or EItemType.BoatCrew;
 
     private Debt PromiseAdvance() => advance ??= Owed.Promise(() => Singleton<BattleManager>.OrNull?.ProgressEnemy());
+
+    /// <summary>
+    /// The goals count the win at once, while the advance waits for the island's stars: until those are paid, nothing is
+    /// committed, so that a killed game plays the island again rather than count its goals twice.
+    /// </summary>
+    private void OnIslandWon() => win = Owed.Promise(() => { });
 
     private void OnLevelUp() => isHadLevelUp = true;
 
@@ -65,6 +75,7 @@ public sealed class VictorySystem : MonoSystem
         if (panel.GetData().Key == EGoalType.MissionCompleteAlways)
         {
             PromiseAdvance();
+            win?.Settle();
         }
     }
 

@@ -1,0 +1,88 @@
+namespace Farshore.Game.Core.Save;
+
+/// <summary>
+/// Keeps the stored record within a few seconds of the player's stock and progress, so that a killed game loses little.
+/// Every commit holds the record, and none is taken while something is owed, so that the next start finds a whole state.
+/// </summary>
+public sealed partial class DataBase
+{
+    /// <summary>How long changes gather before they are written, so that a run of pick-ups costs one write.</summary>
+    private const float GatherSeconds = 2;
+
+    /// <summary>How long a change waits for what is in flight to arrive; after that, all that is owed is paid at once.</summary>
+    private const float LatestSeconds = 8;
+
+    private float unsavedSince = float.NaN;
+
+    /// <summary>Raised whenever the record is stored, for those whose own keys must be stored with it.</summary>
+    public static event Action? OnSaving;
+
+    private bool HasUnsaved => !float.IsNaN(unsavedSince);
+
+    /// <summary>Marks a change to the player's stock or progress, to be stored within a few seconds.</summary>
+    public void NoteChange()
+    {
+        if (!HasUnsaved)
+        {
+            unsavedSince = Clock.RealTime;
+        }
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        // An application in the background may be ended without a word.
+        if (paused)
+        {
+            SettleDebts();
+            Write();
+        }
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (!HasUnsaved)
+        {
+            return;
+        }
+
+        var waited = Clock.RealTime - unsavedSince;
+        if (waited >= LatestSeconds)
+        {
+            SettleDebts();
+        }
+
+        if (waited >= GatherSeconds && Debts.Count == 0)
+        {
+            Write();
+        }
+    }
+
+    /// <summary>Stores the record with the keys of this commit, or holds them back while something is still owed.</summary>
+    private bool CommitWhole()
+    {
+        if (Debts.Count > 0)
+        {
+            NoteChange();
+            return false;
+        }
+
+        Write();
+        return true;
+    }
+
+    /// <summary>A record written while something is still owed is not whole: a whole one follows within a few seconds.</summary>
+    private void Write()
+    {
+        Saves.Save(VersionKey, Version);
+        Saves.Save(DataKey, Json.Write(Data));
+        OnSaving?.Invoke();
+        if (Debts.Count == 0)
+        {
+            unsavedSince = float.NaN;
+        }
+        else
+        {
+            NoteChange();
+        }
+    }
+}
