@@ -18,11 +18,14 @@ public sealed class Auditor : IDisposable
     private DateTime lastComeback;
     private bool hasRestarted;
     private string? claimedTwice;
+    private string? spinsPaidTwice;
+    private int spinIsland = -1;
 
     public Auditor()
     {
         GoalsSystem.OnGoalCompleted += OnGoalCompleted;
         GoalsSystem.OnGoalClaimed += OnGoalClaimed;
+        PanelLucky.OnSpinPaid += OnSpinPaid;
     }
 
     private static GameConfig Tables => ContentManager.instance.GameConfig;
@@ -46,6 +49,7 @@ public sealed class Auditor : IDisposable
 
         last = now;
         Watchdog.Require(claimedTwice is null, $"A goal was claimed twice: {claimedTwice}");
+        Watchdog.Require(spinsPaidTwice is null, $"Two lucky spins were paid for {spinsPaidTwice}");
         Array.ForEach(Audited, BookPayment);
         hasRestarted = false;
     }
@@ -54,6 +58,7 @@ public sealed class Auditor : IDisposable
     {
         GoalsSystem.OnGoalCompleted -= OnGoalCompleted;
         GoalsSystem.OnGoalClaimed -= OnGoalClaimed;
+        PanelLucky.OnSpinPaid -= OnSpinPaid;
     }
 
     /// <summary>What the player holds of a kind, with what waits for him on the rewards screen or on a finished goal.</summary>
@@ -120,6 +125,18 @@ public sealed class Auditor : IDisposable
 
     private void OnGoalCompleted(EGoalType goal) => Earn([GoalsSystem.i.GetGoalReward(goal)]);
 
+    /// <summary>
+    /// The lucky spin is the player's from the victory on, and a quit, a scene's end or a look away pays it as well as the
+    /// wheel does; one island pays one spin.
+    /// </summary>
+    private void OnSpinPaid(int stars)
+    {
+        var island = Data.Current.countIsland;
+        spinsPaidTwice ??= island == spinIsland ? $"island {island}" : null;
+        spinIsland = island;
+        Earn(EItemType.Stars, stars);
+    }
+
     private void OnGoalClaimed(EGoalType goal)
     {
         var deadline = Categories.First(category => category.DataList.Exists(data => data.Key == goal)).Time;
@@ -137,7 +154,7 @@ public sealed class Auditor : IDisposable
             RankSystem.i.GetCurrentIslandData().Reward,
             Data.Current.level,
             ReturnSystem.i.GetDay(),
-            Singleton<UIManager>.OrNull is { } hud ? Stopped(hud.panelLucky) ?? Stopped(hud.panelAdBreak) : null);
+            Singleton<UIManager>.OrNull is { } hud ? Stopped(hud.panelAdBreak) : null);
 
         private static PrizeWheelPanel? Stopped(PrizeWheelPanel panel) =>
             panel is { IsRunning: true, wheel.mode: WheelRotateMode.stop } ? panel : null;

@@ -17,6 +17,9 @@ public sealed class PanelLucky : PrizeWheelPanel
     private bool isPress;
     private Debt? spin;
 
+    /// <summary>Raised with the stars of each spin as they are added, however the spin was settled.</summary>
+    public static event Action<int>? OnSpinPaid;
+
     private static List<int> Prizes => ContentManager.instance.WheelAdsConfig.LuckyRewards;
 
     public void Init()
@@ -40,7 +43,7 @@ public sealed class PanelLucky : PrizeWheelPanel
     {
         if (spin is not { IsOpen: true })
         {
-            spin = Owed.Pledge(() => RankSystem.i.AddStars(Prizes[PrizeSector]));
+            spin = Owed.Pledge(PaySpin);
         }
     }
 
@@ -103,4 +106,11 @@ public sealed class PanelLucky : PrizeWheelPanel
     protected override void OnDestroy() => RankSystem.OnLevelUp -= OnLevelUp;
 
     private void OnLevelUp() => buttonGetRank.Active = true;
+
+    private void PaySpin()
+    {
+        var stars = Prizes[PrizeSector];
+        RankSystem.i.AddStars(stars);
+        OnSpinPaid?.Invoke(stars);
+    }
 }
