@@ -12,7 +12,7 @@ public sealed class LineView : View
 
     public Material Material { get; set; } = Material.Default;
 
-    /// <summary>Whether the ribbon lies level, and is not turned to the camera.</summary>
+    /// <summary>Whether the ribbon lies level, and is not turned to the camera. It then goes with the pictures on the ground.</summary>
     public bool IsFlat { get; set; }
 
     protected internal override void Draw(DrawList list)

@@ -68,6 +68,26 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal([-1.5f, -0.5f, 1.5f], Enumerable.Range(0, 3).Select(i => list.Decals[i].A.Position.X));
     }
 
+    /// <summary>World labels are drawn between the ground's pictures and the billboards, so a level line must lie below.</summary>
+    [Fact]
+    public void ALevelRibbonLiesOverTheGroundPicturesAndAnUprightOneAmongTheBillboards()
+    {
+        var sprite = new Sprite("Blank", 1, 1, _ => { });
+        Collect(stage =>
+        {
+            stage.Child("Decal").At(0, -1, 20).Add(new SpriteView { Sprite = sprite, Facing = SpriteFacing.Flat });
+            foreach (var isFlat in (bool[])[true, false])
+            {
+                var ribbon = stage.Child("Ribbon").Add(new LineView { IsFlat = isFlat, Width = isFlat ? 3 : 2 });
+                ribbon.Points.AddRange([new Vector3(0, -1, 15), new Vector3(0, -1, 25)]);
+            }
+        });
+        list.Decals.Sort();
+
+        Assert.Equal([0.5f, 1.5f], Enumerable.Range(0, list.Decals.Count).Select(i => MathF.Abs(list.Decals[i].A.Position.X)));
+        Assert.Equal(1, list.Quads.Count);
+    }
+
     [Fact]
     public void AModelPictureIsFilledByItsModelWithoutClippingIt()
     {

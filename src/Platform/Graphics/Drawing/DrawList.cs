@@ -127,10 +127,14 @@ public sealed class DrawList
     {
         if (view.Sees(centre, (right + up).Length()))
         {
-            // Within one order, decals of one sheet stay together and share a draw call.
-            Decals.Add(ink.Cover(centre, right, up), (order << 16) | ((ink.Sheet?.Serial ?? 0) & 0xFFFF));
+            AddDecal(ink.Cover(centre, right, up), order);
         }
     }
+
+    /// <summary>Adds a quad that lies on the ground, so that it goes under the world's labels and all that is blended.</summary>
+    public void AddDecal(in Quad quad, int order) =>
+        // Within one order, decals of one sheet stay together and share a draw call.
+        Decals.Add(quad, (order << 16) | ((quad.Sheet?.Serial ?? 0) & 0xFFFF));
 
     public void AddLight(Vector3 position, float range, Color color)
     {

@@ -3,6 +3,9 @@ namespace Farshore.Platform.Graphics.Drawing;
 /// <summary>Joins points, one after another, into a strip of quads.</summary>
 internal struct Ribbon(DrawList list, QuadInk ink, bool isFlat)
 {
+    /// <summary>A level ribbon is drawn over the other pictures on the ground.</summary>
+    private const int FlatOrder = 100;
+
     private QuadVertex left;
     private QuadVertex right;
     private Vector3 lastPoint;
@@ -16,7 +19,15 @@ internal struct Ribbon(DrawList list, QuadInk ink, bool isFlat)
         var nextRight = ink.At(point - side, along, 1, opacity);
         if (lastOpacity >= 0 && lastOpacity + opacity > 0)
         {
-            list.AddQuad(new Quad(ink.Sheet, left, nextLeft, nextRight, right), (point + lastPoint) / 2);
+            var quad = new Quad(ink.Sheet, left, nextLeft, nextRight, right);
+            if (isFlat)
+            {
+                list.AddDecal(quad, FlatOrder);
+            }
+            else
+            {
+                list.AddQuad(quad, (point + lastPoint) / 2);
+            }
         }
 
         (left, right, lastPoint, lastOpacity) = (nextLeft, nextRight, point, opacity);
