@@ -16,6 +16,9 @@ internal sealed class DeckSteps
     private readonly TutorialItem buildDispenser;
     private readonly TutorialItem launch;
 
+    /// <summary>Stands in for a step about the deck while the planes are out: no hint and no arrow.</summary>
+    private readonly TutorialItem aside = Errand(to: null, Icons.Clock, "");
+
     public DeckSteps(Fleet fleet)
     {
         (coinPile, deck) = (fleet.CoinPile, fleet.InPlay);
@@ -59,6 +62,7 @@ internal sealed class DeckSteps
         [
             Walk("gunHologramm", seat.Stand, Icons.EnergyCannon, "A cannon comes with your next rank. Take a look")
                 .UntilReached()
+                .After(OnceThePlanesAreHome)
                 .Then("rankButton"),
             Walk("gun", seat.Stand, Icons.EnergyCannon, "Stop on the cannon's pad to join the fight")
                 .Unless(() => Data.Current.level < UnlockRanks.Cannon)
@@ -78,8 +82,10 @@ internal sealed class DeckSteps
                 .Unless(() => bot.IsUnlock() || !bot.IsAvailableLevel())
                 .After(() => Data.Current.playerInventory.Coins < bot.GetNeedCost() ? earn : null),
             Walk("upgradeBullet", deck.Bullets.UpgradePad.Object, Icons.ArrowUp, "Stop on the dispenser's upgrade pad")
+                .After(OnceThePlanesAreHome)
                 .Then("upgradeBulletButton"),
             Walk("upgradePlane", deck.Fighters.UpgradePad.Object, Icons.ArrowUp, "Stop on the hangar's upgrade pad")
+                .After(OnceThePlanesAreHome)
                 .Then("upgradePlaneButton"),
         ];
     }
@@ -91,7 +97,9 @@ internal sealed class DeckSteps
         var plates = new Fetching(ItemType.armor, take);
         return
         [
-            Walk("buttonArmor", crane, Icons.Crane, "Stand on the crane's pad to lift armour").Then("getArmor"),
+            Walk("buttonArmor", crane, Icons.Crane, "Stand on the crane's pad to lift armour")
+                .After(OnceThePlanesAreHome)
+                .Then("getArmor"),
             take,
             Load("dropArmor", Icons.Armor, "Step into the plane's ring to armour it").After(() => plates.Until(1)),
         ];
@@ -120,6 +128,10 @@ internal sealed class DeckSteps
                 .After(() => jets?.Arm(1)),
         ];
     }
+
+    // While a sortie is out the captain watches the fight, and a lesson about the deck would stay up the whole time
+    // for nothing: it gives way, and comes back with the planes.
+    private TutorialItem? OnceThePlanesAreHome() => IsFighting ? aside : null;
 
     private TutorialItem? StartAFight() =>
         IsFighting || BattleManager.instance.IsBlockCheck ? null

@@ -58,6 +58,25 @@ public sealed class LessonTests
     }
 
     [Theory]
+    [InlineData(1, 1, "gunHologramm")]
+    [InlineData(3, 2, "upgradeBullet")]
+    [InlineData(4, 3, "buttonArmor")]
+    public void ADeckLessonGivesWayWhileThePlanesAreOutAndComesBackWithThem(int island, int rank, string step)
+    {
+        using var player = new Newcomer(data => (data.AtRank(rank).curIsland, data.tutorialStep) = (island, step));
+        Assert.True(player.Session.WaitUntil(() => Sight.Hint != "" && Sight.Arrow is not null, 3));
+        var hint = Sight.Hint;
+
+        Assert.True(player.Session.WaitUntil(() => Engagement.AreRowsFull, 20));
+        Engagement.LaunchEverything();
+        player.Session.Wait(1);
+        Assert.Equal((true, step, "", null), (Sight.Battle.IsBattle, Step, Sight.Hint, Sight.Arrow));
+
+        Assert.True(player.Session.WaitUntil(() => !Sight.Battle.IsBattle, 120));
+        Assert.True(player.Session.WaitUntil(() => Sight.Hint == hint && Sight.Arrow is not null, 3), Sight.Describe());
+    }
+
+    [Theory]
     [InlineData(null)]
     [InlineData("dropMetal")]
     [InlineData("planeToShip")]
