@@ -7,13 +7,18 @@ internal sealed class ArrowLine(LineView line, SceneObject marker) : Component
 {
     private const float Width = 1.1f;
     private const float ChevronPitch = 1.05f;
-    private const float MarkerHeight = 2.3f;
     private const float MarkerSize = 1.3f;
     private const float Bob = 0.25f;
     private const float BobRate = 6;
 
+    /// <summary>
+    /// How high the marker's tip hangs over the line's end at most. Seen from the camera's slant, a marker hung any higher
+    /// stands over the pad behind the one it means.
+    /// </summary>
+    private const float TipHeight = 0.2f;
+
     /// <summary>The marker sinks as he comes near, to keep clear of the name that a pad then shows.</summary>
-    private const float RisePerDistance = 0.45f;
+    private const float RisePerDistance = 0.1f;
 
     // The line starts at the target, so the chevron points toward the texture's start.
     private static readonly Texture Chevron = Texture.Painted(
@@ -41,8 +46,8 @@ internal sealed class ArrowLine(LineView line, SceneObject marker) : Component
         marker.Active = distance > FloorPad.Radius;
         if (marker.Active)
         {
-            var height = MathF.Min(MarkerHeight, distance * RisePerDistance) + Bob * MathF.Sin(Clock.Time * BobRate);
-            marker.Position = line.Points[0] + Vector3.UnitY * height;
+            var tip = MathF.Min(TipHeight, distance * RisePerDistance) + (Bob * (1 + MathF.Sin(Clock.Time * BobRate)) / 2);
+            marker.Position = line.Points[0] + (Vector3.UnitY * (tip + (MarkerSize / 2)));
         }
     }
 }

@@ -76,6 +76,23 @@ public sealed class LessonTests
         Assert.True(player.Session.WaitUntil(() => Sight.Hint == hint && Sight.Arrow is not null, 3), Sight.Describe());
     }
 
+    /// <summary>The dispenser's upgrade pad lies just in front of the hangar's, as the camera sees them.</summary>
+    [Fact]
+    public void TheMarkerStandsOverThePadThatTheHintNamesAndNotTheOneBehind()
+    {
+        using var player = new Newcomer(data =>
+            (data.AtRank(2).curIsland, data.tutorialStep) = (Tutorial.UpgradeIsland, "upgradeBullet"));
+        Aboard.Deck.DispenserPad.Unlock();
+        Aboard.StandAt(Aboard.Deck.Bullets.UpgradePad.Position + new Vector3(4, 0, 2));
+        player.Session.Wait(1);
+
+        var marker = Tutorial.instance!.Object.Find("Marker")!;
+        var tip = Camera.Main.WorldToScreen(marker.Position - (Vector3.UnitY * marker.Get<SpriteView>()!.Size.Y / 2));
+        float Off(Component pad) => Vector2.Distance(tip.AsVector2(), Camera.Main.WorldToScreen(pad.Position).AsVector2());
+        Assert.True(marker.Active);
+        Assert.True(Off(Aboard.Deck.Bullets.UpgradePad) < Off(Aboard.Deck.Fighters.UpgradePad));
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("dropMetal")]

@@ -14,6 +14,7 @@ public sealed class GuidanceAlbum : IAlbum
         new("lesson-rank", shoot => Resume(shoot, "rankButton", island: 1, rank: 1)),
         new("lesson-ranks", shoot =>
             Resume(shoot, "rankButton", island: 1, rank: 1).Click(Stage.Find<TutorialFinger>()!.Position.AsVector2()).Run(1.5f)),
+        new("lesson-upgrade", shoot => FromAfar(Resume(shoot, "upgradeBullet", Tutorial.UpgradeIsland, rank: 2))),
         new("lesson-dispenser", shoot => OpenUpgrades(shoot, "upgradeBullet")),
         new("lesson-hangar", shoot => OpenUpgrades(shoot, "upgradePlane")),
         new("lesson-base", shoot =>
@@ -37,6 +38,14 @@ public sealed class GuidanceAlbum : IAlbum
         Aboard.Deck.DispenserPad.Unlock();
         Aboard.StandAt(Sight.Arrow!.Value);
         shoot.Run(2.2f);
+    }
+
+    /// <summary>The marker over the place, seen from some way off across the deck.</summary>
+    private static void FromAfar(Shoot shoot)
+    {
+        Aboard.Deck.DispenserPad.Unlock();
+        Aboard.StandAt(Sight.Arrow!.Value + new Vector3(4, 0, 2));
+        shoot.Run(1);
     }
 
     private static Shoot Walk(Shoot shoot) => shoot.Drag(Screen.Size / 2, new Vector2(60, 0), seconds: 0.2f).Run(1.5f);
