@@ -45,6 +45,25 @@ public sealed class GunTests : DeckTest
     }
 
     [Theory]
+    [InlineData("Energy cannon", "Drag to aim, let go to fire")]
+    [InlineData("Machine gun", "Drag to aim, let go to fire")]
+    [InlineData("Rocket launcher", "Drag to aim, let go to fire")]
+    [InlineData("Laser turret", "Hold and drag to burn")]
+    public void ASeatedCaptainIsToldHowTheGunFiresUntilHeHas(string name, string hint)
+    {
+        StartFight(AllGunsRank);
+        SceneObject aimHint = UIManager.instance.aimHint;
+        GunBase gun = Man(SeatOf(name));
+        Assert.Equal((true, hint), (aimHint.IsLive, UIManager.instance.textAimHint.Text));
+
+        DragOnto(gun, Battle.EnemyUnits[^1]);
+        Assert.True(aimHint.IsLive);
+        Game.Host.Input.Release();
+        Game.Step();
+        Assert.False(aimHint.IsLive);
+    }
+
+    [Theory]
     [MemberData(nameof(GunsAndWinners))]
     public void AFightThatEndsInTheMiddleOfADragFreesTheCaptain(string name, bool isWon)
     {
