@@ -86,6 +86,29 @@ public sealed class AbruptEndTests : IDisposable
         Assert.True(isPaid || prize == 0);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void ASpinPaidWhileTheVictoryScreenWaitedStopsOnThePrizeThatWasPaid(int seed)
+    {
+        player.Seed = seed;
+        StartAtIsland([EEnemyType.Soldier], index: OfferTables.Wheels.ShowLevelLuckyReward);
+        Enemies()[0].Damage(9999);
+        player.Game.RunUntil(() => Showing == EScreenType.Victory);
+        player.Game.Run(FewSeconds);
+        var paidAhead = Data.Current.stars - Stars - IslandStars;
+
+        player.PressBigButton();
+        var panel = UIManager.instance.panelLucky;
+        player.Game.Run(1);
+        player.Press(panel.startButtons.Find("Spin")!);
+        player.Game.RunUntil(() => panel.buttonContinue.Active || panel.buttonGetRank.Active);
+
+        var underPointer = int.Parse(panel.items.MaxBy(sector => sector.Position.Y)!.text.Text);
+        Assert.Equal((underPointer, underPointer), (paidAhead, Data.Current.stars - Stars - IslandStars));
+    }
+
     private static List<Unit> Enemies() => BattleManager.instance.Island.Object.AllInChildren<Unit>().FindAll(unit => unit.Exists());
 
     private static int Missions() => GoalsSystem.i.GetGoalData(EGoalType.CompleteMissions).Progress;
