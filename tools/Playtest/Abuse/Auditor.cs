@@ -14,6 +14,7 @@ public sealed class Auditor : IDisposable
     private readonly Dictionary<EItemType, int> unpaid = [];
     private readonly Dictionary<EItemType, int> fortune = [];
     private readonly HashSet<(EGoalType Goal, int Level, DateTime Deadline)> claims = [];
+    private readonly LuckySpin spin = new();
     private Standing? last;
     private DateTime lastComeback;
     private bool hasRestarted;
@@ -39,6 +40,7 @@ public sealed class Auditor : IDisposable
         }
 
         var now = Standing.Read();
+        spin.Look(now.Wins);
         if (last is not null)
         {
             BookEarnings(last, now);
@@ -88,7 +90,8 @@ public sealed class Auditor : IDisposable
         if (now.StoppedWheel is { } wheel && before.StoppedWheel is null)
         {
             var underPointer = wheel.items.MaxBy(sector => sector.Position.Y)!;
-            Earn(underPointer.D?.Item.Key ?? EItemType.Stars, int.Parse(underPointer.text.Text));
+            var prize = int.Parse(underPointer.text.Text);
+            Earn(underPointer.D?.Item.Key ?? EItemType.Stars, wheel is PanelLucky ? spin.Stop(prize) : prize);
         }
     }
 
@@ -101,11 +104,21 @@ public sealed class Auditor : IDisposable
         var mayBeSpent = kind != EItemType.Stars && Sight.IsAboard;
         Watchdog.Require(gain >= 0 || mayBeSpent, $"{-gain} {kind} vanished");
         Earn(kind, -Math.Max(gain, 0));
+        if (kind == EItemType.Stars && unpaid[kind] < 0)
+        {
+            Earn(kind, spin.TakeAhead(-unpaid[kind]));
+        }
+
         Watchdog.Require(unpaid[kind] >= 0, $"{-unpaid[kind]} {kind} paid but not earned");
 
         // The last rank takes no more stars.
         var isForgone = kind == EItemType.Stars && RankSystem.i.IsMaxRank();
         Watchdog.Require(unpaid[kind] == 0 || !hasRestarted || isForgone, $"{unpaid[kind]} {kind} lost over a quit");
+        if (kind == EItemType.Stars && hasRestarted)
+        {
+            Watchdog.Require(!spin.IsOwed || isForgone, "The lucky wheel's spin was lost over a quit");
+            spin.Close();
+        }
     }
 
     private void Earn(EItemType kind, int amount) => unpaid[kind] = unpaid.GetValueOrDefault(kind) + amount;
