@@ -16,6 +16,7 @@ internal static class Application
     /// <summary>Runs the game that <paramref name="start"/> opens on the host, in place of the usual one.</summary>
     public static ExitCode Run(LaunchOptions options, Action<Host> start)
     {
+        CrashReport.CatchStrays(options.DataFolder);
         try
         {
             Play(options, start);
@@ -34,7 +35,7 @@ internal static class Application
         }
         catch (Exception failure)
         {
-            // The host has ended by now. If a frame broke off, it saved nothing of that frame or after it.
+            // The host has ended by now. If a frame or its drawing broke off, it saved nothing of that frame or after it.
             return CrashReport.Tell(options.DataFolder, failure);
         }
     }

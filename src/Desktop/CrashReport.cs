@@ -13,16 +13,43 @@ internal static class CrashReport
 
     private const string Title = "Farshore";
 
+    private static int told;
+
+    /// <summary>
+    /// The last net, for an error that nothing caught on a thread of its own: it is told as one of the frame's is, and
+    /// the program ends. The world is left to itself, since it belongs to the game's thread, which may be mid-frame.
+    /// </summary>
+    public static void CatchStrays(string dataFolder) => AppDomain.CurrentDomain.UnhandledException += (_, stray) =>
+    {
+        var failure = stray.ExceptionObject as Exception ?? new InvalidOperationException($"{stray.ExceptionObject}");
+        Environment.Exit((int)Tell(dataFolder, failure));
+    };
+
+    /// <summary>Logs the error and shows the message. Should two threads fail at once, only the first is shown.</summary>
     public static ExitCode Tell(string dataFolder, Exception failure)
     {
         Console.Error.WriteLine($"error: {failure}");
         var path = Write(dataFolder, failure, TimeProvider.System.GetLocalNow());
-        Show(Message(path));
+        if (Interlocked.Exchange(ref told, 1) == 0)
+        {
+            Show(Message(path));
+        }
+
         return ExitCode.Crashed;
     }
 
-    /// <summary>Adds the error to the log; null when the folder cannot take it.</summary>
-    public static string? Write(string dataFolder, Exception failure, DateTimeOffset time)
+    /// <summary>Keeps an error that the game went on from, such as one that stopped the sound, in the same log.</summary>
+    public static void Note(string? dataFolder, string outcome, Exception failure)
+    {
+        Console.Error.WriteLine($"error: {outcome}: {failure}");
+        if (dataFolder is not null)
+        {
+            _ = Write(dataFolder, failure, TimeProvider.System.GetLocalNow(), outcome);
+        }
+    }
+
+    /// <summary>Adds the error to the log, with what came of it when the game went on; null when the folder cannot take it.</summary>
+    public static string? Write(string dataFolder, Exception failure, DateTimeOffset time, string? outcome = null)
     {
         try
         {
@@ -30,7 +57,8 @@ internal static class CrashReport
             var path = Path.GetFullPath(Path.Combine(dataFolder, FileName));
             var version = typeof(CrashReport).Assembly.GetName().Version?.ToString(3);
             var line = Environment.NewLine;
-            File.AppendAllText(path, $"{time:yyyy-MM-dd HH:mm:ss zzz}, version {version}:{line}{failure}{line}{line}");
+            var heading = $"{time:yyyy-MM-dd HH:mm:ss zzz}, version {version}{(outcome is null ? "" : $", {outcome}")}:";
+            File.AppendAllText(path, $"{heading}{line}{failure}{line}{line}");
             return path;
         }
         catch (Exception error) when (DiskFolder.IsFailure(error) || error is ArgumentException)

@@ -12,7 +12,21 @@ internal sealed class GameLoop(GlWindow window, Renderer renderer, Host host, So
 
     private bool IsQuitting => events.IsClosed || signals.Received;
 
+    /// <remarks>What breaks off here, in a frame or in drawing one, fails the host as a broken frame does.</remarks>
     public void Run()
+    {
+        try
+        {
+            Loop();
+        }
+        catch
+        {
+            host.Fail();
+            throw;
+        }
+    }
+
+    private void Loop()
     {
         // The first frame is slow, since shaders and pictures are made for it. The window is shown when it is ready.
         Draw();

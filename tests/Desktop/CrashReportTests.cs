@@ -16,10 +16,10 @@ public sealed class CrashReportTests : IDisposable
         var folder = Path.Combine(directory.Path, "new");
 
         var path = CrashReport.Write(folder, Thrown("first"), Time);
-        Assert.Equal(path, CrashReport.Write(folder, Thrown("second"), Time));
+        Assert.Equal(path, CrashReport.Write(folder, Thrown("second"), Time, "the sound has stopped"));
 
         var log = File.ReadAllText(path!);
-        Assert.Matches(@"(?s)2030-01-02 03:04:05.*first.*\bat .*Thrown.*second", log);
+        Assert.Matches(@"(?s)2030-01-02 03:04:05.*first.*\bat .*Thrown.*, the sound has stopped:\s+\S+: second", log);
         Assert.EndsWith(path!, CrashReport.Message(path));
         Assert.Equal(Path.Combine(Path.GetFullPath(folder), CrashReport.FileName), path);
     }

@@ -185,7 +185,7 @@ public static class Guns
         });
         SceneObject signs = root.Child("Signs").At(SignPlace);
         signs.WorldTag(Icons.Of(gun.showItemType), "0", out Label count, TypeSize.Label).ShownWithin(SignReach);
-        root.Add(new GunCounter { itemPlace = store, text = count });
+        root.Add(new GunCounter { itemPlace = store, text = count, word = GoodsWords.Of(gun.showItemType) });
         root.Add(new StoreSigns(gun, signs));
         return signs;
     }

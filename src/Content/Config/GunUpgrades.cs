@@ -12,10 +12,12 @@ public static class GunUpgrades
 
     public static UpgradeConfig AmmoGun { get; } = WithModels(Sold(UpgType.damage, 3, (4, 85, 0), (6, 160, 0)));
 
+    // The laser comes into every scene empty: it must be full by the time the first planes are loaded and launched, or
+    // a captain who makes for it at launch finds it still charging.
     public static UpgradeConfig Laser { get; } = WithModels(
         Sold(UpgType.damage, 3, (4, 170, 0), (5, 270, 0)),
         Sold(UpgType.maxCharge, 8, (9, 125, 0), (10, 205, 0)),
-        Sold(UpgType.speedCharge, 0.24f, (0.28f, 120, 0), (0.32f, 195, 0)));
+        Sold(UpgType.speedCharge, 0.55f, (0.65f, 120, 0), (0.75f, 195, 0)));
 
     /// <summary>It has one model, so it takes the popup that shows none.</summary>
     public static UpgradeConfig RocketLauncher { get; } = Table(

@@ -49,10 +49,12 @@ internal sealed class DeckSteps
         Say("winBattle", Icons.Island, "Load and launch until the island is clear").After(StartAFight),
     ];
 
-    // The cannon can only be manned in a fight, and only when it is full.
+    // The cannon can only be manned in a fight, and only when it is full: till then the hint leads to a fight, or says
+    // what the cannon waits for, rather than to a pad that would refuse the captain.
     private TutorialItem[] Cannon()
     {
         var seat = deck.Cannon;
+        var waits = Errand(to: null, Icons.EnergyCannon, "The cannon fires while the planes are out");
         return
         [
             Walk("gunHologramm", seat.Stand, Icons.EnergyCannon, "A cannon comes with your next rank. Take a look")
@@ -60,7 +62,7 @@ internal sealed class DeckSteps
                 .Then("rankButton"),
             Walk("gun", seat.Stand, Icons.EnergyCannon, "Stop on the cannon's pad to join the fight")
                 .Unless(() => Data.Current.level < UnlockRanks.Cannon)
-                .After(StartAFight)
+                .After(() => seat.Gun.IsReadyToMan() ? null : StartAFight() ?? waits)
                 .Then("gunAim", delay: 0.1f),
             Say("gunAim", Icons.Mouse, "Drag to aim, let go to fire").Unless(() => !seat.Gun.IsPlayer),
         ];

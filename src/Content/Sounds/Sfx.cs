@@ -18,5 +18,5 @@ public static partial class Sfx
     ];
 
     /// <summary>Begins to synthesise all sound in the background, in the order in which it will be needed.</summary>
-    public static Thread WarmUp() => SoundClip.WarmUp(() => [Click, Music.Map, .. Named, .. Music.All]);
+    public static Thread WarmUp(Playback playback) => SoundClip.WarmUp(playback, () => [Click, Music.Map, .. Named, .. Music.All]);
 }

@@ -10,7 +10,7 @@ internal static class Badges
     private const float TagSize = 21;
     private const float TagReach = 8;
 
-    public static void AddToPlane(Unit plane, SceneObject place, Sprite ammunition)
+    public static void AddToPlane(Unit plane, SceneObject place, Sprite ammunition, ItemType takes)
     {
         AddBar(plane, place.Child("Health").At(0, 0.4f, 0), Tone.Lime, width: 1.15f);
         SceneObject shots = place.WorldTag(ammunition, "", out Label shotCount, TagSize);
@@ -28,6 +28,7 @@ internal static class Badges
             counterArmor = armour,
             textArmor = plateCount,
             like = place.Billboard("Ready").Icon(Icons.Check, 40).Object,
+            ammunitionWord = GoodsWords.Of(takes),
         });
     }
 

@@ -81,7 +81,7 @@ internal static class PlaneRecipe
             Armour(root, rig, level.Plates);
             Dress(unit, rig);
             root.Require<Airmanship>().TookOff += () => root.Require<SoundSource>().PlayOnce(line.TakeOff);
-            Badges.AddToPlane(unit, attitude.Parent!.Child("Badges").At(0, BadgeHeight, 0), line.Icon);
+            Badges.AddToPlane(unit, attitude.Parent!.Child("Badges").At(0, BadgeHeight, 0), line.Icon, line.Ammunition);
         });
     }
 

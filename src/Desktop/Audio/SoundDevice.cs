@@ -11,12 +11,15 @@ internal sealed unsafe class SoundDevice : IDisposable
 {
     private const int Channels = 2;
 
-    private readonly Playback playback = new();
+    private const string Silenced = "the sound has stopped";
+
+    private readonly Playback playback;
     private readonly SDL_AudioStream* stream;
     private GCHandle<Playback> handle;
 
-    private SoundDevice()
+    private SoundDevice(string? dataFolder)
     {
+        playback = new Playback { Failed = error => CrashReport.Note(dataFolder, Silenced, error) };
         handle = new GCHandle<Playback>(playback);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = SoundClip.SampleRate };
         stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
@@ -27,7 +30,7 @@ internal sealed unsafe class SoundDevice : IDisposable
     /// <summary>Makes a game heard. Without a device the result is null, and the game runs silent.</summary>
     public static SoundDevice? Open(Host host)
     {
-        var device = new SoundDevice();
+        var device = new SoundDevice(host.Options.DataFolder);
         if (device.stream is null)
         {
             Log.Info($"No sound device: {SDL_GetError()}");
@@ -35,7 +38,7 @@ internal sealed unsafe class SoundDevice : IDisposable
             return null;
         }
 
-        _ = Sfx.WarmUp();
+        _ = Sfx.WarmUp(device.playback);
         host.Audio.Connect(device.playback);
         device.SetPaused(false);
         return device;
@@ -53,6 +56,7 @@ internal sealed unsafe class SoundDevice : IDisposable
         handle.Dispose();
     }
 
+    /// <remarks>An exception here would end the process, so the mix never throws.</remarks>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint userData, SDL_AudioStream* stream, int neededBytes, int totalBytes)
     {

@@ -4,6 +4,10 @@ using Farshore.Platform.Audio.Packing;
 namespace Farshore.Platform.Audio;
 
 /// <summary>Mixes the playing clips for a sound device. The game starts and stops them; the device's thread reads.</summary>
+/// <remarks>
+/// A fault in mixing or synthesising silences the sound for the rest of the run, rather than end the game: it is met on
+/// a thread of the device's or the pool's, where nothing could catch it and the process would die.
+/// </remarks>
 public sealed class Playback
 {
     /// <summary>The samples of one block, left and right in turn. Reads are whole blocks.</summary>
@@ -20,15 +24,26 @@ public sealed class Playback
     private readonly Limiter limiter = new(BlockSize);
     private readonly Stack<SongReader> spareReaders = [];
     private Noise variation = new(1);
+    private volatile bool isSilenced;
+
+    /// <summary>Told, once and on the thread that met it, of the fault that silenced the sound. It must not throw.</summary>
+    public Action<Exception>? Failed { get; init; }
+
+    public bool IsSilenced => isSilenced;
 
     public void SetGain(SoundBus bus, float gain) => busGains[(int)bus] = gain;
 
     public void Start(SoundRequest request)
     {
+        if (isSilenced)
+        {
+            return;
+        }
+
         SoundClip clip = request.Clip;
         if (!clip.IsReady)
         {
-            ThreadPool.QueueUserWorkItem(static late => late.Prepare(), clip, preferLocal: false);
+            ThreadPool.QueueUserWorkItem(static late => late.Playback.Prepare(late.Clip), (Playback: this, Clip: clip), false);
         }
 
         lock (gate)
@@ -52,14 +67,56 @@ public sealed class Playback
         }
     }
 
+    /// <summary>Mixes the next samples. It never throws: after a fault it gives silence.</summary>
     public void Read(Span<float> output)
     {
         output.Clear();
-        for (int start = 0; start < output.Length; start += BlockSize)
+        if (isSilenced)
         {
-            Span<float> block = output.Slice(start, BlockSize);
-            MixVoices(block);
-            limiter.Process(block);
+            return;
+        }
+
+        try
+        {
+            for (int start = 0; start < output.Length; start += BlockSize)
+            {
+                Span<float> block = output.Slice(start, BlockSize);
+                MixVoices(block);
+                limiter.Process(block);
+            }
+        }
+        catch (Exception error)
+        {
+            output.Clear();
+            Silence(error);
+        }
+    }
+
+    /// <summary>Stops all sound for good, and tells of the fault; only the first fault is told.</summary>
+    internal void Silence(Exception error)
+    {
+        lock (gate)
+        {
+            if (isSilenced)
+            {
+                return;
+            }
+
+            isSilenced = true;
+        }
+
+        Failed?.Invoke(error);
+    }
+
+    private void Prepare(SoundClip clip)
+    {
+        try
+        {
+            clip.Prepare();
+        }
+        catch (Exception error)
+        {
+            Silence(error);
         }
     }
 

@@ -61,14 +61,24 @@ public sealed class SoundClip
     /// <summary>All the samples, left and right in turn for music; a song's are unpacked into a new array.</summary>
     public short[] ReadAll() => Samples.Packed?.UnpackAll() ?? Samples.Plain;
 
-    /// <summary>Synthesises clips one after another, on a thread that gives way to the game, and returns that thread.</summary>
-    public static Thread WarmUp(Func<IEnumerable<SoundClip>> clips)
+    /// <summary>
+    /// Synthesises clips one after another for a playback, on a thread that gives way to the game, and returns that
+    /// thread. A fault silences the playback.
+    /// </summary>
+    public static Thread WarmUp(Playback playback, Func<IEnumerable<SoundClip>> clips)
     {
         void PrepareAll()
         {
-            foreach (SoundClip clip in clips())
+            try
             {
-                clip.Prepare();
+                foreach (SoundClip clip in clips().TakeWhile(_ => !playback.IsSilenced))
+                {
+                    clip.Prepare();
+                }
+            }
+            catch (Exception error)
+            {
+                playback.Silence(error);
             }
 
             // Mixing the music leaves tens of megabytes behind, which the game is too frugal ever to have collected.

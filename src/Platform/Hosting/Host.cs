@@ -116,8 +116,11 @@ public sealed class Host : IDisposable
         }
     }
 
-    /// <summary>Marks the game as broken part way through a change of its world.</summary>
-    internal void Fail()
+    /// <summary>
+    /// Marks the game as broken part way through a change of its world, or of what shows it: the program that steps the
+    /// host calls it when what it does between frames, such as drawing, breaks off.
+    /// </summary>
+    public void Fail()
     {
         HasFailed = true;
         Services.Saves.Abandon();

@@ -3,11 +3,13 @@ namespace Farshore.Platform.Services;
 /// <summary>What one running game has of the machine: its data folder, its save, and stand-ins for a phone's services.</summary>
 public sealed class DeviceServices : IDisposable
 {
+    private readonly Action<LogLevel, string>? log;
     private Task chores = Task.CompletedTask;
 
     /// <exception cref="DataFolderException">The folder or the save in it cannot be used.</exception>
     internal DeviceServices(HostOptions options)
     {
+        log = options.Log;
         Folder = options.DataFolder is null ? new MemoryFolder() : new DiskFolder(options.DataFolder);
         try
         {
@@ -64,6 +66,11 @@ public sealed class DeviceServices : IDisposable
         catch (Exception error) when (DiskFolder.IsFailure(error))
         {
             // Play depends on none of these files, and the save reports a failing disk to the player.
+        }
+        catch (Exception error)
+        {
+            // Nor is a fault of the game's own here a reason to end it, and the chores' thread has no one to catch it.
+            log?.Invoke(LogLevel.Error, $"A file chore failed: {error}");
         }
     }
 }

@@ -12,6 +12,9 @@ public enum SaveNotice
 /// <summary>The saved keys of one game. All that changed in a frame is written together, on another thread.</summary>
 public sealed class SaveStore
 {
+    /// <summary>What the player is told of a write that a fault of the game's own stopped; the log has the rest.</summary>
+    public const string GameFault = "An error in the game stopped the save.";
+
     private readonly SaveFile file;
     private readonly Action<string> reportFailure;
     private SaveContents contents = SaveContents.Empty;
@@ -150,8 +153,10 @@ public sealed class SaveStore
             file.Write(Interlocked.Exchange(ref waiting, null)!);
             lastWriteFailed = false;
         }
-        catch (Exception error) when (DiskFolder.IsFailure(error))
+        catch (Exception error)
         {
+            // Whatever stopped it, even a fault of the game's own in making the text, the save did not happen, and the
+            // player is told so. The writer's thread has no one above it to catch an error.
             lastWriteFailed = true;
             Volatile.Write(ref failure, error);
         }
@@ -162,8 +167,9 @@ public sealed class SaveStore
         if (Interlocked.Exchange(ref failure, null) is { } error)
         {
             notice = SaveNotice.WriteFailed;
-            LastFailure = error.Message;
-            reportFailure($"The game could not be saved: {error.Message}");
+            bool isDisk = DiskFolder.IsFailure(error);
+            LastFailure = isDisk ? error.Message : GameFault;
+            reportFailure($"The game could not be saved: {(isDisk ? error.Message : error)}");
         }
     }
 }

@@ -22,10 +22,11 @@ public sealed class RestartTests
     {
         using var folder = new ScratchFolder();
         HashSet<string> seen = [""];
+        var lessons = new Lessons();
         for (var isDone = false; !isDone;)
         {
             using var session = new Session(seed: 2, folder.Path) { FrameSeconds = 1 / 30f };
-            var pilot = new Pilot(session) { VisitsBase = !Data.Current.isTutorialEndBase };
+            var pilot = new Pilot(session, lessons: lessons) { VisitsBase = !Data.Current.isTutorialEndBase };
             session.Stepped += () => ExpectAHint(session);
             session.PlayUntil(() => IsTaught || (Sight.IsAboard && !seen.Contains(Step)), pilot.Act);
             seen.Add(Step);

@@ -10,7 +10,12 @@ public sealed class HarbourTests : DeckTest
 {
     private const int LastRank = 13;
 
+    /// <summary>Frames of walking in which the board may still be folding.</summary>
+    private const int FoldFrames = 40;
+
     private static HomeBase Home => Ashore.Harbour;
+
+    private static UiBox BoardBox => ClipboardPanelUI.i.Object.Rect().ScreenBox;
 
     [Fact]
     public void PadsLieApartAndCanBeWalkedToFromTheShip()
@@ -130,8 +135,38 @@ public sealed class HarbourTests : DeckTest
         Assert.False(Home.CranePad.isActivate);
     }
 
+    [Fact]
+    public void TheBoardFoldsAwayFromThePadsWhileTheCaptainWalksAndReturnsWhenHeStands()
+    {
+        Visit(LastRank);
+        Aboard.StandAt(Home.Jets.SendPad!.Object.Position);
+        Game.Run(2);
+        UiBox open = BoardBox;
+
+        List<string> passed = [];
+        List<string> covered = [];
+        var frames = 0;
+        Drag(() => CameraController.instance.Rotation.Rotate(Vector3.UnitX), () =>
+        {
+            passed.AddRange(frames > FoldFrames ? PadsUnder(open) : []);
+            covered.AddRange(frames > FoldFrames ? PadsUnder(BoardBox) : []);
+            return ++frames < FoldFrames * 4;
+        });
+        Game.Run(1.5f);
+
+        Assert.NotEmpty(passed);
+        Assert.Empty(covered.Distinct());
+        Assert.Equal(open.Size.X, BoardBox.Size.X, 0.5f);
+    }
+
     private static List<T> Parts<T>()
         where T : class => Home.Object.AllInChildren<T>(inactiveToo: true);
+
+    private static List<string> PadsUnder(UiBox cover) =>
+    [
+        .. Stage.FindAll<FloorPad>().Where(pad => pad.Object.IsLive).Select(pad => (pad, seen: Camera.Main.WorldToScreen(pad.Position)))
+            .Where(pair => pair.seen.Z > 0 && cover.Contains(pair.seen.AsVector2())).Select(pair => pair.pad.ToString()),
+    ];
 
     private void Visit(int rank, Action<Data>? prepare = null)
     {

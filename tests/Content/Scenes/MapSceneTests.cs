@@ -55,6 +55,24 @@ public sealed class MapSceneTests : IDisposable
     }
 
     [Fact]
+    public void TheBaseButtonOverTheWelcomeClosesItAsItsOwnButtonWould()
+    {
+        game.Host.OpenScene(SceneNames.Map, data =>
+        {
+            data.AtRank(1).curIsland = 1;
+            Saves.Delete("welcome_game");
+        });
+        game.Run(1);
+
+        // The welcome's dimmer lies over the button, so its click comes from elsewhere than the pointer.
+        Stage.Find<BaseButtonUI>()!.OnButtonClicked();
+        Assert.Equal(EPopupType.Null, Popup);
+        game.RunUntil(() => Stage.SceneName == SceneNames.Game, seconds: 12);
+        Assert.False(Data.Current.IsBaseMode);
+        Assert.True(Saves.Load("welcome_game", false));
+    }
+
+    [Fact]
     public void EveryScreenOfTheMenuHoldsUpTheVoyageAndTheBattleButtonCutsItShort()
     {
         Sail(island: 5, rank: 3);

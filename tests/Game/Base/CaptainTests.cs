@@ -50,6 +50,65 @@ public sealed class CaptainTests : DeckTest
         Assert.False(Deck.DispenserPad.IsRunning);
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void HeStepsOntoAPadThatHisFigureHidesWhenHeStopsShortOfItButNotRightAfterStandingOnIt(bool hasStoodOnIt, bool isTaken)
+    {
+        Play(rank: 1);
+        var pad = Deck.Fighters.UpgradePad;
+        if (hasStoodOnIt)
+        {
+            Aboard.StandAt(pad.Position);
+            Game.Run(1.5f);
+            PopupsSystem.i.HidePopup();
+        }
+
+        var toCamera = -Camera.Main.Rotation.Rotate(Vector3.UnitZ).Flat().Normalized();
+        Aboard.StandAt(pad.Position + (toCamera * 1.4f));
+        Game.Step();
+        Assert.True(IsBehindHisFigure(pad.Position), "The pad should be hidden behind him where he stopped.");
+        Game.Run(2);
+
+        Assert.Equal(isTaken, pad.IsPanelOpen());
+        Assert.Equal(isTaken, Util.Distance2D(pad.Position, Captain.Position) < FloorPad.Radius);
+    }
+
+    [Fact]
+    public void OnAPadHeTurnsToTheCameraSoThatATallLoadStandsBehindHim()
+    {
+        Play(rank: 1);
+        Give(ItemType.metal, 114);
+        var pad = Deck.Fighters.UpgradePad;
+        var toCamera = -Camera.Main.Rotation.Rotate(Vector3.UnitZ).Flat().Normalized();
+        Aboard.StandAt(pad.Position);
+        Captain.Rotation = Rotations.Look(-toCamera);
+        Game.Run(0.4f);
+
+        var load = PlayerBackpack2.instance.Items[^1].obj.Position;
+        Assert.True(Vector3.Dot(Captain.Rotation.Rotate(Vector3.UnitZ), toCamera) > 0.95f);
+        Assert.True(Vector3.Dot((load - Captain.Position).Flat(), toCamera) < 0, "His load should stand away from the camera.");
+    }
+
+    [Fact]
+    public void ALockedThingsLabelGivesWayToTheCaptainWhenItWouldCoverHim()
+    {
+        Play(rank: 1);
+        var label = Stage.FindAll<HologrammTextRank>().First(tag => tag.Object.IsLive).Object;
+        var canvas = label.Require<Canvas>();
+        var toCamera = -CameraController.instance.Rotation.Rotate(Vector3.UnitZ).Flat().Normalized();
+        var under = label.Position.WithY(Captain.Position.Y);
+        var aside = new Vector3(toCamera.Z, 0, -toCamera.X) * 4;
+
+        Aboard.StandAt(under + aside);
+        Game.Run(1);
+        Assert.True(canvas.Enabled);
+
+        Aboard.StandAt(under);
+        Game.Run(1);
+        Assert.False(canvas.Enabled);
+    }
+
     [Fact]
     public void HeSlidesAlongTheEdgeAndStaysOnDeckAndOutOfTheHangar()
     {
@@ -99,5 +158,16 @@ public sealed class CaptainTests : DeckTest
         Game.Run(dispenser.TimeGiveRestore * 0.9f);
         Assert.InRange(Carried.GetRealCount(ItemType.bullet), dispenser.PartGiveLimit, dispenser.PartGiveLimit + 1);
         Assert.Equal(stock, dispenser.GetItemCount());
+    }
+
+    /// <summary>Whether a point on the floor lies on the screen within his figure, between his feet and his head.</summary>
+    private static bool IsBehindHisFigure(Vector3 point)
+    {
+        const float HalfWidth = 25;
+        var (spot, feet, head) = (
+            Camera.Main.WorldToScreen(point),
+            Camera.Main.WorldToScreen(Captain.Position),
+            Camera.Main.WorldToScreen(Captain.Position + (Vector3.UnitY * 1.8f)));
+        return MathF.Abs(spot.X - feet.X) < HalfWidth && spot.Y > feet.Y && spot.Y < head.Y;
     }
 }

@@ -107,4 +107,15 @@ public sealed class UpgradeTests : DeckTest
         Assert.True(Deck.Bullets.Place.Limit > limit);
         Assert.Single(Stage.FindAll<Helper2>());
     }
+
+    [Fact]
+    public void ANewShipLandsWithItsPlanesInTheirRings()
+    {
+        Play(rank: 3, data => data.shipLevel = 0);
+        Game.Run(0.2f);
+
+        var row = Deck.Fighters.Row;
+        Assert.Equal(1, Data.Current.shipLevel);
+        Assert.Equal(row.points.Count(point => point.Active), row.GetUnitCount());
+    }
 }

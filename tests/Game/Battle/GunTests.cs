@@ -63,6 +63,35 @@ public sealed class GunTests : DeckTest
         Assert.False(Battle.IsBattle);
         Assert.Empty(Stage.FindAll<ContactShell>());
         AssertIsFree(gun);
+        Assert.Equal(gun is ChargedGun && !isWon, UIManager.instance.panelGunNotReady.Active);
+    }
+
+    [Theory]
+    [InlineData("Energy cannon")]
+    [InlineData("Laser turret")]
+    public void AFullGunOffersItsSeatOnlyInAFightAndOtherwiseSaysWhyItRefuses(string name)
+    {
+        Play(AllGunsRank, data => data.curIsland = 6);
+        var seat = SeatOf(name);
+        Game.RunUntil(() => Engagement.AreRowsFull);
+        Game.RunUntil(() => seat.Gun.IsFullChargeAmmo(), seconds: 60);
+        var offers = new[]
+        {
+            seat.Stand.Require<ButtonConnectGun>().canvas,
+            seat.Gun.Require<GunProgressPanel>().ready,
+            Stage.FindAll<ButtonGunConnect>(inactiveToo: true).Single(button => button.GetActiveGun() == seat.Gun).Object,
+        };
+        Game.Step();
+        Assert.DoesNotContain(offers, offer => offer.IsLive);
+
+        seat.Gun.ConnectPlayer();
+        Assert.False(IsSeated);
+        Assert.True(UIManager.instance.panelGunNotReady.Active);
+        Assert.Equal("The gun fires only while the planes are out", UIManager.instance.textGunNotReady.Text);
+
+        Engagement.LaunchDecoys();
+        Game.Run(0.5f);
+        Assert.All(offers, offer => Assert.True(offer.IsLive, offer.GetFullName()));
     }
 
     [Theory]
@@ -195,6 +224,18 @@ public sealed class GunTests : DeckTest
         Game.Step();
 
         Assert.False(machineGun.IsManned);
+    }
+
+    [Fact]
+    public void TheLaunchersStoreAndAJetsRackSayInWordsWhatEachTakes()
+    {
+        Play(AllGunsRank);
+        var jet = FirstInRow(Deck.Jets!);
+        Game.Run(1);
+
+        var store = SeatOf("Rocket launcher").Gun.Require<GunCounter>().text.Text;
+        var rack = jet.Object.AllInChildren<PlaneCounter>(inactiveToo: true).Single().text.Text;
+        Assert.Equal(("launcher rockets", "rockets"), (store[(store.IndexOf(' ') + 1)..], rack[(rack.IndexOf(' ') + 1)..]));
     }
 
     [Fact]

@@ -32,25 +32,48 @@ public sealed class GameFlowTests : DeckTest
     }
 
     [Fact]
-    public void ABreakWaitsForTheFirstTapAndTheNextComesAPeriodLater()
+    public void ABreakIsAnnouncedInALullAfterTheTapAndWaitsForThePointerToBeLetGo()
     {
         Open(rank: 1);
         ContentManager.instance.InterAdsConfig = new InterAdsConfig { timeStartAds = 1, timePeriadAds = 90 };
-        var data = Data.Current;
+        var (data, hud) = (Data.Current, UIManager.instance);
         Game.Run(3);
+        Tap();
+        Game.Run(1);
         Assert.False(data.IsFirstShowInterAds);
 
-        Tap();
+        Game.RunUntil(() => hud.panelTimeProgress.Object.Active, seconds: 5);
+        Game.Host.Input.Press();
+        Game.Run(4);
+        Assert.False(hud.panelAdBreak.Object.Active);
+
+        Game.Host.Input.Release();
         Game.Step();
-        Assert.True(data.IsFirstShowInterAds);
+        Game.Step();
+        Assert.True(hud.panelAdBreak.Object.Active);
+        Assert.Equal(0, Clock.Scale);
 
         data.timeInterAds = 88;
         GameManager.instance.ResetInterTimer();
         Assert.Equal(85, data.timeInterAds);
+    }
 
-        data.timeInterAds = 90;
-        Game.Step();
-        Assert.Equal(0, data.timeInterAds);
+    [Fact]
+    public void AWindowOpenedUnderTheBarWithdrawsItAndTheBreakComesInTheNextLull()
+    {
+        Play(rank: 1);
+        ContentManager.instance.InterAdsConfig = new InterAdsConfig { timeStartAds = 0, timePeriadAds = 90 };
+        var hud = UIManager.instance;
+        Game.RunUntil(() => hud.panelTimeProgress.Object.Active, seconds: 6);
+        hud.ShowMap();
+        Game.Run(5);
+        Assert.False(hud.panelTimeProgress.Object.Active || hud.panelAdBreak.Object.Active);
+
+        hud.HideMap();
+        Game.Run(4);
+        Assert.False(hud.panelAdBreak.Object.Active);
+        Game.RunUntil(() => hud.panelAdBreak.Object.Active, seconds: 6);
+        Assert.Equal(0, Data.Current.timeInterAds);
     }
 
     [Theory]

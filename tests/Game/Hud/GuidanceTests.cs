@@ -11,11 +11,29 @@ public sealed class GuidanceTests
     [Theory]
     [InlineData("noSuchStep")]
     [InlineData("dropMetal")]
-    public void AnUnknownOrBaseStepIsDroppedOnDeck(string saved)
+    public void AnUnknownOrBaseStepIsNotTaughtOnDeck(string saved)
     {
         using var game = new HudGame(data => data.tutorialStep = saved);
         Teach(game, Waiting("dropMetal"));
         Assert.False(Tutorial.instance!.IsTutorial());
+    }
+
+    [Theory]
+    [InlineData("goal", false)]
+    [InlineData("goButtonToMap", true)]
+    public void AStepWaitsOutAVisitToTheOtherMode(string step, bool isBaseStep)
+    {
+        using var game = new HudGame(data => (data.tutorialStep, data.IsBaseMode) = (step, isBaseStep));
+        Teach(game, Waiting(step));
+        Assert.Equal(step, Step);
+
+        game.Reopen(isBaseMode: !isBaseStep);
+        Teach(game, Waiting(step));
+        Assert.False(Tutorial.instance!.IsTutorial());
+
+        game.Reopen(isBaseMode: isBaseStep);
+        Teach(game, Waiting(step));
+        Assert.Equal(step, Step);
     }
 
     [Fact]

@@ -192,6 +192,19 @@ public sealed class HubTests
     }
 
     [Fact]
+    public void CountersOfStocksThatASaveLacksStillCount()
+    {
+        using var game = new HudGame(data => data.playerInventory.items.Clear());
+        var counters = Stage.FindAll<CoinsInformer>(inactiveToo: true);
+        Data.Current.playerInventory.AddItem(ItemType.coins, 40, isRealAdd: true);
+        Data.Current.playerInventory.AddItem(ItemType.rocket, 3, isRealAdd: true);
+        game.Test.Run(2);
+
+        Assert.Equal("40", counters.First(each => each.itemType.Contains(ItemType.coins)).count_txt.Text);
+        Assert.Equal("3", counters.First(each => each.itemType.Contains(ItemType.rocket)).count_txt.Text);
+    }
+
+    [Fact]
     public void TheOlderVictoryPanelSettlesTheStarsThatHaveNotArrived()
     {
         using var game = new HudGame();

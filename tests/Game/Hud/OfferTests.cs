@@ -26,6 +26,20 @@ public sealed class OfferTests
         game.Test.RunUntil(() => Stage.SceneName == SceneNames.Map, seconds: 2);
     }
 
+    [Fact]
+    public void TheLuckyWheelSpinsAgainWhenItIsShownAgain()
+    {
+        using var game = new HudGame(data => (data.level, data.stars, data.shipLevel) = (3, 20, 1));
+        var panel = game.Hud.panelLucky;
+        for (var shown = 1; shown <= 2; shown++)
+        {
+            game.Hud.ShowPanelLucky();
+            game.Press("Spin");
+            game.Test.RunUntil(() => panel.buttonContinue.Active);
+            Assert.False(panel.startButtons.Active, $"shown {shown} times");
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

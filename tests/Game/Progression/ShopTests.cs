@@ -72,6 +72,9 @@ public sealed class ShopTests : IDisposable
         player.Press(Cell(Custom3_Flag).buyButton.Object);
 
         Assert.Equal((500 - Goods(Custom3_Flag).Price, 90), (Coins, GoalsSystem.i.GetGoalData(goal.Key).Progress));
+
+        ShopComponent.DebugDeductMoney();
+        Assert.Equal((0, 90), (Coins, GoalsSystem.i.GetGoalData(goal.Key).Progress));
     }
 
     [Fact]
@@ -92,13 +95,17 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
-    public void TakingFreeCoinsLeavesTheShopWithTheGameRunningAndThePreviewCleared()
+    public void TakingFreeCoinsKeepsTheShopOpenTillItIsClosed()
     {
         OpenOnDeck(coins: 0, tab: 1);
         player.Press(Cell(Custom0_Uniform).Object);
         AnswerOffer("Free coins");
 
-        Assert.Equal((OfferTables.FreeCoins.Amount, EScreenType.Null, 1f), (Coins, Showing, Clock.Scale));
+        Assert.Equal((OfferTables.FreeCoins.Amount, EScreenType.Shop, 0f), (Coins, Showing, Clock.Scale));
+        Assert.Same(ShopSystem.i.shopsList[1].GetTabButtonUI(), Shop.CurrentTab);
+
+        Close();
+        Assert.Equal(1f, Clock.Scale);
         Assert.False(ShopSystem.i.shopsList[1].previewFlagObject!.Active);
         Assert.Equal(Vector3.Zero, PreviewSystem.i.previewHolder.LocalPosition);
     }

@@ -1,13 +1,19 @@
+using System.Collections.Concurrent;
+
 namespace Farshore.Tests.Platform.Audio;
 
 public sealed class PlaybackTests : IDisposable
 {
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
     private readonly TestHost game = new();
-    private readonly Playback playback = new();
+    private readonly BlockingCollection<Exception> faults = [];
+    private readonly Playback playback;
     private readonly SoundSource source;
 
     public PlaybackTests()
     {
+        playback = new Playback { Failed = faults.Add };
         game.Open(_ => { });
         source = Stage.NewObject("speaker").Add(new SoundSource());
     }
@@ -155,6 +161,47 @@ public sealed class PlaybackTests : IDisposable
         source.Play();
 
         AssertPlaysOn(Listen(0.6f), samples, speed, from: heard * speed % frames);
+    }
+
+    [Fact]
+    public void AFaultInTheMixSilencesTheSoundForGoodAndIsToldOnce()
+    {
+        game.Host.Audio.Connect(playback);
+        source.PlayOnce(Steady(0.5f));
+        Assert.Equal(0.5f, Listen(0.05f)[^1], 0.001f);
+
+        source.Pitch = -1;
+        source.PlayOnce(Steady(0.5f));
+        Assert.All(Listen(0.05f), sample => Assert.Equal(0, sample));
+        source.Pitch = 1;
+        source.PlayOnce(Steady(0.5f));
+
+        Assert.All(Listen(0.05f), sample => Assert.Equal(0, sample));
+        Assert.IsType<IndexOutOfRangeException>(Assert.Single(faults));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFaultInSynthesisOffTheGamesThreadSilencesTheSound(bool warmingUp)
+    {
+        game.Host.Audio.Connect(playback);
+        var broken = new SoundClip("broken", 1, () => throw new InvalidOperationException("No such note."));
+        SoundClip afterIt = new("after", 1, () => new short[SoundClip.SampleRate]);
+
+        if (warmingUp)
+        {
+            Assert.True(SoundClip.WarmUp(playback, () => [broken, afterIt]).Join(Patience));
+        }
+        else
+        {
+            source.PlayOnce(broken);
+        }
+
+        Assert.True(faults.TryTake(out Exception? fault, Patience));
+        Assert.Equal("No such note.", fault.Message);
+        Assert.True(playback.IsSilenced);
+        Assert.False(afterIt.IsReady);
     }
 
     /// <summary>

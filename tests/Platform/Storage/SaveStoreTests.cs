@@ -12,14 +12,21 @@ public sealed class SaveStoreTests : IDisposable
 
     public void Dispose() => directory.Dispose();
 
+    /// <summary>The disk saying no, and a fault of the game's own on the writer's thread, which must not pass for success.</summary>
+    public static TheoryData<bool, Exception, string> Failures => new()
+    {
+        { false, new IOException("The disk is full."), "The disk is full." },
+        { true, new IOException("The disk is full."), "The disk is full." },
+        { true, new InvalidOperationException("The text could not be made."), SaveStore.GameFault },
+    };
+
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void FailingAnyOneOperationLeavesTheOldStateOrTheNew(bool isFirstSave)
+    [MemberData(nameof(Failures))]
+    public void FailingAnyOneOperationLeavesTheOldStateOrTheNew(bool isFirstSave, Exception fault, string shown)
     {
         for (int failAt = 1; ; failAt++)
         {
-            var disk = new FailingFolder();
+            var disk = new FailingFolder(fault);
             List<string> reports = [];
             var store = new SaveStore(disk, reports.Add);
             string? old = isFirstSave ? null : "1";
@@ -37,8 +44,8 @@ public sealed class SaveStoreTests : IDisposable
             Assert.Contains(restarted.Get("coins"), new[] { old, "2" });
             Assert.Equal(restarted.Get("coins"), restarted.Get("stars"));
             Assert.Equal(SaveNotice.None, restarted.TakeNotice());
-            Assert.Single(reports);
-            Assert.Equal((SaveNotice.WriteFailed, "The disk is full."), (store.TakeNotice(), store.LastFailure));
+            Assert.Contains(fault.Message, Assert.Single(reports));
+            Assert.Equal((SaveNotice.WriteFailed, shown), (store.TakeNotice(), store.LastFailure));
 
             store.Flush();
             Assert.Equal("2", Open(disk).Get("coins"));
@@ -185,13 +192,13 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     /// <summary>Fails one chosen operation. A write that fails leaves half its text behind.</summary>
-    private sealed class FailingFolder : IFolder
+    private sealed class FailingFolder(Exception fault) : IFolder
     {
         private readonly MemoryFolder files = new();
 
         public int OperationsUntilFailure { get; set; }
 
-        private MemoryFolder Files => --OperationsUntilFailure == 0 ? throw new IOException("The disk is full.") : files;
+        private MemoryFolder Files => --OperationsUntilFailure == 0 ? throw fault : files;
 
         public bool Exists(string name) => Files.Exists(name);
 

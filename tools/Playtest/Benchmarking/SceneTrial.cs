@@ -25,7 +25,8 @@ internal static class SceneTrial
         using var photographer = new Photographer();
         using var folder = new ScratchFolder(saves.BuiltBase);
         using var session = new Session(Milestones.Seed, folder.Path);
-        var synthesis = Sfx.WarmUp();
+        Exception? soundFault = null;
+        var synthesis = Sfx.WarmUp(new Playback { Failed = error => soundFault = error });
 
         var first = new Samples();
         first.Add(WatchInRealTime(session, photographer, () => Stage.SceneName == SceneNames.Map));
@@ -40,6 +41,11 @@ internal static class SceneTrial
         // The songs are made once, while the first scenes play. Their making is no growth, but a song half made when the
         // heap is weighed would count as some, so the later visits begin once it is done.
         synthesis.Join();
+        if (soundFault is not null)
+        {
+            throw new PlayException($"The sound could not be synthesised: {soundFault}");
+        }
+
         var (later, resident, heapBefore) = (new Samples(), new Samples(), LiveMegabytes());
         for (var change = 1; change <= Changes || change % Round != 1; change++)
         {

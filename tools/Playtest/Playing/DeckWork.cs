@@ -1,6 +1,10 @@
 namespace Farshore.Playtest.Playing;
 
-/// <summary>The captain's round on deck: fetch ammunition, load the planes, launch them.</summary>
+/// <summary>
+/// The captain's round on deck: fetch ammunition, load the planes, launch them. He tells a plane's needs by how it
+/// is drawn: grey until it holds all its shots, with its shots and plates on show, and he remembers what a full one
+/// of each kind held.
+/// </summary>
 public sealed class DeckWork(Session session, Legs legs, Chores chores)
 {
     private const float LoadingReach = 1.3f;
@@ -10,7 +14,10 @@ public sealed class DeckWork(Session session, Legs legs, Chores chores)
     private const float GatheringSeconds = 14;
     private const float SideJobRest = 75;
     private const int Armful = 8;
+    private const int NoPlates = -1;
 
+    private readonly Dictionary<string, int> fullLoads = [];
+    private readonly Dictionary<string, int> mostPlates = [];
     private double lastLaunch;
 
     private static IEnumerable<ButtonActivate> LaunchPads =>
@@ -21,8 +28,23 @@ public sealed class DeckWork(Session session, Legs legs, Chores chores)
 
     public bool LoadPlane()
     {
+        Remember();
         var plane = Planes.Where(unit => chores.IsDue(unit) && CanLoad(unit)).Nearest();
-        return chores.Take(plane, 1) && legs.Visit(plane!.Position, () => !CanLoad(plane), LoadingSeconds, LoadingReach);
+        if (!chores.Take(plane, 1))
+        {
+            return false;
+        }
+
+        var plates = Sight.PlatesOn(plane!);
+        var hasGone = legs.Visit(plane!.Position, () => !CanLoad(plane), LoadingSeconds, LoadingReach);
+        if (hasGone && plates == Sight.PlatesOn(plane) && mostPlates.GetValueOrDefault(plane.Object.Name) == 0
+            && Sight.Backpack.IsItem(ItemType.armor, 1))
+        {
+            // He stood by it with plates and none went on: this kind wears none.
+            mostPlates[plane.Object.Name] = NoPlates;
+        }
+
+        return hasGone;
     }
 
     public bool FetchAmmunition()
@@ -38,12 +60,12 @@ public sealed class DeckWork(Session session, Legs legs, Chores chores)
     {
         var ready = LaunchPads.Where(IsReady).ToList();
         var hasWaited = session.Seconds - lastLaunch > GatheringSeconds;
-        if (!Sight.Battle.IsReadyIsland || Sight.Battle.IsBlockCheck || !ready.Exists(pad => hasWaited || !pad.order.IsPlace()))
+        if (!IsFoeInSight || !ready.Exists(pad => hasWaited || !pad.order.IsPlace()))
         {
             return false;
         }
 
-        while (ready.Nearest() is { } pad && Sight.IsCaptainFree && !Sight.Battle.IsBlockCheck)
+        while (ready.Nearest() is { } pad && Sight.IsCaptainFree && IsFoeInSight)
         {
             ready.Remove(pad);
             legs.StepOn(pad, () => !pad.order.Waiting().Any(), LaunchSeconds);
@@ -60,7 +82,7 @@ public sealed class DeckWork(Session session, Legs legs, Chores chores)
     public bool FetchArmour()
     {
         var crane = Sight.Running<ButtonActivate4>().FirstOrDefault();
-        if (!Planes.Any(plane => plane.IsArmorNeed()) || !chores.Take(crane, SideJobRest))
+        if (!Planes.Any(MayTakePlates) || !chores.Take(crane, SideJobRest))
         {
             return false;
         }
@@ -75,7 +97,7 @@ public sealed class DeckWork(Session session, Legs legs, Chores chores)
     {
         var store = Sight.Running<ItemGun>().Where(gun => !gun.IsCharge()).Select(gun => gun.Require<ItemPlace>())
             .Where(chores.IsDue).Nearest();
-        return !Sight.Battle.IsBattle && chores.Take(store, SideJobRest) && Fill(store!);
+        return !Sight.IsFighting && chores.Take(store, SideJobRest) && Fill(store!);
     }
 
     /// <summary>Carries metal to the drone works when they have run out.</summary>
@@ -99,19 +121,47 @@ public sealed class DeckWork(Session session, Legs legs, Chores chores)
     private static IEnumerable<ItemPlace> Sources() =>
         Sight.Running<ItemPlace>().Where(place => place is { isSource: true, isPlayer: true, itemPos: not null });
 
-    private static bool CanLoad(Unit plane) => plane.Exists()
-        && ((plane.IsChargeNeed() && plane.unitCharge!.bulletTypes.Exists(type => Sight.Backpack.IsItem(type, 1)))
-            || (plane.IsArmorNeed() && Sight.Backpack.IsItem(ItemType.armor, 1)));
+    /// <summary>No launch is of use before the island's enemies have come into view, nor between their groups.</summary>
+    private static bool IsFoeInSight => Sight.Foes.Any() && Stage.Find<BoxPresent>() is null;
 
-    private static int Wanted(ItemType type) =>
-        Planes.Where(plane => plane.unitCharge!.BulletType == type)
-            .Sum(plane => plane.FirePoints.Count - plane.unitCharge!.bulletCount)
-        - Math.Max(Sight.Backpack.GetRealCount(type), Sight.Backpack.GetCount(type));
+    private bool CanLoad(Unit plane) => plane.Exists()
+        && ((Sight.IsGrey(plane) && plane.unitCharge!.bulletTypes.Exists(type => Sight.Backpack.IsItem(type, 1)))
+            || (MayTakePlates(plane) && Sight.Backpack.IsItem(ItemType.armor, 1)));
 
-    /// <summary>At least half of the row is armed.</summary>
+    /// <summary>Notes how many shots a full plane of each kind shows, and the most plates that one has worn.</summary>
+    private void Remember()
+    {
+        foreach (var plane in Planes)
+        {
+            if (!Sight.IsGrey(plane))
+            {
+                fullLoads[plane.Object.Name] = Sight.ShotsOn(plane);
+            }
+
+            if (mostPlates.GetValueOrDefault(plane.Object.Name) != NoPlates)
+            {
+                mostPlates[plane.Object.Name] = Math.Max(mostPlates.GetValueOrDefault(plane.Object.Name), Sight.PlatesOn(plane));
+            }
+        }
+    }
+
+    /// <summary>A plane of a kind that has never been seen with plates is worth one try while he carries some.</summary>
+    private bool MayTakePlates(Unit plane) => plane.unitArmor is not null
+        && mostPlates.GetValueOrDefault(plane.Object.Name) is var most && most != NoPlates
+        && (most == 0 || Sight.PlatesOn(plane) < most);
+
+    private int Wanted(ItemType type)
+    {
+        Remember();
+        return Planes.Where(plane => plane.unitCharge!.BulletType == type && Sight.IsGrey(plane))
+            .Sum(plane => Math.Max(1, fullLoads.GetValueOrDefault(plane.Object.Name, Armful) - Sight.ShotsOn(plane)))
+            - Math.Max(Sight.Backpack.GetRealCount(type), Sight.Backpack.GetCount(type));
+    }
+
+    /// <summary>More than half of the row is armed.</summary>
     private static bool IsReady(ButtonActivate pad)
     {
         var units = pad.order.Waiting().ToList();
-        return units.Count > 0 && units.Count(unit => !unit.IsChargeNeed()) * 2 > units.Count;
+        return units.Count > 0 && units.Count(unit => !Sight.IsGrey(unit)) * 2 > units.Count;
     }
 }

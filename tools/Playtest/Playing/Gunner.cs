@@ -16,10 +16,10 @@ public sealed class Gunner(Session session, Hand hand, Legs legs, Chores chores)
 
     public bool CallStrike()
     {
-        var enemies = Sight.Battle.EnemyUnits;
+        var enemies = Sight.Foes.ToList();
         var button = Sight.Running<ButtonWeapon>().FirstOrDefault(chores.IsDue);
-        return Sight.Battle.IsBattle
-            && (enemies.Count >= CrowdWorthAStrike || enemies.Any(enemy => enemy.isBoss))
+        return Sight.IsFighting
+            && (enemies.Count >= CrowdWorthAStrike || enemies.Exists(enemy => enemy.isBoss))
             && chores.Take(button, StrikeRest)
             && hand.PressAnyIn(button!.Object);
     }
@@ -27,13 +27,13 @@ public sealed class Gunner(Session session, Hand hand, Legs legs, Chores chores)
     public bool DropBomb()
     {
         var pad = Sight.Running<ButtonActivate2>().FirstOrDefault();
-        return Sight.Battle.IsBattle && chores.Take(pad, GunRest)
-            && legs.Visit(pad!.Position, () => !GameManager.instance.IsBomb, 2);
+        return Sight.IsFighting && chores.Take(pad, GunRest)
+            && legs.Visit(pad!.Position, () => pad.fillImage.Fill >= 1, 2);
     }
 
     public bool TakeGun()
     {
-        if (!Sight.Battle.IsBattle)
+        if (!Sight.IsFighting)
         {
             return false;
         }
@@ -43,7 +43,7 @@ public sealed class Gunner(Session session, Hand hand, Legs legs, Chores chores)
             return true;
         }
 
-        var seat = Sight.Running<ButtonConnectGun>().Where(pad => pad.gun.IsFullChargeAmmo() && chores.IsDue(pad)).Nearest();
+        var seat = Sight.Running<ButtonConnectGun>().Where(pad => pad.canvas.Active && Sight.ShowsReady(pad.gun) && chores.IsDue(pad)).Nearest();
         if (chores.Take(seat, GunRest))
         {
             return legs.StepOn(seat!, () => false, 1);
@@ -62,7 +62,7 @@ public sealed class Gunner(Session session, Hand hand, Legs legs, Chores chores)
         }
 
         hand.Lift();
-        var target = Sight.Battle.EnemyUnits.Where(enemy => enemy.Exists()).Nearest();
+        var target = Sight.Foes.Nearest();
         var offset = Vector2.Zero;
         var end = session.Seconds + (gun is GunLaser ? AimSeconds + BeamSeconds : AimSeconds);
         hand.Drag(offset);

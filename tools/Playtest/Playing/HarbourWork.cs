@@ -40,7 +40,7 @@ public sealed class HarbourWork(Legs legs, Chores chores)
     private static IEnumerable<ItemPlace> HungryInputs()
     {
         var stations = Sight.Running<ButtonActivateItemMove>()
-            .Where(pad => !pad.storage.IsLimit() || Data.Current.tutorialStep != "");
+            .Where(pad => !pad.storage.IsLimit() || Sight.Arrow is not null || Sight.Hint != "");
         var rows = Sight.Running<ButtonActivateOrder>().Where(pad => pad.storage.IsSoldierNeed())
             .Select(pad => pad.order).ToList();
         var factories = Sight.Running<Factory>().Where(factory => factory.orders.Exists(rows.Contains));

@@ -30,7 +30,7 @@ public sealed class MenuHandler(Session session, Hand hand, bool buysUpgrades = 
             return false;
         }
 
-        return hand.PressAnyIn(finger.button) || hand.PressAnyIn(Sight.TutorialStep?.rectTarget);
+        return hand.PressAnyIn(finger.button) || hand.Press(Sight.PointedAt);
     }
 
     private bool AnswerPanels() =>
@@ -60,7 +60,8 @@ public sealed class MenuHandler(Session session, Hand hand, bool buysUpgrades = 
 
         // Cards take a moment to pop in, and are worth the wait.
         session.Wait(screen is GoalsScreen ? 1 : 0);
-        var claimable = screen.Object.AllInChildren<GoalPanelUI>().Where(card => card.IsComplete && !card.GetData().IsClaimed);
+        var claimable = screen.Object.AllInChildren<GoalPanelUI>()
+            .Where(card => card.claimText.Text == "Claim" && Hand.CanPress(card.claimButton));
         return claimable.Any(card => hand.Press(card.claimButton)) || hand.Press(screen.GetButton());
     }
 }

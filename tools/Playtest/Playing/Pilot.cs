@@ -22,9 +22,11 @@ public sealed class Pilot
     private readonly Func<bool>[] deckErrands;
     private readonly Func<bool>[] harbourErrands;
     private int lastVisit = -IslandsBetweenVisits;
+    private readonly Lessons lessons;
     private double visitEnd;
 
-    public Pilot(Session session, bool buysUpgrades = true)
+    /// <param name="lessons">What he remembers from an earlier sitting, if he has played this save before.</param>
+    public Pilot(Session session, bool buysUpgrades = true, Lessons? lessons = null)
     {
         this.session = session;
         hand = new Hand(session);
@@ -34,13 +36,14 @@ public sealed class Pilot
         gunner = new Gunner(session, hand, legs, chores);
         harbour = new HarbourWork(legs, chores);
 
-        var shopper = new Shopper(session, hand, legs, chores, buysUpgrades);
-        var pupil = new Pupil(legs, chores);
+        var pupil = new Pupil(legs, chores, lessons);
+        this.lessons = pupil.Lessons;
+        var shopper = new Shopper(session, hand, legs, chores, buysUpgrades, pupil);
         var deck = new DeckWork(session, legs, chores);
         deckErrands =
         [
             pupil.FollowArrow, shopper.CollectCoins, shopper.PayPad, ClaimGoals, gunner.CallStrike, deck.OpenSupplyBox,
-            () => !Sight.Battle.IsBattle && shopper.BuyUpgrade(), gunner.DropBomb, gunner.TakeGun, deck.SupplyGun,
+            () => !Sight.IsFighting && shopper.BuyUpgrade(), gunner.DropBomb, gunner.TakeGun, deck.SupplyGun,
             deck.SupplyDrones, deck.FetchArmour, deck.LoadPlane, deck.Launch, deck.FetchAmmunition,
         ];
         harbourErrands =
@@ -74,7 +77,7 @@ public sealed class Pilot
         }
 
         lastVisit = islands;
-        visitEnd = session.Seconds + (Data.Current.isTutorialEndBase ? VisitSeconds : FirstVisitSeconds);
+        visitEnd = session.Seconds + (lessons.HasBeenShownTheWayOut ? VisitSeconds : FirstVisitSeconds);
         return true;
     }
 
@@ -87,18 +90,24 @@ public sealed class Pilot
             return true;
         }
 
+        lessons.HasBeenShownTheWayOut |= Data.Current.IsBaseMode && IsShowingTheWayOut;
         var errands = Data.Current.IsBaseMode ? harbourErrands : deckErrands;
         return gunner.Fire() || Array.Exists(errands, errand => Sight.IsCaptainFree && errand());
     }
 
-    private bool ClaimGoals() => !Sight.Battle.IsBattle
+    private static bool IsShowingTheWayOut => Sight.Arrow is { } end
+        && Sight.Running<ButtonActivate5>().Any(pad => Util.Distance2D(end, pad.Position) < FloorPad.Radius);
+
+    private bool ClaimGoals() => !Sight.IsFighting
         && Stage.Find<PinnedGoalPanelUI>() is { filler.Fill: >= 1 } goal
         && chores.Take(nameof(ClaimGoals), GoalsRest)
         && hand.Press(goal.button);
 
+    /// <summary>He stays while a lesson other than the way out is under way, and until he has been shown the way out.</summary>
     private bool LeaveHarbour()
     {
-        var isLearning = Data.Current.tutorialStep is not ("" or "goButtonToMap") || !Data.Current.isTutorialEndBase;
+        var isLearning = (!IsShowingTheWayOut && (Sight.Arrow is not null || Sight.Hint != ""))
+            || !lessons.HasBeenShownTheWayOut;
         return (session.Seconds > visitEnd || (HarbourWork.IsBoardFull && !isLearning)) && harbour.Leave();
     }
 }

@@ -1,14 +1,21 @@
 namespace Farshore.Playtest.Playing;
 
-/// <summary>Spends the coins: on purchase pads first, then on the best bargain that he can afford.</summary>
-public sealed class Shopper(Session session, Hand hand, Legs legs, Chores chores, bool buysUpgrades)
+/// <summary>
+/// Spends the coins: on purchase pads first, then on the best bargain that he can afford. He knows the price of an
+/// upgrade only from its popup, so he looks into a pad's popup before he counts on it, and remembers what he saw.
+/// </summary>
+public sealed class Shopper(Session session, Hand hand, Legs legs, Chores chores, bool buysUpgrades, Pupil? pupil = null)
 {
     private const float RetrySeconds = 20;
     private const float PopupSeconds = 1.5f;
+    private const float ReadingSeconds = 0.5f;
     private const float PaySeconds = 20;
 
-    private static bool IsSavingForALesson =>
-        Data.Current.countIsland == Tutorial.UpgradeIsland && Tutorial.instance!.tutorialUpgrade.Exists(lesson => !lesson.IsDone);
+    /// <summary>The cheapest offer of each pad's popup when he last looked, at the rank that he had then.</summary>
+    private readonly Dictionary<UpdateButtonProgress, Glimpse> seen = [];
+
+    /// <summary>The fourth mission teaches upgrades: there he buys them only where the lessons lead him.</summary>
+    private static bool IsLessonIsland => Data.Current.countIsland == Tutorial.UpgradeIsland;
 
     public bool CollectCoins()
     {
@@ -20,81 +27,96 @@ public sealed class Shopper(Session session, Hand hand, Legs legs, Chores chores
     public bool PayPad()
     {
         var pad = Sight.Running<PurchasePlace>().Where(pad => IsWorthPaying(pad) && !AwaitsItsLesson(pad))
-            .MinBy(candidate => candidate.GetNeedCost());
-        return chores.Take(pad, RetrySeconds) && legs.StepOn(pad!, pad!.IsUnlock, PaySeconds);
+            .MinBy(candidate => Sight.PriceOn(candidate));
+        return chores.Take(pad, RetrySeconds) && legs.StepOn(pad!, () => !pad!.pPlace.IsLive, PaySeconds);
     }
 
     public bool BuyUpgrade()
     {
-        if (!buysUpgrades || IsSavingForALesson)
-        {
-            return false;
-        }
-
-        var offers = Sight.Running<UpdateButtonProgress>().Where(pad => chores.IsDue(pad) && !AwaitsItsLesson(pad))
-            .SelectMany(Offers);
-        if (offers.Where(offer => offer.Price <= Sight.Backpack.Coins).MinBy(offer => offer.Weight) is not { } choice)
+        if (!buysUpgrades || IsLessonIsland)
         {
             return false;
         }
 
         var coins = Sight.Backpack.Coins;
-        if (legs.StepOn(choice.Pad, () => false, PopupSeconds) && Sight.IsMenuOpen)
+        var pads = Sight.Running<UpdateButtonProgress>().Where(pad => chores.IsDue(pad) && !AwaitsItsLesson(pad)).ToList();
+        var pad = pads.Where(pad => Recall(pad)?.Price <= coins).MinBy(pad => seen[pad].Weight)
+            ?? pads.Where(pad => Recall(pad) is null).Nearest();
+        if (!chores.Take(pad, RetrySeconds))
         {
-            session.WaitUntil(() => Hand.CanPress(ButtonFor(choice.Kind)), PopupSeconds);
-            coins = Sight.Backpack.Coins;
-            hand.Press(ButtonFor(choice.Kind));
+            return false;
         }
 
-        chores.Take(choice.Pad, Sight.Backpack.Coins < coins ? 0 : RetrySeconds);
+        if (legs.StepOn(pad!, () => Sight.UpgradePopup is not null, PopupSeconds) && Sight.UpgradePopup is { } popup)
+        {
+            Shop(pad!, popup);
+        }
+
         return true;
     }
 
-    /// <summary>He leaves the loader bot and the upgrades until the tutorial shows them.</summary>
-    private static bool AwaitsItsLesson(FloorPad pad) => Data.Current.countIsland < Tutorial.UpgradeIsland
-        && Tutorial.instance!.items.Exists(step =>
-            step.name is "buyCell" or "upgradeBullet" or "upgradePlane" && step.target == pad.Object);
-
-    private static Button? ButtonFor(UpgType kind)
+    /// <summary>Reads the open popup, notes its cheapest offer, and buys what he can afford of it.</summary>
+    private void Shop(UpdateButtonProgress pad, UpgradePopupPanelUI popup)
     {
-        var popup = Sight.Running<UpgradePopupPanelUI>().FirstOrDefault(candidate => candidate.isOpen);
-        if (int.TryParse(popup?.priceText.Text.TrimStart('$'), out var total) && total <= Sight.Backpack.Coins)
+        session.WaitUntil(() => popup.closeButtons.Any(Hand.CanPress), PopupSeconds);
+        session.Wait(ReadingSeconds);
+        var offers = OnSale(popup).ToList();
+        seen[pad] = new Glimpse(
+            offers.Count > 0 ? offers.Min(offer => offer.Price) : int.MaxValue,
+            offers.Count > 0 ? offers.Min(offer => offer.Weight) : float.MaxValue,
+            Data.Current.level);
+
+        var coins = Sight.Backpack.Coins;
+        var affordable = offers.Where(offer => offer.Price <= coins).ToList();
+        var choice = affordable.Find(offer => offer.Button == popup.upgradeButton) ?? affordable.MinBy(offer => offer.Weight);
+        if (choice is not null && hand.Press(choice.Button))
         {
-            return popup!.upgradeButton;
+            // The prices have moved on; the next look tells how.
+            seen.Remove(pad);
+            chores.Take(pad, 0);
+        }
+    }
+
+    /// <summary>What he saw in the pad's popup, unless his rank has changed since, which may have opened more.</summary>
+    private Glimpse? Recall(UpdateButtonProgress pad) =>
+        seen.TryGetValue(pad, out var glimpse) && glimpse.Rank == Data.Current.level ? glimpse : null;
+
+    /// <summary>The buttons of the popup that can be pressed, with the prices that they show.</summary>
+    private static IEnumerable<Offer> OnSale(UpgradePopupPanelUI popup)
+    {
+        if (Hand.CanPress(popup.upgradeButton) && Sight.Price(popup.priceText) is > 0 and var bundle)
+        {
+            yield return new Offer(popup.upgradeButton, bundle, popup is GeneralPopupPanelUI);
         }
 
-        var row = popup?.contentHolder.AllInChildren<StatLabelUI>().Find(label => label.GetUpgradeType() == kind);
-        return row?.button ?? popup?.upgradeButton;
+        foreach (var row in popup.contentHolder.AllInChildren<StatLabelUI>())
+        {
+            if (Hand.CanPress(row.button) && Sight.Price(row.priceButtonText) is > 0 and var price)
+            {
+                yield return new Offer(row.button!, price, IsModel: false);
+            }
+        }
     }
 
-    private static IEnumerable<Offer> Offers(UpdateButtonProgress pad)
-    {
-        var thing = pad.GetUpgrade()!;
-        var rows = thing.GetUpgrades().Where(kind => !kind.IsHidden)
-            .Select(kind => (kind.Type, thing.GetUpgradeInfo(kind.Type).Next))
-            .Where(row => row.Next?.level <= Data.Current.level)
-            .Select(row => new Offer(pad, row.Type, row.Next!.cost)).ToList();
-        return thing.GetUpgradeConfig().PopupType switch
-        {
-            EPopupType.General when thing is UnitStorage hangar && hangar.GetUpgradeCostProduct() > 0
-                && hangar.Levels[hangar.GetProductLevel()].rank <= Data.Current.level =>
-                [new Offer(pad, UpgType.product, hangar.GetUpgradeCostProduct())],
-            EPopupType.GunUpgrading when rows.Count > 0 => [rows[0] with { Price = rows.Sum(row => row.Price) }],
-            EPopupType.Individual => rows,
-            _ => [],
-        };
-    }
+    /// <summary>
+    /// While the game is still teaching him, up to the fourth mission, he leaves alone on deck the pads that the
+    /// tutorial has not yet led him to, as a newcomer would who has not been shown what they do.
+    /// </summary>
+    private bool AwaitsItsLesson(FloorPad pad) => !Data.Current.IsBaseMode
+        && Data.Current.countIsland <= Tutorial.UpgradeIsland
+        && pupil?.Lessons is { IsBeingTaught: true } lessons && !lessons.HasBeenShown(pad);
 
     private bool IsWorthPaying(PurchasePlace pad) =>
         (buysUpgrades || Data.Current.curIsland == 0 || Data.Current.IsBaseMode)
         && chores.IsDue(pad)
-        && pad.pPlace.IsLive
-        && pad.GetNeedCost() <= Sight.Backpack.Coins;
+        && Sight.PriceOn(pad) <= Sight.Backpack.Coins;
 
-    /// <summary>Something on sale at an upgrade pad.</summary>
-    private sealed record Offer(UpdateButtonProgress Pad, UpgType Kind, int Price)
+    private sealed record Glimpse(int Price, float Weight, int Rank);
+
+    /// <summary>Something on sale in an upgrade popup.</summary>
+    private sealed record Offer(Button Button, int Price, bool IsModel)
     {
         /// <summary>Better planes are worth more than their price suggests.</summary>
-        public float Weight => Kind == UpgType.product ? Price / 4f : Price;
+        public float Weight => IsModel ? Price / 4f : Price;
     }
 }

@@ -3,11 +3,31 @@ namespace Farshore.Content.Decks.Pieces;
 /// <summary>Keeps a busy deck calm: a label pops up as the captain comes near, and is put away behind him.</summary>
 public static class CloseUps
 {
+    private const float FigureHeight = 2;
+
     /// <summary>Shows a canvas only within reach of the captain, and only while it has something to say.</summary>
     public static SceneObject ShownWithin(this SceneObject canvas, float reach, Func<bool>? matters = null)
     {
         canvas.Add(new CloseUp(canvas.Require<Canvas>(), reach, matters));
         return canvas;
+    }
+
+    /// <summary>
+    /// Whether a label that is drawn over everything would lie on the captain's figure on the screen, and so hide him and
+    /// the pad under him.
+    /// </summary>
+    public static bool IsOverCaptain(this SceneObject label, float screenReach)
+    {
+        if (Singleton<PlayerController>.OrNull is not { } captain || Host.Current.Scenery.MainCamera is not { } camera)
+        {
+            return false;
+        }
+
+        var tag = camera.WorldToScreen(label.Position);
+        var feet = camera.WorldToScreen(captain.Position);
+        var head = camera.WorldToScreen(captain.Position + (Vector3.UnitY * FigureHeight));
+        return tag.Z > 0 && MathF.Abs(tag.X - feet.X) < screenReach
+            && tag.Y > MathF.Min(feet.Y, head.Y) - screenReach && tag.Y < MathF.Max(feet.Y, head.Y) + screenReach;
     }
 
     public static Progress ShownWithin(this Progress bar, float reach)

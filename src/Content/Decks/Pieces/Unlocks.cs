@@ -8,13 +8,17 @@ public static class Unlocks
 {
     private const float LabelReach = 9;
 
+    // Half the size of the label on the screen, give or take: closer to the captain than this it would cover him.
+    private const float LabelScreenReach = 70;
+
     private static readonly Material Hologram = new() { Shading = Shading.Hologram };
 
     /// <summary>Hides a finished thing behind its hologram until a rank is reached. The label's place is in the world.</summary>
     public static Hologramm OpensAtRank(this SceneObject thing, int rank, Vector3 labelAt)
     {
         SceneObject ghost = Ghost(thing);
-        SceneObject label = ghost.WorldTag(Icons.Lock, "", out Label text, TypeSize.Caption).ShownWithin(LabelReach);
+        SceneObject label = ghost.WorldTag(Icons.Lock, "", out Label text, TypeSize.Caption);
+        label.ShownWithin(LabelReach, matters: () => !label.IsOverCaptain(LabelScreenReach));
         label.Position = labelAt;
         label.Add(new HologrammTextRank { text = text });
         Image badge = text.Object.Parent!.Children[0].Require<Image>().Sized(48, 48);

@@ -25,9 +25,12 @@ public static class Warehouse
     public static SceneObject Build(Scene scene, GameHud hud, Fleet fleet)
     {
         var corner = hud.Play.Area("Warehouse", ProgressWidgets.Width, 300);
+        var hook = corner.Area("Hook");
+        hook.Rect().Pivot = Anchor.TopLeft;
+        hook.Inset(0, 6, 0, 0).Add(new WalkingFold());
         corner.Add(new ClipnotesSystem
         {
-            clipboardPanelUI = AmmunitionBoard.Aboard(corner.Area("Hook").Inset(0, 6, 0, 0), hud.BaseOnly, fleet.Decks),
+            clipboardPanelUI = AmmunitionBoard.Aboard(hook, hud.BaseOnly, fleet.Decks),
             clipnotesHolderTransform = corner.Column("Chips", 2).Pin(Anchor.TopLeft).Rect(),
             clipnoteTemplate = Chip,
         });

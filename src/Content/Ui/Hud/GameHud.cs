@@ -94,7 +94,8 @@ public sealed class GameHud
             controlEnd = Stick.Knob(Play),
 
             tapToPlay = start,
-            panelGunNotReady = Notices.GunNotReady(Play),
+            panelGunNotReady = Notices.GunNotReady(Play, out var gunNotReady),
+            textGunNotReady = gunNotReady,
             panelMissions = Notices.MissionBanner(Play, "MISSION", Tone.Red, overFoot: 180),
             panelMissionsComplete = Notices.MissionBanner(Play, "CLEARED!", Tone.Green, overFoot: 135),
             panelTimeProgress = Notices.BreakWarning(Play),

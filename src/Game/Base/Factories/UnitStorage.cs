@@ -69,11 +69,23 @@ public sealed class UnitStorage : UnitProducer, IStorageInfo
         progress?.SetProgress(time / TimeRestore);
     }
 
-    public void CreateUnit()
+    /// <summary>Lines up a new ship's row at once, so that the ship arrives with its planes in their rings.</summary>
+    public void FillRow()
+    {
+        while (IsWorking)
+        {
+            CreateUnit(isFast: true);
+        }
+
+        time = TimeRestore;
+    }
+
+    public void CreateUnit(bool isFast = false)
     {
         var unit = TemplateProduct.Create(Position, Quaternion.Identity).Require<Unit>();
         order?.GetPlace(unit);
         unit.SetRoad(roadExit);
+        unit.IsFastOrder = isFast;
         unit.UnitStorage = this;
         unit.ProductLevel = GetProductLevel();
         BattleManager.instance.RegisterUnit(unit, unit.isEnemy);

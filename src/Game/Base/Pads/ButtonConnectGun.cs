@@ -1,6 +1,6 @@
 namespace Farshore.Game.Base.Pads;
 
-/// <summary>The seat of a charged gun: it shows while the gun is full, and mans the gun when the captain stops on it.</summary>
+/// <summary>The seat of a charged gun: it shows while the gun would take the captain, and mans it when he stops on it.</summary>
 public sealed class ButtonConnectGun : DwellPad
 {
     private const float PopFrom = 0.1f;
@@ -18,7 +18,7 @@ public sealed class ButtonConnectGun : DwellPad
 
     protected override void OnFrame()
     {
-        var isShown = IsConnection();
+        var isShown = gun.IsReadyToMan();
         if (!Data.Current.IsBaseMode && !BattleManager.instance.IsBlockCheck)
         {
             if (gun.IsPlayer)

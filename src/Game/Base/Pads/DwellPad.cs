@@ -13,6 +13,8 @@ public abstract class DwellPad : FloorPad
     private bool startProgress;
     private bool show;
 
+    public override bool IsOffered => IsRunning && canvas.IsLive;
+
     protected abstract void OnFilled();
 
     protected virtual void OnFilling()

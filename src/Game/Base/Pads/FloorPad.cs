@@ -9,6 +9,9 @@ public abstract class FloorPad : Component
 
     protected float PlayerDistance => Util.Distance2D(Position, PlayerController.instance.Position);
 
+    /// <summary>Whether the pad is there to be stood on now: shown, and not a plot for sale.</summary>
+    public virtual bool IsOffered => false;
+
     protected static bool IsPlayerRunning => PlayerMove.instance.isRun;
 
     /// <summary>Moves the pad's scale one frame's worth toward a size.</summary>

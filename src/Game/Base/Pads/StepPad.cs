@@ -18,6 +18,8 @@ public abstract class StepPad : FloorPad
 
     protected virtual bool CanFill => isPlayer;
 
+    public override bool IsOffered => IsRunning && art?.IsLive != false;
+
     /// <summary>Whether running across the pad leaves it untouched.</summary>
     protected virtual bool NeedsStandstill => false;
 

@@ -18,6 +18,12 @@ public sealed class PlayerMove : Component
     private const float SeatYaw = 270;
     private const float SeatTurnSeconds = 0.5f;
 
+    // How far from a pad's middle the captain comes to stand when his figure hides the pad that he stopped short of.
+    private const float PadFoothold = 0.5f;
+
+    // How far he must go from a pad that he has stood on before it may draw him back.
+    private const float PadLeftReach = 3;
+
     private static readonly LayerMask Obstacles = LayerMask.Of(Layer.Default, Layer.Wall);
     private static readonly LayerMask Floors = LayerMask.Of(Layer.Ground, Layer.Ground2);
 
@@ -33,6 +39,8 @@ public sealed class PlayerMove : Component
     private Vector3 targetPosition;
     private bool isStartMove;
     private float posZ;
+    private List<FloorPad> pads = [];
+    private FloorPad? padStoodOn;
 
     public static PlayerMove instance => Singleton<PlayerMove>.Value;
 
@@ -71,6 +79,7 @@ public sealed class PlayerMove : Component
         targetPosition = (Data.Current.IsBaseMode ? basePosition : battlePosition).Position;
         Position = targetPosition;
         posZ = targetPosition.Z;
+        pads = Stage.FindAll<FloorPad>(inactiveToo: true);
     }
 
     protected override void OnFrame()
@@ -100,6 +109,8 @@ public sealed class PlayerMove : Component
         {
             Stop();
         }
+
+        KeepToPads();
 
         FollowTarget();
     }
@@ -166,6 +177,40 @@ public sealed class PlayerMove : Component
             isRun = false;
             playAnimations.PlayAnimation("Idle");
         }
+    }
+
+    /// <summary>
+    /// Takes the last step onto a pad that he looks as if he stood on already, unless he has just walked off it: once he
+    /// has stood on a pad it draws him back only after he has been away from it. On a pad he turns to the camera, so that
+    /// what he carries on his back stands behind him and not over him and the pad.
+    /// </summary>
+    private void KeepToPads()
+    {
+        // The camera that draws, which in the battle view looks another way than the rig that follows him.
+        var view = (Host.Current.Scenery.MainCamera?.Rotation ?? CameraController.instance.Rotation).Rotate(Vector3.UnitZ);
+        var hidden = PadCatch.Hidden(pads, targetPosition, view, out var underfoot);
+        if (underfoot is not null && !isRun)
+        {
+            padStoodOn = underfoot;
+        }
+
+        if (underfoot is not null && !isMouseDown && !IsHeld)
+        {
+            Rotation = Rotations.Slerp(Rotation, Rotations.Look(-view.Flat()), Clock.Delta * TurnRate);
+        }
+
+        if (padStoodOn is not null && Util.Distance2D(padStoodOn.Position, targetPosition) > PadLeftReach)
+        {
+            padStoodOn = null;
+        }
+
+        if (hidden is null || hidden == padStoodOn || isMouseDown || IsHeld)
+        {
+            return;
+        }
+
+        var way = (hidden.Position - targetPosition).Flat();
+        TryMove(targetPosition + (way.Normalized() * (way.Length() - PadFoothold)));
     }
 
     private void FollowTarget()

@@ -1,6 +1,6 @@
 namespace Farshore.Game.Battle.Guns;
 
-/// <summary>The HUD button that mans a charged gun. It shows while that gun is full and the captain is free.</summary>
+/// <summary>The HUD button that mans a charged gun. It shows while that gun would take the captain and he is free.</summary>
 public sealed class ButtonGunConnect : Component
 {
     private const float QuietAfterTutorial = 3;
@@ -56,7 +56,7 @@ public sealed class ButtonGunConnect : Component
     private void Show(GunBase gun)
     {
         var (count, max, _) = gun.GetCharge();
-        Object.Active = count >= max && !PlayerController.instance.IsAttachGun;
+        Object.Active = gun.IsReadyToMan() && !BattleManager.instance.IsBlockCheck && !PlayerController.instance.IsAttachGun;
         imageFill.Fill = (float)count / Math.Max(max, 1);
         textState.Text = count <= 0 ? Waiting : Ready;
         progress.Active = count < max;

@@ -4,6 +4,8 @@ namespace Farshore.Game.Battle.Guns;
 public abstract class ChargedGun : GunBase
 {
     private const float LeaveDelay = 1;
+    private const string Charging = "The gun is still charging";
+    private const string NoFight = "The gun fires only while the planes are out";
 
     /// <summary>The charge that one shot costs.</summary>
     public float useCharge;
@@ -47,9 +49,9 @@ public abstract class ChargedGun : GunBase
             return;
         }
 
-        if (!IsFullCharge || !MayFire)
+        if (!MayFire || !IsFullCharge)
         {
-            UIManager.instance.ShowPanelGunNotReady();
+            UIManager.instance.ShowPanelGunNotReady(MayFire ? Charging : NoFight);
             return;
         }
 
@@ -108,7 +110,7 @@ public abstract class ChargedGun : GunBase
             Aim();
             if (!MayFire)
             {
-                Detach(true);
+                StandDown();
             }
         }
         else
@@ -118,8 +120,20 @@ public abstract class ChargedGun : GunBase
         }
 
         aim.Active = isPlayer;
-        informer?.Active = IsFullCharge;
+        informer?.Active = IsReadyToMan();
         UpdateAimTarget(GunInfo.firePoints[0].Position);
+    }
+
+    /// <summary>The planes are home: the captain leaves, and is told why unless the group or the island has just fallen.</summary>
+    private void StandDown()
+    {
+        var battle = BattleManager.instance;
+        if (!battle.IsWin && !battle.IsBlockCheck)
+        {
+            UIManager.instance.ShowPanelGunNotReady(NoFight);
+        }
+
+        Detach(true);
     }
 
     private void Recharge()

@@ -50,6 +50,9 @@ public abstract class GunBase : Upgradable
 
     protected static bool MayFire => BattleManager.instance.IsBattle || GameManager.instance.IsTestGun;
 
+    /// <summary>Whether the captain could sit at the gun now, which is what its ready signs and buttons tell.</summary>
+    public bool IsReadyToMan() => IsFullChargeAmmo() && MayFire;
+
     public GunState UpdateState() => state ??= Data.Current.gunStates.Bind((connectState ?? this).Object.GetFullName());
 
     public (int Count, int Max, ItemType Type) GetCharge()

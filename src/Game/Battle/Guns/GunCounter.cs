@@ -10,6 +10,9 @@ public sealed class GunCounter : Component
     public ItemPlace? itemPlace;
     public required Label text;
 
+    /// <summary>What the store takes, in words, written after the count.</summary>
+    public string word = "";
+
     private readonly FractionText fraction = new();
     private float time;
     private int count;
@@ -34,7 +37,7 @@ public sealed class GunCounter : Component
 
         time = RefreshSeconds;
         var (stored, limit) = itemPlace.GetStorageCounts();
-        fraction.Show(text, stored, limit);
+        fraction.Show(text, stored, limit, word);
         if (stored > count)
         {
             count = stored;

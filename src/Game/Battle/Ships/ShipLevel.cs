@@ -111,6 +111,7 @@ public sealed class ShipLevel : Component
         IsShipChangeInProgress = false;
         OnShipChanged?.Invoke();
         Ship.ship.AllInChildren<Boat>(inactiveToo: true).ForEach(craft => craft.Init());
+        Ship.Object.AllInChildren<UnitStorage>().ForEach(hangar => hangar.FillRow());
         Util.DelayCall(this, OpenDeckDelay, OpenDeck);
     }
 

@@ -11,6 +11,9 @@ public sealed class PlaneCounter : Component
     public required SceneObject counterArmor;
     public required SceneObject like;
 
+    /// <summary>What the plane takes, in words, so that planes of different ammunition differ by more than a colour.</summary>
+    public string ammunitionWord = "";
+
     private readonly FractionText shots = new();
     private readonly FractionText plates = new();
     private UnitCharge? charge;
@@ -22,7 +25,7 @@ public sealed class PlaneCounter : Component
     {
         if (charge is not null)
         {
-            shots.Show(text, charge.bulletCount, charge.BulletMaxCount);
+            shots.Show(text, charge.bulletCount, charge.BulletMaxCount, ammunitionWord);
         }
     }
 

@@ -1,10 +1,23 @@
 namespace Farshore.Game.Core.Flow;
 
 // The timed breaks. No advert is ever shown: a break is only its wheel, and a rewarded view succeeds at once.
+// A break is announced by its bar and comes only in a lull: the bar starts once play has been open to a break for a few
+// seconds, is withdrawn if the lull ends before it has run, and the wheel then waits for the pointer to be let go, so
+// that it never takes a drag under way.
 public sealed partial class GameManager
 {
     private const int BreakWarningSeconds = 3;
     private const float BreakGraceSeconds = 5;
+
+    private BreakStage breakStage;
+    private float lullSeconds;
+
+    private enum BreakStage
+    {
+        Counting,
+        Warning,
+        Waiting,
+    }
 
     private static InterAdsConfig Breaks => ContentManager.instance.InterAdsConfig;
 
@@ -14,13 +27,16 @@ public sealed partial class GameManager
         && !BattleManager.instance.IsWin
         && UIManager.instance.IsTapToPlay
         && !PlayerController.instance.IsAttachGun
+        && !ShipLevel.instance.IsShipChangeInProgress
+        && !PlayerMove.instance.isBlockMove
         && !PopupsSystem.i.isPopupActive;
 
     public void ShowAds(bool isRewarded)
     {
         if (!isRewarded)
         {
-            UIManager.instance.ShowProgressAds(BreakWarningSeconds, UIManager.instance.ShowPanelAdBreak);
+            breakStage = BreakStage.Warning;
+            UIManager.instance.ShowProgressAds(BreakWarningSeconds, () => breakStage = BreakStage.Waiting);
         }
     }
 
@@ -34,9 +50,18 @@ public sealed partial class GameManager
     {
         var data = Data.Current;
         data.allTimeGame += Clock.Delta;
+        var isAvailable = IsAdsAvailable();
+        lullSeconds = isAvailable ? lullSeconds + Clock.Delta : 0;
+        if (breakStage != BreakStage.Counting)
+        {
+            FollowBreak(isAvailable);
+            return;
+        }
+
+        var isLull = isAvailable && lullSeconds >= BreakGraceSeconds;
         if (!data.IsFirstShowInterAds)
         {
-            if (data.allTimeGame >= Breaks.timeStartAds && IsAdsAvailable())
+            if (data.allTimeGame >= Breaks.timeStartAds && isLull)
             {
                 data.IsFirstShowInterAds = true;
                 ShowAds(false);
@@ -46,10 +71,26 @@ public sealed partial class GameManager
         }
 
         data.timeInterAds += Clock.Delta;
-        if (data.timeInterAds >= Breaks.timePeriadAds && IsAdsAvailable())
+        if (data.timeInterAds >= Breaks.timePeriadAds && isLull)
         {
             data.timeInterAds = 0;
             ShowAds(false);
+        }
+    }
+
+    private void FollowBreak(bool isAvailable)
+    {
+        if (!isAvailable)
+        {
+            // The break is due still: it comes, with its bar again, in the next lull.
+            UIManager.instance.HideProgressAds();
+            breakStage = BreakStage.Counting;
+            Data.Current.timeInterAds = Breaks.timePeriadAds;
+        }
+        else if (breakStage == BreakStage.Waiting && !Pointer.Held)
+        {
+            breakStage = BreakStage.Counting;
+            UIManager.instance.ShowPanelAdBreak();
         }
     }
 }

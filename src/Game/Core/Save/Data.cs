@@ -65,5 +65,8 @@ public sealed class Data
     public bool IsFirstShowInterAds;
     public float timeInterAds;
 
+    /// <summary>The step of the other mode, held here while this mode has its own, so that a visit loses neither.</summary>
+    public string tutorialStepAside = "";
+
     public static Data Current => DataBase.instance.Data;
 }

@@ -22,6 +22,7 @@ public sealed partial class UIManager
     public required PanelMissions panelMissionsComplete;
     public required PanelBullets panelBullets;
     public required SceneObject panelGunNotReady;
+    public required Label textGunNotReady;
     public required PanelReturnRes panelReturnRes;
     public required PanelTask panelTask;
     public required PanelTutorial panelTutorial;
@@ -104,8 +105,12 @@ public sealed partial class UIManager
         panelBullets.Object.Active = isAttach;
     }
 
-    public void ShowPanelGunNotReady()
+    public void ShowPanelGunNotReady() => ShowPanelGunNotReady("The gun is still charging");
+
+    /// <summary>Tells why the captain may not sit at a gun, or why he has had to leave it.</summary>
+    public void ShowPanelGunNotReady(string reason)
     {
+        textGunNotReady.Text = reason;
         panelGunNotReady.Active = true;
         Util.DelayCall(this, GunNoticeSeconds, () => panelGunNotReady.Active = false);
     }
@@ -145,6 +150,8 @@ public sealed partial class UIManager
     public void HideTutorialFinger() => tutorialFinger.Object.Active = false;
 
     public void ShowProgressAds(float time, Action onDone) => panelTimeProgress.Init(time, onDone);
+
+    public void HideProgressAds() => panelTimeProgress.Cancel();
 
     public void ShowPanelAdBreak() => panelAdBreak.Init();
 

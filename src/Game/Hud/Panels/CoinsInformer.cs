@@ -28,13 +28,10 @@ public sealed class CoinsInformer : Component
             return;
         }
 
+        // A stock that an older save lacks is made empty here, as the first goods of its kind would make it.
         foreach (var type in itemType)
         {
-            if (Data.Current.playerInventory.Find(type) is not { } stock)
-            {
-                return;
-            }
-
+            var stock = Data.Current.playerInventory.Stack(type);
             stock.itemEvent.AddListener(ChangeInformer);
             stocks.Add(stock);
         }

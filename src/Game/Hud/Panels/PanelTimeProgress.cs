@@ -15,4 +15,10 @@ public sealed class PanelTimeProgress : Component
             Object.Active = false;
         });
     }
+
+    public void Cancel()
+    {
+        fillImage.KillTweens();
+        Object.Active = false;
+    }
 }

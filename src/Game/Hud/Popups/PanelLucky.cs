@@ -22,6 +22,7 @@ public sealed class PanelLucky : PrizeWheelPanel
     public void Init()
     {
         Object.Active = true;
+        isPress = false;
         startButtons.Active = true;
         buttonContinue.Active = false;
         buttonGetRank.Active = false;

@@ -19,12 +19,8 @@ public sealed partial class Tutorial
     private void Init()
     {
         var data = Data.Current;
+        TakeUpThisModesStep(data);
         RewindLoadingLessons(data);
-        if (BaseSteps.Contains(Step) != data.IsBaseMode)
-        {
-            Step = "";
-        }
-
         if (data.IsBaseMode)
         {
             BeginBaseVisit(data);
@@ -44,6 +40,23 @@ public sealed partial class Tutorial
             Util.DelayCall(this, 0.2f, CheckPurchasePlase);
         }
     }
+
+    // A step of the other mode waits aside, and the one that was set aside here comes back.
+    private static void TakeUpThisModesStep(Data data)
+    {
+        if (!IsOfThisMode(Step, data) || (IsIdle && IsOfThisMode(data.tutorialStepAside, data)))
+        {
+            (Step, data.tutorialStepAside) = (data.tutorialStepAside, Step);
+        }
+
+        if (!IsOfThisMode(Step, data))
+        {
+            // Only a damaged save holds two steps of the same mode.
+            Step = "";
+        }
+    }
+
+    private static bool IsOfThisMode(string id, Data data) => id.Length == 0 || BaseSteps.Contains(id) == data.IsBaseMode;
 
     // The base's tasks wait for its chain of steps, so the chain starts afresh at each visit until it has been finished.
     private void BeginBaseVisit(Data data)

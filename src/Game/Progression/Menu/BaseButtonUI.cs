@@ -24,7 +24,7 @@ public sealed class BaseButtonUI : Component
         }
         else
         {
-            PopupsSystem.i.HidePopup();
+            PopupsSystem.i.DismissPopup();
             PopupsSystem.i.ShowPopup(EPopupType.LeaveTheBattle);
         }
     }

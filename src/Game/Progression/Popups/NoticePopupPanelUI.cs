@@ -17,16 +17,25 @@ public abstract class NoticePopupPanelUI : PopupPanelUI
 
     public void OnButtonClicked()
     {
+        if (Dismiss())
+        {
+            TweenFeedback.PositiveFeedbackSmall(continueButton.Object);
+        }
+    }
+
+    /// <summary>Closes it as its buttons do, so that what waits for it goes on; answers whether it was still open.</summary>
+    public bool Dismiss()
+    {
         if (!isClickable)
         {
-            return;
+            return false;
         }
 
         isClickable = false;
         PopupsSystem.i.SetCurrentPopup(popupType);
         PopupsSystem.i.HidePopup();
-        TweenFeedback.PositiveFeedbackSmall(continueButton.Object);
         OnDismissed();
+        return true;
     }
 
     protected abstract void OnDismissed();

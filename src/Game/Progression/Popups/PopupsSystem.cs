@@ -70,6 +70,19 @@ public sealed class PopupsSystem : Component
         }
     }
 
+    /// <summary>Closes the current popup; a notice is dismissed as by its own buttons, so that its close is heard.</summary>
+    public void DismissPopup()
+    {
+        if (popupsDictionary.GetValueOrDefault(currentPopupType) is NoticePopupPanelUI notice)
+        {
+            notice.Dismiss();
+        }
+        else
+        {
+            HidePopup();
+        }
+    }
+
     public void EnableBackground(bool isOn)
     {
         backgroundImage.BlocksPointer = isOn;

@@ -30,6 +30,7 @@ public sealed class RewardsScreen : MonoScreen
     private int currentItem;
     private int newSkins;
     private bool isHadVictory;
+    private EScreenType afterwards = EScreenType.Null;
     private bool isHadLevelUp;
     private bool isSkipClicked;
     private bool isSummaryShown;
@@ -62,6 +63,9 @@ public sealed class RewardsScreen : MonoScreen
         PrepareItems();
         ShowItem();
     }
+
+    /// <summary>Shows a screen again once these rewards are collected: the one that a claim made over it had hidden.</summary>
+    public void ReturnTo(EScreenType screen) => afterwards = screen;
 
     public override void OnButtonClicked(MonoScreen inputScreen)
     {
@@ -167,9 +171,15 @@ public sealed class RewardsScreen : MonoScreen
         isClickable = false;
         ItemsSystem.i.CollectPendingItems();
         TweenFeedback.PositiveFeedbackSmall(mainButton.Object);
+        var next = afterwards;
+        afterwards = EScreenType.Null;
         if (isHadVictory)
         {
             CameraController.instance.FlyMapIn();
+        }
+        else if (next != EScreenType.Null)
+        {
+            ScreensSystem.i.ShowNextScreen(next);
         }
         else
         {

@@ -24,7 +24,12 @@ public abstract class ShopComponent : Component
 
     public static void DebugAddMoney() => Supplies.Credit(EItemType.Money, DebugCoins);
 
-    public static void DebugDeductMoney() => Supplies.Credit(EItemType.Money, -DebugCoins);
+    /// <summary>Takes out as many of the debug coins as are held, never more.</summary>
+    public static void DebugDeductMoney()
+    {
+        var purse = Data.Current.playerInventory;
+        purse.RemoveItem(ItemType.coins, Math.Min(DebugCoins, purse.Coins));
+    }
 
     public bool IsValidShop() => shopScreen.ShopType == shopConfig.Key;
 

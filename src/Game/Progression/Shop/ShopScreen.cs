@@ -25,6 +25,8 @@ public sealed class ShopScreen : MonoScreen
 
     public ShopItemUI? PreviewedCell { get; private set; }
 
+    public TabButtonUI? CurrentTab => currentTab;
+
     public SceneObject? GetPreviewObject() => previewObject;
 
     public void SetTitle(string title) => titleText.Text = title;

@@ -9,6 +9,7 @@ internal sealed class HarbourAlbum : IAlbum
 {
     private const int FirstRank = 1;
     private const int LastRank = 13;
+    private const float WalkDrag = 60;
 
     public IEnumerable<Picture> Pictures =>
     [
@@ -25,6 +26,7 @@ internal sealed class HarbourAlbum : IAlbum
             Visit(Busy(shoot), Harbour.Marines.SendPad!.Object, seconds: 8).LookAt(Harbour.Position, distance: 40, pitch: 45)),
         new("harbour-built-flight", shoot => Visit(Busy(shoot), Harbour.Bombers.SendPad!.Object, seconds: 3.4f)),
         new("harbour-built-mint", shoot => Visit(Busy(shoot), Harbour.Mint.Stand, seconds: 0.5f)),
+        new("harbour-built-walk", shoot => Walk(Visit(Busy(shoot), Harbour.Jets.SendPad!.Object, seconds: 1.7f), seconds: 0.8f)),
     ];
 
     private static Shoot Open(Shoot shoot, int rank)
@@ -54,6 +56,15 @@ internal sealed class HarbourAlbum : IAlbum
     }
 
     private static Shoot Busy(Shoot shoot) => Begin(Built(shoot)).Run(14);
+
+    /// <summary>Walks the captain toward the ship and holds the pointer down, so that the picture is taken mid-stride.</summary>
+    private static Shoot Walk(Shoot shoot, float seconds)
+    {
+        shoot.Host.Input.Move(Screen.Size / 2);
+        shoot.Host.Input.Press();
+        shoot.Step(3).Host.Input.Move((Screen.Size / 2) + new Vector2(0, WalkDrag));
+        return shoot.Run(seconds);
+    }
 
     private static Shoot Visit(Shoot shoot, SceneObject pad, float seconds)
     {

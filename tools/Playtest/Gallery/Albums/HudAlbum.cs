@@ -97,7 +97,7 @@ public sealed class HudAlbum : IAlbum
     private static void ShowNotices(UIManager hud)
     {
         hud.ShowPanelMissions(isComplete: true);
-        hud.ShowPanelGunNotReady();
+        hud.ShowPanelGunNotReady("The gun fires only while the planes are out");
     }
 
     private static void ShowSupplies(UIManager hud)

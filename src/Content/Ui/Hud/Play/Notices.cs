@@ -26,10 +26,14 @@ public static class Notices
     private const float GunWarningFoot = 16;
 
     public static SceneObject NotEnoughCoins(SceneObject parent) =>
-        Warning(parent, "Not enough coins", Icons.Coin, WarningFoot).PoppingIn(seconds: 1.6f);
+        Warning(parent, "Not enough coins", Icons.Coin, WarningFoot, out _).PoppingIn(seconds: 1.6f);
 
-    public static SceneObject GunNotReady(SceneObject parent) =>
-        Warning(parent, "The gun is still charging", Icons.Bolt, GunWarningFoot).PoppingIn();
+    /// <summary>The notice of a gun that will not take the captain; the game writes the reason into its text.</summary>
+    public static SceneObject GunNotReady(SceneObject parent, out Label reason)
+    {
+        var row = Warning(parent, "The gun is still charging", Icons.Bolt, GunWarningFoot, out reason);
+        return row.PoppingIn();
+    }
 
     /// <summary>Its place is one that hides neither the enemy nor the captain in the view in which it shows.</summary>
     public static PanelMissions MissionBanner(SceneObject parent, string title, Color color, float overFoot)
@@ -60,11 +64,11 @@ public static class Notices
     public static SceneObject PoppingIn(this SceneObject element, float seconds = 0) =>
         element.Hidden().Add(new TimedNotice { seconds = seconds }).Object;
 
-    private static SceneObject Warning(SceneObject parent, string text, Sprite icon, float foot)
+    private static SceneObject Warning(SceneObject parent, string text, Sprite icon, float foot, out Label label)
     {
         var row = parent.Row(text).Padded(22, 14).Wearing(Skins.Panel(Edge.Card), Tone.Red).Pin(Anchor.Bottom, 0, foot);
         row.Icon(icon, 40);
-        row.Text(text, TypeSize.Number);
+        label = row.Text(text, TypeSize.Number);
         return row;
     }
 }
