@@ -90,13 +90,16 @@ public sealed class AbruptEndTests : IDisposable
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(4)]
-    public void ASpinPaidWhileTheVictoryScreenWaitedStopsOnThePrizeThatWasPaid(int seed)
+    public void ASpinPaidByALookAwayFromTheVictoryScreenStopsOnThePrizeThatWasPaid(int seed)
     {
         player.Seed = seed;
         StartAtIsland([EEnemyType.Soldier], index: OfferTables.Wheels.ShowLevelLuckyReward);
         Enemies()[0].Damage(9999);
         player.Game.RunUntil(() => Showing == EScreenType.Victory);
         player.Game.Run(FewSeconds);
+        player.Game.Host.SetPaused(true);
+        player.Game.Step();
+        player.Game.Host.SetPaused(false);
         var paidAhead = Data.Current.stars - Stars - IslandStars;
 
         player.PressBigButton();
@@ -107,6 +110,25 @@ public sealed class AbruptEndTests : IDisposable
 
         var underPointer = int.Parse(panel.items.MaxBy(sector => sector.Position.Y)!.text.Text);
         Assert.Equal((underPointer, underPointer), (paidAhead, Data.Current.stars - Stars - IslandStars));
+    }
+
+    /// <summary>The spin waits on the player: it is not paid for being late, and holds back none of the island's saves.</summary>
+    [Fact]
+    public void ALongLookAtTheLuckyWheelPaysNoPrizeAndAKillThenKeepsTheIsland()
+    {
+        StartAtIsland([EEnemyType.Soldier], index: OfferTables.Wheels.ShowLevelLuckyReward);
+        Enemies()[0].Damage(9999);
+        player.Game.RunUntil(() => Showing == EScreenType.Victory);
+        player.Game.RunUntil(() => ScreensSystem.i.CurrentScreen!.GetButton().Interactable);
+        player.PressBigButton();
+        player.Game.Run(FewSeconds);
+        var won = (OfferTables.Wheels.ShowLevelLuckyReward + 1, Stars + IslandStars);
+        Assert.Equal(won, (Data.Current.curIsland, Data.Current.stars));
+
+        player.Kill();
+        player.StartMenus();
+
+        Assert.Equal(won, (Data.Current.curIsland, Data.Current.stars));
     }
 
     private static List<Unit> Enemies() => BattleManager.instance.Island.Object.AllInChildren<Unit>().FindAll(unit => unit.Exists());

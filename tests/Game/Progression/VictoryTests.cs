@@ -48,6 +48,20 @@ public sealed class VictoryTests : IDisposable
         Assert.False(ItemsSystem.i.HasPendingItems());
     }
 
+    [Fact]
+    public void ARankUpWhereTheWheelWouldBeOfferedPaysNoSpinOnItsWayThroughTheRewards()
+    {
+        var island = OfferTables.Wheels.ShowLevelLuckyReward + 1;
+        WinIsland(isFull: false, rank: 2, stars: 17, island: island);
+        var button = ScreensSystem.i.CurrentScreen!.mainButton;
+        player.Game.RunUntil(() => button.text.Text == "GET RANK");
+        player.PressBigButton();
+
+        player.CollectRewards();
+        player.Game.RunUntil(() => Stage.SceneName == SceneNames.Map, seconds: 1);
+        Assert.Equal((island + 1, 21), Voyage);
+    }
+
     [Theory]
     [InlineData(false, 0f, true)]
     [InlineData(false, 1f, true)]
@@ -87,14 +101,14 @@ public sealed class VictoryTests : IDisposable
         Assert.Equal((coinsBeforeTheScreen, 11), (Coins, Data.Current.stars));
     }
 
-    private void WinIsland(bool isFull, int rank, int stars, Action? duringTheFight = null)
+    private void WinIsland(bool isFull, int rank, int stars, Action? duringTheFight = null, int island = Island)
     {
         var ground = ProvingGround.With([[EEnemyType.Soldier]]);
-        var island = new IslandData { Title = ground.Name, Reward = IslandStars, Template = ground };
+        var plan = new IslandData { Title = ground.Name, Reward = IslandStars, Template = ground };
         player.Config = Configs.With(isFull);
-        player.Config.Islands = new() { Data = [.. Enumerable.Repeat(island, 5)] };
+        player.Config.Islands = new() { Data = [.. Enumerable.Repeat(plan, 5)] };
         player.StartOnDeck(data =>
-            (data.PastTheTutorial().level, data.stars, data.curIsland, data.countIsland) = (rank, stars, Island, Island));
+            (data.PastTheTutorial().level, data.stars, data.curIsland, data.countIsland) = (rank, stars, island, island));
         player.Game.RunUntil(() => BattleManager.instance.IsReadyIsland && Clock.Time > 2.5f);
         duringTheFight?.Invoke();
         BattleManager.instance.Island.Object.InChildren<Unit>()!.Damage(9999);

@@ -24,6 +24,7 @@ public sealed class Auditor : IDisposable
     {
         GoalsSystem.OnGoalCompleted += OnGoalCompleted;
         GoalsSystem.OnGoalClaimed += OnGoalClaimed;
+        PanelLucky.OnSpinPaid += OnSpinPaid;
     }
 
     private static GameConfig Tables => ContentManager.instance.GameConfig;
@@ -48,6 +49,7 @@ public sealed class Auditor : IDisposable
 
         last = now;
         Watchdog.Require(claimedTwice is null, $"A goal was claimed twice: {claimedTwice}");
+        Watchdog.Require(spin.Fault is null, spin.Fault!);
         Array.ForEach(Audited, BookPayment);
         hasRestarted = false;
     }
@@ -56,6 +58,7 @@ public sealed class Auditor : IDisposable
     {
         GoalsSystem.OnGoalCompleted -= OnGoalCompleted;
         GoalsSystem.OnGoalClaimed -= OnGoalClaimed;
+        PanelLucky.OnSpinPaid -= OnSpinPaid;
     }
 
     /// <summary>What the player holds of a kind, with what waits for him on the rewards screen or on a finished goal.</summary>
@@ -90,8 +93,7 @@ public sealed class Auditor : IDisposable
         if (now.StoppedWheel is { } wheel && before.StoppedWheel is null)
         {
             var underPointer = wheel.items.MaxBy(sector => sector.Position.Y)!;
-            var prize = int.Parse(underPointer.text.Text);
-            Earn(underPointer.D?.Item.Key ?? EItemType.Stars, wheel is PanelLucky ? spin.Stop(prize) : prize);
+            Earn(underPointer.D?.Item.Key ?? EItemType.Stars, int.Parse(underPointer.text.Text));
         }
     }
 
@@ -104,11 +106,6 @@ public sealed class Auditor : IDisposable
         var mayBeSpent = kind != EItemType.Stars && Sight.IsAboard;
         Watchdog.Require(gain >= 0 || mayBeSpent, $"{-gain} {kind} vanished");
         Earn(kind, -Math.Max(gain, 0));
-        if (kind == EItemType.Stars && unpaid[kind] < 0)
-        {
-            Earn(kind, spin.TakeAhead(-unpaid[kind]));
-        }
-
         Watchdog.Require(unpaid[kind] >= 0, $"{-unpaid[kind]} {kind} paid but not earned");
 
         // The last rank takes no more stars.
@@ -133,6 +130,8 @@ public sealed class Auditor : IDisposable
 
     private void OnGoalCompleted(EGoalType goal) => Earn([GoalsSystem.i.GetGoalReward(goal)]);
 
+    private void OnSpinPaid(int stars) => Earn(EItemType.Stars, spin.Pay(stars));
+
     private void OnGoalClaimed(EGoalType goal)
     {
         var deadline = Categories.First(category => category.DataList.Exists(data => data.Key == goal)).Time;
@@ -150,7 +149,7 @@ public sealed class Auditor : IDisposable
             RankSystem.i.GetCurrentIslandData().Reward,
             Data.Current.level,
             ReturnSystem.i.GetDay(),
-            Singleton<UIManager>.OrNull is { } hud ? Stopped(hud.panelLucky) ?? Stopped(hud.panelAdBreak) : null);
+            Singleton<UIManager>.OrNull is { } hud ? Stopped(hud.panelAdBreak) : null);
 
         private static PrizeWheelPanel? Stopped(PrizeWheelPanel panel) =>
             panel is { IsRunning: true, wheel.mode: WheelRotateMode.stop } ? panel : null;

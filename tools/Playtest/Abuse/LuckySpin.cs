@@ -2,34 +2,29 @@ namespace Farshore.Playtest.Abuse;
 
 /// <summary>
 /// The books of the lucky wheel's spin, which a victory offers past the first islands and which is the player's from the
-/// victory screen on. He has earned the prize that the wheel stops on. A game that pays before the wheel stops, as a quit
-/// does, must pay one of the wheel's prizes, once, and the wheel must then stop on that one. A skip turns the spin down.
+/// victory screen on. Whoever pays it, the wheel or a quit, pays one of the wheel's prizes, once, and the one that the
+/// wheel stops on. A skip, a failed advert or the rank's rewards in place of the wheel take the offer back.
 /// </summary>
 internal sealed class LuckySpin
 {
-    private State state;
+    private bool isOffered;
     private int offeredOnWin = -1;
-    private int paid;
+    private List<int> prizes = [];
+    private int? paid;
+    private int? stoppedOn;
     private PanelLucky? shownOn;
 
-    private enum State
-    {
-        None,
-        Offered,
-        PaidAhead,
-    }
-
-    /// <summary>Offered and neither paid, nor stopped, nor turned down.</summary>
-    public bool IsOwed => state == State.Offered;
-
-    private static WheelAdsConfig Wheel => ContentManager.instance.WheelAdsConfig;
+    /// <summary>Offered, and neither paid nor taken back.</summary>
+    public bool IsOwed => isOffered && paid is null;
 
     /// <summary>The game's rule, from its tables: the simple victory screen offers the wheel past a given island.</summary>
     private static bool IsOfferedNow =>
         ScreensSystem.i.CurrentType == EScreenType.Victory && Singleton<SimpleVictorySystem>.OrNull is not null
         && Wheel.IsLuckyReward && Data.Current.curIsland > Wheel.ShowLevelLuckyReward;
 
-    /// <summary>Opens the spin on the victory screen that offers it, and closes it when its panel is shut unspun.</summary>
+    private static WheelAdsConfig Wheel => ContentManager.instance.WheelAdsConfig;
+
+    /// <summary>Opens the spin on the victory screen that offers it, notes where its wheel stops, and sees it taken back.</summary>
     public void Look(int wins)
     {
         if (Singleton<UIManager>.OrNull is not { } hud)
@@ -39,11 +34,11 @@ internal sealed class LuckySpin
 
         if (IsOfferedNow && offeredOnWin != wins)
         {
-            (state, offeredOnWin, shownOn) = (State.Offered, wins, null);
+            (isOffered, offeredOnWin, prizes, paid, stoppedOn, shownOn) = (true, wins, [.. Wheel.LuckyRewards], null, null, null);
         }
 
         var panel = hud.panelLucky;
-        if (state == State.None)
+        if (!isOffered)
         {
             return;
         }
@@ -51,35 +46,33 @@ internal sealed class LuckySpin
         if (panel.IsRunning)
         {
             shownOn = panel;
+            if (panel.wheel.mode == WheelRotateMode.stop && stoppedOn is null)
+            {
+                stoppedOn = int.Parse(panel.items.MaxBy(sector => sector.Position.Y)!.text.Text);
+                Watchdog.Require(paid is null || paid == stoppedOn, $"The lucky wheel stopped on {stoppedOn} stars but paid {paid}");
+            }
         }
-        else if (shownOn == panel)
+        else if (shownOn == panel || (shownOn is null && ScreensSystem.i.CurrentType == EScreenType.Rewards))
         {
-            // Skipped, or the advert failed; what was paid ahead of the wheel stays paid.
-            state = State.None;
+            // Shut, or passed over for the rank's rewards; what was paid before stays paid.
+            isOffered = false;
         }
     }
 
-    /// <summary>Takes stars paid beyond what was earned as the spin's prize, if it is one. Answers the stars it earns.</summary>
-    public int TakeAhead(int overpaid)
-    {
-        if (state != State.Offered || !Wheel.LuckyRewards.Contains(overpaid))
-        {
-            return 0;
-        }
+    /// <summary>The first fault in a payment, kept for the next look, since a payment is made inside the game's own calls.</summary>
+    public string? Fault { get; private set; }
 
-        (state, paid) = (State.PaidAhead, overpaid);
-        return overpaid;
+    /// <summary>The game has paid the spin. Answers the stars that the player has earned by it.</summary>
+    public int Pay(int stars)
+    {
+        Fault ??= !IsOwed ? $"A lucky spin of {stars} stars was paid that no victory offered, or a second time"
+            : !prizes.Contains(stars) ? $"A lucky spin paid {stars} stars, which is none of its prizes"
+            : stoppedOn is not null && stoppedOn != stars ? $"The lucky wheel stopped on {stoppedOn} stars but paid {stars}"
+            : null;
+        paid = stars;
+        return Fault is null ? stars : 0;
     }
 
-    /// <summary>The wheel has stopped on a prize. Answers the stars that this earns.</summary>
-    public int Stop(int prize)
-    {
-        var wasPaid = state == State.PaidAhead;
-        Watchdog.Require(!wasPaid || paid == prize, $"The lucky wheel stopped on {prize} stars but paid {paid}");
-        state = State.None;
-        return wasPaid ? 0 : prize;
-    }
-
-    /// <summary>A quit has taken the wheel away: what the spin paid is booked, and an unpaid one is lost.</summary>
-    public void Close() => state = State.None;
+    /// <summary>A quit has taken the wheel away.</summary>
+    public void Close() => isOffered = false;
 }

@@ -4,7 +4,7 @@ using Farshore.Playtest.Voyaging;
 namespace Farshore.Playtest.Abuse;
 
 /// <summary>A monkey's time with one save: sittings of random length with random frame times, each ended by a quit.</summary>
-public sealed class Rampage(int seed, string dataFolder)
+public sealed class Rampage(int seed, string dataFolder, DateTimeOffset firstStart)
 {
     private const float ShortestSitting = 2;
     private const float LongestSitting = 300;
@@ -17,10 +17,11 @@ public sealed class Rampage(int seed, string dataFolder)
     private const float LongestRashDelay = 1.5f;
 
     /// <summary>These also change on the map, where a quit does not save. None of them is anything earned.</summary>
-    private static readonly string[] SetOnTheMap = [nameof(Data.gameTime), nameof(Data.IsBaseMode), nameof(Data.IsBaseButton)];
+    private static readonly string[] SetOnTheMap =
+        [nameof(Data.gameTime), nameof(Data.IsBaseMode), nameof(Data.IsBaseButton), nameof(Data.isWinFirstBoss)];
 
     private readonly Dice dice = new(seed);
-    private DateTimeOffset date = TimeProvider.System.GetUtcNow();
+    private DateTimeOffset date = firstStart;
 
     private static object Moment => (Singleton<ScreensSystem>.OrNull?.CurrentType, Singleton<RewardsSystem>.OrNull?.IsPaying,
         Singleton<BattleManager>.OrNull?.IsBlockCheck, Data.Current.shipLevel);
@@ -52,7 +53,7 @@ public sealed class Rampage(int seed, string dataFolder)
     }
 
     /// <summary>Holds the loaded record against the one that the last sitting ended with.</summary>
-    private static void CheckNothingWasLost(Data? left)
+    public static void CheckNothingWasLost(Data? left)
     {
         if (left is not null && Json.TryRead(Saves.Load(DataBase.DataKey, ""), out Data? stored))
         {

@@ -27,6 +27,7 @@ public sealed class Watchdog(Session session)
         || PopupsSystem.i.isPopupActive
         || Stage.Find<PrizeWheelPanel>() is not null
         || Stage.Find<PanelMoreMoney>() is not null
+        || Stage.Find<PanelPlane>() is { popupAll.IsLive: true }
         || Stage.Find<TutorialFinger>() is { button.IsLive: true }
         || Sight.Running<Button>().Any(button => button.Object.Name == "Close" && Hand.CanPress(button));
 

@@ -33,7 +33,7 @@ public sealed partial class DataBase
         // An application in the background may be ended without a word.
         if (paused)
         {
-            SettleDebts();
+            SettleDebts(pledgesToo: true);
             Write();
         }
     }
@@ -48,7 +48,7 @@ public sealed partial class DataBase
         var waited = Clock.RealTime - unsavedSince;
         if (waited >= LatestSeconds)
         {
-            SettleDebts();
+            SettleDebts(pledgesToo: false);
         }
 
         if (waited >= GatherSeconds && Debts.Count == 0)

@@ -25,6 +25,8 @@ public sealed partial class DataBase : Component
 
     internal Roster<Debt> Debts { get; } = new();
 
+    internal Roster<Debt> Pledges { get; } = new();
+
     public void Load()
     {
         // Each text that cannot be parsed brings the next backup into the store, which is then checked like the first.
@@ -62,11 +64,8 @@ public sealed partial class DataBase : Component
 
     public void ResetData()
     {
-        foreach (var debt in Debts)
-        {
-            debt.Cancel();
-        }
-
+        Cancel(Debts);
+        Cancel(Pledges);
         Preferences.Clear();
         Saves.Delete(DataKey);
         Data = new Data();
@@ -109,20 +108,37 @@ public sealed partial class DataBase : Component
 
     protected override void OnSceneEnding()
     {
-        if (Debts.Count == 0)
+        if (Debts.Count == 0 && Pledges.Count == 0)
         {
             return;
         }
 
-        SettleDebts();
+        SettleDebts(pledgesToo: true);
         SaveGame();
     }
 
-    private void SettleDebts()
+    private static void Cancel(Roster<Debt> ledger)
     {
-        foreach (var debt in Debts)
+        foreach (var debt in ledger)
+        {
+            debt.Cancel();
+        }
+    }
+
+    private static void Settle(Roster<Debt> ledger)
+    {
+        foreach (var debt in ledger)
         {
             debt.Settle();
+        }
+    }
+
+    private void SettleDebts(bool pledgesToo)
+    {
+        Settle(Debts);
+        if (pledgesToo)
+        {
+            Settle(Pledges);
         }
     }
 }

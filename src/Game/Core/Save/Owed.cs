@@ -7,6 +7,12 @@ namespace Farshore.Game.Core.Save;
 public static class Owed
 {
     public static Debt Promise(Action credit) => new(DataBase.instance.Debts, credit);
+
+    /// <summary>
+    /// Owes what waits on the player, such as a spin he has not taken: it holds back no save and is not paid for being
+    /// late, but is paid if the scene ends or the game goes to the background first.
+    /// </summary>
+    public static Debt Pledge(Action credit) => new(DataBase.instance.Pledges, credit);
 }
 
 /// <summary>One credit that is paid exactly once.</summary>

@@ -17,6 +17,9 @@ public sealed class PanelLucky : PrizeWheelPanel
     private bool isPress;
     private Debt? spin;
 
+    /// <summary>Raised with the stars of each spin as they are added, however the spin was settled.</summary>
+    public static event Action<int>? OnSpinPaid;
+
     private static List<int> Prizes => ContentManager.instance.WheelAdsConfig.LuckyRewards;
 
     public void Init()
@@ -32,7 +35,7 @@ public sealed class PanelLucky : PrizeWheelPanel
             items[i].Init($"{Prizes[i]}");
         }
 
-        // An owed spin may have been paid already, while the victory screen waited: the wheel must stop on that prize.
+        // An owed spin may have been paid already, by a look away from the victory screen: the wheel must stop on that prize.
         if (spin is null)
         {
             DrawPrize();
@@ -49,9 +52,12 @@ public sealed class PanelLucky : PrizeWheelPanel
         if (spin is not { IsOpen: true })
         {
             DrawPrize();
-            spin = Owed.Promise(() => RankSystem.i.AddStars(Prizes[PrizeSector]));
+            spin = Owed.Pledge(PaySpin);
         }
     }
+
+    /// <summary>Takes back the spin owed from the victory screen, where the rank's rewards lead to the map instead.</summary>
+    public void ForgoSpin() => spin?.Cancel();
 
     public void OnTry()
     {
@@ -109,4 +115,11 @@ public sealed class PanelLucky : PrizeWheelPanel
     protected override void OnDestroy() => RankSystem.OnLevelUp -= OnLevelUp;
 
     private void OnLevelUp() => buttonGetRank.Active = true;
+
+    private void PaySpin()
+    {
+        var stars = Prizes[PrizeSector];
+        RankSystem.i.AddStars(stars);
+        OnSpinPaid?.Invoke(stars);
+    }
 }

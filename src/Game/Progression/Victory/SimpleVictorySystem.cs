@@ -63,6 +63,12 @@ public sealed class SimpleVictorySystem : MonoSystem
 
     private void OnScreenChanged(EScreenType inputOld, EScreenType inputNew)
     {
+        // A rank-up's button leads from this screen through the rank's rewards to the map, and offers no wheel.
+        if (inputOld == EScreenType.Victory && inputNew == EScreenType.Rewards)
+        {
+            UIManager.instance.panelLucky.ForgoSpin();
+        }
+
         if (inputNew != EScreenType.Victory)
         {
             return;
