@@ -82,7 +82,7 @@ public sealed class HubTests
         var rank = Stage.Find<UIRank>()!;
         var card = Stage.Find<PanelBattle>(inactiveToo: true)!;
         var ranks = ContentManager.instance.GameConfig.Ranks.Data.Length;
-        Assert.Equal(("5", $"5/{ranks}", true), (rank.textRank.Text, rank.textRankProgress.Text, rank.Object.IsLive));
+        Assert.Equal(("5", $"Rank 5 of {ranks}", true), (rank.textRank.Text, rank.textRankProgress.Text, rank.Object.IsLive));
         Assert.Equal(!isBaseMode, card.Object.IsLive);
         if (mission is not null)
         {
