@@ -66,9 +66,7 @@ internal sealed class DeckSteps
                 .Then("rankButton"),
             Walk("gun", seat.Stand, Icons.EnergyCannon, "Stop on the cannon's pad to join the fight")
                 .Unless(() => Data.Current.level < UnlockRanks.Cannon)
-                .After(() => seat.Gun.IsReadyToMan() ? null : StartAFight() ?? waits)
-                .Then("gunAim", delay: 0.1f),
-            Say("gunAim", Icons.Mouse, "Drag to aim, let go to fire").Unless(() => !seat.Gun.IsPlayer),
+                .After(() => seat.Gun.IsReadyToMan() ? null : StartAFight() ?? waits),
         ];
     }
 

@@ -102,6 +102,20 @@ public sealed class BossTests : DeckTest
         Game.RunUntil(() => hands.isActive, eyes.cooldown + 0.1f);
     }
 
+    [Fact]
+    public void TheCounterHoldsTheBossAsLeftUntilItsBodyFalls()
+    {
+        Meet(mission: 0, rank: 2);
+        Label count = UIManager.instance.progressInformer.progressLevelCount;
+        Unit body = Boss.GetUnit();
+        Engagement.LaunchEverything();
+        Game.RunUntil(() => body.health < body.healthMax, seconds: 40);
+        Assert.Equal("1/1", count.Text);
+
+        body.Damage(body.health);
+        Assert.Equal("0/1", count.Text);
+    }
+
     private void Meet(int mission, int rank)
     {
         Play(rank, data => data.curIsland = ((mission + 1) * PanelBattle.TargetsPerMission) - 1);

@@ -45,6 +45,31 @@ public sealed class GunTests : DeckTest
     }
 
     [Theory]
+    [InlineData("Energy cannon", "Drag to aim, let go to fire")]
+    [InlineData("Machine gun", "Drag to aim, let go to fire")]
+    [InlineData("Rocket launcher", "Drag to aim, let go to fire")]
+    [InlineData("Laser turret", "Hold and drag to burn")]
+    public void ASeatedCaptainSeesHowTheGunFiresUntilHeHasAndNothingOfHisLoad(string name, string hint)
+    {
+        StartFight(AllGunsRank);
+        SceneObject aimHint = UIManager.instance.aimHint;
+        SceneObject load = PlayerBackpack2.instance.Object;
+        GunBase gun = Man(SeatOf(name));
+        Assert.Equal((true, hint, false), (aimHint.IsLive, UIManager.instance.textAimHint.Text, load.IsLive));
+
+        DragOnto(gun, Battle.EnemyUnits[^1]);
+        Assert.True(aimHint.IsLive);
+        Game.Host.Input.Release();
+        Game.Step();
+        Assert.False(aimHint.IsLive);
+
+        (gun as ItemGun)?.Detach();
+        gun.DetachGun();
+        Game.RunUntil(() => !IsSeated);
+        Assert.True(load.IsLive);
+    }
+
+    [Theory]
     [MemberData(nameof(GunsAndWinners))]
     public void AFightThatEndsInTheMiddleOfADragFreesTheCaptain(string name, bool isWon)
     {

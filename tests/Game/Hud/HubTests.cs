@@ -68,21 +68,21 @@ public sealed class HubTests
     }
 
     [Theory]
-    [InlineData(false, "MISSION 2", "TARGET 2")]
+    [InlineData(false, "MISSION 6", "TARGET 2")]
     [InlineData(true, null, null)]
     public void UntilPlayBeginsTheCornerShowsTheRankAndBeforeAFightTheMissionAhead(bool isBaseMode, string? mission, string? target)
     {
         using var test = new TestHost(new HostOptions { Seed = 1 });
         test.Host.OpenScene(SceneNames.Game, data =>
         {
-            data.PastTheTutorial().curIsland = 5;
+            data.PastTheTutorial().curIsland = data.countIsland = 5;
             (data.IsBaseMode, data.level) = (isBaseMode, 4);
         });
         test.Run(3);
         var rank = Stage.Find<UIRank>()!;
         var card = Stage.Find<PanelBattle>(inactiveToo: true)!;
         var ranks = ContentManager.instance.GameConfig.Ranks.Data.Length;
-        Assert.Equal(("5", $"5/{ranks}", true), (rank.textRank.Text, rank.textRankProgress.Text, rank.Object.IsLive));
+        Assert.Equal(("5", $"Rank 5 of {ranks}", true), (rank.textRank.Text, rank.textRankProgress.Text, rank.Object.IsLive));
         Assert.Equal(!isBaseMode, card.Object.IsLive);
         if (mission is not null)
         {

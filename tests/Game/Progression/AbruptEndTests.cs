@@ -86,6 +86,32 @@ public sealed class AbruptEndTests : IDisposable
         Assert.True(isPaid || prize == 0);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void ASpinPaidByALookAwayFromTheVictoryScreenStopsOnThePrizeThatWasPaid(int seed)
+    {
+        player.Seed = seed;
+        StartAtIsland([EEnemyType.Soldier], index: OfferTables.Wheels.ShowLevelLuckyReward);
+        Enemies()[0].Damage(9999);
+        player.Game.RunUntil(() => Showing == EScreenType.Victory);
+        player.Game.Run(FewSeconds);
+        player.Game.Host.SetPaused(true);
+        player.Game.Step();
+        player.Game.Host.SetPaused(false);
+        var paidAhead = Data.Current.stars - Stars - IslandStars;
+
+        player.PressBigButton();
+        var panel = UIManager.instance.panelLucky;
+        player.Game.Run(1);
+        player.Press(panel.startButtons.Find("Spin")!);
+        player.Game.RunUntil(() => panel.buttonContinue.Active || panel.buttonGetRank.Active);
+
+        var underPointer = int.Parse(panel.items.MaxBy(sector => sector.Position.Y)!.text.Text);
+        Assert.Equal((underPointer, underPointer), (paidAhead, Data.Current.stars - Stars - IslandStars));
+    }
+
     /// <summary>The spin waits on the player: it is not paid for being late, and holds back none of the island's saves.</summary>
     [Fact]
     public void ALongLookAtTheLuckyWheelPaysNoPrizeAndAKillThenKeepsTheIsland()

@@ -16,6 +16,9 @@ public sealed class ReturningPlayer : TimeProvider, IDisposable
 
     public GameConfig Config { get; set; } = Configs.With(fullVictory: false);
 
+    /// <summary>The chance of the next start.</summary>
+    public int Seed { get; set; }
+
     public TestHost Game => game ?? throw new InvalidOperationException("The game is not running.");
 
     public static EScreenType Showing => ScreensSystem.i.CurrentType;
@@ -95,7 +98,7 @@ public sealed class ReturningPlayer : TimeProvider, IDisposable
     {
         game?.Dispose();
         now = now.AddHours(hoursLater);
-        game = new TestHost(new HostOptions { DataFolder = folder.Path, Time = this });
+        game = new TestHost(new HostOptions { Seed = Seed, DataFolder = folder.Path, Time = this });
         GameScenes.Start(game.Host);
         prepare?.Invoke(Data.Current);
         game.Open(recipe, sceneName);

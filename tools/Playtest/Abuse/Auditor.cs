@@ -14,12 +14,11 @@ public sealed class Auditor : IDisposable
     private readonly Dictionary<EItemType, int> unpaid = [];
     private readonly Dictionary<EItemType, int> fortune = [];
     private readonly HashSet<(EGoalType Goal, int Level, DateTime Deadline)> claims = [];
+    private readonly LuckySpin spin = new();
     private Standing? last;
     private DateTime lastComeback;
     private bool hasRestarted;
     private string? claimedTwice;
-    private string? spinsPaidTwice;
-    private int spinIsland = -1;
 
     public Auditor()
     {
@@ -42,6 +41,7 @@ public sealed class Auditor : IDisposable
         }
 
         var now = Standing.Read();
+        spin.Look(now.Wins);
         if (last is not null)
         {
             BookEarnings(last, now);
@@ -49,7 +49,7 @@ public sealed class Auditor : IDisposable
 
         last = now;
         Watchdog.Require(claimedTwice is null, $"A goal was claimed twice: {claimedTwice}");
-        Watchdog.Require(spinsPaidTwice is null, $"Two lucky spins were paid for {spinsPaidTwice}");
+        Watchdog.Require(spin.Fault is null, spin.Fault!);
         Array.ForEach(Audited, BookPayment);
         hasRestarted = false;
     }
@@ -111,6 +111,11 @@ public sealed class Auditor : IDisposable
         // The last rank takes no more stars.
         var isForgone = kind == EItemType.Stars && RankSystem.i.IsMaxRank();
         Watchdog.Require(unpaid[kind] == 0 || !hasRestarted || isForgone, $"{unpaid[kind]} {kind} lost over a quit");
+        if (kind == EItemType.Stars && hasRestarted)
+        {
+            Watchdog.Require(!spin.IsOwed || isForgone, "The lucky wheel's spin was lost over a quit");
+            spin.Close();
+        }
     }
 
     private void Earn(EItemType kind, int amount) => unpaid[kind] = unpaid.GetValueOrDefault(kind) + amount;
@@ -125,17 +130,7 @@ public sealed class Auditor : IDisposable
 
     private void OnGoalCompleted(EGoalType goal) => Earn([GoalsSystem.i.GetGoalReward(goal)]);
 
-    /// <summary>
-    /// The lucky spin is the player's from the victory on, and a quit, a scene's end or a look away pays it as well as the
-    /// wheel does; one island pays one spin.
-    /// </summary>
-    private void OnSpinPaid(int stars)
-    {
-        var island = Data.Current.countIsland;
-        spinsPaidTwice ??= island == spinIsland ? $"island {island}" : null;
-        spinIsland = island;
-        Earn(EItemType.Stars, stars);
-    }
+    private void OnSpinPaid(int stars) => Earn(EItemType.Stars, spin.Pay(stars));
 
     private void OnGoalClaimed(EGoalType goal)
     {

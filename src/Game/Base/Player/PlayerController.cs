@@ -32,6 +32,9 @@ public sealed class PlayerController : Component
         IsAttachGun = isAttach;
         attachGun = gun;
         Require<PlayerMove>().AttachGun(isAttach, seat);
+
+        // Seated, his load stands between the gun's camera and its sights.
+        PlayerBackpack2.instance.Object.Active = showBackPack && !isAttach;
         UIManager.instance.ShowPanelBullets(isAttach, gun);
         CameraController.instance.ConnectGun = isAttach ? gun : null;
         if (!isAttach)

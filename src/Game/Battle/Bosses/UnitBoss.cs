@@ -48,7 +48,9 @@ public sealed class UnitBoss : Component
 
     public void IncreaseAttacksCounter() => attacksCount++;
 
-    public void ShowProgress() => UIManager.instance.UpdateProgressLevel(1 - GetHealthRatio(), 1, 0);
+    // The counter reads enemies left, and the boss is one for as long as its body stands.
+    public void ShowProgress() =>
+        UIManager.instance.UpdateProgressLevel(1 - GetHealthRatio(), 1, unit.health > 0 && !unit.IsDead ? 1 : 0);
 
     public void OnLaughSound() => Play(laughSound);
 

@@ -39,6 +39,9 @@ public abstract class GunBase : Upgradable
     /// <summary>The captain mans this charged gun. The guns that fire items keep a flag of their own.</summary>
     public bool isPlayer { get; protected set; }
 
+    /// <summary>What the captain is told to do with the pointer while he sits at this gun.</summary>
+    public virtual string AimHint => "Drag to aim, let go to fire";
+
     public bool IsPlayer => isPlayer;
 
     /// <summary>The model of the saved barrel-count level.</summary>
@@ -194,6 +197,11 @@ public abstract class GunBase : Upgradable
     {
         var ends = Pointer.Released && isMouseDown;
         isMouseDown &= !ends;
+        if (ends)
+        {
+            UIManager.instance.HideAimHint();
+        }
+
         return ends;
     }
 

@@ -10,6 +10,8 @@ public sealed class GunLaser : ChargedGun
     private readonly Beam beam = new();
     private float time;
 
+    public override string AimHint => "Hold and drag to burn";
+
     public void Damage(int idx) =>
         beam.Burn(GunInfo.firePoints[idx].Position, AimRadius, GunInfo.gun.Forward, ShellDamage, hitFx);
 

@@ -21,6 +21,10 @@ public sealed partial class UIManager
     public required PanelMissions panelMissions;
     public required PanelMissions panelMissionsComplete;
     public required PanelBullets panelBullets;
+
+    /// <summary>How the manned gun is fired, shown each time the captain sits until he first fires from that seat.</summary>
+    public required SceneObject aimHint;
+    public required Label textAimHint;
     public required SceneObject panelGunNotReady;
     public required Label textGunNotReady;
     public required PanelReturnRes panelReturnRes;
@@ -100,10 +104,14 @@ public sealed partial class UIManager
         if (isAttach && gun is not null)
         {
             panelBullets.Init(gun);
+            textAimHint.Text = gun.AimHint;
         }
 
         panelBullets.Object.Active = isAttach;
+        aimHint.Active = isAttach;
     }
+
+    public void HideAimHint() => aimHint.Active = false;
 
     public void ShowPanelGunNotReady() => ShowPanelGunNotReady("The gun is still charging");
 

@@ -1,6 +1,6 @@
 namespace Farshore.Game.Hud.Panels;
 
-/// <summary>The card that names the current mission and which of its targets is next.</summary>
+/// <summary>The card that numbers the mission ahead as the map does, and names its land and which target of it is next.</summary>
 public sealed class PanelBattle : Component
 {
     public const int TargetsPerMission = 4;
@@ -18,7 +18,8 @@ public sealed class PanelBattle : Component
         var island = Data.Current.curIsland;
         var target = island % TargetsPerMission + 1;
         progress.SetProgress(target);
-        textMission.Text = $"MISSION {island / TargetsPerMission + 1}";
+        // The same number as the map and the win screen, so a mission keeps one number wherever it shows.
+        textMission.Text = $"MISSION {Data.Current.countIsland + 1}";
         textMissionName.Text = missions[island % missions.Count];
         textTarget.Text = $"TARGET {target}";
         textTargetName.Text = targets[island % targets.Count];

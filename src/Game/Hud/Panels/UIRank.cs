@@ -14,6 +14,7 @@ public sealed class UIRank : Component
         var level = Math.Clamp(Data.Current.level, 0, ranks - 1);
         textRank.SetNumber(level + 1);
         progressImage.Fill = (level + 1) / (float)ranks;
-        textRankProgress.Text = $"{level + 1}/{ranks}";
+        // Worded, since the rank panel beside it counts stars with a bare fraction.
+        textRankProgress.Text = $"Rank {level + 1} of {ranks}";
     }
 }

@@ -35,14 +35,23 @@ public sealed class PanelLucky : PrizeWheelPanel
             items[i].Init($"{Prizes[i]}");
         }
 
-        DrawPrize();
+        // An owed spin may have been paid already, by a look away from the victory screen: the wheel must stop on that prize.
+        if (spin is null)
+        {
+            DrawPrize();
+        }
+        else
+        {
+            AimAtPrize();
+        }
     }
 
-    /// <summary>Owes the spin that this panel is about to offer, unless one is owed already.</summary>
+    /// <summary>Owes the spin that this panel is about to offer, and draws its prize, unless one is owed already.</summary>
     public void OweSpin()
     {
         if (spin is not { IsOpen: true })
         {
+            DrawPrize();
             spin = Owed.Pledge(PaySpin);
         }
     }

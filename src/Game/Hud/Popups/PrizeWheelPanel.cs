@@ -18,8 +18,11 @@ public abstract class PrizeWheelPanel : Component
     protected void DrawPrize()
     {
         prizeSector = null;
-        wheel.Init(WheelRotate.SectorAngle(PrizeSector));
+        AimAtPrize();
     }
+
+    /// <summary>Sets the wheel going, to stop on the sector drawn already.</summary>
+    protected void AimAtPrize() => wheel.Init(WheelRotate.SectorAngle(PrizeSector));
 
     protected abstract void PayPrize(int sector);
 

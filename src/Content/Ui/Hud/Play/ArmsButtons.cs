@@ -29,9 +29,14 @@ public static class ArmsButtons
         rack.Add(new PanelGunConnect { buttons = [.. kinds.Select(kind => GunButton(rack, kind.Key, kind))] });
     }
 
-    public static PanelBullets Pips(SceneObject parent)
+    /// <summary>The manned gun's pips, and over them the line that tells the captain how this gun fires.</summary>
+    public static PanelBullets Pips(SceneObject parent, out SceneObject aimHint, out Label aimHintText)
     {
-        var tray = parent.Grid("Pips", PipsPerRow, PipSize, PipSize, 0).Padded(14, 10).Pin(Anchor.Bottom, 0, 16);
+        var seat = parent.Column("Gun seat", 8).Pin(Anchor.Bottom, 0, 16);
+        aimHint = seat.Row("Aim hint", 8).Padded(18, 8).Wearing(Skins.Dark(Edge.Card with { Lip = 2 }), Tone.White).PoppingIn();
+        aimHint.Icon(Icons.Mouse, 30);
+        aimHintText = aimHint.Text("", TypeSize.Label);
+        var tray = seat.Grid("Pips", PipsPerRow, PipSize, PipSize, 0).Padded(14, 10);
         return tray.Wearing(Skins.Dark(Edge.Card with { Lip = 2 }), Tone.White).Hidden().Add(new PanelBullets
         {
             image = Pip,
