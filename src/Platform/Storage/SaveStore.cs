@@ -102,11 +102,19 @@ public sealed class SaveStore
     private void Commit(bool canWait)
     {
         ReportFailure();
-        // An abandoned store asks nobody: the world that would answer may be half changed.
-        if (hasChanged && (isAbandoned || Committing?.Invoke() != false || !canWait))
+        // An abandoned store writes nothing more and asks nobody: the world that would answer may be half changed.
+        if (!hasChanged || isAbandoned)
         {
-            StartWriting();
+            return;
         }
+
+        // A flush writes what there is, whatever the answer.
+        if (Committing?.Invoke() == false && canWait)
+        {
+            return;
+        }
+
+        StartWriting();
     }
 
     private void Load(bool distrustNewest)
@@ -134,10 +142,6 @@ public sealed class SaveStore
     private void StartWriting()
     {
         hasChanged = false;
-        if (isAbandoned)
-        {
-            return;
-        }
 
         // On a slow disk, a newer state takes the place of one that is still waiting its turn.
         if (Interlocked.Exchange(ref waiting, contents.Snapshot()) is null)
