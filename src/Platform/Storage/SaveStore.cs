@@ -83,6 +83,9 @@ public sealed class SaveStore
         Load(distrustNewest: true);
     }
 
+    /// <summary>Has the next commit take place, and ask <see cref="Committing"/>, though no key has changed.</summary>
+    public void RequestCommit() => hasChanged = true;
+
     /// <summary>Starts writing what has changed. Called once a frame; it never waits for the disk.</summary>
     public void Commit() => Commit(canWait: true);
 

@@ -15,6 +15,9 @@ public static class Saves
         set => Store.Committing = value;
     }
 
+    /// <summary>Has the end of this frame commit the keys, and ask <see cref="Committing"/>, though no key has changed.</summary>
+    public static void RequestCommit() => Store.RequestCommit();
+
     public static bool Has(string key) => Store.Get(key) is not null;
 
     /// <summary>A fresh copy of the stored value; the fallback when there is none, or none of this type.</summary>

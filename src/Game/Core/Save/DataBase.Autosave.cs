@@ -51,9 +51,10 @@ public sealed partial class DataBase
             SettleDebts(pledgesToo: false);
         }
 
+        // The commit at the end of this frame asks for the record and writes it, once.
         if (waited >= GatherSeconds && Debts.Count == 0)
         {
-            Write();
+            Saves.RequestCommit();
         }
     }
 
