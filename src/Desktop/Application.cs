@@ -70,8 +70,7 @@ internal static class Application
     /// Shows the player a failure of the graphics, who might otherwise see nothing at all. Where there is no display to
     /// show it on, the log says it alone.
     /// </summary>
-    private static unsafe void Tell(string failure) =>
-        SDL.SDL3.SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GlWindow.Title, failure, null);
+    private static void Tell(string failure) => ErrorBox.Show(failure);
 
     private static void WriteLog(LogLevel level, string text)
     {

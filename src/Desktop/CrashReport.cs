@@ -1,4 +1,4 @@
-using SDL;
+using Farshore.Desktop.Windowing;
 using static SDL.SDL3;
 
 namespace Farshore.Desktop;
@@ -10,8 +10,6 @@ internal static class CrashReport
 {
     /// <summary>The file in the data folder that each such error is added to, with its stack.</summary>
     public const string FileName = "crash.log";
-
-    private const string Title = "Farshore";
 
     private static int told;
 
@@ -73,9 +71,9 @@ internal static class CrashReport
         + (path is null ? "" : $"{Environment.NewLine}{Environment.NewLine}What went wrong is written in {path}");
 
     /// <summary>A box of the system's own, since the game's window can no longer be trusted to draw.</summary>
-    private static unsafe void Show(string message)
+    private static void Show(string message)
     {
-        if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null))
+        if (!ErrorBox.Show(message))
         {
             Console.Error.WriteLine($"error: the message could not be shown ({SDL_GetError()})");
         }
