@@ -65,9 +65,15 @@ public sealed class Gpu
     internal uint NewFramebuffer(uint texture, FramebufferAttachment attachment = FramebufferAttachment.ColorAttachment0)
     {
         var handle = Gl.GenFramebuffer();
-        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, handle);
-        Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, attachment, TextureTarget.Texture2D, texture, 0);
+        Attach(handle, texture, attachment);
         return handle;
+    }
+
+    /// <summary>Has a framebuffer draw into a texture, and leaves it bound.</summary>
+    internal void Attach(uint framebuffer, uint texture, FramebufferAttachment attachment = FramebufferAttachment.ColorAttachment0)
+    {
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, attachment, TextureTarget.Texture2D, texture, 0);
     }
 
     internal void DrawInto(uint framebuffer, int width, int height)

@@ -39,9 +39,7 @@ internal sealed class SmoothedBuffer : ISceneBuffer
         }
 
         // Attached anew each time: a texture freed since may have left its name to the one drawn now.
-        gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, finishing);
-        gpu.Gl.FramebufferTexture2D(
-            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, picture.Handle, 0);
+        gpu.Attach(finishing, picture.Handle);
         gpu.DrawInto(finishing, picture.Width, picture.Height);
     }
 
