@@ -18,6 +18,9 @@ public static class Saves
     /// <summary>Has the end of this frame commit the keys, and ask <see cref="Committing"/>, though no key has changed.</summary>
     public static void RequestCommit() => Store.RequestCommit();
 
+    /// <summary>Judges the save by what its keys must hold, before anything reads it. See <see cref="SaveStore.Admit"/>.</summary>
+    public static void Admit(SaveSchema schema) => Store.Admit(schema);
+
     public static bool Has(string key) => Store.Get(key) is not null;
 
     /// <summary>A fresh copy of the stored value; the fallback when there is none, or none of this type.</summary>
