@@ -78,13 +78,6 @@ public sealed class SaveStore
 
     public SaveNotice TakeNotice() => Interlocked.Exchange(ref notice, SaveNotice.None);
 
-    /// <summary>Sets the loaded file aside and goes back to the backup, or to nothing.</summary>
-    public void FallBack()
-    {
-        writing.Wait();
-        Load(distrustNewest: true);
-    }
-
     /// <summary>
     /// Judges the loaded save, before anything reads it, by what its keys must hold. A file that falls short is damage as
     /// much as one that is not JSON: it is set aside and the backup judged in its place. When no whole file is left, the
@@ -102,7 +95,8 @@ public sealed class SaveStore
         while (!schema.IsWhole(contents))
         {
             newestDamaged ??= contents;
-            FallBack();
+            writing.Wait();
+            Load(distrustNewest: true);
         }
 
         if (newestDamaged is not null && contents.Values.Count == 0)
