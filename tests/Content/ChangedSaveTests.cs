@@ -40,7 +40,7 @@ public sealed class ChangedSaveTests
     private static readonly Lazy<Change[]> Changes = new(() =>
     {
         var dice = new Dice(Seed);
-        var saves = Saves(Late.Value);
+        var saves = KeysOf(Late.Value);
         var values = saves.Select(key => Within(key.Value!, [key.Key], key.Key == DataBase.DataKey)).ToList();
         var record = values[saves.Select(key => key.Key).ToList().IndexOf(DataBase.DataKey)];
         var picked = values.Select(dice.Pick).ToList();
@@ -58,7 +58,7 @@ public sealed class ChangedSaveTests
     public void EveryKeyOfALateSaveHasItsType()
     {
         var schema = SavedKeys.Of(Configs.Game);
-        Assert.DoesNotContain(Saves(Late.Value).Select(key => key.Key), key => !schema.Knows(key));
+        Assert.DoesNotContain(KeysOf(Late.Value).Select(key => key.Key), key => !schema.Knows(key));
     }
 
     [Theory]
@@ -79,8 +79,8 @@ public sealed class ChangedSaveTests
 
         IEnumerable<string> Differences(string file)
         {
-            var kept = Saves(File.ReadAllText(Path.Combine(folder.Path, file)));
-            return Saves(Late.Value).Where(key => !JsonNode.DeepEquals(Value(key.Key, key.Value), Value(key.Key, kept[key.Key])))
+            var kept = KeysOf(File.ReadAllText(Path.Combine(folder.Path, file)));
+            return KeysOf(Late.Value).Where(key => !JsonNode.DeepEquals(Value(key.Key, key.Value), Value(key.Key, kept[key.Key])))
                 .Select(key => $"{file} lost what {key.Key} held");
         }
     }
@@ -91,13 +91,13 @@ public sealed class ChangedSaveTests
         session.Wait(3);
         for (var commit = 0; commit < 2; commit++)
         {
-            Farshore.Platform.Storage.Saves.RequestCommit();
+            Saves.RequestCommit();
             session.Step();
             session.Host.Services.Flush();
         }
     }
 
-    private static JsonObject Saves(string file) => JsonNode.Parse(file)!["saves"]!.AsObject();
+    private static JsonObject KeysOf(string file) => JsonNode.Parse(file)!["saves"]!.AsObject();
 
     /// <summary>A key's value, with the record's text read as the JSON that it is.</summary>
     private static JsonNode? Value(string key, JsonNode? value) =>
