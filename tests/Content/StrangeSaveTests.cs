@@ -39,36 +39,52 @@ public sealed class StrangeSaveTests
             "ChallengeSave" or "tutorialUpgrade" => new JsonArray("noSuchTask"),
             _ => value,
         },
-        ["null lists"] = (field, value) => value is JsonArray ? null : value,
-        ["null inner lists"] = (field, value) => field is "items" or "levels" or "inventoryStorage" ? null : value,
         ["the last date"] = (field, value) => field == "Time" ? DateTime.MaxValue : value,
         ["the first date"] = (field, value) => field == "Time" ? DateTime.MinValue : value,
     };
 
+    /// <summary>Values that the game never writes, so that the file is damage; without a backup, what reads is played.</summary>
+    private static readonly Dictionary<string, Func<string, JsonNode, JsonNode?>> Unreadable = new()
+    {
+        ["null lists"] = (field, value) => value is JsonArray ? null : value,
+        ["null inner lists"] = (field, value) => field is "items" or "levels" or "inventoryStorage" ? null : value,
+    };
+
     public static TheoryData<string> DamageNames => [.. Damages.Keys];
+
+    public static TheoryData<string> UnreadableNames => [.. Unreadable.Keys];
 
     [Theory]
     [MemberData(nameof(DamageNames))]
-    public void ValuesOutOfRangeStartAndPlay(string damage) => PlayChanged(saves =>
-    {
-        var record = JsonNode.Parse((string)saves[DataBase.DataKey]!)!;
-        Rewrite(record, "", Damages[damage]);
-        Rewrite(saves, "", Damages[damage]);
-        saves[DataBase.DataKey] = record.ToJsonString();
-    });
+    public void ValuesOutOfRangeStartAndPlay(string damage) => PlayChanged(saves => RewriteAll(saves, Damages[damage]));
+
+    [Theory]
+    [MemberData(nameof(UnreadableNames))]
+    public void NullsAreDamageAndWhatReadsStartsAndPlays(string damage) =>
+        PlayChanged(saves => RewriteAll(saves, Unreadable[damage]), isDamage: true);
 
     [Theory]
     [InlineData("\"text\"")]
     [InlineData("-1")]
     [InlineData("[{}]")]
     [InlineData("{}")]
-    public void WrongTypesInTheOtherKeysStartAndPlay(string json) => PlayChanged(saves =>
-    {
-        foreach (var key in saves.Select(entry => entry.Key).Except([DataBase.DataKey, DataBase.VersionKey]).ToList())
+    public void WrongTypesInTheOtherKeysAreDamageAndWhatReadsStartsAndPlays(string json) => PlayChanged(
+        saves =>
         {
-            saves[key] = JsonNode.Parse(json);
-        }
-    });
+            foreach (var key in saves.Select(entry => entry.Key).Except([DataBase.DataKey, DataBase.VersionKey]).ToList())
+            {
+                saves[key] = JsonNode.Parse(json);
+            }
+        },
+        isDamage: true);
+
+    private static void RewriteAll(JsonObject saves, Func<string, JsonNode, JsonNode?> damage)
+    {
+        var record = JsonNode.Parse((string)saves[DataBase.DataKey]!)!;
+        Rewrite(record, "", damage);
+        Rewrite(saves, "", damage);
+        saves[DataBase.DataKey] = record.ToJsonString();
+    }
 
     private static bool IsNumber(JsonNode value) => value.GetValueKind() == JsonValueKind.Number;
 
@@ -92,16 +108,18 @@ public sealed class StrangeSaveTests
         }
     }
 
-    private static void PlayChanged(Action<JsonObject> change)
+    private static void PlayChanged(Action<JsonObject> change, bool isDamage = false)
     {
         using var folder = new ScratchFolder();
         var file = JsonNode.Parse(Played.Value)!;
         change(file["saves"]!.AsObject());
-        File.WriteAllText(Path.Combine(folder.Path, SaveFile), file.ToJsonString());
+        var changed = file.ToJsonString();
+        File.WriteAllText(Path.Combine(folder.Path, SaveFile), changed);
 
         WinIsland(folder);
 
-        Assert.Empty(Directory.GetFiles(folder.Path, "save.damaged*"));
+        var setAside = Directory.GetFiles(folder.Path, "save.damaged*").Select(File.ReadAllText);
+        Assert.Equal(isDamage ? [changed] : [], setAside);
     }
 
     private static void WinIsland(ScratchFolder folder, Action<Data>? prepare = null)

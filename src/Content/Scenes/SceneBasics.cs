@@ -13,7 +13,12 @@ public static class SceneBasics
     /// <summary>What lives for the whole run. Each has its own root, since a second copy destroys its object.</summary>
     public static void AddLastingObjects(this Scene scene)
     {
-        scene.Root("DataBase").Add(new DataBase { rankCount = RankTable.Names.Length, shipCount = DeckPlans.All.Count });
+        scene.Root("DataBase").Add(new DataBase
+        {
+            rankCount = RankTable.Names.Length,
+            shipCount = DeckPlans.All.Count,
+            savedKeys = SavedKeys.Of(Configs.Game),
+        });
         scene.Root("LoadingSystem").Add(new LoadingSystem());
         scene.Root("Analytics").Add(new VantrelAnalytics());
         scene.Root("Playtime").Add(new AnalyticsManager());

@@ -39,6 +39,8 @@ public sealed class SaveToast(SceneObject card, UiGroup group, Label title, Labe
     {
         SaveNotice.RestoredFromBackup => ("Your saved game was damaged", "The backup was loaded. A little play may be lost."),
         SaveNotice.StartedAnew => ("Your saved game was damaged", "A new game has begun. The old file has been kept."),
+        SaveNotice.KeptWhatCouldBeRead =>
+            ("Your saved game was damaged", "So was the backup. All that could be read is kept."),
         _ => ("The game could not be saved", $"{Saves.LastFailure?.TrimEnd('.')}. The game will keep trying."),
     };
 }

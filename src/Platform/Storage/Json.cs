@@ -10,7 +10,8 @@ namespace Farshore.Platform.Storage;
 
 /// <summary>
 /// Records as compact JSON: public fields in declaration order, a base class's first, and enums as integers.
-/// A field that is missing or null keeps its default.
+/// A field that is missing keeps its default. A null, which is never written, reads as nothing, as does a value of
+/// another type anywhere in the text: a record reads whole or not at all.
 /// </summary>
 public static class Json
 {
@@ -31,39 +32,119 @@ public static class Json
 
     public static bool TryRead<T>(string? text, [NotNullWhen(true)] out T? record)
     {
-        try
+        if (TryParse(text, out JsonNode? tree) && TryRead(tree, typeof(T), out object? value))
         {
-            JsonNode? tree = JsonNode.Parse(text ?? "");
-            DropNulls(tree);
-            record = tree.Deserialize<T>(Options);
-        }
-        catch (Exception error) when (error is JsonException or ArgumentException or InvalidOperationException)
-        {
-            record = default;
-            return false;
+            record = (T)value;
+            return true;
         }
 
-        return record is not null;
+        record = default;
+        return false;
     }
 
-    private static void DropNulls(JsonNode? node)
+    /// <summary>
+    /// What can be read of a text that does not read whole: each field, entry or element that does not read as its type is
+    /// left out, and the rest is kept. Null when not even the outermost value reads.
+    /// </summary>
+    public static string? Salvage<T>(string text)
     {
-        if (node is JsonArray list)
+        try
         {
-            list.RemoveAll(item => item is null);
-            list.ToList().ForEach(DropNulls);
+            return TryParse(text, out JsonNode? tree) && Salvage(tree, typeof(T)) is { } kept ? kept.ToJsonString(Options) : null;
         }
-        else if (node is JsonObject fields)
+        catch (ArgumentException)
         {
-            foreach ((string name, JsonNode? value) in fields.ToList())
+            // A key given twice in one object.
+            return null;
+        }
+    }
+
+    private static bool TryParse(string? text, out JsonNode? tree)
+    {
+        try
+        {
+            tree = JsonNode.Parse(text ?? "");
+            return true;
+        }
+        catch (JsonException)
+        {
+            tree = null;
+            return false;
+        }
+    }
+
+    private static bool TryRead(JsonNode? tree, Type type, [NotNullWhen(true)] out object? value)
+    {
+        try
+        {
+            value = HasNull(tree) ? null : tree.Deserialize(type, Options);
+        }
+        catch (Exception error) when (error is JsonException or ArgumentException or InvalidOperationException
+            or FormatException or OverflowException)
+        {
+            value = null;
+        }
+
+        return value is not null;
+    }
+
+    private static bool HasNull(JsonNode? node) => node switch
+    {
+        null => true,
+        JsonArray list => list.Any(HasNull),
+        JsonObject fields => fields.Any(field => HasNull(field.Value)),
+        _ => false,
+    };
+
+    /// <summary>A detached copy of what reads of the node as the type, or null.</summary>
+    private static JsonNode? Salvage(JsonNode? node, Type type)
+    {
+        if (node is null)
+        {
+            return null;
+        }
+
+        JsonTypeInfo info = Options.GetTypeInfo(type);
+        JsonNode kept = (info.Kind, node) switch
+        {
+            (JsonTypeInfoKind.Object, JsonObject fields) => SalvageFields(fields, info),
+            (JsonTypeInfoKind.Dictionary, JsonObject entries) => SalvageEntries(entries, type, info.ElementType!),
+            (JsonTypeInfoKind.Enumerable, JsonArray items) => new JsonArray(
+                [.. items.Select(item => Salvage(item, info.ElementType!)).OfType<JsonNode>()]),
+            _ => node.DeepClone(),
+        };
+        return TryRead(kept, type, out _) ? kept : null;
+    }
+
+    private static JsonObject SalvageFields(JsonObject fields, JsonTypeInfo info)
+    {
+        var kept = new JsonObject();
+        foreach ((string name, JsonNode? value) in fields)
+        {
+            // A field that the record does not have is ignored on reading, and is kept as it was unless it holds a null.
+            Type? type = info.Properties.FirstOrDefault(member => member.Name == name)?.PropertyType;
+            if ((type is not null ? Salvage(value, type) : HasNull(value) ? null : value!.DeepClone()) is { } field)
             {
-                DropNulls(value);
-                if (value is null)
-                {
-                    fields.Remove(name);
-                }
+                kept[name] = field;
             }
         }
+
+        return kept;
+    }
+
+    private static JsonObject SalvageEntries(JsonObject entries, Type map, Type valueType)
+    {
+        var kept = new JsonObject();
+        foreach ((string key, JsonNode? value) in entries)
+        {
+            // The key is tried with the value, since only the map knows what a key must read as.
+            if (Salvage(value, valueType) is { } entry && TryRead(new JsonObject { [key] = entry.DeepClone() }, map, out _))
+            {
+                kept[key] = entry;
+            }
+        }
+
+        return kept;
     }
 
     private static void KeepPublicFields(JsonTypeInfo type)

@@ -6,6 +6,7 @@ public enum SaveNotice
     None,
     RestoredFromBackup,
     StartedAnew,
+    KeptWhatCouldBeRead,
     WriteFailed,
 }
 
@@ -24,6 +25,7 @@ public sealed class SaveStore
     private SaveNotice notice;
     private bool hasChanged;
     private bool isAbandoned;
+    private bool isAdmitted;
     private volatile bool lastWriteFailed;
 
     /// <exception cref="DataFolderException">The file is there but cannot be read or set aside.</exception>
@@ -76,11 +78,33 @@ public sealed class SaveStore
 
     public SaveNotice TakeNotice() => Interlocked.Exchange(ref notice, SaveNotice.None);
 
-    /// <summary>Sets the loaded file aside and goes back to the backup, or to nothing.</summary>
-    public void FallBack()
+    /// <summary>
+    /// Judges the loaded save, before anything reads it, by what its keys must hold. A file that falls short is damage as
+    /// much as one that is not JSON: it is set aside and the backup judged in its place. When no whole file is left, the
+    /// game goes on with what can be read of the newest, and the damaged files stay aside. Only the first call judges.
+    /// </summary>
+    public void Admit(SaveSchema schema)
     {
-        writing.Wait();
-        Load(distrustNewest: true);
+        if (isAdmitted)
+        {
+            return;
+        }
+
+        isAdmitted = true;
+        SaveContents? newestDamaged = null;
+        while (!schema.IsWhole(contents))
+        {
+            newestDamaged ??= contents;
+            writing.Wait();
+            Load(distrustNewest: true);
+        }
+
+        if (newestDamaged is not null && contents.Values.Count == 0)
+        {
+            contents = schema.Salvage(newestDamaged);
+            notice = schema.HasMain(contents) ? SaveNotice.KeptWhatCouldBeRead : SaveNotice.StartedAnew;
+            hasChanged = true;
+        }
     }
 
     /// <summary>Has the next commit take place, and ask <see cref="Committing"/>, though no key has changed.</summary>

@@ -18,9 +18,15 @@ public static class Saves
     /// <summary>Has the end of this frame commit the keys, and ask <see cref="Committing"/>, though no key has changed.</summary>
     public static void RequestCommit() => Store.RequestCommit();
 
+    /// <summary>Judges the save by what its keys must hold, before anything reads it. See <see cref="SaveStore.Admit"/>.</summary>
+    public static void Admit(SaveSchema schema) => Store.Admit(schema);
+
     public static bool Has(string key) => Store.Get(key) is not null;
 
-    /// <summary>A fresh copy of the stored value; the fallback when there is none, or none of this type.</summary>
+    /// <summary>
+    /// A fresh copy of the stored value, or the fallback when there is none. Once the save is admitted, a key that its
+    /// schema knows always reads as its type; the fallback stands in for another type only for a value set since.
+    /// </summary>
     public static T Load<T>(string key, T fallback) => Store.Get(key) is { } json && Json.TryRead(json, out T? value)
         ? value
         : fallback;
@@ -28,12 +34,6 @@ public static class Saves
     public static void Save<T>(string key, T value) => Store.Set(key, Json.Write(value));
 
     public static void Delete(string key) => Store.Set(key, null);
-
-    /// <summary>
-    /// For a reader that finds its stored text beyond repair: sets the whole file aside and loads the backup in its place,
-    /// or an empty store when no backup is left. Read again afterwards.
-    /// </summary>
-    public static void FallBack() => Store.FallBack();
 
     /// <summary>What the player has not yet been told about the save. Each notice is handed out once.</summary>
     public static SaveNotice TakeNotice() => Store.TakeNotice();

@@ -10,7 +10,7 @@ public sealed class SaveToastTests
         using var game = new TestHost();
         Saves.Save("key", 1);
         game.Host.Services.Flush();
-        Saves.FallBack();
+        Saves.Admit(new SaveSchema().Main("key").Holds<string>("key"));
 
         game.Open(scene => SaveToast.Build(scene.Root("Toast")));
         game.Run(2);

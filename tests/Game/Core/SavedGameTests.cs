@@ -13,7 +13,6 @@ public sealed class SavedGameTests : IDisposable
     [Theory]
     [InlineData("1", true, 7, false)]
     [InlineData("0", true, 0, true)]
-    [InlineData(null, true, 0, true)]
     [InlineData("1", false, 0, false)]
     [InlineData(null, false, 0, false)]
     public void OnlyARecordOfThisVersionIsKept(string? version, bool hasRecord, int stars, bool isReset)

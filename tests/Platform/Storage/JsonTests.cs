@@ -11,15 +11,16 @@ public sealed class JsonTests
     }
 
     [Fact]
-    public void MissingAndNullFieldsKeepTheirDefaults()
+    public void MissingFieldsKeepTheirDefaultsAndUnknownOnesAreIgnored()
     {
-        Assert.True(Json.TryRead("""{"day":99,"counts":null,"tags":["b",null],"unknown":1}""", out Cargo? record));
+        Assert.True(Json.TryRead("""{"day":99,"unknown":[1]}""", out Cargo? record));
 
         Assert.Equal(((DayOfWeek)99, 1.5f), (record.day, record.weight));
-        Assert.Equal(["b"], record.tags);
+        Assert.Equal(["a"], record.tags);
         Assert.Empty(record.counts);
     }
 
+    /// <summary>A null, never written, or a value of another type at any depth, refuses the whole text.</summary>
     [Theory]
     [InlineData("")]
     [InlineData("null")]
@@ -29,7 +30,19 @@ public sealed class JsonTests
     [InlineData("{\"day\":1e40}")]
     [InlineData("{\"day\":1,\"day\":2}")]
     [InlineData("{\"counts\":{\"x\":1}}")]
+    [InlineData("{\"counts\":null}")]
+    [InlineData("{\"tags\":[\"b\",null]}")]
+    [InlineData("{\"tags\":[\"b\",1]}")]
+    [InlineData("{\"counts\":{\"1\":true}}")]
     public void ABadTextIsRefusedWithoutAnException(string text) => Assert.False(Json.TryRead(text, out Cargo? _));
+
+    [Theory]
+    [InlineData("""{"day":"x","weight":2,"tags":["b",1,null,"c"],"counts":{"1":2,"2":[],"x":3},"unknown":{"a":null}}""",
+        """{"weight":2,"tags":["b","c"],"counts":{"1":2}}""")]
+    [InlineData("""{"name":"hold","counts":null}""", """{"name":"hold"}""")]
+    [InlineData("[]", null)]
+    [InlineData("{\"day\":1,\"day\":2}", null)]
+    public void ASalvageKeepsEachPartThatReads(string text, string? kept) => Assert.Equal(kept, Json.Salvage<Cargo>(text));
 
     public class Named
     {

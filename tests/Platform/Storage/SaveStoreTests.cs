@@ -128,15 +128,21 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
-    public void AReaderCanFallBackToTheBackupAndThenToNothing()
+    public void TheStartJudgesTheFilesOnceAndGoesOnWithWhatReadsOfTheNewest()
     {
         SaveTwice();
+        folder.Write(Main, "not a save");
+        string backup = folder.Read(Backup);
         SaveStore store = Open(folder);
 
-        store.FallBack();
-        Assert.Equal(("1", SaveNotice.RestoredFromBackup), (store.Get("coins"), store.TakeNotice()));
-        store.FallBack();
-        Assert.Equal((null, SaveNotice.StartedAnew), (store.Get("coins"), store.TakeNotice()));
+        // The backup took the place of bytes that are not a save, but holds a number where a text belongs.
+        store.Admit(new SaveSchema().Main("stars").Holds<int>("stars").Holds<string>("coins"));
+        Assert.Equal(("1", null, SaveNotice.KeptWhatCouldBeRead), (store.Get("stars"), store.Get("coins"), store.TakeNotice()));
+        Assert.Equal(["not a save", backup], [folder.Read("save.damaged-1.json"), folder.Read("save.damaged-2.json")]);
+
+        store.Set("stars", "\"many\"");
+        store.Admit(new SaveSchema().Holds<int>("stars"));
+        Assert.Equal(("\"many\"", SaveNotice.None), (store.Get("stars"), store.TakeNotice()));
     }
 
     [Fact]

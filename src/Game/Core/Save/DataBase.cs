@@ -13,6 +13,9 @@ public sealed partial class DataBase : Component
     public int rankCount = int.MaxValue;
     public int shipCount = int.MaxValue;
 
+    /// <summary>What the keys of a whole save hold; the configured goal categories and shop tabs add theirs.</summary>
+    public SaveSchema savedKeys = SavedKeys.OfRecord();
+
     public static DataBase instance => Singleton<DataBase>.Value;
 
     public Data Data { get; private set; } = new();
@@ -29,28 +32,20 @@ public sealed partial class DataBase : Component
 
     public void Load()
     {
-        // Each text that cannot be parsed brings the next backup into the store, which is then checked like the first.
-        while (Saves.Has(DataKey) || Saves.Has(VersionKey))
+        // The whole file is judged before any key is read, so that no part of the game reads a file set aside later.
+        Saves.Admit(savedKeys);
+        if (Saves.Has(VersionKey) && Saves.Load(VersionKey, "") != Version)
         {
-            if (Saves.Load(VersionKey, "") != Version)
-            {
-                Log.Info("Reset current version");
-                Saves.Delete(DataKey);
-            }
+            Log.Info("Reset current version");
+            Saves.Delete(DataKey);
+        }
 
-            if (!Saves.Has(DataKey))
-            {
-                break;
-            }
-
-            if (Json.TryRead(Saves.Load(DataKey, ""), out Data? stored))
-            {
-                IsRankRepaired = DataRepair.Repair(stored, rankCount, shipCount);
-                Data = stored;
-                return;
-            }
-
-            Saves.FallBack();
+        // A record without its version is damage, so one that is still here is the salvage of a file without a backup.
+        if (Json.TryRead(Saves.Load(DataKey, ""), out Data? stored))
+        {
+            IsRankRepaired = DataRepair.Repair(stored, rankCount, shipCount);
+            Data = stored;
+            return;
         }
 
         Init();

@@ -6,7 +6,7 @@ public sealed partial class ClipboardPanelUI : Component
     /// <summary>The fill up to which a storage counts as nearly empty.</summary>
     public const double LowFill = 0.2;
 
-    private const string DataSaveKey = "clipboard_data";
+    public const string DataSaveKey = "clipboard_data";
     private const float FirstFetchDelay = 0.2f;
     private const float StorageInterval = 0.5f;
     private const float ButtonsInterval = 2;

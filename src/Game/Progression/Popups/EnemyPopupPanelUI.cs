@@ -3,7 +3,7 @@ namespace Farshore.Game.Progression.Popups;
 /// <summary>Presents each enemy kind of the island that the player has never seen. It must be active on start.</summary>
 public sealed class EnemyPopupPanelUI : PopupPanelUI
 {
-    private const string seenEnemiesSaveKey = "seen_enemies";
+    public const string seenEnemiesSaveKey = "seen_enemies";
     private const float StartDelay = 0.8f;
     private const float ExchangeTime = 0.3f;
 

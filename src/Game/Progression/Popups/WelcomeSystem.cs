@@ -3,8 +3,8 @@ namespace Farshore.Game.Progression.Popups;
 /// <summary>Greets the player at every start until the greeting has been closed once.</summary>
 public sealed class WelcomeSystem : Component
 {
-    private const string welcomeGameSaveKey = "welcome_game";
-    private const string welcomeBaseSaveKey = "welcome_base";
+    public const string welcomeGameSaveKey = "welcome_game";
+    public const string welcomeBaseSaveKey = "welcome_base";
     private const float ShipChangeDelay = 0.2f;
 
     public Template? previewModel;

@@ -15,5 +15,14 @@ public sealed class SaveAlbum : IAlbum
             GameScenes.Start(shoot.Host);
             shoot.Run(1);
         }),
+        new("save-salvaged", shoot =>
+        {
+            Saves.Save(DataBase.VersionKey, "1");
+            Saves.Save(DataBase.DataKey, "{\"stars\":7}");
+            Saves.Save(ItemsSystem.collectedItemsSaveKey, new Dictionary<string, object> { ["4"] = 1, ["5"] = "x" });
+            shoot.Host.Services.Flush();
+            GameScenes.Start(shoot.Host);
+            shoot.Run(1);
+        }),
     ];
 }
