@@ -31,7 +31,10 @@ public sealed class DiskFolder : IFolder, IDisposable
         }
         catch (Exception error) when (IsFailure(error) || error is ArgumentException)
         {
-            throw new DataFolderException($"The data folder \"{path}\" cannot be written: {FolderFailure.Reason(error)}.", error);
+            var reason = error is not ArgumentException && FileInTheWay(path) is { } file
+                ? $"{(file == Path.GetFullPath(path) ? "it" : $"\"{file}\"")} is a file, not a folder"
+                : FolderFailure.Reason(error);
+            throw new DataFolderException($"The data folder \"{path}\" cannot be written: {reason}.", error);
         }
 
         try
@@ -109,6 +112,20 @@ public sealed class DiskFolder : IFolder, IDisposable
                 throw new IOException("Another copy of the game is using the folder.", error);
             }
         }
+    }
+
+    /// <summary>The file that stands where the folder or one of its parents should be, if any.</summary>
+    private static string? FileInTheWay(string path)
+    {
+        for (var place = Path.GetFullPath(path); !string.IsNullOrEmpty(place); place = Path.GetDirectoryName(place))
+        {
+            if (File.Exists(place))
+            {
+                return place;
+            }
+        }
+
+        return null;
     }
 
     private FileStream TakeLock() => new(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
