@@ -1,4 +1,5 @@
 using Farshore.Content.Config;
+using Farshore.Content.Islands;
 using Farshore.Content.Ships;
 using Farshore.Content.Sounds;
 using Farshore.Content.Ui;
@@ -13,7 +14,12 @@ public static class SceneBasics
     /// <summary>What lives for the whole run. Each has its own root, since a second copy destroys its object.</summary>
     public static void AddLastingObjects(this Scene scene)
     {
-        scene.Root("DataBase").Add(new DataBase { rankCount = RankTable.Names.Length, shipCount = DeckPlans.All.Count });
+        scene.Root("DataBase").Add(new DataBase
+        {
+            rankCount = RankTable.Names.Length,
+            shipCount = DeckPlans.All.Count,
+            islandCount = Voyage.Plans.Count,
+        });
         scene.Root("LoadingSystem").Add(new LoadingSystem());
         scene.Root("Analytics").Add(new VantrelAnalytics());
         scene.Root("Playtime").Add(new AnalyticsManager());

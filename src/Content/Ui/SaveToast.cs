@@ -41,7 +41,7 @@ public sealed class SaveToast(SceneObject card, UiGroup group, Image icon, Label
         SaveNotice.RestoredFromBackup => ("Your saved game was damaged", "The backup was loaded. A little play may be lost."),
         SaveNotice.StartedAnew => ("Your saved game was damaged", "A new game has begun. The old file has been kept."),
         SaveNotice.SavedAgain => ("Your game is saved again", "All that was left unsaved has now been written."),
-        SaveNotice.Repaired => ("Your saved game was damaged", "It has been mended from the islands you have won."),
+        SaveNotice.Repaired => ("Your saved game was damaged", "It was mended: the voyage goes on from the islands you have won."),
         _ => ("The game could not be saved", $"{Saves.LastFailure} The game will keep trying."),
     };
 }

@@ -9,9 +9,10 @@ public sealed partial class DataBase : Component
     private const string Version = "1";
     private const int FrameRate = 120;
 
-    /// <summary>The lengths of the rank and ship tables, which a loaded record must stay within.</summary>
+    /// <summary>The lengths of the rank, ship and island tables, which a loaded record must stay within.</summary>
     public int rankCount = int.MaxValue;
     public int shipCount = int.MaxValue;
+    public int islandCount = int.MaxValue;
 
     public static DataBase instance => Singleton<DataBase>.Value;
 
@@ -45,7 +46,7 @@ public sealed partial class DataBase : Component
 
             if (Json.TryRead(Saves.Load(DataKey, ""), out Data? stored))
             {
-                IsRankRepaired = DataRepair.Repair(stored, rankCount, shipCount);
+                Repair(stored);
                 Data = stored;
                 return;
             }
@@ -115,6 +116,17 @@ public sealed partial class DataBase : Component
 
         SettleDebts(pledgesToo: true);
         SaveGame();
+    }
+
+    /// <summary>Pulls a loaded record into the tables, and tells the player of what was taken from the rest of it.</summary>
+    private void Repair(Data stored)
+    {
+        var repairs = DataRepair.Repair(stored, rankCount, shipCount, islandCount);
+        IsRankRepaired = repairs.HasFlag(Repairs.Rank);
+        if (repairs.HasFlag(Repairs.Island))
+        {
+            Saves.Tell(SaveNotice.Repaired);
+        }
     }
 
     private static void Cancel(Roster<Debt> ledger)
