@@ -31,9 +31,7 @@ public sealed class DiskFolder : IFolder, IDisposable
         }
         catch (Exception error) when (IsFailure(error) || error is ArgumentException)
         {
-            var reason = error is not ArgumentException && FileInTheWay(path) is { } file
-                ? $"{(file == Path.GetFullPath(path) ? "it" : $"\"{file}\"")} is a file, not a folder"
-                : FolderFailure.Reason(error);
+            var reason = (error is ArgumentException ? null : FileInTheWay(path)) ?? FolderFailure.Reason(error);
             throw new DataFolderException($"The data folder \"{path}\" cannot be written: {reason}.", error);
         }
 
@@ -99,7 +97,16 @@ public sealed class DiskFolder : IFolder, IDisposable
                 return;
             }
 
-            Directory.CreateDirectory(path);
+            try
+            {
+                Directory.CreateDirectory(path);
+            }
+            catch (IOException error) when (FileInTheWay(path) is { } reason)
+            {
+                // Quoted as the system quotes a path, which the player's notice leaves out and the log keeps.
+                throw new IOException($"{reason} : '{Path.GetFullPath(path)}'", error);
+            }
+
             heldLock.Dispose();
             isLocked = false;
             try
@@ -114,14 +121,15 @@ public sealed class DiskFolder : IFolder, IDisposable
         }
     }
 
-    /// <summary>The file that stands where the folder or one of its parents should be, if any.</summary>
+    /// <summary>Says which file stands where the folder or one of its parents should be, if one does.</summary>
     private static string? FileInTheWay(string path)
     {
-        for (var place = Path.GetFullPath(path); !string.IsNullOrEmpty(place); place = Path.GetDirectoryName(place))
+        var folder = Path.GetFullPath(path);
+        for (var place = folder; !string.IsNullOrEmpty(place); place = Path.GetDirectoryName(place))
         {
             if (File.Exists(place))
             {
-                return place;
+                return $"{(place == folder ? "it" : $"\"{place}\"")} is a file, not a folder";
             }
         }
 
