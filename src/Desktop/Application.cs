@@ -22,16 +22,9 @@ internal static class Application
             Play(options, start);
             return ExitCode.Success;
         }
-        catch (StartupException failure)
+        catch (Exception failure) when (Refusal.CodeOf(failure) is { } code)
         {
-            Console.Error.WriteLine(failure.Message);
-            Tell(failure.Message);
-            return ExitCode.NoGraphics;
-        }
-        catch (DataFolderException failure)
-        {
-            Console.Error.WriteLine(failure.Message);
-            return ExitCode.DataFolderUnusable;
+            return Refusal.Tell(failure, code);
         }
         catch (Exception failure)
         {
@@ -65,12 +58,6 @@ internal static class Application
         start(host);
         new GameLoop(window, renderer, host, sound, signals).Run();
     }
-
-    /// <summary>
-    /// Shows the player a failure of the graphics, who might otherwise see nothing at all. Where there is no display to
-    /// show it on, the log says it alone.
-    /// </summary>
-    private static void Tell(string failure) => ErrorBox.Show(failure);
 
     private static void WriteLog(LogLevel level, string text)
     {

@@ -1,4 +1,5 @@
 using Farshore.Content.Config;
+using Farshore.Content.Islands;
 using Farshore.Content.Ships;
 using Farshore.Content.Sounds;
 using Farshore.Content.Ui;
@@ -18,6 +19,7 @@ public static class SceneBasics
             rankCount = RankTable.Names.Length,
             shipCount = DeckPlans.All.Count,
             savedKeys = SavedKeys.Of(Configs.Game),
+            islandCount = Voyage.Plans.Count,
         });
         scene.Root("LoadingSystem").Add(new LoadingSystem());
         scene.Root("Analytics").Add(new VantrelAnalytics());

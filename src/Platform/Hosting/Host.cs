@@ -145,7 +145,7 @@ public sealed class Host : IDisposable
         Hooks.Run(Hook.LateFrame);
         Scheduler.RunEndOfFrame();
         Scenes.EndFrame();
-        Services.Saves.Commit();
+        Services.Saves.Commit(FrameClock.RealDelta);
     }
 
     /// <summary>A world that broke may break again on its way out; the first failure is the one that counts.</summary>

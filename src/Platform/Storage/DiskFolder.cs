@@ -15,7 +15,9 @@ public sealed class DiskFolder : IFolder, IDisposable
     private static readonly UTF8Encoding StrictText = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     private readonly string path;
-    private readonly FileStream heldLock;
+    private readonly Lock locking = new();
+    private FileStream heldLock;
+    private bool isLocked = true;
 
     /// <exception cref="DataFolderException">The folder cannot be written, or is in use.</exception>
     public DiskFolder(string path)
@@ -29,18 +31,21 @@ public sealed class DiskFolder : IFolder, IDisposable
         }
         catch (Exception error) when (IsFailure(error) || error is ArgumentException)
         {
-            throw new DataFolderException($"The data folder \"{path}\" cannot be written: {error.Message}", error);
+            var reason = (error is ArgumentException ? null : FileInTheWay(path)) ?? FolderFailure.Reason(error);
+            throw new DataFolderException($"The data folder \"{path}\" cannot be written: {reason}.", error);
         }
 
         try
         {
-            heldLock = new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            heldLock = TakeLock();
         }
         catch (Exception error) when (IsFailure(error))
         {
             throw new DataFolderException($"Another copy of the game is using the data folder \"{path}\".", error);
         }
     }
+
+    public string Name => Path.GetFileName(Path.TrimEndingDirectorySeparator(Path.GetFullPath(path)));
 
     /// <summary>Whether an exception is the file system's way of saying no.</summary>
     public static bool IsFailure(Exception error) => error is IOException or UnauthorizedAccessException;
@@ -52,7 +57,7 @@ public sealed class DiskFolder : IFolder, IDisposable
     /// <remarks>A folder that was deleted while the game ran is made again.</remarks>
     public void Write(string name, string text)
     {
-        Directory.CreateDirectory(path);
+        KeepFolder();
         using FileStream file = File.Create(PathOf(name));
         file.Write(Encoding.UTF8.GetBytes(text));
         file.Flush(flushToDisk: true);
@@ -60,7 +65,7 @@ public sealed class DiskFolder : IFolder, IDisposable
 
     public void Append(string name, string text)
     {
-        Directory.CreateDirectory(path);
+        KeepFolder();
         File.AppendAllText(PathOf(name), text);
     }
 
@@ -70,7 +75,68 @@ public sealed class DiskFolder : IFolder, IDisposable
 
     public void Delete(string name) => File.Delete(PathOf(name));
 
-    public void Dispose() => heldLock.Dispose();
+    public void Dispose()
+    {
+        lock (locking)
+        {
+            heldLock.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// Makes a folder that was deleted while the game ran again, and locks it again, since its lock went with it:
+    /// a second copy started on the new folder is then refused as it would be on the old.
+    /// </summary>
+    /// <exception cref="IOException">Another copy took the new folder first; this one writes nothing there until it lets go.</exception>
+    private void KeepFolder()
+    {
+        lock (locking)
+        {
+            if (isLocked && File.Exists(PathOf(LockName)))
+            {
+                return;
+            }
+
+            try
+            {
+                Directory.CreateDirectory(path);
+            }
+            catch (IOException error) when (FileInTheWay(path) is { } reason)
+            {
+                // Quoted as the system quotes a path, which the player's notice leaves out and the log keeps.
+                throw new IOException($"{reason} : '{Path.GetFullPath(path)}'", error);
+            }
+
+            heldLock.Dispose();
+            isLocked = false;
+            try
+            {
+                heldLock = TakeLock();
+                isLocked = true;
+            }
+            catch (IOException error)
+            {
+                throw new IOException("Another copy of the game is using the folder.", error);
+            }
+        }
+    }
+
+    /// <summary>Says which file stands where the folder or one of its parents should be, if one does.</summary>
+    private static string? FileInTheWay(string path)
+    {
+        var folder = Path.GetFullPath(path);
+        for (var place = folder; !string.IsNullOrEmpty(place); place = Path.GetDirectoryName(place))
+        {
+            if (File.Exists(place))
+            {
+                return $"{(place == folder ? "it" : $"\"{place}\"")} is a file, not a folder";
+            }
+        }
+
+        return null;
+    }
+
+    private FileStream TakeLock() => new(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
 
     private string PathOf(string name) => Path.Combine(path, name);
 }

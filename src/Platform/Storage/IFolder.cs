@@ -3,6 +3,9 @@ namespace Farshore.Platform.Storage;
 /// <summary>The few operations on named files that the game needs. Each may throw an <see cref="IOException"/>.</summary>
 public interface IFolder
 {
+    /// <summary>What the player knows the folder by, in a notice of a failed write.</summary>
+    string Name => "the data folder";
+
     bool Exists(string name);
 
     /// <exception cref="System.Text.DecoderFallbackException">The file is not UTF-8 text.</exception>

@@ -8,6 +8,12 @@ public enum SaveNotice
     StartedAnew,
     KeptWhatCouldBeRead,
     WriteFailed,
+
+    /// <summary>A write succeeded after one had failed.</summary>
+    SavedAgain,
+
+    /// <summary>The loaded record held values that no play writes, and the game mended them.</summary>
+    Repaired,
 }
 
 /// <summary>The saved keys of one game. All that changed in a frame is written together, on another thread.</summary>
@@ -16,6 +22,10 @@ public sealed class SaveStore
     /// <summary>What the player is told of a write that a fault of the game's own stopped; the log has the rest.</summary>
     public const string GameFault = "An error in the game stopped the save.";
 
+    /// <summary>How long after a failed write the store tries again, though nothing has changed.</summary>
+    public const float RetrySeconds = 4;
+
+    private readonly IFolder folder;
     private readonly SaveFile file;
     private readonly Action<string> reportFailure;
     private SaveContents contents = SaveContents.Empty;
@@ -27,10 +37,16 @@ public sealed class SaveStore
     private bool isAbandoned;
     private bool isAdmitted;
     private volatile bool lastWriteFailed;
+    private volatile bool savedAgain;
+
+    // The frame's side of a failure: whether the player has been told of one that still holds, and the next try.
+    private bool isFailing;
+    private float retryIn;
 
     /// <exception cref="DataFolderException">The file is there but cannot be read or set aside.</exception>
     public SaveStore(IFolder folder, Action<string> reportFailure)
     {
+        this.folder = folder;
         file = new SaveFile(folder);
         this.reportFailure = reportFailure;
         Load(distrustNewest: false);
@@ -73,10 +89,17 @@ public sealed class SaveStore
     /// </summary>
     public Func<bool>? Committing { get; set; }
 
-    /// <summary>What went wrong in the last write that failed, in the system's words.</summary>
+    /// <summary>What went wrong in the last write that failed, as the player is told it: the folder and the reason.</summary>
     public string? LastFailure { get; private set; }
 
     public SaveNotice TakeNotice() => Interlocked.Exchange(ref notice, SaveNotice.None);
+
+    /// <summary>
+    /// Has the player told of something about the save that the store itself cannot see, unless he is still to be told of
+    /// something that the store saw, such as a damaged file, which matters more.
+    /// </summary>
+    public void Tell(SaveNotice news) => Interlocked.CompareExchange(ref notice, news, SaveNotice.None);
+
 
     /// <summary>
     /// Judges the loaded save, before anything reads it, by what its keys must hold. A file that falls short is damage as
@@ -110,8 +133,20 @@ public sealed class SaveStore
     /// <summary>Has the next commit take place, and ask <see cref="Committing"/>, though no key has changed.</summary>
     public void RequestCommit() => hasChanged = true;
 
-    /// <summary>Starts writing what has changed. Called once a frame; it never waits for the disk.</summary>
-    public void Commit() => Commit(canWait: true);
+    /// <summary>
+    /// Starts writing what has changed, and what a failed write left unwritten once it is due to be tried again. Called
+    /// once a frame with the real time since the last; it never waits for the disk.
+    /// </summary>
+    public void Commit(float elapsedSeconds = 0)
+    {
+        if (isFailing && (retryIn -= elapsedSeconds) <= 0)
+        {
+            retryIn = RetrySeconds;
+            hasChanged = true;
+        }
+
+        Commit(canWait: true);
+    }
 
     /// <summary>Waits for the commits already started, and starts none.</summary>
     public void AwaitWrites() => writing.Wait();
@@ -182,6 +217,7 @@ public sealed class SaveStore
         try
         {
             file.Write(Interlocked.Exchange(ref waiting, null)!);
+            savedAgain |= lastWriteFailed;
             lastWriteFailed = false;
         }
         catch (Exception error)
@@ -189,18 +225,36 @@ public sealed class SaveStore
             // Whatever stopped it, even a fault of the game's own in making the text, the save did not happen, and the
             // player is told so. The writer's thread has no one above it to catch an error.
             lastWriteFailed = true;
+            savedAgain = false;
             Volatile.Write(ref failure, error);
         }
     }
 
+    /// <summary>
+    /// Tells the player of a failed write, and of the first that succeeds after it. The tries in between that fail for
+    /// the same reason are told once.
+    /// </summary>
     private void ReportFailure()
     {
         if (Interlocked.Exchange(ref failure, null) is { } error)
         {
-            notice = SaveNotice.WriteFailed;
             bool isDisk = DiskFolder.IsFailure(error);
-            LastFailure = isDisk ? error.Message : GameFault;
-            reportFailure($"The game could not be saved: {(isDisk ? error.Message : error)}");
+            string shown = isDisk ? $"Folder \"{folder.Name}\": {FolderFailure.Reason(error)}." : GameFault;
+            if (!isFailing || shown != LastFailure)
+            {
+                notice = SaveNotice.WriteFailed;
+                LastFailure = shown;
+                reportFailure($"The game could not be saved: {(isDisk ? error.Message : error)}");
+            }
+
+            isFailing = true;
+            retryIn = RetrySeconds;
+        }
+        else if (isFailing && savedAgain)
+        {
+            savedAgain = false;
+            isFailing = false;
+            notice = SaveNotice.SavedAgain;
         }
     }
 }

@@ -38,6 +38,9 @@ public static class Saves
     /// <summary>What the player has not yet been told about the save. Each notice is handed out once.</summary>
     public static SaveNotice TakeNotice() => Store.TakeNotice();
 
-    /// <summary>What went wrong in the last write that failed, in the system's words, for a notice of a failed write.</summary>
+    /// <summary>Has the player told of something about the save that only the game can see, such as a mended record.</summary>
+    public static void Tell(SaveNotice notice) => Store.Tell(notice);
+
+    /// <summary>What went wrong in the last write that failed, the folder and the reason, for a notice of a failed write.</summary>
     public static string? LastFailure => Store.LastFailure;
 }

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Farshore.Content.Islands;
 using Farshore.Content.Scenes;
 
 namespace Farshore.Tests.Game.Core;
@@ -92,6 +93,30 @@ public sealed class SavedGameTests : IDisposable
 
         Assert.Equal(11, Data.Current.stars);
         Assert.Contains("\"stars\":11", Saves.Load(DataBase.DataKey, ""));
+    }
+
+    /// <summary>Records whose island to fight next is missing, negative or behind the islands won, and two that are not.</summary>
+    public static TheoryData<string, int, bool> IslandIndexes => new()
+    {
+        { """{"curIsland":-3,"countIsland":4}""", 4, true },
+        { """{"countIsland":4}""", 4, true },
+        { $$"""{"countIsland":{{Islands + 5}}}""", Islands + 5, true },
+        { """{"curIsland":6,"countIsland":4}""", 6, false },
+        { $$"""{"curIsland":{{Islands + 7}},"countIsland":{{Islands + 2}}}""", Islands + 7, false },
+    };
+
+    private static int Islands => Voyage.Plans.Count;
+
+    [Theory]
+    [MemberData(nameof(IslandIndexes))]
+    public void AnIslandIndexThatPlayCannotWriteIsTakenFromTheIslandsWonAndThePlayerTold(string record, int island, bool told)
+    {
+        Store("1", record);
+        Start();
+        game.Run(1);
+
+        Assert.Equal(island, Data.Current.curIsland);
+        Assert.Equal(told, Stage.FindAll<Label>().Any(label => label.Text.Contains("islands you have won")));
     }
 
     [Fact]

@@ -15,8 +15,8 @@ public sealed class SaveStoreTests : IDisposable
     /// <summary>The disk saying no, and a fault of the game's own on the writer's thread, which must not pass for success.</summary>
     public static TheoryData<bool, Exception, string> Failures => new()
     {
-        { false, new IOException("The disk is full."), "The disk is full." },
-        { true, new IOException("The disk is full."), "The disk is full." },
+        { false, new IOException("The disk is full."), "Folder \"Farshore\": the disk is full." },
+        { true, new IOException("The disk is full."), "Folder \"Farshore\": the disk is full." },
         { true, new InvalidOperationException("The text could not be made."), SaveStore.GameFault },
     };
 
@@ -49,6 +49,38 @@ public sealed class SaveStoreTests : IDisposable
 
             store.Flush();
             Assert.Equal("2", Open(disk).Get("coins"));
+        }
+    }
+
+    [Fact]
+    public void AFailedWriteIsTriedAgainWithNoChangeAndThePlayerToldOnceOfTheFailureAndOnceOfTheSave()
+    {
+        const float Frame = 0.1f;
+        var disk = new FailingFolder(new IOException("No space left on device : '/home/captain/Farshore/save.tmp'"));
+        List<string> reports = [];
+        List<SaveNotice> notices = [];
+        var store = new SaveStore(disk, reports.Add);
+        store.Set("coins", "1");
+        disk.IsBroken = true;
+
+        RunFor(SaveStore.RetrySeconds * 3);
+        Assert.Equal("Folder \"Farshore\": no space left on device.", store.LastFailure);
+        disk.IsBroken = false;
+        RunFor(SaveStore.RetrySeconds + Frame);
+        Assert.Equal("1", Open(disk).Get("coins"));
+        RunFor(SaveStore.RetrySeconds * 2);
+
+        Assert.Equal([SaveNotice.WriteFailed, SaveNotice.SavedAgain], notices.Where(notice => notice != SaveNotice.None));
+        Assert.Contains("/home/captain/Farshore/save.tmp", Assert.Single(reports));
+
+        void RunFor(float seconds)
+        {
+            for (float run = 0; run < seconds; run += Frame)
+            {
+                store.Commit(Frame);
+                store.AwaitWrites();
+                notices.Add(store.TakeNotice());
+            }
         }
     }
 
@@ -112,6 +144,7 @@ public sealed class SaveStoreTests : IDisposable
         SaveBoth(store, "2");
 
         Assert.Equal("2", Open(disk).Get("coins"));
+        Assert.Contains("Another copy", Assert.Throws<DataFolderException>(() => new DiskFolder(path)).Message);
     }
 
     [Fact]
@@ -197,14 +230,18 @@ public sealed class SaveStoreTests : IDisposable
         SaveBoth(store, "2");
     }
 
-    /// <summary>Fails one chosen operation. A write that fails leaves half its text behind.</summary>
+    /// <summary>Fails one chosen operation, or all while it is broken. A write that fails leaves half its text behind.</summary>
     private sealed class FailingFolder(Exception fault) : IFolder
     {
         private readonly MemoryFolder files = new();
 
+        public string Name => "Farshore";
+
         public int OperationsUntilFailure { get; set; }
 
-        private MemoryFolder Files => --OperationsUntilFailure == 0 ? throw fault : files;
+        public bool IsBroken { get; set; }
+
+        private MemoryFolder Files => --OperationsUntilFailure == 0 || IsBroken ? throw fault : files;
 
         public bool Exists(string name) => Files.Exists(name);
 

@@ -9,9 +9,10 @@ public sealed partial class DataBase : Component
     private const string Version = "1";
     private const int FrameRate = 120;
 
-    /// <summary>The lengths of the rank and ship tables, which a loaded record must stay within.</summary>
+    /// <summary>The lengths of the rank, ship and island tables, which a loaded record must stay within.</summary>
     public int rankCount = int.MaxValue;
     public int shipCount = int.MaxValue;
+    public int islandCount = int.MaxValue;
 
     /// <summary>What the keys of a whole save hold; the configured goal categories and shop tabs add theirs.</summary>
     public SaveSchema savedKeys = SavedKeys.OfRecord();
@@ -43,7 +44,7 @@ public sealed partial class DataBase : Component
         // A record without its version is damage, so one that is still here is the salvage of a file without a backup.
         if (Json.TryRead(Saves.Load(DataKey, ""), out Data? stored))
         {
-            IsRankRepaired = DataRepair.Repair(stored, rankCount, shipCount);
+            Repair(stored);
             Data = stored;
             return;
         }
@@ -110,6 +111,17 @@ public sealed partial class DataBase : Component
 
         SettleDebts(pledgesToo: true);
         SaveGame();
+    }
+
+    /// <summary>Pulls a loaded record into the tables, and tells the player of what was taken from the rest of it.</summary>
+    private void Repair(Data stored)
+    {
+        var repairs = DataRepair.Repair(stored, rankCount, shipCount, islandCount);
+        IsRankRepaired = repairs.HasFlag(Repairs.Rank);
+        if (repairs.HasFlag(Repairs.Island))
+        {
+            Saves.Tell(SaveNotice.Repaired);
+        }
     }
 
     private static void Cancel(Roster<Debt> ledger)
