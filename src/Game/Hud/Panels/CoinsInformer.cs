@@ -36,10 +36,35 @@ public sealed class CoinsInformer : Component
             stocks.Add(stock);
         }
 
-        ChangeInformer();
+        // What changed before the counter listened was never heard, so it is shown as it is, not counted up to.
+        Settle();
     }
 
     public void ChangeInformer()
+    {
+        icon.LocalScale = new Vector3(PulseScale);
+        Recount();
+    }
+
+    // A counter shows its stock from its first picture, not the label's text until it listens; one that hides itself
+    // here still starts listening on time, so that it comes back with the first goods.
+    protected override void OnCreate()
+    {
+        CallAfter(StartDelay, DelayStart);
+        if (Singleton<DataBase>.OrNull is not null)
+        {
+            Settle();
+        }
+    }
+
+    private void Settle()
+    {
+        Recount();
+        n_count = n_new;
+        Show();
+    }
+
+    private void Recount()
     {
         var sum = 0;
         foreach (var type in itemType)
@@ -48,7 +73,6 @@ public sealed class CoinsInformer : Component
         }
 
         n_new = sum;
-        icon.LocalScale = new Vector3(PulseScale);
         if ((hideBattle && !Data.Current.IsBaseMode) || (sum == 0 && hideIfZero))
         {
             Object.Active = false;
@@ -61,16 +85,13 @@ public sealed class CoinsInformer : Component
 
     protected override void OnEnable() => Object.GrowFrom(0.3f, 0.3f, Ease.OutQuad).Unscaled();
 
-    protected override void OnFirstFrame() => CallAfter(StartDelay, DelayStart);
-
     protected override void OnFrame()
     {
         var fraction = CatchUpRate * Clock.RealDelta;
         if (n_count != n_new)
         {
             n_count = Approach(n_count, n_new, fraction);
-            count_txt.SetNumber((int)MathF.Round(n_count));
-            bg.Size = bg.Size with { X = count_txt.PreferredWidth + PlateMargin };
+            Show();
         }
 
         if (icon.LocalScale.X != 1)
@@ -85,6 +106,12 @@ public sealed class CoinsInformer : Component
         {
             stock.itemEvent.RemoveListener(ChangeInformer);
         }
+    }
+
+    private void Show()
+    {
+        count_txt.SetNumber((int)MathF.Round(n_count));
+        bg.Size = bg.Size with { X = count_txt.PreferredWidth + PlateMargin };
     }
 
     private static float Approach(float value, float target, float fraction) =>
