@@ -9,6 +9,10 @@ public sealed class SaveToast(SceneObject card, UiGroup group, Label title, Labe
     private const float ShownSeconds = 10;
     private const float FadeSeconds = 0.4f;
 
+    // Screen units kept between the notice and a sheltered card, or the edge of the screen.
+    private const float Clearance = 12;
+
+    private Vector2 home;
     private float secondsLeft;
 
     public static void Build(SceneObject root)
@@ -20,7 +24,11 @@ public sealed class SaveToast(SceneObject card, UiGroup group, Label title, Labe
         root.Add(new SaveToast(card, card.Add(new UiGroup { BlocksPointer = false }), title, detail));
     }
 
-    protected override void OnCreate() => this.BecomeTheOnlyOne();
+    protected override void OnCreate()
+    {
+        this.BecomeTheOnlyOne();
+        home = card.Rect().Offset;
+    }
 
     protected override void OnFrame()
     {
@@ -32,7 +40,81 @@ public sealed class SaveToast(SceneObject card, UiGroup group, Label title, Labe
 
         secondsLeft = Math.Max(secondsLeft - Clock.RealDelta, 0);
         card.Active = secondsLeft > 0;
+        if (card.Active)
+        {
+            Place();
+        }
+
         group.Alpha = Maths.Clamp01(Math.Min(secondsLeft, ShownSeconds - secondsLeft) / FadeSeconds);
+    }
+
+    /// <summary>
+    /// Keeps the notice at the foot of the screen, moved aside from any sheltered card that it would lie over, or above
+    /// them all when there is no room beside them. Cards come and go with scenes, so this is asked each frame it shows.
+    /// </summary>
+    private void Place()
+    {
+        var rect = card.Rect();
+        var scale = card.WorldScale.X;
+        var atHome = Moved(rect.ScreenBox, (home - rect.Offset) * scale);
+        var box = atHome;
+        foreach (var shelter in NoticeShelter.All)
+        {
+            box = Moved(box, new Vector2(Aside(box, shelter.ScreenBox), 0));
+        }
+
+        if (!IsClear(box))
+        {
+            box = Moved(atHome, new Vector2(0, Above(atHome)));
+        }
+
+        var offset = home + ((box.Min - atHome.Min) / scale);
+        if (rect.Offset != offset)
+        {
+            rect.Offset = offset;
+        }
+    }
+
+    private static UiBox Moved(UiBox box, Vector2 by) => new(box.Min + by, box.Max + by);
+
+    private static bool Meets(UiBox box, UiBox other) => !box.Grown(new Vector2(Clearance)).Within(other).IsEmpty;
+
+    /// <summary>How far to move sideways off a card: away from its middle, by the least that clears it.</summary>
+    private static float Aside(UiBox box, UiBox shelter) =>
+        !Meets(box, shelter) ? 0
+        : shelter.Centre.X > box.Centre.X ? shelter.Min.X - Clearance - box.Max.X
+        : shelter.Max.X + Clearance - box.Min.X;
+
+    private static bool IsClear(UiBox box)
+    {
+        if (box.Min.X < Clearance || box.Max.X > Screen.Size.X - Clearance)
+        {
+            return false;
+        }
+
+        foreach (var shelter in NoticeShelter.All)
+        {
+            if (Meets(box, shelter.ScreenBox))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static float Above(UiBox box)
+    {
+        var rise = 0f;
+        foreach (var shelter in NoticeShelter.All)
+        {
+            if (shelter.ScreenBox.Max.X > box.Min.X && shelter.ScreenBox.Min.X < box.Max.X)
+            {
+                rise = Math.Max(rise, shelter.ScreenBox.Max.Y + Clearance - box.Min.Y);
+            }
+        }
+
+        return rise;
     }
 
     private static (string Title, string Detail) WordsFor(SaveNotice notice) => notice switch
