@@ -12,6 +12,9 @@ public sealed class SaveToast(SceneObject card, UiGroup group, Label title, Labe
     // Screen units kept between the notice and a sheltered card, or the edge of the screen.
     private const float Clearance = 12;
 
+    // A notice raised into the view hides more of the game than one moved along its foot.
+    private const float RiseCost = 2;
+
     private Vector2 home;
     private float secondsLeft;
 
@@ -49,72 +52,69 @@ public sealed class SaveToast(SceneObject card, UiGroup group, Label title, Labe
     }
 
     /// <summary>
-    /// Keeps the notice at the foot of the screen, moved aside from any sheltered card that it would lie over, or above
-    /// them all when there is no room beside them. Cards come and go with scenes, so this is asked each frame it shows.
+    /// Keeps the notice at the foot of the screen, or as near it as it can lie without covering a sheltered card: beside
+    /// one, above one, or both, whichever moves it least, and sideways sooner than up. Cards come and go with scenes, so
+    /// this is asked each frame that it shows.
     /// </summary>
     private void Place()
     {
         var rect = card.Rect();
         var scale = card.WorldScale.X;
         var atHome = Moved(rect.ScreenBox, (home - rect.Offset) * scale);
-        var box = atHome;
-        foreach (var shelter in NoticeShelter.All)
-        {
-            box = Moved(box, new Vector2(Aside(box, shelter.ScreenBox), 0));
-        }
-
-        if (!IsClear(box))
-        {
-            box = Moved(atHome, new Vector2(0, Above(atHome)));
-        }
-
-        var offset = home + ((box.Min - atHome.Min) / scale);
+        var offset = home + (LeastShift(atHome) / scale);
         if (rect.Offset != offset)
         {
             rect.Offset = offset;
         }
     }
 
+    private static Vector2 LeastShift(UiBox home)
+    {
+        var shelters = NoticeShelter.All;
+        var (best, leastCost) = (Vector2.Zero, float.MaxValue);
+
+        // Sideways: none, or to the left or the right of a card; upward: none, or over a card.
+        for (var side = -1; side < shelters.Count * 2; side++)
+        {
+            for (var over = -1; over < shelters.Count; over++)
+            {
+                var shift = new Vector2(
+                    side < 0 ? 0 : Beside(home, shelters[side / 2].ScreenBox, isLeft: side % 2 == 0),
+                    over < 0 ? 0 : Over(home, shelters[over].ScreenBox));
+                var cost = MathF.Abs(shift.X) + (RiseCost * shift.Y);
+                if (cost < leastCost && IsClear(Moved(home, shift)))
+                {
+                    (best, leastCost) = (shift, cost);
+                }
+            }
+        }
+
+        return best;
+    }
+
+    private static float Beside(UiBox box, UiBox shelter, bool isLeft) =>
+        isLeft ? shelter.Min.X - Clearance - box.Max.X : shelter.Max.X + Clearance - box.Min.X;
+
+    private static float Over(UiBox box, UiBox shelter) => Math.Max(0, shelter.Max.Y + Clearance - box.Min.Y);
+
     private static UiBox Moved(UiBox box, Vector2 by) => new(box.Min + by, box.Max + by);
-
-    private static bool Meets(UiBox box, UiBox other) => !box.Grown(new Vector2(Clearance)).Within(other).IsEmpty;
-
-    /// <summary>How far to move sideways off a card: away from its middle, by the least that clears it.</summary>
-    private static float Aside(UiBox box, UiBox shelter) =>
-        !Meets(box, shelter) ? 0
-        : shelter.Centre.X > box.Centre.X ? shelter.Min.X - Clearance - box.Max.X
-        : shelter.Max.X + Clearance - box.Min.X;
 
     private static bool IsClear(UiBox box)
     {
-        if (box.Min.X < Clearance || box.Max.X > Screen.Size.X - Clearance)
+        if (box.Min.X < Clearance || box.Max.X > Screen.Size.X - Clearance || box.Max.Y > Screen.Size.Y - Clearance)
         {
             return false;
         }
 
         foreach (var shelter in NoticeShelter.All)
         {
-            if (Meets(box, shelter.ScreenBox))
+            if (!box.Grown(new Vector2(Clearance)).Within(shelter.ScreenBox).IsEmpty)
             {
                 return false;
             }
         }
 
         return true;
-    }
-
-    private static float Above(UiBox box)
-    {
-        var rise = 0f;
-        foreach (var shelter in NoticeShelter.All)
-        {
-            if (shelter.ScreenBox.Max.X > box.Min.X && shelter.ScreenBox.Min.X < box.Max.X)
-            {
-                rise = Math.Max(rise, shelter.ScreenBox.Max.Y + Clearance - box.Min.Y);
-            }
-        }
-
-        return rise;
     }
 
     private static (string Title, string Detail) WordsFor(SaveNotice notice) => notice switch
