@@ -78,12 +78,13 @@ internal static class Crowd
         public void Measure(Camera? camera)
         {
             var scale = camera?.BillboardScale(label.Position) * (label.Parent?.WorldScale.X ?? 1) ?? 0;
-            isMeasured = scale > 0 && label.IsLive && isWanted();
-            if (!isMeasured || camera is null || label.Children.Count == 0)
+            isMeasured = camera is not null && scale > 0 && label.IsLive && label.Children.Count > 0 && isWanted();
+            if (!isMeasured || camera is null)
             {
                 return;
             }
 
+            // A tag's first child is the plate that its text and icon stand on, and as large as they are.
             var plate = label.Children[0];
             var rect = plate.Rect();
             var offset = (plate.LocalPosition.AsVector2() + rect.Box.Centre) * scale;

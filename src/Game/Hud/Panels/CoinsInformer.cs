@@ -57,6 +57,31 @@ public sealed class CoinsInformer : Component
         }
     }
 
+    protected override void OnEnable() => Object.GrowFrom(0.3f, 0.3f, Ease.OutQuad).Unscaled();
+
+    protected override void OnFrame()
+    {
+        var fraction = CatchUpRate * Clock.RealDelta;
+        if (n_count != n_new)
+        {
+            n_count = Approach(n_count, n_new, fraction);
+            Show();
+        }
+
+        if (icon.LocalScale.X != 1)
+        {
+            icon.LocalScale = new Vector3(Approach(icon.LocalScale.X, 1, fraction));
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var stock in stocks)
+        {
+            stock.itemEvent.RemoveListener(ChangeInformer);
+        }
+    }
+
     private void Settle()
     {
         Recount();
@@ -80,31 +105,6 @@ public sealed class CoinsInformer : Component
         else if (sum != 0 && !hideShow)
         {
             Object.Active = true;
-        }
-    }
-
-    protected override void OnEnable() => Object.GrowFrom(0.3f, 0.3f, Ease.OutQuad).Unscaled();
-
-    protected override void OnFrame()
-    {
-        var fraction = CatchUpRate * Clock.RealDelta;
-        if (n_count != n_new)
-        {
-            n_count = Approach(n_count, n_new, fraction);
-            Show();
-        }
-
-        if (icon.LocalScale.X != 1)
-        {
-            icon.LocalScale = new Vector3(Approach(icon.LocalScale.X, 1, fraction));
-        }
-    }
-
-    protected override void OnDestroy()
-    {
-        foreach (var stock in stocks)
-        {
-            stock.itemEvent.RemoveListener(ChangeInformer);
         }
     }
 
