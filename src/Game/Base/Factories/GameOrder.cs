@@ -131,7 +131,8 @@ public sealed class GameOrder : Component
 
         if (old.unitArmor?.GetArmorCount() is ( > 0 and var plates, _))
         {
-            GiveBack(ItemType.armor, plates - (fresh.unitArmor?.armor?.FitAtOnce(plates) ?? 0));
+            var fitted = fresh.unitArmor is { Enabled: true, armor: { } slots } ? slots.FitAtOnce(plates) : 0;
+            GiveBack(ItemType.armor, plates - fitted);
         }
     }
 
