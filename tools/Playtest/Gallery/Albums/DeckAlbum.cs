@@ -9,14 +9,17 @@ namespace Farshore.Playtest.Gallery.Albums;
 /// <summary>The first minutes on deck, and all eight ships from above and as they are played.</summary>
 internal sealed class DeckAlbum : IAlbum
 {
+    // The camera's places, by number.
+    private const int FollowView = 0;
+    private const int StartView = 3;
+
     public IEnumerable<Picture> Pictures =>
     [
         new("deck-start", shoot => Open(shoot, rank: 0, data => data.IsFirstMoney = false).Run(2.5f)),
         new("deck-new-game", shoot => Play(shoot, rank: 0, data => data.IsFirstMoney = false).Run(8)),
         new("deck-loading", Loading),
-        new("deck-planes-close", shoot => WaitingPlanes(shoot, view: 0)),
-        new("deck-planes-wide", shoot => WaitingPlanes(shoot, view: 3)),
-        new("deck-planes-battle-view", shoot => WaitingPlanes(shoot, view: 2)),
+        new("deck-planes-close", shoot => WaitingPlanes(shoot, FollowView)),
+        new("deck-planes-wide", shoot => WaitingPlanes(shoot, StartView)),
         new("deck-supply-box", shoot =>
         {
             Play(shoot, rank: 2);
@@ -105,7 +108,7 @@ internal sealed class DeckAlbum : IAlbum
         shoot.Run(12.4f);
     }
 
-    /// <summary>Rows of half-loaded planes, with the captain by them, seen from afar.</summary>
+    /// <summary>A row of half-loaded planes with the captain by it, seen by the camera that follows him or from the start.</summary>
     private static void WaitingPlanes(Shoot shoot, int view)
     {
         Play(shoot, rank: 5);
