@@ -9,6 +9,13 @@ public sealed class SaveToast(SceneObject card, UiGroup group, Image icon, Label
     private const float ShownSeconds = 10;
     private const float FadeSeconds = 0.4f;
 
+    // Screen units kept between the notice and a sheltered card, or the edge of the screen.
+    private const float Clearance = 12;
+
+    // A notice raised into the view hides more of the game than one moved along its foot.
+    private const float RiseCost = 2;
+
+    private Vector2 home;
     private float secondsLeft;
 
     public static void Build(SceneObject root)
@@ -20,7 +27,11 @@ public sealed class SaveToast(SceneObject card, UiGroup group, Image icon, Label
         root.Add(new SaveToast(card, card.Add(new UiGroup { BlocksPointer = false }), icon, title, detail));
     }
 
-    protected override void OnCreate() => this.BecomeTheOnlyOne();
+    protected override void OnCreate()
+    {
+        this.BecomeTheOnlyOne();
+        home = card.Rect().Offset;
+    }
 
     protected override void OnFrame()
     {
@@ -33,7 +44,78 @@ public sealed class SaveToast(SceneObject card, UiGroup group, Image icon, Label
 
         secondsLeft = Math.Max(secondsLeft - Clock.RealDelta, 0);
         card.Active = secondsLeft > 0;
+        if (card.Active)
+        {
+            Place();
+        }
+
         group.Alpha = Maths.Clamp01(Math.Min(secondsLeft, ShownSeconds - secondsLeft) / FadeSeconds);
+    }
+
+    /// <summary>
+    /// Keeps the notice at the foot of the screen, or as near it as it can lie without covering a sheltered card: beside
+    /// one, above one, or both, whichever moves it least, and sideways sooner than up. Cards come and go with scenes, so
+    /// this is asked each frame that it shows.
+    /// </summary>
+    private void Place()
+    {
+        var rect = card.Rect();
+        var scale = card.WorldScale.X;
+        var atHome = Moved(rect.ScreenBox, (home - rect.Offset) * scale);
+        var offset = home + (LeastShift(atHome) / scale);
+        if (rect.Offset != offset)
+        {
+            rect.Offset = offset;
+        }
+    }
+
+    private static Vector2 LeastShift(UiBox home)
+    {
+        var shelters = NoticeShelter.All;
+        var (best, leastCost) = (Vector2.Zero, float.MaxValue);
+
+        // Sideways: none, or to the left or the right of a card; upward: none, or over a card.
+        for (var side = -1; side < shelters.Count * 2; side++)
+        {
+            for (var over = -1; over < shelters.Count; over++)
+            {
+                var shift = new Vector2(
+                    side < 0 ? 0 : Beside(home, shelters[side / 2].ScreenBox, isLeft: side % 2 == 0),
+                    over < 0 ? 0 : Over(home, shelters[over].ScreenBox));
+                var cost = MathF.Abs(shift.X) + (RiseCost * shift.Y);
+                if (cost < leastCost && IsClear(Moved(home, shift)))
+                {
+                    (best, leastCost) = (shift, cost);
+                }
+            }
+        }
+
+        return best;
+    }
+
+    private static float Beside(UiBox box, UiBox shelter, bool isLeft) =>
+        isLeft ? shelter.Min.X - Clearance - box.Max.X : shelter.Max.X + Clearance - box.Min.X;
+
+    private static float Over(UiBox box, UiBox shelter) => Math.Max(0, shelter.Max.Y + Clearance - box.Min.Y);
+
+    private static UiBox Moved(UiBox box, Vector2 by) => new(box.Min + by, box.Max + by);
+
+    private static bool IsClear(UiBox box)
+    {
+        if (box.Min.X < Clearance || box.Max.X > Screen.Size.X - Clearance || box.Max.Y > Screen.Size.Y - Clearance)
+        {
+            return false;
+        }
+
+        foreach (var shelter in NoticeShelter.All)
+        {
+            if (!box.Grown(new Vector2(Clearance)).Within(shelter.ScreenBox).IsEmpty)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private static (string Title, string Detail) WordsFor(SaveNotice notice) => notice switch

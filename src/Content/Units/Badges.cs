@@ -18,7 +18,7 @@ internal static class Badges
 
         // A full plane has its colours back, which says enough.
         UnitCharge charge = plane.Require<UnitCharge>();
-        shots.ShownWithin(TagReach, matters: () => charge.realBulletCount < charge.BulletMaxCount);
+        shots.ShownWithin(TagReach, matters: () => charge.realBulletCount < charge.BulletMaxCount, givesWay: true);
         armour.ShownWithin(TagReach / 2);
         plane.Require<Airmanship>().TookOff += () => shots.Active = false;
         place.Add(new PlaneCounter

@@ -34,6 +34,13 @@ public sealed class Camera : Component
         return new Vector3((PictureSize / 2) + spread, local.Z);
     }
 
+    /// <summary>Screen units for each unit of a billboard canvas at a point in front of the camera, and 0 behind it.</summary>
+    public float BillboardScale(Vector3 point)
+    {
+        var depth = Vector3.Transform(point - Position, Quaternion.Conjugate(Rotation)).Z;
+        return depth <= 0 ? 0 : Canvas.BillboardGrowth(depth) * Focus / depth / Canvas.UnitsPerWorldUnit;
+    }
+
     /// <summary>The point that shows at a screen point, at a depth along the camera's axis.</summary>
     public Vector3 ScreenToWorld(Vector2 screenPoint, float depth)
     {

@@ -23,6 +23,10 @@ public sealed class Canvas : Component
     /// <summary>A screen canvas is never narrower: on a narrower window it is scaled down, and so grows taller.</summary>
     public const float LeastWidth = 1280;
 
+    // Past close range a billboard shrinks more slowly than the world around it, so that it can still be read.
+    private const float CloseRange = 20;
+    private const float LargestGrowth = 1.5f;
+
     private int? sortOrder;
     private Vector2 fittedTo;
 
@@ -41,6 +45,9 @@ public sealed class Canvas : Component
     internal bool HasOwnOrder => sortOrder is not null;
 
     internal Canvas? Outer { get; private set; }
+
+    /// <summary>How much larger than its size in the world a billboard is drawn at a depth from the camera.</summary>
+    public static float BillboardGrowth(float depth) => Math.Clamp(MathF.Sqrt(depth / CloseRange), 1, LargestGrowth);
 
     /// <summary>Makes an outermost screen canvas cover the screen. It does so by itself once it is awake.</summary>
     public void FitScreen()

@@ -6,7 +6,7 @@ namespace Farshore.Tests.Game.Base;
 /// <summary>Runs the real game scene on a save that outlives a restart.</summary>
 public abstract class DeckTest : IDisposable
 {
-    private static readonly Vector2 OpenSea = new(640, 420);
+    protected static readonly Vector2 OpenSea = new(640, 420);
 
     private readonly ScratchFolder folder = new();
     private TestHost? game;

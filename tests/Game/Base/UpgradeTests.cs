@@ -90,6 +90,82 @@ public sealed class UpgradeTests : DeckTest
     }
 
     [Fact]
+    public void ANewModelTakesOverEveryPlanesShotsAndPlates()
+    {
+        var planes = LoadedFighters(count: 3);
+        var loads = planes.Select(LoadOf).ToList();
+        var carried = CarriedLoad();
+
+        Give(ItemType.coins, Deck.Fighters.Storage.GetUpgradeCostProduct());
+        Deck.Fighters.Storage.Upgrade(UpgType.product, true);
+        Game.RunUntil(() => planes.TrueForAll(plane => !plane.Exists()));
+        Game.Run(0.5f);
+
+        var fresh = Deck.Fighters.Row.Units.OfType<Unit>().ToList();
+        Assert.All(fresh, plane => Assert.Equal(1, plane.ProductLevel));
+        Assert.Equal(loads, fresh.Select(LoadOf));
+        Assert.All(fresh, plane => Assert.Equal(LoadOf(plane).plates, plane.unitArmor!.armor!.Armor.Count(p => p!.Active)));
+        Assert.Equal(carried, CarriedLoad());
+    }
+
+    [Fact]
+    public void AModelWithLessRoomHandsBackWhatItCannotHold()
+    {
+        var plane = LoadedFighters(count: 1, level: 1)[0];
+        var (shots, plates) = LoadOf(plane);
+        var carried = CarriedLoad();
+
+        Deck.Fighters.Row.ReplaceUnit(plane, Deck.Fighters.Storage.Levels[0].templateProduct);
+        Game.Step();
+
+        var smaller = Deck.Fighters.Row.Units.OfType<Unit>().Single();
+        var room = (smaller.FirePoints.Count, smaller.unitArmor!.GetArmorCount().slots);
+        Assert.True(room.Item1 < shots && room.slots < plates, "the older model should be the smaller one");
+        Assert.Equal(room, LoadOf(smaller));
+        Assert.Equal((carried.shots + shots - room.Item1, carried.plates + plates - room.slots), CarriedLoad());
+    }
+
+    /// <summary>Lines up fighters of a level, each with every fire point and armour slot filled.</summary>
+    private List<Unit> LoadedFighters(int count, int level = 0)
+    {
+        Play(rank: 2, data => data.storageStates.Clear());
+        var hangar = Deck.Fighters.Storage;
+        while (hangar.GetProductLevel() < level)
+        {
+            hangar.Upgrade(UpgType.product, false);
+        }
+
+        while (Deck.Fighters.Row.points.Count(point => point.Active) < count)
+        {
+            hangar.Upgrade(UpgType.limitOrder, false);
+        }
+
+        Game.RunUntil(() => Deck.Fighters.Row.GetUnitCount() >= count && Deck.Fighters.Row.Units.OfType<Unit>()
+            .All(plane => plane.ProductLevel == level), seconds: 60);
+        var planes = Deck.Fighters.Row.Units.OfType<Unit>().Take(count).ToList();
+        foreach (var plane in planes)
+        {
+            while (plane.IsChargeNeed())
+            {
+                plane.Charge();
+            }
+
+            while (plane.IsArmorNeed())
+            {
+                plane.SetArmor(plane.Position);
+            }
+        }
+
+        Game.Run(0.5f);
+        return planes;
+    }
+
+    private static (int shots, int plates) LoadOf(Unit plane) =>
+        (plane.unitCharge!.BulletCount, plane.unitArmor!.GetArmorCount().loaded);
+
+    private static (int shots, int plates) CarriedLoad() => (Carried.GetCount(ItemType.bullet), Carried.GetCount(ItemType.armor));
+
+    [Fact]
     public void ANewShipTakesOverEveryUpgradeStockAndPurchase()
     {
         Play(rank: 2);

@@ -49,16 +49,17 @@ public sealed class GunTests : DeckTest
     [InlineData("Machine gun", "Drag to aim, let go to fire")]
     [InlineData("Rocket launcher", "Drag to aim, let go to fire")]
     [InlineData("Laser turret", "Hold and drag to burn")]
-    public void ASeatedCaptainSeesHowTheGunFiresUntilHeHasAndNothingOfHisLoad(string name, string hint)
+    public void ASeatedCaptainSeesHowTheGunFiresUntilHeHasAndNeitherHisLoadNorTheWalkingStick(string name, string hint)
     {
         StartFight(AllGunsRank);
         SceneObject aimHint = UIManager.instance.aimHint;
         SceneObject load = PlayerBackpack2.instance.Object;
+        SceneObject stick = UIManager.instance.controlStart;
         GunBase gun = Man(SeatOf(name));
         Assert.Equal((true, hint, false), (aimHint.IsLive, UIManager.instance.textAimHint.Text, load.IsLive));
 
         DragOnto(gun, Battle.EnemyUnits[^1]);
-        Assert.True(aimHint.IsLive);
+        Assert.Equal((true, false), (aimHint.IsLive, stick.IsLive));
         Game.Host.Input.Release();
         Game.Step();
         Assert.False(aimHint.IsLive);
@@ -67,6 +68,13 @@ public sealed class GunTests : DeckTest
         gun.DetachGun();
         Game.RunUntil(() => !IsSeated);
         Assert.True(load.IsLive);
+        Aboard.StandAt(Captain.battlePosition.Position);
+        Game.Host.Input.Move(OpenSea);
+        Game.Host.Input.Press();
+        Game.Step();
+        Game.Host.Input.Move(OpenSea + new Vector2(0, -60));
+        Game.Step();
+        Assert.True(stick.IsLive);
     }
 
     [Theory]

@@ -5,10 +5,18 @@ public static class CloseUps
 {
     private const float FigureHeight = 2;
 
-    /// <summary>Shows a canvas only within reach of the captain, and only while it has something to say.</summary>
-    public static SceneObject ShownWithin(this SceneObject canvas, float reach, Func<bool>? matters = null)
+    /// <summary>
+    /// Shows a canvas only within reach of the captain, and only while it has something to say; one that gives way
+    /// also hides while another of its kind, nearer the captain, would overlap it on the screen.
+    /// </summary>
+    public static SceneObject ShownWithin(this SceneObject canvas, float reach, Func<bool>? matters = null, bool givesWay = false)
     {
-        canvas.Add(new CloseUp(canvas.Require<Canvas>(), reach, matters));
+        var closeUp = canvas.Add(new CloseUp(canvas.Require<Canvas>(), reach, matters));
+        if (givesWay)
+        {
+            closeUp.crowded = canvas.Add(new Crowd.Member(canvas, closeUp.HasSomethingToSay));
+        }
+
         return canvas;
     }
 
@@ -41,9 +49,13 @@ public static class CloseUps
     {
         private const float PopSeconds = 0.18f;
 
+        public Crowd.Member? crowded;
         private float shown;
 
-        private bool IsWanted => Singleton<PlayerController>.OrNull?.IsWithin(reach, Position) != false && matters?.Invoke() != false;
+        private bool IsWanted => HasSomethingToSay() && (crowded is null || Crowd.IsClear(crowded));
+
+        public bool HasSomethingToSay() =>
+            Singleton<PlayerController>.OrNull?.IsWithin(reach, Position) != false && matters?.Invoke() != false;
 
         protected override void OnEnable() => Show(IsWanted ? shown : 0);
 

@@ -21,6 +21,7 @@ public static class AmmunitionBoard
     public static void OnMap(SceneObject parent)
     {
         var board = Frame(parent).Pin(Anchor.Bottom);
+        board.Add(new NoticeShelter());
         var line = board.Row("Gauges", 5);
         Finish(board, parent, [.. BoardRow.All.Select(row => Gauge(line, NarrowCell, row, storages: []))]).buttonsHolder.Hidden();
     }

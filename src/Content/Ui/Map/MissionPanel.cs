@@ -13,6 +13,7 @@ internal static class MissionPanel
     public static BattlePanelUI Build(SceneObject parent)
     {
         var card = parent.Panel("Mission", 340, 252, Tone.Pale, Edge.BigCard);
+        card.Add(new NoticeShelter());
         card.Header(60, Tone.Red).Text("MISSION", 34).Pin(Anchor.Left, 22);
         card.Seal("", 100, Tone.Gold, out var number).CentreOn(Anchor.TopRight, -68, -10);
         var islands = Configs.Game.Islands.Data;

@@ -90,20 +90,18 @@ public sealed class GameOrder : Component
 
     public void SetLimit(int limit) => points.ShowFirst(limit);
 
-    /// <summary>Swaps a hangar's unit for the hangar's current model, with the shots that it has loaded.</summary>
+    /// <summary>Swaps a hangar's unit for the hangar's current model, with what it has loaded.</summary>
     public void ReplaceUnit(Unit u, Template template)
     {
-        var shots = u.Get<UnitCharge>()?.BulletCount ?? 0;
         var fresh = Swap(u, template, Object.GetFullName());
         fresh.UnitStorage = u.UnitStorage;
         fresh.ProductLevel = u.UnitStorage?.GetProductLevel() ?? 0;
-        for (var i = 0; i < shots; i++)
-        {
-            fresh.Get<UnitCharge>()?.Charge();
-        }
     }
 
-    /// <summary>Puts a unit of another template where an old one stands, in the old one's row.</summary>
+    /// <summary>
+    /// Puts a unit of another template where an old one stands, in the old one's row. The new one takes over the
+    /// shots and plates that the old one had been given, and what it has no room for goes back to the captain.
+    /// </summary>
     internal static Unit Swap(Unit old, Template template, string factoryName)
     {
         BattleManager.instance.RemoveUnit(old, old.isEnemy);
@@ -111,10 +109,39 @@ public sealed class GameOrder : Component
         var fresh = template.Create(old.Position, old.Rotation).Require<Unit>();
         old.GameOrder?.GetPlace(fresh);
         fresh.FactoryName = factoryName;
+        CarryLoad(old, fresh);
         BattleManager.instance.RegisterUnit(fresh, fresh.isEnemy);
         GameManager.instance.FxUprgade(old.Position);
         old.Object.Destroy();
         return fresh;
+    }
+
+    private static void CarryLoad(Unit old, Unit fresh)
+    {
+        if (old.unitCharge is { bulletCount: > 0 } shots)
+        {
+            var kept = 0;
+            for (; kept < shots.bulletCount && fresh.IsChargeNeed(); kept++)
+            {
+                fresh.Charge();
+            }
+
+            GiveBack(shots.BulletType, shots.bulletCount - kept);
+        }
+
+        if (old.unitArmor?.GetArmorCount() is ( > 0 and var plates, _))
+        {
+            var fitted = fresh.unitArmor is { Enabled: true, armor: { } slots } ? slots.FitAtOnce(plates) : 0;
+            GiveBack(ItemType.armor, plates - fitted);
+        }
+    }
+
+    private static void GiveBack(ItemType type, int count)
+    {
+        if (count > 0)
+        {
+            Data.Current.playerInventory.AddItem(type, count, true);
+        }
     }
 
     protected override void OnFrame()

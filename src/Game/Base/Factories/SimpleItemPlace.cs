@@ -34,6 +34,19 @@ public sealed class SimpleItemPlace : Component
         }
     }
 
+    /// <summary>Fits as many of the given plates as there are free slots at once, and answers how many that was.</summary>
+    public int FitAtOnce(int count)
+    {
+        var fitted = Math.Min(count, Armor.Length - curCount);
+        for (var i = 0; i < fitted; i++)
+        {
+            Fit(Armor[curCount++]);
+        }
+
+        progress?.SetProgress((float)curCount / Armor.Length);
+        return fitted;
+    }
+
     public void PlaySound(int i)
     {
         if (Armor.ElementAtOrDefault(curCount) is { } plate)

@@ -122,8 +122,16 @@ public sealed class PlayerMove : Component
             return;
         }
 
-        UIManager.instance.ShowControl(mousePosition, Pointer.Position, StickLineScale, StickReach);
         isStartMove = true;
+
+        // At a gun the drag aims it, and the gun's sights show where; a stick there would say he walks.
+        if (PlayerController.instance.IsAttachGun)
+        {
+            UIManager.instance.HideControl();
+            return;
+        }
+
+        UIManager.instance.ShowControl(mousePosition, Pointer.Position, StickLineScale, StickReach);
         if (IsHeld)
         {
             return;

@@ -36,32 +36,28 @@ public sealed class CoinsInformer : Component
             stocks.Add(stock);
         }
 
-        ChangeInformer();
+        // What changed before the counter listened was never heard, so it is shown as it is, not counted up to.
+        Settle();
     }
 
     public void ChangeInformer()
     {
-        var sum = 0;
-        foreach (var type in itemType)
-        {
-            sum += Data.Current.playerInventory.GetCount(type);
-        }
-
-        n_new = sum;
         icon.LocalScale = new Vector3(PulseScale);
-        if ((hideBattle && !Data.Current.IsBaseMode) || (sum == 0 && hideIfZero))
+        Recount();
+    }
+
+    // A counter shows its stock from its first picture, not the label's text until it listens; one that hides itself
+    // here still starts listening on time, so that it comes back with the first goods.
+    protected override void OnCreate()
+    {
+        CallAfter(StartDelay, DelayStart);
+        if (Singleton<DataBase>.OrNull is not null)
         {
-            Object.Active = false;
-        }
-        else if (sum != 0 && !hideShow)
-        {
-            Object.Active = true;
+            Settle();
         }
     }
 
     protected override void OnEnable() => Object.GrowFrom(0.3f, 0.3f, Ease.OutQuad).Unscaled();
-
-    protected override void OnFirstFrame() => CallAfter(StartDelay, DelayStart);
 
     protected override void OnFrame()
     {
@@ -69,8 +65,7 @@ public sealed class CoinsInformer : Component
         if (n_count != n_new)
         {
             n_count = Approach(n_count, n_new, fraction);
-            count_txt.SetNumber((int)MathF.Round(n_count));
-            bg.Size = bg.Size with { X = count_txt.PreferredWidth + PlateMargin };
+            Show();
         }
 
         if (icon.LocalScale.X != 1)
@@ -85,6 +80,38 @@ public sealed class CoinsInformer : Component
         {
             stock.itemEvent.RemoveListener(ChangeInformer);
         }
+    }
+
+    private void Settle()
+    {
+        Recount();
+        n_count = n_new;
+        Show();
+    }
+
+    private void Recount()
+    {
+        var sum = 0;
+        foreach (var type in itemType)
+        {
+            sum += Data.Current.playerInventory.GetCount(type);
+        }
+
+        n_new = sum;
+        if ((hideBattle && !Data.Current.IsBaseMode) || (sum == 0 && hideIfZero))
+        {
+            Object.Active = false;
+        }
+        else if (sum != 0 && !hideShow)
+        {
+            Object.Active = true;
+        }
+    }
+
+    private void Show()
+    {
+        count_txt.SetNumber((int)MathF.Round(n_count));
+        bg.Size = bg.Size with { X = count_txt.PreferredWidth + PlateMargin };
     }
 
     private static float Approach(float value, float target, float fraction) =>

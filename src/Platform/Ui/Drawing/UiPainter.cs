@@ -16,10 +16,6 @@ public sealed class UiPainter
     // How far outside the view, in shares of its half size, the origin of a world canvas may lie and still show.
     private const float ViewMargin = 1.5f;
 
-    // Past close range a billboard shrinks more slowly than the world around it, so that it can still be read.
-    private const float CloseRange = 20;
-    private const float LargestGrowth = 1.5f;
-
     private readonly UiAtlas atlas;
     private readonly UiBrush brush;
     private readonly List<(float Depth, Canvas Canvas)> billboards = [];
@@ -107,7 +103,7 @@ public sealed class UiPainter
         brush.Space = CanvasSpace.Billboard;
         foreach ((float depth, Canvas canvas) in billboards)
         {
-            var growth = Matrix4x4.CreateScale(Math.Clamp(MathF.Sqrt(depth / CloseRange), 1, LargestGrowth));
+            var growth = Matrix4x4.CreateScale(Canvas.BillboardGrowth(depth));
             int first = Mesh.VertexCount;
             PaintElement(canvas.Object, shrink * growth * view.Facing(canvas.Object.WorldMatrix), ui.BillboardAlpha, screen);
             StandAside(ui.Shelters, first, canvas.Position, view);

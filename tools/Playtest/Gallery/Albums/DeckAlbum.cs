@@ -9,11 +9,17 @@ namespace Farshore.Playtest.Gallery.Albums;
 /// <summary>The first minutes on deck, and all eight ships from above and as they are played.</summary>
 internal sealed class DeckAlbum : IAlbum
 {
+    // The camera's places, by number.
+    private const int FollowView = 0;
+    private const int StartView = 3;
+
     public IEnumerable<Picture> Pictures =>
     [
         new("deck-start", shoot => Open(shoot, rank: 0, data => data.IsFirstMoney = false).Run(2.5f)),
         new("deck-new-game", shoot => Play(shoot, rank: 0, data => data.IsFirstMoney = false).Run(8)),
         new("deck-loading", Loading),
+        new("deck-planes-close", shoot => WaitingPlanes(shoot, FollowView)),
+        new("deck-planes-wide", shoot => WaitingPlanes(shoot, StartView)),
         new("deck-supply-box", shoot =>
         {
             Play(shoot, rank: 2);
@@ -100,6 +106,21 @@ internal sealed class DeckAlbum : IAlbum
         pads.StationPanelPad(new Vector3(1.6f, 0, 5.6f), station);
         Stage.Add(pads);
         shoot.Run(12.4f);
+    }
+
+    /// <summary>A row of half-loaded planes with the captain by it, seen by the camera that follows him or from the start.</summary>
+    private static void WaitingPlanes(Shoot shoot, int view)
+    {
+        Play(shoot, rank: 5);
+        Aboard.BuyEverything();
+        UnitStorage fighters = Aboard.Deck.Fighters.Storage;
+        fighters.Upgrade(UpgType.product, false);
+        fighters.Upgrade(UpgType.limitOrder, false);
+        fighters.Upgrade(UpgType.limitOrder, false);
+        shoot.Run(12);
+        Aboard.StandAt(Aboard.Deck.Fighters.Row.points[1].Position.WithX(-3));
+        CameraController.instance.SetPosition(view, isMove: false);
+        shoot.Run(1);
     }
 
     private static void Loading(Shoot shoot)

@@ -1,17 +1,16 @@
 using Farshore.Content.Scenes;
+using Farshore.Playtest.Staging;
 
 namespace Farshore.Playtest.Gallery.Albums;
 
-/// <summary>What the player sees of a damaged save.</summary>
+/// <summary>What the player sees of a damaged save, also beside the cards of the mission ahead.</summary>
 public sealed class SaveAlbum : IAlbum
 {
     public IEnumerable<Picture> Pictures =>
     [
         new("save-damaged", shoot =>
         {
-            Saves.Save(DataBase.VersionKey, "1");
-            Saves.Save(DataBase.DataKey, "{\"stars\":");
-            shoot.Host.Services.Flush();
+            Damage(shoot);
             GameScenes.Start(shoot.Host);
             shoot.Run(1);
         }),
@@ -24,5 +23,29 @@ public sealed class SaveAlbum : IAlbum
             GameScenes.Start(shoot.Host);
             shoot.Run(1);
         }),
+        new("save-notice-map", shoot =>
+        {
+            Damage(shoot);
+            shoot.Host.OpenScene(SceneNames.Map, data =>
+            {
+                data.PastTheTutorial();
+                (data.curIsland, data.countIsland) = (3, 3);
+                Staged.SkipIntroductions();
+            });
+            shoot.Run(8);
+        }),
+        new("save-notice-deck", shoot =>
+        {
+            Damage(shoot);
+            shoot.Host.Board(rank: 2);
+            shoot.Run(2.5f);
+        }),
     ];
+
+    private static void Damage(Shoot shoot)
+    {
+        Saves.Save(DataBase.VersionKey, "1");
+        Saves.Save(DataBase.DataKey, "{\"stars\":");
+        shoot.Host.Services.Flush();
+    }
 }

@@ -32,6 +32,7 @@ public static class StartCards
     public static SceneObject MissionCard(SceneObject parent, List<string> missions, List<string> targets)
     {
         var card = parent.Panel("Mission card", CardSize.X, CardSize.Y, Tone.Pale, Edge.BigCard);
+        card.Add(new NoticeShelter());
         var pips = card.Row("Pips").Pin(Anchor.Bottom, 0, 28);
         var progress = pips.Add(new UIProgressPart { normalColor = Tone.Locked, selectColor = Tone.Gold });
         for (int i = 0; i < PanelBattle.TargetsPerMission; i++)
