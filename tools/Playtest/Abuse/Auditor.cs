@@ -4,7 +4,8 @@ namespace Farshore.Playtest.Abuse;
 
 /// <summary>
 /// Keeps books of its own over all the sittings of a save: what the player has earned, against what he has been paid.
-/// Nothing may be paid that was not earned, and a quit leaves nothing unpaid.
+/// Nothing may be paid that was not earned, and a quit leaves nothing unpaid. A wheel's prize, once spun or offered, is
+/// paid once whatever ends the game, a quit or a kill.
 /// </summary>
 public sealed class Auditor : IDisposable
 {
@@ -15,16 +16,19 @@ public sealed class Auditor : IDisposable
     private readonly Dictionary<EItemType, int> fortune = [];
     private readonly HashSet<(EGoalType Goal, int Level, DateTime Deadline)> claims = [];
     private readonly LuckySpin spin = new();
+    private readonly List<(EItemType Kind, int Amount)> breakPrizes = [];
     private Standing? last;
     private DateTime lastComeback;
     private bool hasRestarted;
     private string? claimedTwice;
+    private string? prizeFault;
 
     public Auditor()
     {
         GoalsSystem.OnGoalCompleted += OnGoalCompleted;
         GoalsSystem.OnGoalClaimed += OnGoalClaimed;
-        PanelLucky.OnSpinPaid += OnSpinPaid;
+        OwedSpin.OnOwed += OnPrizeOwed;
+        OwedSpin.OnPaid += OnPrizePaid;
     }
 
     private static GameConfig Tables => ContentManager.instance.GameConfig;
@@ -50,6 +54,7 @@ public sealed class Auditor : IDisposable
         last = now;
         Watchdog.Require(claimedTwice is null, $"A goal was claimed twice: {claimedTwice}");
         Watchdog.Require(spin.Fault is null, spin.Fault!);
+        Watchdog.Require(prizeFault is null, prizeFault!);
         Array.ForEach(Audited, BookPayment);
         hasRestarted = false;
     }
@@ -58,7 +63,8 @@ public sealed class Auditor : IDisposable
     {
         GoalsSystem.OnGoalCompleted -= OnGoalCompleted;
         GoalsSystem.OnGoalClaimed -= OnGoalClaimed;
-        PanelLucky.OnSpinPaid -= OnSpinPaid;
+        OwedSpin.OnOwed -= OnPrizeOwed;
+        OwedSpin.OnPaid -= OnPrizePaid;
     }
 
     /// <summary>What the player holds of a kind, with what waits for him on the rewards screen or on a finished goal.</summary>
@@ -93,7 +99,8 @@ public sealed class Auditor : IDisposable
         if (now.StoppedWheel is { } wheel && before.StoppedWheel is null)
         {
             var underPointer = wheel.items.MaxBy(sector => sector.Position.Y)!;
-            Earn(underPointer.D?.Item.Key ?? EItemType.Stars, int.Parse(underPointer.text.Text));
+            var shown = (underPointer.D?.Item.Key ?? EItemType.Stars, int.Parse(underPointer.text.Text));
+            Watchdog.Require(breakPrizes.Count == 0 || breakPrizes[^1] == shown, $"The break's wheel stopped on {shown} but owed {breakPrizes.LastOrDefault()}");
         }
     }
 
@@ -113,6 +120,7 @@ public sealed class Auditor : IDisposable
         Watchdog.Require(unpaid[kind] == 0 || !hasRestarted || isForgone, $"{unpaid[kind]} {kind} lost over a quit");
         if (kind == EItemType.Stars && hasRestarted)
         {
+            Watchdog.Require(breakPrizes.Count == 0, $"The break's wheel's prize {breakPrizes.FirstOrDefault()} was lost over a quit");
             Watchdog.Require(!spin.IsOwed || isForgone, "The lucky wheel's spin was lost over a quit");
             spin.Close();
         }
@@ -130,7 +138,32 @@ public sealed class Auditor : IDisposable
 
     private void OnGoalCompleted(EGoalType goal) => Earn([GoalsSystem.i.GetGoalReward(goal)]);
 
-    private void OnSpinPaid(int stars) => Earn(EItemType.Stars, spin.Pay(stars));
+    /// <summary>Stars are the lucky wheel's, all else the break's wheel's, whose prize is the player's from the spin on.</summary>
+    private void OnPrizeOwed(EItemType kind, int amount)
+    {
+        if (kind != EItemType.Stars)
+        {
+            breakPrizes.Add((kind, amount));
+        }
+    }
+
+    private void OnPrizePaid(EItemType kind, int amount)
+    {
+        if (kind == EItemType.Stars)
+        {
+            Earn(kind, spin.Pay(amount));
+            return;
+        }
+
+        if (breakPrizes.Remove((kind, amount)))
+        {
+            Earn(kind, amount);
+        }
+        else
+        {
+            prizeFault ??= $"The break's wheel paid {amount} {kind}, which no spin owed, or twice";
+        }
+    }
 
     private void OnGoalClaimed(EGoalType goal)
     {

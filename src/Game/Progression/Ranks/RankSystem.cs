@@ -1,5 +1,8 @@
 namespace Farshore.Game.Progression.Ranks;
 
+/// <summary>The player's stars and rank at one moment, for a show that counts on from an earlier moment.</summary>
+public readonly record struct RankStanding(int Stars, int Level);
+
 /// <summary>Adds stars, raises the rank one step at a time, and answers every question about it.</summary>
 public sealed class RankSystem : MonoSystem
 {
@@ -26,6 +29,8 @@ public sealed class RankSystem : MonoSystem
 
     private int CappedStars => Math.Min(Data.Current.stars, NextThreshold);
 
+    public RankStanding Standing => new(Data.Current.stars, GetLevel());
+
     public int GetLevel() => Math.Clamp(Data.Current.level, 0, ranksConfig.Data.Length);
 
     public int GetMaxLevel() => ranksConfig.Data.Length - 1;
@@ -46,10 +51,28 @@ public sealed class RankSystem : MonoSystem
 
     public Sprite? GetNextRankSprite() => GetNextRankData().Icon;
 
-    public float GetRankProgress() =>
-        IsMaxRank() ? 1 : (float)(Data.Current.stars - CurrentThreshold) / (NextThreshold - CurrentThreshold);
+    public float GetRankProgress() => GetRankProgress(Standing);
+
+    /// <summary>How far the stars of a standing have come within its rank.</summary>
+    public float GetRankProgress(RankStanding standing)
+    {
+        if (standing.Level >= GetMaxLevel())
+        {
+            return 1;
+        }
+
+        var from = GetRankData(standing.Level).StarsRequired;
+        return (float)(standing.Stars - from) / (GetRankData(standing.Level + 1).StarsRequired - from);
+    }
 
     public string GetRankProgressStringRaw() => $"{CappedStars}/{NextThreshold}";
+
+    /// <summary>The stars of a standing against the next rank's, as <see cref="GetRankProgressStringRaw()"/> gives them now.</summary>
+    public string GetRankProgressStringRaw(RankStanding standing)
+    {
+        var next = standing.Level >= GetMaxLevel() ? STARS_SOFTCAP : GetRankData(standing.Level + 1).StarsRequired;
+        return $"{Math.Min(standing.Stars, next)}/{next}";
+    }
 
     public string GetRankProgressString() => $"{CappedStars - CurrentThreshold}/{NextThreshold - CurrentThreshold}";
 

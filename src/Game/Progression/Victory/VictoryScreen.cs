@@ -28,7 +28,10 @@ public sealed partial class VictoryScreen : MonoScreen
         GetButton().Interactable = false;
         Singleton<ClipboardPanelUI>.OrNull?.SaveData();
         audioSource.Play();
-        levelText.Text = $"Mission {Data.Current.countIsland + 1}";
+        // The win has advanced the mission count already, unless the screen was opened without one.
+        var won = VictorySystem.i.StandingBeforeWin;
+        levelText.Text = $"Mission {Data.Current.countIsland + (won is null ? 1 : 0)}";
+        shownStanding = won ?? RankSystem.i.Standing;
         ShowGoal(inputSkip: false);
         UpdateProgress(inputTween: false, BarDelay);
         RemovePanelsWithoutProgress();
@@ -47,9 +50,9 @@ public sealed partial class VictoryScreen : MonoScreen
         titleGoldenRays.TurnForever();
         progressGoldenRays.TurnForever(ProgressRaysTurnSeconds);
         skipButton.Clicked += OnSkipClicked;
-        RankSystem.OnLevelUp += OnLevelUp;
         RankSystem.OnStarsAdded += OnStarsAdded;
         GoalsSystem.OnGoalsLoaded += OnGoalsLoaded;
+        GoalPanelUI.OnProgressCompleted += OnProgressCompleted;
     }
 
     protected override void OnFrame()
@@ -62,9 +65,9 @@ public sealed partial class VictoryScreen : MonoScreen
 
     protected override void OnDestroy()
     {
-        RankSystem.OnLevelUp -= OnLevelUp;
         RankSystem.OnStarsAdded -= OnStarsAdded;
         GoalsSystem.OnGoalsLoaded -= OnGoalsLoaded;
+        GoalPanelUI.OnProgressCompleted -= OnProgressCompleted;
     }
 
     private void OnGoalsLoaded()
@@ -84,7 +87,8 @@ public sealed partial class VictoryScreen : MonoScreen
     private void AddMissionRewardPanel()
     {
         missionCompleteRewardConfig.RequireDefaultReward().Amount = RankSystem.i.GetCurrentIslandData().Reward;
-        var mission = new GoalData { Key = missionCompleteRewardConfig.Key, MaxProgress = 1 };
+        // The win pays the island's stars into the record; the card's own stars only show them arriving.
+        var mission = new GoalData { Key = missionCompleteRewardConfig.Key, MaxProgress = 1, IsPaid = true };
         CreateGoalPanel(mission, missionCompleteRewardConfig, EGoalCategory.Null).timeText.Text = "CENTRAL COMMAND REWARD";
     }
 
@@ -146,6 +150,16 @@ public sealed partial class VictoryScreen : MonoScreen
         }
 
         GetButton().Interactable = true;
+    }
+
+    private void OnProgressCompleted(GoalPanelUI panel)
+    {
+        if (panel.GetData().Key == EGoalType.MissionCompleteAlways && goalsPanelsList.Contains(panel))
+        {
+            MenuSounds.Claim();
+            var stars = missionCompleteRewardConfig.RequireDefaultReward().Amount;
+            RewardsSystem.i.ShowStars(stars, panel.Position.AsVector2(), RewardsSystem.FlightTime, CountStarsIn);
+        }
     }
 
     private void OnSkipClicked()
