@@ -118,33 +118,36 @@ public sealed class AbruptEndTests : IDisposable
     }
 
     /// <summary>
-    /// The spin is owed from the win and waits on the player: it is not paid for being late, and a kill, on the victory
-    /// screen, after a long look at the wheel or while it turns, leaves it to the next start, which pays it once.
+    /// The spin is owed from the win and waits on the player: it is not paid for being late. A kill on the victory screen,
+    /// after a long look at the wheel, while it turns or the moment it has paid leaves the next start to pay it, once.
     /// </summary>
     [Theory]
-    [InlineData(false, 1.56f)]
-    [InlineData(true, FewSeconds)]
-    [InlineData(true, 1.5f)]
-    public void AKillLeavesTheLuckySpinToTheNextStartWhichPaysItOnce(bool isOnTheWheel, float seconds)
+    [InlineData("Victory", 1.56f)]
+    [InlineData("Wheel", FewSeconds)]
+    [InlineData("Spin", 1.5f)]
+    [InlineData("Paid", 0f)]
+    public void AKillAtAnyMomentOfTheLuckySpinHasItPaidOnce(string reached, float seconds)
     {
         var wheel = OfferTables.Wheels;
         StartAtIsland([EEnemyType.Soldier], index: wheel.ShowLevelLuckyReward);
         Enemies()[0].Damage(9999);
         player.Game.RunUntil(() => Showing == EScreenType.Victory);
-        if (isOnTheWheel)
+        if (reached != "Victory")
         {
             player.Game.RunUntil(() => ScreensSystem.i.CurrentScreen!.GetButton().Interactable);
             player.PressBigButton();
             player.Game.Run(1);
         }
 
-        if (seconds < FewSeconds && isOnTheWheel)
+        if (reached is "Spin" or "Paid")
         {
             player.Press(UIManager.instance.panelLucky.startButtons.Find("Spin")!);
         }
 
+        var won = Stars + IslandStars;
         player.Game.Run(seconds);
-        Assert.Equal(Stars + IslandStars, Data.Current.stars);
+        player.Game.RunUntil(() => reached != "Paid" || Data.Current.stars > won);
+        Assert.True(reached == "Paid" || Data.Current.stars == won);
 
         player.Kill();
         player.StartMenus();
@@ -152,7 +155,7 @@ public sealed class AbruptEndTests : IDisposable
         player.Kill();
         player.StartMenus();
 
-        Assert.Contains(paid - Stars - IslandStars, wheel.LuckyRewards);
+        Assert.Contains(paid - won, wheel.LuckyRewards);
         Assert.Equal((paid, wheel.ShowLevelLuckyReward + 1), (Data.Current.stars, Data.Current.curIsland));
     }
 

@@ -20,6 +20,9 @@ public sealed class Auditor : IDisposable
     private Standing? last;
     private DateTime lastComeback;
     private bool hasRestarted;
+    private bool isRebasing;
+    private bool isDeaf;
+    private int winsAtKill;
     private string? claimedTwice;
     private string? prizeFault;
 
@@ -35,7 +38,19 @@ public sealed class Auditor : IDisposable
 
     private static IEnumerable<GoalsCategoryData> Categories => GoalsSystem.i.GetCategoriesDictionary().Values;
 
-    public void NoteRestart() => hasRestarted = true;
+    public void NoteRestart() => (hasRestarted, isDeaf) = (true, false);
+
+    /// <summary>
+    /// A kill takes back what was not committed, so the books start again from what the next start loads, and nothing
+    /// that the game does as it ends is heard; but the wheels' prizes are committed as they come to be owed, and are still
+    /// held to be paid once, and an island is committed as it is won.
+    /// </summary>
+    public void NoteKill(int wins)
+    {
+        (last, lastComeback, isRebasing, isDeaf, winsAtKill) = (null, default, true, true, wins);
+        fortune.Clear();
+        unpaid.Clear();
+    }
 
     public void Look()
     {
@@ -45,18 +60,24 @@ public sealed class Auditor : IDisposable
         }
 
         var now = Standing.Read();
-        spin.Look(now.Wins);
+        Watchdog.Require(!isRebasing || now.Wins >= winsAtKill, "A kill took back an island that was won");
+        spin.Look(now.Wins, isRankedUpByTheWin: last is not null && now.Wins > last.Wins && now.Rank > last.Rank);
         if (last is not null)
         {
             BookEarnings(last, now);
         }
 
         last = now;
+        if (isRebasing)
+        {
+            claims.RemoveWhere(claim => !IsClaimed(claim.Goal));
+        }
+
         Watchdog.Require(claimedTwice is null, $"A goal was claimed twice: {claimedTwice}");
         Watchdog.Require(spin.Fault is null, spin.Fault!);
         Watchdog.Require(prizeFault is null, prizeFault!);
         Array.ForEach(Audited, BookPayment);
-        hasRestarted = false;
+        (hasRestarted, isRebasing) = (false, false);
     }
 
     public void Dispose()
@@ -80,6 +101,9 @@ public sealed class Auditor : IDisposable
             .Select(goal => GoalsSystem.i.GetGoalReward(goal.Key)).Where(reward => reward.Item.Key == kind);
         return held + Watchdog.Waiting(kind) + onGoals.Sum(reward => reward.Amount);
     }
+
+    private static bool IsClaimed(EGoalType goal) =>
+        Categories.Any(category => category.DataList.Exists(data => data.Key == goal && data.IsClaimed));
 
     private static int Charges(WeaponType type) => Data.Current.WeaponStates.Find(weapon => weapon.Type == type)?.Count ?? 0;
 
@@ -136,12 +160,18 @@ public sealed class Auditor : IDisposable
         }
     }
 
-    private void OnGoalCompleted(EGoalType goal) => Earn([GoalsSystem.i.GetGoalReward(goal)]);
+    private void OnGoalCompleted(EGoalType goal)
+    {
+        if (!isDeaf)
+        {
+            Earn([GoalsSystem.i.GetGoalReward(goal)]);
+        }
+    }
 
     /// <summary>Stars are the lucky wheel's, all else the break's wheel's, whose prize is the player's from the spin on.</summary>
     private void OnPrizeOwed(EItemType kind, int amount)
     {
-        if (kind != EItemType.Stars)
+        if (kind != EItemType.Stars && !isDeaf)
         {
             breakPrizes.Add((kind, amount));
         }
@@ -149,17 +179,18 @@ public sealed class Auditor : IDisposable
 
     private void OnPrizePaid(EItemType kind, int amount)
     {
-        if (kind == EItemType.Stars)
+        if (isDeaf)
         {
-            Earn(kind, spin.Pay(amount));
             return;
         }
 
-        if (breakPrizes.Remove((kind, amount)))
+        // What a start pays before the first look after a kill is part of what the books start from.
+        var earned = kind == EItemType.Stars ? spin.Pay(amount) : breakPrizes.Remove((kind, amount)) ? amount : -1;
+        if (earned >= 0 && !isRebasing)
         {
-            Earn(kind, amount);
+            Earn(kind, earned);
         }
-        else
+        else if (earned < 0)
         {
             prizeFault ??= $"The break's wheel paid {amount} {kind}, which no spin owed, or twice";
         }
@@ -167,6 +198,11 @@ public sealed class Auditor : IDisposable
 
     private void OnGoalClaimed(EGoalType goal)
     {
+        if (isDeaf)
+        {
+            return;
+        }
+
         var deadline = Categories.First(category => category.DataList.Exists(data => data.Key == goal)).Time;
         if (!claims.Add((goal, GoalsSystem.i.GetGoalLevel(goal), deadline)))
         {

@@ -53,8 +53,6 @@ public sealed class OwedSpin
         {
             Pay(prize);
         }
-
-        DataBase.instance.CommitNow();
     }
 
     public void Pay() => pledge.Settle();
@@ -86,6 +84,8 @@ public sealed class OwedSpin
             ItemsSystem.i.AddPendingItems([new() { Item = ItemsSystem.i.GetItemConfig(prize.item), Amount = prize.amount }]);
         }
 
+        // Paid and no longer owed are committed together, or a kill could have the next start pay it again.
+        DataBase.instance.CommitNow();
         OnPaid?.Invoke(prize.item, prize.amount);
     }
 }
