@@ -13,6 +13,10 @@ public sealed class RankSystem : MonoSystem
 
     public required GameConfig gameConfig;
 
+    /// <summary>The standing before stars that were added without a word.</summary>
+    private RankStanding? unannounced;
+    private bool isQuiet;
+
     public static event Action? OnLevelUp;
 
     public static event Action? OnStarsAdded;
@@ -91,20 +95,56 @@ public sealed class RankSystem : MonoSystem
 
         var threshold = NextThreshold;
         Data.Current.stars += amount;
-        OnStarsAdded?.Invoke();
+        if (!isQuiet)
+        {
+            OnStarsAdded?.Invoke();
+        }
+
         if (Data.Current.stars < threshold)
         {
             return;
         }
 
         Data.Current.level = GetLevel() + 1;
-        OnLevelUp?.Invoke();
+        if (!isQuiet)
+        {
+            OnLevelUp?.Invoke();
+        }
+
         PromptsSystem.i.AddCount(EPromptType.Ranks, 1);
         ItemsSystem.i.AddPendingItems(GetRankData().Items);
         Update3DMaterial();
 
         // The rank and its queued items are stored together, or a killed game would hand the items out twice.
         DataBase.instance.SaveGame();
+    }
+
+    /// <summary>
+    /// Adds stars at once, as the record must have them, and keeps their news, and a rank's, for <see cref="Announce"/>:
+    /// a win pays its stars as the island falls, and its screen tells of them as they arrive.
+    /// </summary>
+    public void AddStarsUnannounced(int amount)
+    {
+        unannounced ??= Standing;
+        isQuiet = true;
+        AddStars(amount);
+        isQuiet = false;
+    }
+
+    /// <summary>Tells of the stars added without a word, and of the rank that they reached.</summary>
+    public void Announce()
+    {
+        if (unannounced is not { } before)
+        {
+            return;
+        }
+
+        unannounced = null;
+        OnStarsAdded?.Invoke();
+        if (GetLevel() > before.Level)
+        {
+            OnLevelUp?.Invoke();
+        }
     }
 
     public void Update3DMaterial() => ranksConfig.Rank3DMaterial.Texture = GetRankData().Icon3D?.Texture;

@@ -16,8 +16,9 @@ public sealed class SimpleVictorySystem : MonoSystem
 
     public static SimpleVictorySystem i => Singleton<SimpleVictorySystem>.Value;
 
-    private static bool IsWheelOffered =>
-        ContentManager.instance.WheelAdsConfig is var wheel && wheel.IsLuckyReward && Data.Current.curIsland > wheel.ShowLevelLuckyReward;
+    /// <summary>Past the first islands, a victory in the game scene offers the wheel.</summary>
+    private static bool IsWheelOffered => Singleton<ContentManager>.OrNull?.WheelAdsConfig is { IsLuckyReward: true } wheel
+        && Data.Current.curIsland > wheel.ShowLevelLuckyReward;
 
     public int GetStarsRewardAmount() => starsToReward;
 
@@ -59,7 +60,7 @@ public sealed class SimpleVictorySystem : MonoSystem
         var ranks = RankSystem.i;
         var level = ranks.GetLevel();
         starsToReward = ranks.GetCurrentIslandData().Reward;
-        ranks.AddStars(starsToReward);
+        ranks.AddStarsUnannounced(starsToReward);
         Singleton<BattleManager>.OrNull?.ProgressEnemy();
 
         // A rank-up's button leads through the rank's rewards to the map instead of the wheel.
@@ -97,6 +98,10 @@ public sealed class SimpleVictorySystem : MonoSystem
         var counter = screen.GetCounterTextTransform();
         TweenFeedback.PositiveFeedback(counter);
         MenuSounds.Claim();
-        RewardsSystem.i.ShowStars(starsToReward, counter.Position.AsVector2(), RewardsSystem.StarsFlightTime, screen.OnStarsAdded);
+        RewardsSystem.i.ShowStars(starsToReward, counter.Position.AsVector2(), RewardsSystem.StarsFlightTime, () =>
+        {
+            RankSystem.i.Announce();
+            screen.OnStarsAdded();
+        });
     }
 }

@@ -23,16 +23,14 @@ public sealed partial class VictoryScreen
     private bool isLevelUp;
     private bool isLevelUpComplete;
 
-    /// <summary>Stars that come while the screen shows; the island's were paid before it opened and come with their card.</summary>
+    /// <summary>Stars that arrive while the screen shows; the island's are told of as their card's stars arrive.</summary>
     private void OnStarsAdded()
     {
         if (ScreensSystem.i.CurrentScreen == this)
         {
-            CountStarsIn();
+            UpdateProgress(inputTween: true, BarDelay);
         }
     }
-
-    private void CountStarsIn() => UpdateProgress(inputTween: true, BarDelay);
 
     private void UpdateProgress(bool inputTween, float inputDelay)
     {

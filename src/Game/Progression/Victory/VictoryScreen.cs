@@ -28,10 +28,9 @@ public sealed partial class VictoryScreen : MonoScreen
         GetButton().Interactable = false;
         Singleton<ClipboardPanelUI>.OrNull?.SaveData();
         audioSource.Play();
-        // The win has advanced the mission count already, unless the screen was opened without one.
-        var won = VictorySystem.i.StandingBeforeWin;
-        levelText.Text = $"Mission {Data.Current.countIsland + (won is null ? 1 : 0)}";
-        shownStanding = won ?? RankSystem.i.Standing;
+        // The win has paid the stars and advanced the mission count already.
+        levelText.Text = $"Mission {Data.Current.countIsland}";
+        shownStanding = VictorySystem.i.StandingBeforeWin ?? RankSystem.i.Standing;
         ShowGoal(inputSkip: false);
         UpdateProgress(inputTween: false, BarDelay);
         RemovePanelsWithoutProgress();
@@ -158,7 +157,7 @@ public sealed partial class VictoryScreen : MonoScreen
         {
             MenuSounds.Claim();
             var stars = missionCompleteRewardConfig.RequireDefaultReward().Amount;
-            RewardsSystem.i.ShowStars(stars, panel.Position.AsVector2(), RewardsSystem.FlightTime, CountStarsIn);
+            RewardsSystem.i.ShowStars(stars, panel.Position.AsVector2(), RewardsSystem.FlightTime, RankSystem.i.Announce);
         }
     }
 

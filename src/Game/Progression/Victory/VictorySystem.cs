@@ -48,6 +48,7 @@ public sealed class VictorySystem : MonoSystem
         RankSystem.OnLevelUp += OnLevelUp;
         ItemsSystem.OnRewardsClaimed += OnRewardsClaimed;
         BattleManager.OnIslandWon += OnIslandWon;
+        ScreensSystem.OnScreenChanged += OnScreenChanged;
     }
 
     protected override void OnDestroy()
@@ -55,6 +56,7 @@ public sealed class VictorySystem : MonoSystem
         RankSystem.OnLevelUp -= OnLevelUp;
         ItemsSystem.OnRewardsClaimed -= OnRewardsClaimed;
         BattleManager.OnIslandWon -= OnIslandWon;
+        ScreensSystem.OnScreenChanged -= OnScreenChanged;
     }
 
     private static bool IsNewShip(EItemType type) => type is (>= EItemType.Ship1 and <= EItemType.Ship8) or EItemType.BoatCrew;
@@ -63,8 +65,17 @@ public sealed class VictorySystem : MonoSystem
     {
         var ranks = RankSystem.i;
         StandingBeforeWin = ranks.Standing;
-        ranks.AddStars(ranks.GetCurrentIslandData().Reward);
+        ranks.AddStarsUnannounced(ranks.GetCurrentIslandData().Reward);
         Singleton<BattleManager>.OrNull?.ProgressEnemy();
+    }
+
+    /// <summary>A screen opened without a win, as by a debug key, pays as the win would have.</summary>
+    private void OnScreenChanged(EScreenType inputOld, EScreenType inputNew)
+    {
+        if (inputNew == EScreenType.Victory && StandingBeforeWin is null)
+        {
+            OnIslandWon();
+        }
     }
 
     private void OnLevelUp() => isHadLevelUp = true;
