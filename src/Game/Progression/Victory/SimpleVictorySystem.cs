@@ -82,9 +82,11 @@ public sealed class SimpleVictorySystem : MonoSystem
             return;
         }
 
+        // A screen opened without a win, as by a debug key, pays as the win would have.
         if (!isSettled)
         {
             OnIslandWon();
+            DataBase.instance.CommitNow();
         }
 
         screen.SetRewardAmount(starsToReward);

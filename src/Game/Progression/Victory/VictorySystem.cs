@@ -75,6 +75,7 @@ public sealed class VictorySystem : MonoSystem
         if (inputNew == EScreenType.Victory && StandingBeforeWin is null)
         {
             OnIslandWon();
+            DataBase.instance.CommitNow();
         }
     }
 
