@@ -38,7 +38,7 @@ public sealed class SavedGameTests : IDisposable
 
         var text = Saves.Load(DataBase.DataKey, "");
         Assert.StartsWith("""{"vibration":true,"music":true,"stars":0,"attackCount":0,"playerInventory":""", text);
-        Assert.Equal(62, JsonNode.Parse(text)!.AsObject().Count);
+        Assert.Equal(63, JsonNode.Parse(text)!.AsObject().Count);
         Assert.Contains(
             """{"name":"Deck_Bullets","inventoryStorage":{"items":[{"type":2,"count":3,"realCount":3,"""
             + """

@@ -42,6 +42,23 @@ public sealed class UpgradePopupTests : IDisposable
         Assert.Equal((145, "MAX", "Lvl 2"), (game.Coins, Rows[1].priceButtonText!.Text, Rows[1].levelText!.Text));
     }
 
+    /// <summary>A kill just after a purchase finds it in the save, as the last commit wrote it.</summary>
+    [Fact]
+    public void APurchaseIsCommittedInTheFrameItIsMade()
+    {
+        var machine = Open(EPopupType.Individual, Row(UpgType.damage, 100));
+        game.Coins = 150;
+        game.Press(Popup.upgradeButton.Object);
+        game.Test.Step();
+
+        var services = game.Test.Host.Services;
+        services.Saves.AwaitWrites();
+        var stored = new SaveStore(services.Folder, _ => { }).Get(DataBase.DataKey);
+        Data? committed = null;
+        Assert.True(Json.TryRead(stored!, out string? text) && Json.TryRead(text!, out committed));
+        Assert.Equal((game.Coins, 1), (committed!.playerInventory.Coins, machine.LevelOf(UpgType.damage)));
+    }
+
     [Fact]
     public void AMaxedRowShedsTheLockOfTheObjectShownBefore()
     {

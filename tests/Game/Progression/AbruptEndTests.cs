@@ -35,27 +35,32 @@ public sealed class AbruptEndTests : IDisposable
         Assert.Equal(kept, Standing());
     }
 
+    /// <summary>From the frame of the win on: the frame itself, while the planes fly off, and the victory screen's first second.</summary>
     [Theory]
+    [InlineData(false, 0f)]
+    [InlineData(true, 0f)]
     [InlineData(false, 0.1f)]
-    [InlineData(false, 1.5f)]
-    [InlineData(false, FewSeconds)]
     [InlineData(true, 0.1f)]
-    [InlineData(true, 1.5f)]
-    [InlineData(true, FewSeconds)]
-    public void AKillOnTheVictoryScreenKeepsTheIslandItsStarsAndItsGoalsTogether(bool isFull, float seconds)
+    [InlineData(false, 2f)]
+    [InlineData(true, 2f)]
+    [InlineData(false, 3.6f)]
+    [InlineData(true, 4.4f)]
+    public void AKillFromTheFrameOfTheWinKeepsTheIslandItsStarsAndItsGoalsTogether(bool isFull, float seconds)
     {
         StartAtIsland([EEnemyType.Soldier], isFull: isFull);
-        Enemies()[0].Damage(9999);
-        player.Game.RunUntil(() => Showing == EScreenType.Victory);
         var missions = Missions();
+
+        // The shot falls between frames here, so the frame of the win is the one that ends next.
+        Enemies()[0].Damage(9999);
+        Assert.True(BattleManager.instance.IsWin);
+        player.Game.Step();
         player.Game.Run(seconds);
 
         player.Kill();
         player.StartMenus();
 
-        var (island, stars, missionsWon) = (Data.Current.curIsland, Data.Current.stars, Missions() - missions);
-        Assert.Contains((island, stars, missionsWon), new[] { (Island, Stars, -1), (Island + 1, Stars + IslandStars, 0) });
-        Assert.True(seconds < FewSeconds || island > Island);
+        Assert.Equal((Island + 1, Island + 1, Stars + IslandStars), (Data.Current.curIsland, Data.Current.countIsland, Data.Current.stars));
+        Assert.Equal(missions + 1, Missions());
     }
 
     [Theory]
@@ -112,24 +117,104 @@ public sealed class AbruptEndTests : IDisposable
         Assert.Equal((underPointer, underPointer), (paidAhead, Data.Current.stars - Stars - IslandStars));
     }
 
-    /// <summary>The spin waits on the player: it is not paid for being late, and holds back none of the island's saves.</summary>
-    [Fact]
-    public void ALongLookAtTheLuckyWheelPaysNoPrizeAndAKillThenKeepsTheIsland()
+    /// <summary>
+    /// The spin is owed from the win and waits on the player: it is not paid for being late. A kill on the victory screen,
+    /// after a long look at the wheel, while it turns or the moment it has paid leaves the next start to pay it, once.
+    /// </summary>
+    [Theory]
+    [InlineData("Victory", 1.56f)]
+    [InlineData("Wheel", FewSeconds)]
+    [InlineData("Spin", 1.5f)]
+    [InlineData("Paid", 0f)]
+    public void AKillAtAnyMomentOfTheLuckySpinHasItPaidOnce(string reached, float seconds)
     {
-        StartAtIsland([EEnemyType.Soldier], index: OfferTables.Wheels.ShowLevelLuckyReward);
+        var wheel = OfferTables.Wheels;
+        StartAtIsland([EEnemyType.Soldier], index: wheel.ShowLevelLuckyReward);
         Enemies()[0].Damage(9999);
         player.Game.RunUntil(() => Showing == EScreenType.Victory);
-        player.Game.RunUntil(() => ScreensSystem.i.CurrentScreen!.GetButton().Interactable);
-        player.PressBigButton();
-        player.Game.Run(FewSeconds);
-        var won = (OfferTables.Wheels.ShowLevelLuckyReward + 1, Stars + IslandStars);
-        Assert.Equal(won, (Data.Current.curIsland, Data.Current.stars));
+        if (reached != "Victory")
+        {
+            player.Game.RunUntil(() => ScreensSystem.i.CurrentScreen!.GetButton().Interactable);
+            player.PressBigButton();
+            player.Game.Run(1);
+        }
+
+        if (reached is "Spin" or "Paid")
+        {
+            player.Press(UIManager.instance.panelLucky.startButtons.Find("Spin")!);
+        }
+
+        var won = Stars + IslandStars;
+        player.Game.Run(seconds);
+        player.Game.RunUntil(() => reached != "Paid" || Data.Current.stars > won);
+        Assert.True(reached == "Paid" || Data.Current.stars == won);
+
+        player.Kill();
+        player.StartMenus();
+        var paid = Data.Current.stars;
+        player.Kill();
+        player.StartMenus();
+
+        Assert.Contains(paid - won, wheel.LuckyRewards);
+        Assert.Equal((paid, wheel.ShowLevelLuckyReward + 1), (Data.Current.stars, Data.Current.curIsland));
+    }
+
+    /// <summary>The break's prize is the player's from the spin, and the coins from the press.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBreaksWheelPaysItsPrizeOnceWhetherAQuitOrAKillEndsItsSpin(bool isKill)
+    {
+        StartAtIsland([EEnemyType.Soldier]);
+        var panel = UIManager.instance.panelAdBreak;
+        UIManager.instance.ShowPanelAdBreak();
+        panel.items.ForEach(sector => sector.Init(RewardItems.Amount(EItemType.Airstrike, 1)));
+        player.Press(panel.buttonTry);
+        player.Game.Run(1.5f);
+
+        if (isKill)
+        {
+            player.Kill();
+        }
+
+        player.StartMenus();
+        player.Kill();
+        player.StartMenus();
+
+        Assert.Equal(1, ItemsSystem.i.GetPendingItems().GetValueOrDefault(EItemType.Airstrike));
+    }
+
+    [Fact]
+    public void TheBreaksCoinsAreKeptByAKillInTheFrameAfterTheyAreTaken()
+    {
+        StartAtIsland([EEnemyType.Soldier]);
+        var coins = Coins;
+        UIManager.instance.ShowPanelAdBreak();
+        player.Press(UIManager.instance.panelAdBreak.buttonInter);
+        player.Game.Step();
 
         player.Kill();
         player.StartMenus();
 
-        Assert.Equal(won, (Data.Current.curIsland, Data.Current.stars));
+        Assert.Equal(coins + OfferTables.Wheels.BreakReward, Coins);
     }
+
+    [Fact]
+    public void AStartPaysWhatAnEarlierRunStillOwedOnceAndDropsWhatItCannotPay()
+    {
+        player.StartMenus(prepare: data =>
+        {
+            data.stars = Stars;
+            data.owedPrizes.AddRange([Prize(EItemType.Stars, 2), Prize((EItemType)777, 1), Prize(EItemType.Airstrike, -4),
+                Prize(EItemType.Airstrike, 1)]);
+        });
+        player.StartMenus();
+
+        Assert.Equal((Stars + 2, 1), (Data.Current.stars, ItemsSystem.i.GetPendingItems().GetValueOrDefault(EItemType.Airstrike)));
+        Assert.Empty(Data.Current.owedPrizes);
+    }
+
+    private static OwedPrize Prize(EItemType item, int amount) => new() { item = item, amount = amount };
 
     private static List<Unit> Enemies() => BattleManager.instance.Island.Object.AllInChildren<Unit>().FindAll(unit => unit.Exists());
 

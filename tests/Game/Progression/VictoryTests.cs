@@ -59,25 +59,24 @@ public sealed class VictoryTests : IDisposable
 
         player.CollectRewards();
         player.Game.RunUntil(() => Stage.SceneName == SceneNames.Map, seconds: 1);
-        Assert.Equal((island + 1, 21), Voyage);
+        Assert.Equal((island + 1, 21), (Data.Current.countIsland, Data.Current.stars));
+        Assert.Empty(Data.Current.owedPrizes);
     }
 
     [Theory]
-    [InlineData(false, 0f, true)]
-    [InlineData(false, 1f, true)]
-    [InlineData(false, 3f, true)]
-    [InlineData(true, 0.5f, false)]
-    [InlineData(true, 2f, true)]
-    [InlineData(true, 5f, true)]
-    public void QuittingOnTheVictoryScreenKeepsTheIslandAndItsStarsTogether(bool isFull, float seconds, bool isKept)
+    [InlineData(false, 0f)]
+    [InlineData(false, 1f)]
+    [InlineData(true, 0.5f)]
+    [InlineData(true, 2f)]
+    public void QuittingOnTheVictoryScreenKeepsTheIslandAndItsStarsTogether(bool isFull, float seconds)
     {
         WinIsland(isFull, rank: 2, stars: 17);
         player.Game.Run(seconds);
         player.StartMenus();
 
-        Assert.Equal(isKept ? (Island + 1, 21) : (Island, 17), Voyage);
-        Assert.Equal(isKept ? EScreenType.Rewards : EScreenType.Null, Showing);
-        Assert.Equal(isKept ? 2 : 0, ItemsSystem.i.GetPendingItems().GetValueOrDefault(EItemType.Airstrike));
+        Assert.Equal((Island + 1, 21), Voyage);
+        Assert.Equal(EScreenType.Rewards, Showing);
+        Assert.Equal(2, ItemsSystem.i.GetPendingItems().GetValueOrDefault(EItemType.Airstrike));
     }
 
     [Fact]

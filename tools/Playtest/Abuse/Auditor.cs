@@ -4,7 +4,8 @@ namespace Farshore.Playtest.Abuse;
 
 /// <summary>
 /// Keeps books of its own over all the sittings of a save: what the player has earned, against what he has been paid.
-/// Nothing may be paid that was not earned, and a quit leaves nothing unpaid.
+/// Nothing may be paid that was not earned, and a quit leaves nothing unpaid. A wheel's prize, once spun or offered, is
+/// paid once whatever ends the game, a quit or a kill.
 /// </summary>
 public sealed class Auditor : IDisposable
 {
@@ -15,23 +16,41 @@ public sealed class Auditor : IDisposable
     private readonly Dictionary<EItemType, int> fortune = [];
     private readonly HashSet<(EGoalType Goal, int Level, DateTime Deadline)> claims = [];
     private readonly LuckySpin spin = new();
+    private readonly List<(EItemType Kind, int Amount)> breakPrizes = [];
     private Standing? last;
     private DateTime lastComeback;
     private bool hasRestarted;
+    private bool isRebasing;
+    private bool isDeaf;
+    private int winsAtKill;
     private string? claimedTwice;
+    private string? prizeFault;
 
     public Auditor()
     {
         GoalsSystem.OnGoalCompleted += OnGoalCompleted;
         GoalsSystem.OnGoalClaimed += OnGoalClaimed;
-        PanelLucky.OnSpinPaid += OnSpinPaid;
+        OwedSpin.OnOwed += OnPrizeOwed;
+        OwedSpin.OnPaid += OnPrizePaid;
     }
 
     private static GameConfig Tables => ContentManager.instance.GameConfig;
 
     private static IEnumerable<GoalsCategoryData> Categories => GoalsSystem.i.GetCategoriesDictionary().Values;
 
-    public void NoteRestart() => hasRestarted = true;
+    public void NoteRestart() => (hasRestarted, isDeaf) = (true, false);
+
+    /// <summary>
+    /// A kill takes back what was not committed, so the books start again from what the next start loads, and nothing
+    /// that the game does as it ends is heard; but the wheels' prizes are committed as they come to be owed, and are still
+    /// held to be paid once, and an island is committed as it is won.
+    /// </summary>
+    public void NoteKill(int wins)
+    {
+        (last, lastComeback, isRebasing, isDeaf, winsAtKill) = (null, default, true, true, wins);
+        fortune.Clear();
+        unpaid.Clear();
+    }
 
     public void Look()
     {
@@ -41,24 +60,32 @@ public sealed class Auditor : IDisposable
         }
 
         var now = Standing.Read();
-        spin.Look(now.Wins);
+        Watchdog.Require(!isRebasing || now.Wins >= winsAtKill, "A kill took back an island that was won");
+        spin.Look(now.Wins, isRankedUpByTheWin: last is not null && now.Wins > last.Wins && now.Rank > last.Rank);
         if (last is not null)
         {
             BookEarnings(last, now);
         }
 
         last = now;
+        if (isRebasing)
+        {
+            claims.RemoveWhere(claim => !IsClaimed(claim.Goal));
+        }
+
         Watchdog.Require(claimedTwice is null, $"A goal was claimed twice: {claimedTwice}");
         Watchdog.Require(spin.Fault is null, spin.Fault!);
+        Watchdog.Require(prizeFault is null, prizeFault!);
         Array.ForEach(Audited, BookPayment);
-        hasRestarted = false;
+        (hasRestarted, isRebasing) = (false, false);
     }
 
     public void Dispose()
     {
         GoalsSystem.OnGoalCompleted -= OnGoalCompleted;
         GoalsSystem.OnGoalClaimed -= OnGoalClaimed;
-        PanelLucky.OnSpinPaid -= OnSpinPaid;
+        OwedSpin.OnOwed -= OnPrizeOwed;
+        OwedSpin.OnPaid -= OnPrizePaid;
     }
 
     /// <summary>What the player holds of a kind, with what waits for him on the rewards screen or on a finished goal.</summary>
@@ -74,6 +101,9 @@ public sealed class Auditor : IDisposable
             .Select(goal => GoalsSystem.i.GetGoalReward(goal.Key)).Where(reward => reward.Item.Key == kind);
         return held + Watchdog.Waiting(kind) + onGoals.Sum(reward => reward.Amount);
     }
+
+    private static bool IsClaimed(EGoalType goal) =>
+        Categories.Any(category => category.DataList.Exists(data => data.Key == goal && data.IsClaimed));
 
     private static int Charges(WeaponType type) => Data.Current.WeaponStates.Find(weapon => weapon.Type == type)?.Count ?? 0;
 
@@ -93,7 +123,8 @@ public sealed class Auditor : IDisposable
         if (now.StoppedWheel is { } wheel && before.StoppedWheel is null)
         {
             var underPointer = wheel.items.MaxBy(sector => sector.Position.Y)!;
-            Earn(underPointer.D?.Item.Key ?? EItemType.Stars, int.Parse(underPointer.text.Text));
+            var shown = (underPointer.D?.Item.Key ?? EItemType.Stars, int.Parse(underPointer.text.Text));
+            Watchdog.Require(breakPrizes.Count == 0 || breakPrizes[^1] == shown, $"The break's wheel stopped on {shown} but owed {breakPrizes.LastOrDefault()}");
         }
     }
 
@@ -113,6 +144,7 @@ public sealed class Auditor : IDisposable
         Watchdog.Require(unpaid[kind] == 0 || !hasRestarted || isForgone, $"{unpaid[kind]} {kind} lost over a quit");
         if (kind == EItemType.Stars && hasRestarted)
         {
+            Watchdog.Require(breakPrizes.Count == 0, $"The break's wheel's prize {breakPrizes.FirstOrDefault()} was lost over a quit");
             Watchdog.Require(!spin.IsOwed || isForgone, "The lucky wheel's spin was lost over a quit");
             spin.Close();
         }
@@ -128,12 +160,49 @@ public sealed class Auditor : IDisposable
         }
     }
 
-    private void OnGoalCompleted(EGoalType goal) => Earn([GoalsSystem.i.GetGoalReward(goal)]);
+    private void OnGoalCompleted(EGoalType goal)
+    {
+        if (!isDeaf)
+        {
+            Earn([GoalsSystem.i.GetGoalReward(goal)]);
+        }
+    }
 
-    private void OnSpinPaid(int stars) => Earn(EItemType.Stars, spin.Pay(stars));
+    /// <summary>Stars are the lucky wheel's, all else the break's wheel's, whose prize is the player's from the spin on.</summary>
+    private void OnPrizeOwed(EItemType kind, int amount)
+    {
+        if (kind != EItemType.Stars && !isDeaf)
+        {
+            breakPrizes.Add((kind, amount));
+        }
+    }
+
+    private void OnPrizePaid(EItemType kind, int amount)
+    {
+        if (isDeaf)
+        {
+            return;
+        }
+
+        // What a start pays before the first look after a kill is part of what the books start from.
+        var earned = kind == EItemType.Stars ? spin.Pay(amount) : breakPrizes.Remove((kind, amount)) ? amount : -1;
+        if (earned >= 0 && !isRebasing)
+        {
+            Earn(kind, earned);
+        }
+        else if (earned < 0)
+        {
+            prizeFault ??= $"The break's wheel paid {amount} {kind}, which no spin owed, or twice";
+        }
+    }
 
     private void OnGoalClaimed(EGoalType goal)
     {
+        if (isDeaf)
+        {
+            return;
+        }
+
         var deadline = Categories.First(category => category.DataList.Exists(data => data.Key == goal)).Time;
         if (!claims.Add((goal, GoalsSystem.i.GetGoalLevel(goal), deadline)))
         {

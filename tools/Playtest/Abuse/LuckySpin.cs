@@ -1,9 +1,10 @@
 namespace Farshore.Playtest.Abuse;
 
 /// <summary>
-/// The books of the lucky wheel's spin, which a victory offers past the first islands and which is the player's from the
-/// victory screen on. Whoever pays it, the wheel or a quit, pays one of the wheel's prizes, once, and the one that the
-/// wheel stops on. A skip, a failed advert or the rank's rewards in place of the wheel take the offer back.
+/// The books of the lucky wheel's spin, which a victory offers past the first islands, unless its stars raise the rank,
+/// and which is the player's from the win on. Whoever pays it, the wheel, a quit or the start after a kill, pays one of
+/// the wheel's prizes, once, and the one that the wheel stops on. A skip, a failed advert or the rank's rewards in place
+/// of the wheel take the offer back.
 /// </summary>
 internal sealed class LuckySpin
 {
@@ -17,15 +18,15 @@ internal sealed class LuckySpin
     /// <summary>Offered, and neither paid nor taken back.</summary>
     public bool IsOwed => isOffered && paid is null;
 
-    /// <summary>The game's rule, from its tables: the simple victory screen offers the wheel past a given island.</summary>
+    /// <summary>The game's rule, from its tables: a win with the simple victory screen offers the wheel past a given island.</summary>
     private static bool IsOfferedNow =>
-        ScreensSystem.i.CurrentType == EScreenType.Victory && Singleton<SimpleVictorySystem>.OrNull is not null
+        Singleton<BattleManager>.OrNull is { IsWin: true } && Singleton<SimpleVictorySystem>.OrNull is not null
         && Wheel.IsLuckyReward && Data.Current.curIsland > Wheel.ShowLevelLuckyReward;
 
     private static WheelAdsConfig Wheel => ContentManager.instance.WheelAdsConfig;
 
     /// <summary>Opens the spin on the victory screen that offers it, notes where its wheel stops, and sees it taken back.</summary>
-    public void Look(int wins)
+    public void Look(int wins, bool isRankedUpByTheWin)
     {
         if (Singleton<UIManager>.OrNull is not { } hud)
         {
@@ -34,7 +35,8 @@ internal sealed class LuckySpin
 
         if (IsOfferedNow && offeredOnWin != wins)
         {
-            (isOffered, offeredOnWin, prizes, paid, stoppedOn, shownOn) = (true, wins, [.. Wheel.LuckyRewards], null, null, null);
+            (isOffered, offeredOnWin, prizes, paid, stoppedOn, shownOn) =
+                (!isRankedUpByTheWin, wins, [.. Wheel.LuckyRewards], null, null, null);
         }
 
         var panel = hud.panelLucky;

@@ -15,7 +15,7 @@ public static class MonkeyCommand
         {
             Description = "The calendar's date at the first start, which a save's deadlines are held against. [default: now]",
         };
-        var command = new Command("monkey", "Clicks, drags and quits at random.") { seed, minutes, dataFolder, date };
+        var command = new Command("monkey", "Clicks, drags, quits and kills at random.") { seed, minutes, dataFolder, date };
         command.SetAction(given => Verdict.Of(() =>
         {
             using var folder = new ScratchFolder(given.GetValue(dataFolder));

@@ -146,7 +146,6 @@ public sealed partial class BattleManager
     private void WinIsland()
     {
         IsWin = true;
-        OnIslandWon?.Invoke();
         Data.Current.IsBaseButton = true;
         GoalsSystem.i.AddGoalProgress(EGoalType.CompleteMissions, 1);
         GoalsSystem.i.AddGoalProgress(EGoalType.CompleteMissionsWeekly, 1);
@@ -156,6 +155,13 @@ public sealed partial class BattleManager
         PlayerMove.instance.Win();
         VantrelAnalytics.instance.SendEvent($"island_{Util.GetCurIslandName()}_finish");
         lvlEvent?.Complete();
+        DataBase.instance.AddGoal(GoalType.winBattles);
+
+        // The island's stars and the advance go into the record in this very frame, with the goals that counted the win,
+        // so that a game ended from here on finds the island won; the victory screen only shows them arriving.
+        OnIslandWon?.Invoke();
+        GoalsSystem.i.SaveGoals();
+        DataBase.instance.CommitNow();
         Util.DelayCall(this, VictoryDelay, ShowVictory);
     }
 
@@ -168,6 +174,5 @@ public sealed partial class BattleManager
         playerUnits.Clear();
         PlayerVersion++;
         IsReadyIsland = false;
-        DataBase.instance.AddGoal(GoalType.winBattles);
     }
 }

@@ -30,7 +30,7 @@ public sealed partial class BattleManager : Component
 
     public static event Action? OnBattleEnd;
 
-    /// <summary>Raised as the last group falls, before the win is counted anywhere.</summary>
+    /// <summary>Raised as the last group falls, once the goals have counted the win, for its reward and the advance.</summary>
     public static event Action? OnIslandWon;
 
     public static BattleManager instance => Singleton<BattleManager>.Value;

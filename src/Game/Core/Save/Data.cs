@@ -68,5 +68,8 @@ public sealed class Data
     /// <summary>The step of the other mode, held here while this mode has its own, so that a visit loses neither.</summary>
     public string tutorialStepAside = "";
 
+    /// <summary>Prizes of wheels that were spun, or offered, and are not paid yet; a start pays what an earlier run left.</summary>
+    public List<OwedPrize> owedPrizes = [];
+
     public static Data Current => DataBase.instance.Data;
 }

@@ -28,6 +28,17 @@ public sealed partial class DataBase
         }
     }
 
+    /// <summary>
+    /// Has this frame's commit store the record, with what is still on its way paid into it first: for a win, a collect or
+    /// a purchase, which a kill a moment later must not undo. What flies on from here is only shown.
+    /// </summary>
+    public void CommitNow()
+    {
+        SettleDebts(pledgesToo: false);
+        NoteChange();
+        Saves.RequestCommit();
+    }
+
     protected override void OnPause(bool paused)
     {
         // An application in the background may be ended without a word.

@@ -1,6 +1,9 @@
 namespace Farshore.Game.Hud.Popups;
 
-/// <summary>The timed break: the player takes a few coins, or spins the wheel for a prize.</summary>
+/// <summary>
+/// The timed break: the player takes a few coins, or spins the wheel for a prize. Either is his from the press: the coins
+/// are committed at once, and the prize is owed in the record while the wheel turns.
+/// </summary>
 public sealed class PanelAdBreak : PrizeWheelPanel
 {
     public List<Canvas> hideCanvas = [];
@@ -8,6 +11,7 @@ public sealed class PanelAdBreak : PrizeWheelPanel
     public required SceneObject buttonInter;
 
     private readonly OfferPause pause = new();
+    private OwedSpin? spin;
 
     /// <summary>A sector's prize: a flag or uniform that the player lacks, or else its first plain item.</summary>
     public static ItemData? GetItemData(List<ItemData> list)
@@ -34,6 +38,11 @@ public sealed class PanelAdBreak : PrizeWheelPanel
     public void OnTry()
     {
         ShowButtons(false);
+        if (items[PrizeSector].D is { } prize)
+        {
+            spin = OwedSpin.Owe(prize.Item.Key, prize.Amount);
+        }
+
         wheel.StartSecondMode();
     }
 
@@ -61,19 +70,26 @@ public sealed class PanelAdBreak : PrizeWheelPanel
 
     protected override void PayPrize(int sector)
     {
-        if (items[sector].D is { } prize)
+        // Paid already if the game went to the background while the wheel turned; the rewards screen shows it either way.
+        spin?.Pay();
+        if (items[sector].D is { Item.Key: not EItemType.Stars })
         {
-            RewardsSystem.i.ClaimReward(prize, items[sector].Position.AsVector2());
+            ScreensSystem.i.ShowNextScreen(EScreenType.Rewards);
         }
 
         EndTry();
     }
 
-    protected override void OnAdvertFailed() => EndTry();
+    protected override void OnAdvertFailed()
+    {
+        spin?.Forgo();
+        EndTry();
+    }
 
     private void PayBreak()
     {
         Data.Current.playerInventory.AddItem(ItemType.coins, ContentManager.instance.WheelAdsConfig.BreakReward, true);
+        DataBase.instance.CommitNow();
         ResetPause();
     }
 

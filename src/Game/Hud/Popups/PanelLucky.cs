@@ -2,7 +2,8 @@ namespace Farshore.Game.Hud.Popups;
 
 /// <summary>
 /// One spin for extra stars after a victory, before the camera flies out to the map. The spin is the player's from the
-/// victory screen on, so that a game ended before the wheel stops pays the prize; only a skip or a failed advert forgoes it.
+/// win on, and kept in the record, so that a game ended before the wheel stops pays the prize, then or at the next start;
+/// only a skip or a failed advert forgoes it.
 /// </summary>
 public sealed class PanelLucky : PrizeWheelPanel
 {
@@ -15,10 +16,7 @@ public sealed class PanelLucky : PrizeWheelPanel
     public List<SceneObject> hideList = [];
 
     private bool isPress;
-    private Debt? spin;
-
-    /// <summary>Raised with the stars of each spin as they are added, however the spin was settled.</summary>
-    public static event Action<int>? OnSpinPaid;
+    private OwedSpin? spin;
 
     private static List<int> Prizes => ContentManager.instance.WheelAdsConfig.LuckyRewards;
 
@@ -52,12 +50,12 @@ public sealed class PanelLucky : PrizeWheelPanel
         if (spin is not { IsOpen: true })
         {
             DrawPrize();
-            spin = Owed.Pledge(PaySpin);
+            spin = OwedSpin.Owe(EItemType.Stars, Prizes[PrizeSector]);
         }
     }
 
     /// <summary>Takes back the spin owed from the victory screen, where the rank's rewards lead to the map instead.</summary>
-    public void ForgoSpin() => spin?.Cancel();
+    public void ForgoSpin() => spin?.Forgo();
 
     public void OnTry()
     {
@@ -73,7 +71,7 @@ public sealed class PanelLucky : PrizeWheelPanel
     {
         if (!isPress)
         {
-            spin?.Cancel();
+            spin?.Forgo();
             ClosePanel();
         }
     }
@@ -98,13 +96,13 @@ public sealed class PanelLucky : PrizeWheelPanel
 
     protected override void PayPrize(int sector)
     {
-        RewardsSystem.i.AddStars(Prizes[sector], wheel.Wheel.Position.AsVector2(), spin);
+        RewardsSystem.i.AddStars(Prizes[sector], wheel.Wheel.Position.AsVector2(), spin?.Pledge);
         Util.DelayCall(this, ContinueDelay, () => buttonContinue.Active = !buttonGetRank.Active);
     }
 
     protected override void OnAdvertFailed()
     {
-        spin?.Cancel();
+        spin?.Forgo();
         buttonContinue.Active = true;
     }
 
@@ -115,11 +113,4 @@ public sealed class PanelLucky : PrizeWheelPanel
     protected override void OnDestroy() => RankSystem.OnLevelUp -= OnLevelUp;
 
     private void OnLevelUp() => buttonGetRank.Active = true;
-
-    private void PaySpin()
-    {
-        var stars = Prizes[PrizeSector];
-        RankSystem.i.AddStars(stars);
-        OnSpinPaid?.Invoke(stars);
-    }
 }

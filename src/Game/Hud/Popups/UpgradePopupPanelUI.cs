@@ -167,6 +167,7 @@ public class UpgradePopupPanelUI : PopupPanelUI
 
     private void FinishPurchase()
     {
+        DataBase.instance.CommitNow();
         Hide();
         OnUpgradePurchased?.Invoke(upgrade.GetUpgradeConfig());
         OnUpgrade();

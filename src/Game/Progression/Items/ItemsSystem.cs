@@ -48,6 +48,8 @@ public sealed class ItemsSystem : Component
 
     public ItemConfig GetItemConfig(EItemType type) => itemsDictionary[type];
 
+    public bool IsKnown(EItemType type) => itemsDictionary.ContainsKey(type);
+
     public int GetItemAmount(EItemType type) => collectedItemsDictionary.GetValueOrDefault(type);
 
     public IReadOnlyDictionary<EItemType, int> GetLateItems() => lateItemsDictionary;

@@ -1,5 +1,8 @@
 namespace Farshore.Game.Progression.Ranks;
 
+/// <summary>The player's stars and rank at one moment, for a show that counts on from an earlier moment.</summary>
+public readonly record struct RankStanding(int Stars, int Level);
+
 /// <summary>Adds stars, raises the rank one step at a time, and answers every question about it.</summary>
 public sealed class RankSystem : MonoSystem
 {
@@ -9,6 +12,10 @@ public sealed class RankSystem : MonoSystem
     public const string StarTag = "<sprite=1> ";
 
     public required GameConfig gameConfig;
+
+    /// <summary>The standing before stars that were added without a word.</summary>
+    private RankStanding? unannounced;
+    private bool isQuiet;
 
     public static event Action? OnLevelUp;
 
@@ -25,6 +32,8 @@ public sealed class RankSystem : MonoSystem
     private int NextThreshold => IsMaxRank() ? STARS_SOFTCAP : GetNextRankData().StarsRequired;
 
     private int CappedStars => Math.Min(Data.Current.stars, NextThreshold);
+
+    public RankStanding Standing => new(Data.Current.stars, GetLevel());
 
     public int GetLevel() => Math.Clamp(Data.Current.level, 0, ranksConfig.Data.Length);
 
@@ -46,10 +55,28 @@ public sealed class RankSystem : MonoSystem
 
     public Sprite? GetNextRankSprite() => GetNextRankData().Icon;
 
-    public float GetRankProgress() =>
-        IsMaxRank() ? 1 : (float)(Data.Current.stars - CurrentThreshold) / (NextThreshold - CurrentThreshold);
+    public float GetRankProgress() => GetRankProgress(Standing);
+
+    /// <summary>How far the stars of a standing have come within its rank.</summary>
+    public float GetRankProgress(RankStanding standing)
+    {
+        if (standing.Level >= GetMaxLevel())
+        {
+            return 1;
+        }
+
+        var from = GetRankData(standing.Level).StarsRequired;
+        return (float)(standing.Stars - from) / (GetRankData(standing.Level + 1).StarsRequired - from);
+    }
 
     public string GetRankProgressStringRaw() => $"{CappedStars}/{NextThreshold}";
+
+    /// <summary>The stars of a standing against the next rank's, as <see cref="GetRankProgressStringRaw()"/> gives them now.</summary>
+    public string GetRankProgressStringRaw(RankStanding standing)
+    {
+        var next = standing.Level >= GetMaxLevel() ? STARS_SOFTCAP : GetRankData(standing.Level + 1).StarsRequired;
+        return $"{Math.Min(standing.Stars, next)}/{next}";
+    }
 
     public string GetRankProgressString() => $"{CappedStars - CurrentThreshold}/{NextThreshold - CurrentThreshold}";
 
@@ -68,20 +95,56 @@ public sealed class RankSystem : MonoSystem
 
         var threshold = NextThreshold;
         Data.Current.stars += amount;
-        OnStarsAdded?.Invoke();
+        if (!isQuiet)
+        {
+            OnStarsAdded?.Invoke();
+        }
+
         if (Data.Current.stars < threshold)
         {
             return;
         }
 
         Data.Current.level = GetLevel() + 1;
-        OnLevelUp?.Invoke();
+        if (!isQuiet)
+        {
+            OnLevelUp?.Invoke();
+        }
+
         PromptsSystem.i.AddCount(EPromptType.Ranks, 1);
         ItemsSystem.i.AddPendingItems(GetRankData().Items);
         Update3DMaterial();
 
         // The rank and its queued items are stored together, or a killed game would hand the items out twice.
         DataBase.instance.SaveGame();
+    }
+
+    /// <summary>
+    /// Adds stars at once, as the record must have them, and keeps their news, and a rank's, for <see cref="Announce"/>:
+    /// a win pays its stars as the island falls, and its screen tells of them as they arrive.
+    /// </summary>
+    public void AddStarsUnannounced(int amount)
+    {
+        unannounced ??= Standing;
+        isQuiet = true;
+        AddStars(amount);
+        isQuiet = false;
+    }
+
+    /// <summary>Tells of the stars added without a word, and of the rank that they reached.</summary>
+    public void Announce()
+    {
+        if (unannounced is not { } before)
+        {
+            return;
+        }
+
+        unannounced = null;
+        OnStarsAdded?.Invoke();
+        if (GetLevel() > before.Level)
+        {
+            OnLevelUp?.Invoke();
+        }
     }
 
     public void Update3DMaterial() => ranksConfig.Rank3DMaterial.Texture = GetRankData().Icon3D?.Texture;

@@ -32,7 +32,8 @@ public sealed class RewardsSystem : MonoSystem
     /// <summary>True while stars or coins that have been earned are still on their way.</summary>
     public bool IsPaying => paymentsInFlight > 0;
 
-    private static float FlightTime => Clock.Scale > 1 ? HurriedFlightTime : NormalFlightTime;
+    /// <summary>How long a claim's icons fly.</summary>
+    public static float FlightTime => Clock.Scale > 1 ? HurriedFlightTime : NormalFlightTime;
 
     public RewardData GetRewardData(EItemType type) => rewardsDictionary[type].Reward;
 
@@ -93,6 +94,13 @@ public sealed class RewardsSystem : MonoSystem
         return SettleAfter(tweenTime, debt);
     }
 
+    /// <summary>Flies stars that the record holds already, and tells when they have arrived.</summary>
+    public void ShowStars(int amount, Vector2 position, float tweenTime, Action arrived)
+    {
+        CreateFlyingObjects(starsItemData.Item, amount, position, tweenTime);
+        StartRoutine(SettleAfter(tweenTime, debt: null, arrived));
+    }
+
     public void CreateFlyingObjects(ItemConfig item, int amount, Vector2 position, float inputTime) =>
         rewardsDictionary[item.Key].Launch(amount, position, inputTime);
 
@@ -122,6 +130,8 @@ public sealed class RewardsSystem : MonoSystem
         RewardAttractor.OnAttractorEnabled += OnAttractorEnabled;
     }
 
+    protected override void OnFirstFrame() => OwedSpin.PayLeftOver();
+
     protected override void OnDestroy() => RewardAttractor.OnAttractorEnabled -= OnAttractorEnabled;
 
     private void OnAttractorEnabled(RewardAttractor attractor) =>
@@ -138,12 +148,13 @@ public sealed class RewardsSystem : MonoSystem
         return SettleAfter(FlightTime, debt);
     }
 
-    private IEnumerator<Wait> SettleAfter(float seconds, Debt debt)
+    private IEnumerator<Wait> SettleAfter(float seconds, Debt? debt, Action? arrived = null)
     {
         paymentsInFlight++;
         yield return Wait.RealSeconds(seconds);
         paymentsInFlight--;
-        debt.Settle();
+        debt?.Settle();
+        arrived?.Invoke();
     }
 
     private void AddGroup(SceneObject parent, IEnumerable<ItemData> items, bool isClaimed)

@@ -1,8 +1,8 @@
 namespace Farshore.Game.Progression.Victory;
 
 /// <summary>
-/// Advances the voyage as its screen opens, pays the island's stars, and leads to the wheel or the map. The stars and the
-/// advance are owed from the moment of the win, which the goals count at once: a game ended before the screen has them.
+/// Pays the island's stars and advances the voyage in the frame of the win, shows the stars arriving on its screen, and
+/// leads to the wheel or the map. The wheel's spin is owed from the win as well, so that no end of the game can lose it.
 /// </summary>
 public sealed class SimpleVictorySystem : MonoSystem
 {
@@ -12,13 +12,13 @@ public sealed class SimpleVictorySystem : MonoSystem
 
     private int starsToReward;
     private bool isClicked;
-    private Debt? stars;
-    private Debt? advance;
+    private bool isSettled;
 
     public static SimpleVictorySystem i => Singleton<SimpleVictorySystem>.Value;
 
-    private static bool IsWheelOffered =>
-        ContentManager.instance.WheelAdsConfig is var wheel && wheel.IsLuckyReward && Data.Current.curIsland > wheel.ShowLevelLuckyReward;
+    /// <summary>Past the first islands, a victory in the game scene offers the wheel.</summary>
+    private static bool IsWheelOffered => Singleton<ContentManager>.OrNull?.WheelAdsConfig is { IsLuckyReward: true } wheel
+        && Data.Current.curIsland > wheel.ShowLevelLuckyReward;
 
     public int GetStarsRewardAmount() => starsToReward;
 
@@ -56,14 +56,22 @@ public sealed class SimpleVictorySystem : MonoSystem
 
     private void OnIslandWon()
     {
-        var amount = starsToReward = RankSystem.i.GetCurrentIslandData().Reward;
-        stars = Owed.Promise(() => RankSystem.i.AddStars(amount));
-        advance = Owed.Promise(() => Singleton<BattleManager>.OrNull?.ProgressEnemy());
+        isSettled = true;
+        var ranks = RankSystem.i;
+        var level = ranks.GetLevel();
+        starsToReward = ranks.GetCurrentIslandData().Reward;
+        ranks.AddStarsUnannounced(starsToReward);
+        Singleton<BattleManager>.OrNull?.ProgressEnemy();
+
+        // A rank-up's button leads through the rank's rewards to the map instead of the wheel.
+        if (IsWheelOffered && ranks.GetLevel() == level)
+        {
+            UIManager.instance.panelLucky.OweSpin();
+        }
     }
 
     private void OnScreenChanged(EScreenType inputOld, EScreenType inputNew)
     {
-        // A rank-up's button leads from this screen through the rank's rewards to the map, and offers no wheel.
         if (inputOld == EScreenType.Victory && inputNew == EScreenType.Rewards)
         {
             UIManager.instance.panelLucky.ForgoSpin();
@@ -74,35 +82,28 @@ public sealed class SimpleVictorySystem : MonoSystem
             return;
         }
 
-        if (stars is null || advance is null)
+        // A screen opened without a win, as by a debug key, pays as the win would have.
+        if (!isSettled)
         {
             OnIslandWon();
+            DataBase.instance.CommitNow();
         }
 
         screen.SetRewardAmount(starsToReward);
-        StartRoutine(GiveDelayedReward(stars!));
-        advance!.Settle();
-        if (IsWheelOffered)
-        {
-            UIManager.instance.panelLucky.OweSpin();
-        }
-
+        StartRoutine(ShowStarsArriving());
         GoalsSystem.i.SaveGoals();
     }
 
-    private IEnumerator<Wait> GiveDelayedReward(Debt stars)
+    private IEnumerator<Wait> ShowStarsArriving()
     {
         yield return Wait.RealSeconds(RewardDelay);
         var counter = screen.GetCounterTextTransform();
         TweenFeedback.PositiveFeedback(counter);
         MenuSounds.Claim();
-        var origin = counter.Position.AsVector2();
-        StartRoutine(RewardsSystem.i.AddStarsCoroutine(starsToReward, origin, RewardsSystem.StarsFlightTime, stars));
-        while (stars.IsOpen)
+        RewardsSystem.i.ShowStars(starsToReward, counter.Position.AsVector2(), RewardsSystem.StarsFlightTime, () =>
         {
-            yield return Wait.NextFrame;
-        }
-
-        screen.OnStarsAdded();
+            RankSystem.i.Announce();
+            screen.OnStarsAdded();
+        });
     }
 }

@@ -18,13 +18,19 @@ public sealed partial class VictoryScreen
     public required SceneObject progressGoldenRays;
     public required Sprite progressLevelupSprite;
 
+    private RankStanding shownStanding;
     private float tweenedStars;
     private bool isLevelUp;
     private bool isLevelUpComplete;
 
-    private void OnLevelUp() => isLevelUp = true;
-
-    private void OnStarsAdded() => UpdateProgress(inputTween: true, BarDelay);
+    /// <summary>Stars that arrive while the screen shows; the island's are told of as their card's stars arrive.</summary>
+    private void OnStarsAdded()
+    {
+        if (ScreensSystem.i.CurrentScreen == this)
+        {
+            UpdateProgress(inputTween: true, BarDelay);
+        }
+    }
 
     private void UpdateProgress(bool inputTween, float inputDelay)
     {
@@ -43,16 +49,21 @@ public sealed partial class VictoryScreen
         var ranks = RankSystem.i;
         if (!inputTween)
         {
-            tweenedStars = Data.Current.stars;
-            progressText.Text = RankSystem.StarTag + ranks.GetRankProgressStringRaw();
-            progressFiller.Fill = ranks.GetRankProgress();
-            curRankImage.Sprite = ranks.GetRankSprite();
+            tweenedStars = shownStanding.Stars;
+            progressText.Text = RankSystem.StarTag + ranks.GetRankProgressStringRaw(shownStanding);
+            progressFiller.Fill = ranks.GetRankProgress(shownStanding);
+            curRankImage.Sprite = ranks.GetRankSpriteN(shownStanding.Level);
             return;
         }
 
-        var requiredStars = ranks.GetNextRankData().StarsRequired;
+        // The bar stays in the rank that it showed, and a rank reached meanwhile is celebrated once it is full.
+        var now = ranks.Standing;
+        var requiredStars = ranks.GetRankData(shownStanding.Level + 1).StarsRequired;
+        var fill = ranks.GetRankProgress(now with { Level = shownStanding.Level });
+        isLevelUp |= now.Level > shownStanding.Level;
+        shownStanding = now;
         var seconds = isSkipClicked ? SkippedBarTime : BarTime;
-        progressFiller.TweenFill(ranks.GetRankProgress(), seconds)
+        progressFiller.TweenFill(fill, seconds)
             .Delayed(isSkipClicked ? SkippedBarTime : inputDelay)
             .Eased(Ease.Linear)
             .Unscaled()

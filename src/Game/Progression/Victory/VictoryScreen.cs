@@ -28,7 +28,9 @@ public sealed partial class VictoryScreen : MonoScreen
         GetButton().Interactable = false;
         Singleton<ClipboardPanelUI>.OrNull?.SaveData();
         audioSource.Play();
-        levelText.Text = $"Mission {Data.Current.countIsland + 1}";
+        // The win has paid the stars and advanced the mission count already.
+        levelText.Text = $"Mission {Data.Current.countIsland}";
+        shownStanding = VictorySystem.i.StandingBeforeWin ?? RankSystem.i.Standing;
         ShowGoal(inputSkip: false);
         UpdateProgress(inputTween: false, BarDelay);
         RemovePanelsWithoutProgress();
@@ -47,9 +49,9 @@ public sealed partial class VictoryScreen : MonoScreen
         titleGoldenRays.TurnForever();
         progressGoldenRays.TurnForever(ProgressRaysTurnSeconds);
         skipButton.Clicked += OnSkipClicked;
-        RankSystem.OnLevelUp += OnLevelUp;
         RankSystem.OnStarsAdded += OnStarsAdded;
         GoalsSystem.OnGoalsLoaded += OnGoalsLoaded;
+        GoalPanelUI.OnProgressCompleted += OnProgressCompleted;
     }
 
     protected override void OnFrame()
@@ -62,9 +64,9 @@ public sealed partial class VictoryScreen : MonoScreen
 
     protected override void OnDestroy()
     {
-        RankSystem.OnLevelUp -= OnLevelUp;
         RankSystem.OnStarsAdded -= OnStarsAdded;
         GoalsSystem.OnGoalsLoaded -= OnGoalsLoaded;
+        GoalPanelUI.OnProgressCompleted -= OnProgressCompleted;
     }
 
     private void OnGoalsLoaded()
@@ -84,7 +86,8 @@ public sealed partial class VictoryScreen : MonoScreen
     private void AddMissionRewardPanel()
     {
         missionCompleteRewardConfig.RequireDefaultReward().Amount = RankSystem.i.GetCurrentIslandData().Reward;
-        var mission = new GoalData { Key = missionCompleteRewardConfig.Key, MaxProgress = 1 };
+        // The win pays the island's stars into the record; the card's own stars only show them arriving.
+        var mission = new GoalData { Key = missionCompleteRewardConfig.Key, MaxProgress = 1, IsPaid = true };
         CreateGoalPanel(mission, missionCompleteRewardConfig, EGoalCategory.Null).timeText.Text = "CENTRAL COMMAND REWARD";
     }
 
@@ -146,6 +149,16 @@ public sealed partial class VictoryScreen : MonoScreen
         }
 
         GetButton().Interactable = true;
+    }
+
+    private void OnProgressCompleted(GoalPanelUI panel)
+    {
+        if (panel.GetData().Key == EGoalType.MissionCompleteAlways && goalsPanelsList.Contains(panel))
+        {
+            MenuSounds.Claim();
+            var stars = missionCompleteRewardConfig.RequireDefaultReward().Amount;
+            RewardsSystem.i.ShowStars(stars, panel.Position.AsVector2(), RewardsSystem.FlightTime, RankSystem.i.Announce);
+        }
     }
 
     private void OnSkipClicked()

@@ -1,16 +1,20 @@
 namespace Farshore.Game.Progression.Victory;
 
-/// <summary>The logic of the full victory screen: it advances the voyage and leads to the rewards or the map.</summary>
+/// <summary>
+/// The logic of the full victory screen: it pays the island's stars and advances the voyage in the frame of the win, and
+/// leads to the rewards or the map.
+/// </summary>
 public sealed class VictorySystem : MonoSystem
 {
     private bool isClicked;
     private bool isHadLevelUp;
-    private Debt? advance;
-    private Debt? win;
 
     public static event Action? OnContinue;
 
     public static VictorySystem i => Singleton<VictorySystem>.Value;
+
+    /// <summary>The stars and rank before the island's stars were paid, from which the screen counts them in.</summary>
+    public RankStanding? StandingBeforeWin { get; private set; }
 
     public override void OnButtonClicked(MonoScreen inputScreen)
     {
@@ -21,8 +25,6 @@ public sealed class VictorySystem : MonoSystem
 
         isClicked = true;
         GoalsSystem.i.SaveGoals();
-        PromiseAdvance().Settle();
-        win?.Settle();
         if (isHadLevelUp)
         {
             if (ItemsSystem.i.HasLateItems())
@@ -45,39 +47,39 @@ public sealed class VictorySystem : MonoSystem
         Singleton.Set(this);
         RankSystem.OnLevelUp += OnLevelUp;
         ItemsSystem.OnRewardsClaimed += OnRewardsClaimed;
-        GoalPanelUI.OnProgressCompleted += OnProgressCompleted;
         BattleManager.OnIslandWon += OnIslandWon;
+        ScreensSystem.OnScreenChanged += OnScreenChanged;
     }
 
     protected override void OnDestroy()
     {
         RankSystem.OnLevelUp -= OnLevelUp;
         ItemsSystem.OnRewardsClaimed -= OnRewardsClaimed;
-        GoalPanelUI.OnProgressCompleted -= OnProgressCompleted;
         BattleManager.OnIslandWon -= OnIslandWon;
+        ScreensSystem.OnScreenChanged -= OnScreenChanged;
     }
 
     private static bool IsNewShip(EItemType type) => type is (>= EItemType.Ship1 and <= EItemType.Ship8) or EItemType.BoatCrew;
 
-    private Debt PromiseAdvance() => advance ??= Owed.Promise(() => Singleton<BattleManager>.OrNull?.ProgressEnemy());
-
-    /// <summary>
-    /// The goals count the win at once, while the advance waits for the island's stars: until those are paid, nothing is
-    /// committed, so that a killed game plays the island again rather than count its goals twice.
-    /// </summary>
-    private void OnIslandWon() => win = Owed.Promise(() => { });
-
-    private void OnLevelUp() => isHadLevelUp = true;
-
-    private void OnProgressCompleted(GoalPanelUI panel)
+    private void OnIslandWon()
     {
-        // Once the island's stars are paid, quitting before the button must not leave it there to be won again.
-        if (panel.GetData().Key == EGoalType.MissionCompleteAlways)
+        var ranks = RankSystem.i;
+        StandingBeforeWin = ranks.Standing;
+        ranks.AddStarsUnannounced(ranks.GetCurrentIslandData().Reward);
+        Singleton<BattleManager>.OrNull?.ProgressEnemy();
+    }
+
+    /// <summary>A screen opened without a win, as by a debug key, pays as the win would have.</summary>
+    private void OnScreenChanged(EScreenType inputOld, EScreenType inputNew)
+    {
+        if (inputNew == EScreenType.Victory && StandingBeforeWin is null)
         {
-            PromiseAdvance();
-            win?.Settle();
+            OnIslandWon();
+            DataBase.instance.CommitNow();
         }
     }
+
+    private void OnLevelUp() => isHadLevelUp = true;
 
     private void OnRewardsClaimed()
     {
