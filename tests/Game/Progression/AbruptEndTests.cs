@@ -63,6 +63,22 @@ public sealed class AbruptEndTests : IDisposable
         Assert.Equal(missions + 1, Missions());
     }
 
+    /// <summary>What starts to fly later in the frame of the win, such as coins that a shop then holds in the air.</summary>
+    [Fact]
+    public void AKillJustAfterTheWinKeepsItThoughSomethingStillFlies()
+    {
+        StartAtIsland([EEnemyType.Soldier]);
+        Enemies()[0].Damage(9999);
+        var stillFlying = Owed.Promise(() => Data.Current.stars += 1);
+        player.Game.Step();
+
+        player.Kill();
+        player.StartMenus();
+
+        Assert.Equal((Island + 1, Stars + IslandStars + 1), (Data.Current.countIsland, Data.Current.stars));
+        Assert.False(stillFlying.IsOpen);
+    }
+
     [Theory]
     [InlineData(null, true)]
     [InlineData("Spin", true)]

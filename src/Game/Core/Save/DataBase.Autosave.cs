@@ -13,6 +13,7 @@ public sealed partial class DataBase
     private const float LatestSeconds = 8;
 
     private float unsavedSince = float.NaN;
+    private bool isCommitDue;
 
     /// <summary>Raised whenever the record is stored, for those whose own keys must be stored with it.</summary>
     public static event Action? OnSaving;
@@ -35,6 +36,7 @@ public sealed partial class DataBase
     public void CommitNow()
     {
         SettleDebts(pledgesToo: false);
+        isCommitDue = true;
         NoteChange();
         Saves.RequestCommit();
     }
@@ -72,6 +74,14 @@ public sealed partial class DataBase
     /// <summary>Stores the record with the keys of this commit, or holds them back while something is still owed.</summary>
     private bool CommitWhole()
     {
+        // What began to fly after the win or the collect in the same frame, such as the last enemy's coins, is paid now
+        // too: left in the air it would hold the commit back until it landed, or for seconds while a menu stops time.
+        if (isCommitDue)
+        {
+            isCommitDue = false;
+            SettleDebts(pledgesToo: false);
+        }
+
         if (Debts.Count > 0)
         {
             NoteChange();
