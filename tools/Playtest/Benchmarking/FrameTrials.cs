@@ -6,8 +6,17 @@ namespace Farshore.Playtest.Benchmarking;
 /// <summary>What a frame costs on the first deck, at the finished base and in the heaviest fight.</summary>
 internal static class FrameTrials
 {
-    private const int IdleBytes = 100;
-    private const int FightBytes = 4096;
+    /// <summary>
+    /// Less than one small object in ten frames: an idle deck makes nothing in its frames, only the few things of half a
+    /// minute, such as the last plane of the row parking and the report of another minute played.
+    /// </summary>
+    private const int DeckBytes = 2;
+
+    /// <summary>The built base's works make a plane or a load of goods every few seconds, even while the captain idles.</summary>
+    private const int BaseBytes = 50;
+
+    /// <summary>A fight makes its shots, explosions and planes, and stores the record every few seconds.</summary>
+    private const int FightBytes = 880;
     private const int DrawnFrames = 240;
     private const int SeaFrames = 60;
     private const float SettleSeconds = 4;
@@ -19,10 +28,10 @@ internal static class FrameTrials
     private const int GlimpseFrames = 40;
 
     public static void FirstDeck(Milestones saves, Scorecard card) =>
-        Idle(card, "The first deck, idle", save: null, atBase: false);
+        Idle(card, "The first deck, idle", save: null, atBase: false, DeckBytes);
 
     public static void BuiltBase(Milestones saves, Scorecard card) =>
-        Idle(card, "The fully built base, idle", saves.BuiltBase, atBase: true);
+        Idle(card, "The fully built base, idle", saves.BuiltBase, atBase: true, BaseBytes);
 
     /// <summary>The same fight is played three times: to find its busiest moment, to draw it, and to time its steps.</summary>
     public static void HeaviestFight(Milestones saves, Scorecard card)
@@ -68,7 +77,7 @@ internal static class FrameTrials
         return steps;
     }
 
-    private static void Idle(Scorecard card, string title, string? save, bool atBase)
+    private static void Idle(Scorecard card, string title, string? save, bool atBase, int mostBytes)
     {
         card.Heading(title);
         using var photographer = new Photographer();
@@ -76,7 +85,7 @@ internal static class FrameTrials
         DrawSea(sea);
         var (steps, drawing) = Idle(save, atBase, photographer);
         DrawSea(sea);
-        ReportSteps(card, steps, drawing, IdleBytes);
+        ReportSteps(card, steps, drawing, mostBytes);
         ReportDrawing(card, steps, drawing, sea, drawing.Calls.Most);
     }
 
@@ -153,7 +162,7 @@ internal static class FrameTrials
     {
         card.AtMost("step without drawing, median", steps.Milliseconds.Median, 0.5, "ms");
         card.AtMost("step without drawing, 99th percentile", steps.Milliseconds.Percentile(99), 2, "ms");
-        card.AtMost("allocation a frame, drawing included, mean", steps.Bytes.Mean + drawing.Bytes.Mean, mostBytes, "B");
+        card.AtMost("allocation a frame, drawing included, mean", steps.Bytes.Mean + drawing.Bytes.Mean, mostBytes, Scorecard.Bytes);
     }
 
     private static void ReportDrawing(Scorecard card, StepMeter steps, DrawMeter drawing, DrawMeter sea, double mostCalls)
