@@ -90,9 +90,9 @@ internal static class FrameTrials
     }
 
     /// <summary>
-    /// Steps and draws a stretch in which nothing happens: the hangars have filled their rows, and nothing covers the scene.
-    /// A prize break comes every few minutes and hides the whole scene behind its wheel, so a stretch that one fell in is
-    /// measured again once the break has been taken.
+    /// Steps and draws a stretch in which the captain idles in the scene that a player sees: the deck's hangars have filled
+    /// their rows, and nothing covers the scene. A prize break comes every few minutes and hides the whole scene behind
+    /// its wheel, so a stretch that one fell in is measured again once the break has been taken.
     /// </summary>
     private static (StepMeter Steps, DrawMeter Drawing) Idle(string? save, bool atBase, Photographer photographer)
     {
