@@ -1,5 +1,7 @@
+using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -24,7 +26,32 @@ public static class Json
         Converters = { new EnumsAsIntegers() },
     };
 
+    private static readonly JsonWriterOptions WriterOptions = new() { Encoder = Options.Encoder, SkipValidation = true };
+
+    /// <summary>What a record is written into before it is quoted, kept from one write to the next on each thread.</summary>
+    [ThreadStatic]
+    private static Utf8Buffer? unquoted;
+
+    [ThreadStatic]
+    private static Utf8Buffer? quoted;
+
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
+
+    /// <summary>
+    /// The record's JSON, itself written as a JSON string: the text of <c>Write(Write(record))</c>, made without the
+    /// record's own text in between, so that a large record that is stored often makes one string a write, not two.
+    /// </summary>
+    public static string WriteQuoted<T>(T record)
+    {
+        var (inner, outer) = (unquoted ??= new Utf8Buffer(), quoted ??= new Utf8Buffer());
+        inner.Reset();
+        JsonSerializer.Serialize(inner.Writer, record, Options);
+        inner.Writer.Flush();
+        outer.Reset();
+        outer.Writer.WriteStringValue(inner.Written.WrittenSpan);
+        outer.Writer.Flush();
+        return Encoding.UTF8.GetString(outer.Written.WrittenSpan);
+    }
 
     /// <summary>Writes and reads back a blank record, so that the first real one does not wait to learn its type.</summary>
     public static void Rehearse<T>()
@@ -165,4 +192,20 @@ public static class Json
     }
 
     private static int Ancestors(Type? type) => type is null ? 0 : 1 + Ancestors(type.BaseType);
+
+    /// <summary>A growing buffer of UTF-8 that a JSON writer writes into, emptied for each use.</summary>
+    private sealed class Utf8Buffer
+    {
+        public Utf8Buffer() => Writer = new Utf8JsonWriter(Written, WriterOptions);
+
+        public ArrayBufferWriter<byte> Written { get; } = new();
+
+        public Utf8JsonWriter Writer { get; }
+
+        public void Reset()
+        {
+            Written.ResetWrittenCount();
+            Writer.Reset(Written);
+        }
+    }
 }

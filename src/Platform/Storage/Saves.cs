@@ -33,6 +33,9 @@ public static class Saves
 
     public static void Save<T>(string key, T value) => Store.Set(key, Json.Write(value));
 
+    /// <summary>Stores a record as a string that holds its JSON, as <c>Save(key, Json.Write(record))</c> would.</summary>
+    public static void SaveQuoted<T>(string key, T record) => Store.Set(key, Json.WriteQuoted(record));
+
     public static void Delete(string key) => Store.Set(key, null);
 
     /// <summary>What the player has not yet been told about the save. Each notice is handed out once.</summary>

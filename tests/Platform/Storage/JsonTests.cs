@@ -44,6 +44,33 @@ public sealed class JsonTests
     [InlineData("{\"day\":1,\"day\":2}", null)]
     public void ASalvageKeepsEachPartThatReads(string text, string? kept) => Assert.Equal(kept, Json.Salvage<Cargo>(text));
 
+    [Theory]
+    [InlineData("hold")]
+    [InlineData("a \"quoted\" name with a back\\slash")]
+    [InlineData("a line\nbreak, a\ttab and a \u0001")]
+    [InlineData("Größe 🚢 <&> '")]
+    public void AQuotedRecordIsItsTextWithinAString(string name)
+    {
+        var record = new Cargo { name = name, counts = { [DayOfWeek.Monday] = 2, [(DayOfWeek)(-3)] = 1 } };
+
+        Assert.Equal(Json.Write(Json.Write(record)), Json.WriteQuoted(record));
+    }
+
+    [Fact]
+    public void AQuotedRecordMakesItsStringAndLittleElse()
+    {
+        var record = new Cargo { name = "hold" };
+        record.tags.AddRange(Enumerable.Range(0, 2000).Select(i => $"tag {i}"));
+        _ = Json.WriteQuoted(record);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        string text = Json.WriteQuoted(record);
+        long made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // Its own text in between would take about as much again as the quoted string.
+        Assert.InRange(made, 0, text.Length * sizeof(char) * 5 / 4);
+    }
+
     public class Named
     {
         public required string name;

@@ -6,21 +6,32 @@ namespace Farshore.Playtest.Benchmarking;
 /// <summary>What a frame costs on the first deck, at the finished base and in the heaviest fight.</summary>
 internal static class FrameTrials
 {
-    private const int IdleBytes = 100;
-    private const int FightBytes = 4096;
+    /// <summary>
+    /// Less than one small object in ten frames: an idle deck makes nothing in its frames, only the few things of half a
+    /// minute, such as the last plane of the row parking and the report of another minute played.
+    /// </summary>
+    private const int DeckBytes = 2;
+
+    /// <summary>The built base's works make a plane or a load of goods every few seconds, even while the captain idles.</summary>
+    private const int BaseBytes = 50;
+
+    /// <summary>A fight makes its shots, explosions and planes, and stores the record every few seconds.</summary>
+    private const int FightBytes = 880;
     private const int DrawnFrames = 240;
     private const int SeaFrames = 60;
     private const float SettleSeconds = 4;
     private const float IdleSeconds = 30;
+    private const float RowSeconds = 120;
+    private const int MostStretches = 2;
 
     /// <summary>Outside the busiest seconds of a fight, one frame in so many is drawn.</summary>
     private const int GlimpseFrames = 40;
 
     public static void FirstDeck(Milestones saves, Scorecard card) =>
-        Idle(card, "The first deck, idle", save: null, atBase: false);
+        Idle(card, "The first deck, idle", save: null, atBase: false, DeckBytes);
 
     public static void BuiltBase(Milestones saves, Scorecard card) =>
-        Idle(card, "The fully built base, idle", saves.BuiltBase, atBase: true);
+        Idle(card, "The fully built base, idle", saves.BuiltBase, atBase: true, BaseBytes);
 
     /// <summary>The same fight is played three times: to find its busiest moment, to draw it, and to time its steps.</summary>
     public static void HeaviestFight(Milestones saves, Scorecard card)
@@ -66,33 +77,67 @@ internal static class FrameTrials
         return steps;
     }
 
-    private static void Idle(Scorecard card, string title, string? save, bool atBase)
+    private static void Idle(Scorecard card, string title, string? save, bool atBase, int mostBytes)
     {
         card.Heading(title);
         using var photographer = new Photographer();
-        var (drawing, sea) = (new DrawMeter(photographer), new DrawMeter(photographer));
+        var sea = new DrawMeter(photographer);
         DrawSea(sea);
-        var steps = Idle(save, atBase, photographer, drawing);
+        var (steps, drawing) = Idle(save, atBase, photographer);
         DrawSea(sea);
-        ReportSteps(card, steps, drawing, IdleBytes);
+        ReportSteps(card, steps, drawing, mostBytes);
         ReportDrawing(card, steps, drawing, sea, drawing.Calls.Most);
     }
 
-    private static StepMeter Idle(string? save, bool atBase, Photographer photographer, DrawMeter drawing)
+    /// <summary>
+    /// Steps and draws a stretch in which the captain idles in the scene that a player sees: the deck's hangars have filled
+    /// their rows, and nothing covers the scene. A prize break comes every few minutes and hides the whole scene behind
+    /// its wheel, so a stretch that one fell in is measured again once the break has been taken.
+    /// </summary>
+    private static (StepMeter Steps, DrawMeter Drawing) Idle(string? save, bool atBase, Photographer photographer)
     {
         using var folder = new ScratchFolder(save);
         using var session = new Session(Milestones.Seed, folder.Path);
-        new Pilot(session) { VisitsBase = atBase }
-            .PlayUntil(session, () => Sight.IsCaptainFree && Data.Current.IsBaseMode == atBase);
-        session.Wait(SettleSeconds);
-        DrawFrames(session, () => photographer.Draw(session.Host), DrawnFrames / 4);
+        var pilot = new Pilot(session) { VisitsBase = atBase };
+        bool IsIdle() => Sight.IsCaptainFree && Data.Current.IsBaseMode == atBase;
+        for (var stretch = 1; ; stretch++)
+        {
+            pilot.PlayUntil(session, IsIdle);
+            if (!session.WaitUntil(AreRowsFull, RowSeconds))
+            {
+                throw new PlayException($"The hangars had not filled their rows after {RowSeconds} s.");
+            }
 
-        // The idle stretch is stepped and drawn frame by frame, so that what a frame allocates, drawing included, is
-        // counted over the same frames, and the first showing of a picture weighs as it does in half a minute of play.
-        using var steps = new StepMeter(session, () => true);
-        DrawFrames(session, () => drawing.Draw(session.Host), (int)(IdleSeconds / session.FrameSeconds));
-        return steps;
+            session.Wait(SettleSeconds);
+            DrawFrames(session, () => photographer.Draw(session.Host), DrawnFrames / 4);
+
+            // The idle stretch is stepped and drawn frame by frame, so that what a frame allocates, drawing included, is
+            // counted over the same frames, and the first showing of a picture weighs as it does in half a minute of play.
+            var drawing = new DrawMeter(photographer);
+            using var steps = new StepMeter(session, () => true);
+            var isCovered = false;
+            DrawFrames(session, () =>
+            {
+                drawing.Draw(session.Host);
+                isCovered |= !IsIdle();
+            }, IdleFrames(session));
+            if (!isCovered)
+            {
+                return (steps, drawing);
+            }
+
+            if (stretch == MostStretches)
+            {
+                throw new PlayException($"Something covered the scene in each of {MostStretches} idle stretches.");
+            }
+        }
     }
+
+    private static int IdleFrames(Session session) => (int)(IdleSeconds / session.FrameSeconds);
+
+    /// <summary>Whether each hangar on deck has a plane in every place of its row, and so builds no more for now.</summary>
+    private static bool AreRowsFull() => Data.Current.IsBaseMode
+        || Stage.FindAll<UnitStorage>().TrueForAll(hangar => hangar.order?.IsPlace() != true);
 
     private static void DrawFrames(Session session, Action draw, int count)
     {
@@ -117,7 +162,7 @@ internal static class FrameTrials
     {
         card.AtMost("step without drawing, median", steps.Milliseconds.Median, 0.5, "ms");
         card.AtMost("step without drawing, 99th percentile", steps.Milliseconds.Percentile(99), 2, "ms");
-        card.AtMost("allocation a frame, drawing included, mean", steps.Bytes.Mean + drawing.Bytes.Mean, mostBytes, "B");
+        card.AtMost("allocation a frame, drawing included, mean", steps.Bytes.Mean + drawing.Bytes.Mean, mostBytes, Scorecard.Bytes);
     }
 
     private static void ReportDrawing(Scorecard card, StepMeter steps, DrawMeter drawing, DrawMeter sea, double mostCalls)

@@ -20,8 +20,10 @@ public static class PadCatch
         FloorPad? nearest = null;
         var best = float.MaxValue;
         underfoot = null;
-        foreach (var pad in pads)
+        // By index: a foreach over the interface would box the list's enumerator on every frame.
+        for (var i = 0; i < pads.Count; i++)
         {
+            var pad = pads[i];
             if (!pad.IsOffered)
             {
                 continue;

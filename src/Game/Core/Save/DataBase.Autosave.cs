@@ -96,7 +96,7 @@ public sealed partial class DataBase
     private void Write()
     {
         Saves.Save(VersionKey, Version);
-        Saves.Save(DataKey, Json.Write(Data));
+        Saves.SaveQuoted(DataKey, Data);
         OnSaving?.Invoke();
         if (Debts.Count == 0)
         {

@@ -65,7 +65,12 @@ public static class GuideWidgets
             if (isLow != wasLow)
             {
                 wasLow = isLow;
-                Array.ForEach(bubbles, bubble => PlaceBubble(bubble, isLow));
+
+                // A loop, not a lambda: one that captured isLow would have its closure made on every frame.
+                foreach (SceneObject bubble in bubbles)
+                {
+                    PlaceBubble(bubble, isLow);
+                }
             }
         });
     }
