@@ -200,19 +200,34 @@ public sealed class AbruptEndTests : IDisposable
         Assert.Equal(1, ItemsSystem.i.GetPendingItems().GetValueOrDefault(EItemType.Airstrike));
     }
 
-    [Fact]
-    public void TheBreaksCoinsAreKeptByAKillInTheFrameAfterTheyAreTaken()
+    [Theory]
+    [InlineData("break")]
+    [InlineData("survey")]
+    public void TheCoinsOfAnOfferAreKeptByAKillInTheFrameAfterTheyAreTaken(string offer)
     {
         StartAtIsland([EEnemyType.Soldier]);
         var coins = Coins;
-        UIManager.instance.ShowPanelAdBreak();
-        player.Press(UIManager.instance.panelAdBreak.buttonInter);
+        var hud = UIManager.instance;
+        if (offer == "break")
+        {
+            hud.ShowPanelAdBreak();
+            player.Press(hud.panelAdBreak.buttonInter);
+        }
+        else
+        {
+            hud.panelSurvey.Active = true;
+            player.Game.Step();
+            player.Press(hud.panelSurvey.Find("Gift")!);
+        }
+
+        var taken = Coins - coins;
         player.Game.Step();
 
         player.Kill();
         player.StartMenus();
 
-        Assert.Equal(coins + OfferTables.Wheels.BreakReward, Coins);
+        Assert.True(taken > 0);
+        Assert.Equal(coins + taken, Coins);
     }
 
     [Fact]

@@ -163,7 +163,11 @@ public sealed partial class UIManager : Component
         }
     }
 
-    public void OnGetGiftSurvey() => Data.Current.playerInventory.AddItem(ItemType.coins, SurveyGiftCoins, false);
+    public void OnGetGiftSurvey()
+    {
+        Data.Current.playerInventory.AddItem(ItemType.coins, SurveyGiftCoins, false);
+        DataBase.instance.CommitNow();
+    }
 
     protected override void OnCreate() => Singleton.Set(this);
 

@@ -99,6 +99,7 @@ public sealed class PanelUpgradeAmmo : Component
 
     private void FinishPurchase()
     {
+        DataBase.instance.CommitNow();
         ClosePopup();
         Fx.Active = true;
     }
