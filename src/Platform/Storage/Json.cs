@@ -41,7 +41,12 @@ public static class Json
     /// The record's JSON, itself written as a JSON string: the text of <c>Write(Write(record))</c>, made without the
     /// record's own text in between, so that a large record that is stored often makes one string a write, not two.
     /// </summary>
-    public static string WriteQuoted<T>(T record)
+    public static string WriteQuoted<T>(T record) => Encoding.UTF8.GetString(WriteQuotedUtf8(record));
+
+    /// <summary>
+    /// The text of <see cref="WriteQuoted"/> as UTF-8, in a buffer of this thread's that the next quoted write overwrites.
+    /// </summary>
+    public static ReadOnlySpan<byte> WriteQuotedUtf8<T>(T record)
     {
         var (inner, outer) = (unquoted ??= new Utf8Buffer(), quoted ??= new Utf8Buffer());
         inner.Reset();
@@ -50,7 +55,7 @@ public static class Json
         outer.Reset();
         outer.Writer.WriteStringValue(inner.Written.WrittenSpan);
         outer.Writer.Flush();
-        return Encoding.UTF8.GetString(outer.Written.WrittenSpan);
+        return outer.Written.WrittenSpan;
     }
 
     /// <summary>Writes and reads back a blank record, so that the first real one does not wait to learn its type.</summary>

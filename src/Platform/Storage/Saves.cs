@@ -34,7 +34,7 @@ public static class Saves
     public static void Save<T>(string key, T value) => Store.Set(key, Json.Write(value));
 
     /// <summary>Stores a record as a string that holds its JSON, as <c>Save(key, Json.Write(record))</c> would.</summary>
-    public static void SaveQuoted<T>(string key, T record) => Store.Set(key, Json.WriteQuoted(record));
+    public static void SaveQuoted<T>(string key, T record) => Store.SetUtf8(key, Json.WriteQuotedUtf8(record));
 
     public static void Delete(string key) => Store.Set(key, null);
 
