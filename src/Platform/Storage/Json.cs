@@ -28,7 +28,7 @@ public static class Json
 
     private static readonly JsonWriterOptions WriterOptions = new() { Encoder = Options.Encoder, SkipValidation = true };
 
-    /// <summary>What a record is written into before it is quoted, kept from one write to the next on each thread.</summary>
+    /// <summary>What a value is written into, and a record before it is quoted, kept from one write to the next on each thread.</summary>
     [ThreadStatic]
     private static Utf8Buffer? unquoted;
 
@@ -48,14 +48,25 @@ public static class Json
     /// </summary>
     public static ReadOnlySpan<byte> WriteQuotedUtf8<T>(T record)
     {
-        var (inner, outer) = (unquoted ??= new Utf8Buffer(), quoted ??= new Utf8Buffer());
-        inner.Reset();
-        JsonSerializer.Serialize(inner.Writer, record, Options);
-        inner.Writer.Flush();
+        ReadOnlySpan<byte> inner = WriteUtf8(record);
+        Utf8Buffer outer = quoted ??= new Utf8Buffer();
         outer.Reset();
-        outer.Writer.WriteStringValue(inner.Written.WrittenSpan);
+        outer.Writer.WriteStringValue(inner);
         outer.Writer.Flush();
         return outer.Written.WrittenSpan;
+    }
+
+    /// <summary>
+    /// The text of <see cref="Write"/> as UTF-8, in a buffer of this thread's that the next write overwrites, so that a value
+    /// stored again unchanged makes nothing.
+    /// </summary>
+    public static ReadOnlySpan<byte> WriteUtf8<T>(T value)
+    {
+        var buffer = unquoted ??= new Utf8Buffer();
+        buffer.Reset();
+        JsonSerializer.Serialize(buffer.Writer, value, Options);
+        buffer.Writer.Flush();
+        return buffer.Written.WrittenSpan;
     }
 
     /// <summary>Writes and reads back a blank record, so that the first real one does not wait to learn its type.</summary>

@@ -31,7 +31,7 @@ public static class Saves
         ? value
         : fallback;
 
-    public static void Save<T>(string key, T value) => Store.Set(key, Json.Write(value));
+    public static void Save<T>(string key, T value) => Store.SetUtf8(key, Json.WriteUtf8(value));
 
     /// <summary>Stores a record as a string that holds its JSON, as <c>Save(key, Json.Write(record))</c> would.</summary>
     public static void SaveQuoted<T>(string key, T record) => Store.SetUtf8(key, Json.WriteQuotedUtf8(record));
