@@ -22,7 +22,7 @@ internal static class FrameTrials
     /// A fight builds its explosions, wrecks and planes as they come, shows pictures for the first time, and stores the
     /// record every few seconds.
     /// </summary>
-    private const double FightBytes = 850;
+    private const double FightBytes = 830;
     private const int DrawnFrames = 240;
     private const int SeaFrames = 60;
     private const float SettleSeconds = 4;
