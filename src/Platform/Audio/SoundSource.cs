@@ -7,6 +7,7 @@ namespace Farshore.Platform.Audio;
 public sealed class SoundSource : Component
 {
     private readonly Fader fader = new();
+    private VolumeFade? fade;
     private double clipEnds;
     private double oneOffsEnd;
 
@@ -53,7 +54,8 @@ public sealed class SoundSource : Component
         Host.Current.Audio.Playback?.Stop(fader, oneOffsToo: true);
     }
 
-    public Tween TweenVolume(float to, float seconds) => this.TweenValue(() => Volume, value => Volume = value, to, seconds);
+    /// <summary>Fades the volume; a source that fades again and again plays its last fade anew once that is over.</summary>
+    public Tween TweenVolume(float to, float seconds) => Tween.Free(ref fade).Play(this, to, seconds);
 
     protected override void OnEnable()
     {
@@ -74,5 +76,24 @@ public sealed class SoundSource : Component
             clipEnds = 0;
             Host.Current.Audio.Playback?.Stop(fader, oneOffsToo: false);
         }
+    }
+
+    /// <summary>A fade of one source's volume, which steps as a value tween of it would.</summary>
+    private sealed class VolumeFade : Tween
+    {
+        private SoundSource source = null!;
+        private float from;
+        private float to;
+
+        public Tween Play(SoundSource faded, float target, float seconds)
+        {
+            Replay(faded, seconds);
+            (source, to) = (faded, target);
+            return this;
+        }
+
+        protected override void Begin() => from = source.Volume;
+
+        protected override void Apply(float progress) => source.Volume = float.Lerp(from, to, progress);
     }
 }

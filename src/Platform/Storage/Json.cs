@@ -28,7 +28,7 @@ public static class Json
 
     private static readonly JsonWriterOptions WriterOptions = new() { Encoder = Options.Encoder, SkipValidation = true };
 
-    /// <summary>What a record is written into before it is quoted, kept from one write to the next on each thread.</summary>
+    /// <summary>What a value is written into, and a record before it is quoted, kept from one write to the next on each thread.</summary>
     [ThreadStatic]
     private static Utf8Buffer? unquoted;
 
@@ -41,16 +41,32 @@ public static class Json
     /// The record's JSON, itself written as a JSON string: the text of <c>Write(Write(record))</c>, made without the
     /// record's own text in between, so that a large record that is stored often makes one string a write, not two.
     /// </summary>
-    public static string WriteQuoted<T>(T record)
+    public static string WriteQuoted<T>(T record) => Encoding.UTF8.GetString(WriteQuotedUtf8(record));
+
+    /// <summary>
+    /// The text of <see cref="WriteQuoted"/> as UTF-8, in a buffer of this thread's that the next quoted write overwrites.
+    /// </summary>
+    public static ReadOnlySpan<byte> WriteQuotedUtf8<T>(T record)
     {
-        var (inner, outer) = (unquoted ??= new Utf8Buffer(), quoted ??= new Utf8Buffer());
-        inner.Reset();
-        JsonSerializer.Serialize(inner.Writer, record, Options);
-        inner.Writer.Flush();
+        ReadOnlySpan<byte> inner = WriteUtf8(record);
+        Utf8Buffer outer = quoted ??= new Utf8Buffer();
         outer.Reset();
-        outer.Writer.WriteStringValue(inner.Written.WrittenSpan);
+        outer.Writer.WriteStringValue(inner);
         outer.Writer.Flush();
-        return Encoding.UTF8.GetString(outer.Written.WrittenSpan);
+        return outer.Written.WrittenSpan;
+    }
+
+    /// <summary>
+    /// The text of <see cref="Write"/> as UTF-8, in a buffer of this thread's that the next write overwrites, so that a value
+    /// stored again unchanged makes nothing.
+    /// </summary>
+    public static ReadOnlySpan<byte> WriteUtf8<T>(T value)
+    {
+        var buffer = unquoted ??= new Utf8Buffer();
+        buffer.Reset();
+        JsonSerializer.Serialize(buffer.Writer, value, Options);
+        buffer.Writer.Flush();
+        return buffer.Written.WrittenSpan;
     }
 
     /// <summary>Writes and reads back a blank record, so that the first real one does not wait to learn its type.</summary>

@@ -1,9 +1,10 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Farshore.Platform.Storage;
 
 /// <summary>All that the save file holds: a JSON value for each key, and the preferences.</summary>
-internal sealed record SaveContents(Dictionary<string, string> Values, Dictionary<string, int> Preferences)
+internal sealed record SaveContents(Dictionary<string, SavedText> Values, Dictionary<string, int> Preferences)
 {
     public static SaveContents Empty => new([], []);
 
@@ -36,11 +37,19 @@ internal sealed record SaveContents(Dictionary<string, string> Values, Dictionar
         }
     }
 
-    public SaveContents Snapshot() => new(new Dictionary<string, string>(Values), new Dictionary<string, int>(Preferences));
+    public SaveContents Snapshot() => new(new Dictionary<string, SavedText>(Values), new Dictionary<string, int>(Preferences));
 
     public string ToText()
     {
-        string saves = string.Join(",\n", Values.Select(entry => $"{Json.Write(entry.Key)}:{entry.Value}"));
-        return $"{{\"saves\":{{\n{saves}\n}},\n\"preferences\":{Json.Write(Preferences)}}}\n";
+        var text = new StringBuilder("{\"saves\":{\n");
+        var separator = "";
+        foreach ((string key, SavedText value) in Values)
+        {
+            text.Append(separator).Append(Json.Write(key)).Append(':');
+            value.AppendTo(text);
+            separator = ",\n";
+        }
+
+        return text.Append($"\n}},\n\"preferences\":{Json.Write(Preferences)}}}\n").ToString();
     }
 }

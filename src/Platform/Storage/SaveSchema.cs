@@ -38,15 +38,15 @@ public sealed class SaveSchema
 
     internal bool IsWhole(SaveContents contents) =>
         (contents.Values.Count == 0 || required.All(contents.Values.ContainsKey))
-        && contents.Values.All(entry => Reads(entry.Key, entry.Value));
+        && contents.Values.All(entry => Reads(entry.Key, entry.Value.Text));
 
     /// <summary>The contents without the values that do not read, or with what can be read of them.</summary>
     internal SaveContents Salvage(SaveContents damaged)
     {
         SaveContents kept = damaged.Snapshot();
-        foreach ((string key, string value) in damaged.Values.Where(entry => !Reads(entry.Key, entry.Value)))
+        foreach ((string key, SavedText value) in damaged.Values.Where(entry => !Reads(entry.Key, entry.Value.Text)))
         {
-            if (readings[key].Salvage(value) is { } left)
+            if (readings[key].Salvage(value.Text) is { } left)
             {
                 kept.Values[key] = left;
             }

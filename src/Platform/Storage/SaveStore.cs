@@ -52,7 +52,7 @@ public sealed class SaveStore
         Load(distrustNewest: false);
     }
 
-    public string? Get(string key) => contents.Values.GetValueOrDefault(key);
+    public string? Get(string key) => contents.Values.TryGetValue(key, out SavedText value) ? value.Text : null;
 
     /// <summary>
     /// Writes nothing more: what the game changes from now on, and what it changed since the last commit, stays in
@@ -63,7 +63,7 @@ public sealed class SaveStore
     /// <summary>Stores a JSON value under a key, or removes the key for null.</summary>
     public void Set(string key, string? json)
     {
-        hasChanged |= Get(key) != json;
+        hasChanged |= contents.Values.TryGetValue(key, out SavedText old) ? !old.Is(json) : json is not null;
         if (json is null)
         {
             contents.Values.Remove(key);
@@ -71,6 +71,19 @@ public sealed class SaveStore
         else
         {
             contents.Values[key] = json;
+        }
+    }
+
+    /// <summary>
+    /// Stores a JSON value given as UTF-8, which the store keeps as it is: a large record stored every few seconds then
+    /// costs half its text, and nothing when it has not changed.
+    /// </summary>
+    public void SetUtf8(string key, ReadOnlySpan<byte> json)
+    {
+        if (!contents.Values.TryGetValue(key, out SavedText old) || !old.Is(json))
+        {
+            hasChanged = true;
+            contents.Values[key] = new SavedText(json);
         }
     }
 

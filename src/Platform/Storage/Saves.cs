@@ -31,10 +31,10 @@ public static class Saves
         ? value
         : fallback;
 
-    public static void Save<T>(string key, T value) => Store.Set(key, Json.Write(value));
+    public static void Save<T>(string key, T value) => Store.SetUtf8(key, Json.WriteUtf8(value));
 
     /// <summary>Stores a record as a string that holds its JSON, as <c>Save(key, Json.Write(record))</c> would.</summary>
-    public static void SaveQuoted<T>(string key, T record) => Store.Set(key, Json.WriteQuoted(record));
+    public static void SaveQuoted<T>(string key, T record) => Store.SetUtf8(key, Json.WriteQuotedUtf8(record));
 
     public static void Delete(string key) => Store.Set(key, null);
 

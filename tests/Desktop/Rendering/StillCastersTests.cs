@@ -42,6 +42,30 @@ public sealed class StillCastersTests
         Assert.Equal([Hut], casters.Still);
     }
 
+    [Fact]
+    public void CastersThatComeToRestOneByOneGrowNoList()
+    {
+        List<MeshBatch> batches = [.. Enumerable.Range(0, 40).Select(part => Batch($"Part {part}"))];
+        casters.Sort(batches, Matrix4x4.Identity);
+
+        long sorting = 0;
+        for (var frame = 1; frame <= SettleFrames + batches.Count; frame++)
+        {
+            // The first batches have stopped; the others still move.
+            for (var moving = frame; moving < batches.Count; moving++)
+            {
+                Place(batches[moving], frame);
+            }
+
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            casters.Sort(batches, Matrix4x4.Identity);
+            sorting += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(batches.Count, casters.Still.Count);
+        Assert.Equal(0, sorting);
+    }
+
     /// <summary>Sorts the same casters until any still among them count as still, and returns the last change.</summary>
     private KeptChange Settle(List<MeshBatch> batches)
     {

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Farshore.Tests.Platform.Storage;
 
 public sealed class JsonTests
@@ -54,6 +56,7 @@ public sealed class JsonTests
         var record = new Cargo { name = name, counts = { [DayOfWeek.Monday] = 2, [(DayOfWeek)(-3)] = 1 } };
 
         Assert.Equal(Json.Write(Json.Write(record)), Json.WriteQuoted(record));
+        Assert.Equal(Json.Write(record), Encoding.UTF8.GetString(Json.WriteUtf8(record)));
     }
 
     [Fact]

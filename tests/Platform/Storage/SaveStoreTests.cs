@@ -179,6 +179,31 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void ARecordKeptAsUtf8IsWrittenAsItsTextAndCostsNothingWhileUnchanged()
+    {
+        var record = new Dictionary<string, string> { ["name"] = "Größe \"🚢\" \\ <&>" };
+        var (asText, asUtf8) = (new MemoryFolder(), new MemoryFolder());
+        var (textStore, store) = (Open(asText), Open(asUtf8));
+        textStore.Set("coins", "1");
+        textStore.Set("data", Json.WriteQuoted(record));
+        store.Set("coins", "1");
+        store.SetUtf8("data", Json.WriteQuotedUtf8(record));
+        textStore.Flush();
+        store.Flush();
+        Assert.Equal(asText.Read(Main), asUtf8.Read(Main));
+        Assert.Equal(Json.WriteQuoted(record), Open(asUtf8).Get("data"));
+
+        asUtf8.Delete(Main);
+        ReadOnlySpan<byte> again = Json.WriteQuotedUtf8(record);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        store.SetUtf8("data", again);
+        long made = GC.GetAllocatedBytesForCurrentThread() - before;
+        store.Commit();
+        store.AwaitWrites();
+        Assert.Equal((0L, false), (made, asUtf8.Exists(Main)));
+    }
+
+    [Fact]
     public void ValuesAndPreferencesSurviveARestart()
     {
         var options = new HostOptions { DataFolder = Path.Combine(directory.Path, "new") };

@@ -54,6 +54,25 @@ public sealed class RepeatableTweenTests : IDisposable
     }
 
     [Fact]
+    public void ASoundsFadeStepsAsAValueTweenAndIsPlayedAgainWithoutANewOne()
+    {
+        var (tweened, faded) = (this.tweened.Add(new SoundSource()), moved.Add(new SoundSource()));
+        foreach (var to in new[] { 0.2f, 0.9f, 0.4f })
+        {
+            tweened.TweenValue(() => tweened.Volume, volume => tweened.Volume = volume, to, 0.3f);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            faded.TweenVolume(to, 0.3f);
+            long made = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.True(to == 0.2f || made == 0, $"A fade played again made {made} bytes.");
+            for (var frame = 0; frame < 25; frame++)
+            {
+                game.Step();
+                Assert.Equal(tweened.Volume, faded.Volume);
+            }
+        }
+    }
+
+    [Fact]
     public void AStoppedMoveIsPlayedAgainAtOnceAfterTheNewerTweensEvenFromItsOwnCompletion()
     {
         RepeatableMove? kept = null;

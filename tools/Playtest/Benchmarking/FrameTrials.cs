@@ -7,16 +7,22 @@ namespace Farshore.Playtest.Benchmarking;
 internal static class FrameTrials
 {
     /// <summary>
-    /// Less than one small object in ten frames: an idle deck makes nothing in its frames, only the few things of half a
-    /// minute, such as the last plane of the row parking and the report of another minute played.
+    /// An idle deck makes nothing in its frames but the line that each minute of play adds to the play log, which falls in
+    /// the stretch: less than one small object in fifty frames, so that anything made in each frame fails.
     /// </summary>
-    private const int DeckBytes = 2;
+    private const double DeckBytes = 0.5;
 
-    /// <summary>The built base's works make a plane or a load of goods every few seconds, even while the captain idles.</summary>
-    private const int BaseBytes = 50;
+    /// <summary>
+    /// The built base's works never come to rest while the captain idles: they make a plane or a load of goods every few
+    /// seconds, and their counters and labels change with them.
+    /// </summary>
+    private const double BaseBytes = 46;
 
-    /// <summary>A fight makes its shots, explosions and planes, and stores the record every few seconds.</summary>
-    private const int FightBytes = 880;
+    /// <summary>
+    /// A fight builds its explosions, wrecks and planes as they come, shows pictures for the first time, and stores the
+    /// record every few seconds.
+    /// </summary>
+    private const double FightBytes = 830;
     private const int DrawnFrames = 240;
     private const int SeaFrames = 60;
     private const float SettleSeconds = 4;
@@ -77,7 +83,7 @@ internal static class FrameTrials
         return steps;
     }
 
-    private static void Idle(Scorecard card, string title, string? save, bool atBase, int mostBytes)
+    private static void Idle(Scorecard card, string title, string? save, bool atBase, double mostBytes)
     {
         card.Heading(title);
         using var photographer = new Photographer();
@@ -158,7 +164,7 @@ internal static class FrameTrials
         }
     }
 
-    private static void ReportSteps(Scorecard card, StepMeter steps, DrawMeter drawing, int mostBytes)
+    private static void ReportSteps(Scorecard card, StepMeter steps, DrawMeter drawing, double mostBytes)
     {
         card.AtMost("step without drawing, median", steps.Milliseconds.Median, 0.5, "ms");
         card.AtMost("step without drawing, 99th percentile", steps.Milliseconds.Percentile(99), 2, "ms");

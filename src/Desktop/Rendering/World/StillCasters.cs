@@ -42,6 +42,7 @@ internal sealed class StillCasters
         still.Clear();
         Swaying.Clear();
         Moving.Clear();
+        EnsureRoom(casters.Count);
         if (records.Count > MostRemembered)
         {
             records.Clear();
@@ -75,6 +76,18 @@ internal sealed class StillCasters
         }
 
         return Joined.Count > 0 ? KeptChange.Added : KeptChange.None;
+    }
+
+    /// <summary>
+    /// Gives every list room for all the casters, so that casters that come to rest or stir, which only move from one
+    /// list to another, make none of them grow.
+    /// </summary>
+    private void EnsureRoom(int count)
+    {
+        foreach (var list in (ReadOnlySpan<List<MeshBatch>>)[still, wasStill, Swaying, Moving, Joined])
+        {
+            list.EnsureCapacity(count);
+        }
     }
 
     /// <summary>

@@ -34,7 +34,10 @@ public sealed class BossLaserWeapon : BossWeapon
         nextTick = Clock.Time + FirstTickDelay;
         FadeHum(UnitBoss.SoundVolume);
         var point = laserTarget.GetHitPoint();
-        eyes.ForEach(eye => eye.EnableLaser(point, origin));
+        foreach (var eye in eyes)
+        {
+            eye.EnableLaser(point, origin);
+        }
     }
 
     protected override void End()

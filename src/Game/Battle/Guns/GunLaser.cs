@@ -44,7 +44,7 @@ public sealed class GunLaser : ChargedGun
     /// <summary>Burns along every barrel, unless none of them points at an enemy: the open sea costs no charge.</summary>
     private void Pulse()
     {
-        if (!GunInfo.firePoints.Exists(muzzle => Beam.Touches(muzzle.Position, AimRadius, GunInfo.gun.Forward, out _)))
+        if (!IsAnyOnTarget())
         {
             return;
         }
@@ -55,5 +55,18 @@ public sealed class GunLaser : ChargedGun
         }
 
         SpendCharge();
+    }
+
+    private bool IsAnyOnTarget()
+    {
+        foreach (var muzzle in GunInfo.firePoints)
+        {
+            if (Beam.Touches(muzzle.Position, AimRadius, GunInfo.gun.Forward, out _))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

@@ -67,24 +67,29 @@ public static partial class Skins
     public static float BarOutline(float height) => height < 16 ? 2 : height < 24 ? 2.5f : height < 40 ? 3 : 4;
 
     /// <summary>The dark groove of a bar.</summary>
-    public static Sprite BarTrack(float height) => Strip("Track", height, (canvas, width, _) =>
-    {
-        var edge = new Edge(height * 0.42f + 1, BarOutline(height), 0);
-        canvas.Fill(Box(0, 0, width, height, edge.Radius), Tone.Ink);
-        canvas.Fill(edge.Face(width, height), Wash.Down(Color.Hex(0x1F2B52), Color.Hex(0x465A99)));
-    });
+    public static Sprite BarTrack(float height) => Cached(nameof(BarTrack), height, static height =>
+        Strip("Track", height, (canvas, width, _) =>
+        {
+            var edge = new Edge(height * 0.42f + 1, BarOutline(height), 0);
+            canvas.Fill(Box(0, 0, width, height, edge.Radius), Tone.Ink);
+            canvas.Fill(edge.Face(width, height), Wash.Down(Color.Hex(0x1F2B52), Color.Hex(0x465A99)));
+        }));
 
     /// <summary>The striped filling of a bar, at the size of the groove's inside.</summary>
-    public static Sprite BarFill(float width, float height) => Whole("Fill", width, height, (canvas, color) =>
+    public static Sprite BarFill(float width, float height) => Cached(nameof(BarFill), (width, height), static size =>
     {
-        Figure whole = Box(0, 0, width, height, height * 0.4f);
-        canvas.Fill(whole, Wash.Down(color.Lighter(), color));
-        canvas.Inside(whole, () =>
+        var (width, height) = size;
+        return Whole("Fill", width, height, (canvas, color) =>
         {
-            canvas.Stripes(width, height, height * 1.4f, 0.17f);
-            canvas.Fill(Box(0, height * 0.8f, width, height), color.Darker().WithAlpha(0.75f));
-            canvas.Fill(
-                Box(height * 0.25f, height * 0.12f, width - height * 0.5f, height * 0.17f, height), Tone.White.WithAlpha(0.55f));
+            Figure whole = Box(0, 0, width, height, height * 0.4f);
+            canvas.Fill(whole, Wash.Down(color.Lighter(), color));
+            canvas.Inside(whole, () =>
+            {
+                canvas.Stripes(width, height, height * 1.4f, 0.17f);
+                canvas.Fill(Box(0, height * 0.8f, width, height), color.Darker().WithAlpha(0.75f));
+                Figure gloss = Box(height * 0.25f, height * 0.12f, width - height * 0.5f, height * 0.17f, height);
+                canvas.Fill(gloss, Tone.White.WithAlpha(0.55f));
+            });
         });
     });
 

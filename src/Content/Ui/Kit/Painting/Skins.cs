@@ -25,16 +25,17 @@ public static partial class Skins
     });
 
     /// <summary>A navy plate for white text, with a bright upper rim.</summary>
-    public static Sprite Dark(Edge edge) => Sliced($"Dark {edge}", edge.Radius + edge.Lip, (canvas, side, _) =>
-    {
-        Plate(canvas, side, side, edge, Tone.Ink);
-        canvas.Fill(edge.Face(side, side), Wash.Down(Color.Hex(0x5570B8), Tone.Navy));
-        canvas.Fill(edge.Face(side, side - 2).Moved(0, 2), Wash.Down(Color.Hex(0x34488A), Color.Hex(0x283868)));
-    });
+    public static Sprite Dark(Edge edge) => Cached(nameof(Dark), edge, static edge =>
+        Sliced($"Dark {edge}", edge.Radius + edge.Lip, (canvas, side, _) =>
+        {
+            Plate(canvas, side, side, edge, Tone.Ink);
+            canvas.Fill(edge.Face(side, side), Wash.Down(Color.Hex(0x5570B8), Tone.Navy));
+            canvas.Fill(edge.Face(side, side - 2).Moved(0, 2), Wash.Down(Color.Hex(0x34488A), Color.Hex(0x283868)));
+        }));
 
     /// <summary>A flat rounded rectangle.</summary>
-    public static Sprite Rounded(float radius) =>
-        Sliced($"Rounded {radius}", radius, (canvas, side, color) => canvas.Fill(Box(0, 0, side, side, radius), color));
+    public static Sprite Rounded(float radius) => Cached(nameof(Rounded), radius, static radius =>
+        Sliced($"Rounded {radius}", radius, (canvas, side, color) => canvas.Fill(Box(0, 0, side, side, radius), color)));
 
     /// <summary>The line around a rounded rectangle, just inside it.</summary>
     public static Sprite Outline(float radius, float width) =>
@@ -94,8 +95,23 @@ public static partial class Skins
     private static Sprite Whole(string name, float width, float height, Action<SKCanvas, Color> paint) =>
         Make(name, new Vector2(width, height), Vector2.Zero, paint);
 
+    /// <summary>
+    /// The skin of a kind for the values it is drawn from, made by the given recipe the first time it is asked for. Skins
+    /// that every unit wears are asked for with each unit; a name and a painting are only made for a new one.
+    /// </summary>
+    private static Sprite Cached<TKey>(string kind, TKey key, Func<TKey, Sprite> make)
+        where TKey : notnull =>
+        ByValues<TKey>.Made.GetOrAdd((kind, key), static (found, make) => make(found.Key), make);
+
     private static Sprite Make(string name, Vector2 size, Vector2 border, Action<SKCanvas, Color> paint) =>
         Made.GetOrAdd($"{name} {size}", key => new Sprite(key, size.X, size.Y, paint) { Border = border, Bleed = ShadowRoom });
+
+    /// <summary>The skins made so far, by their kind and the values that they were drawn from.</summary>
+    private static class ByValues<TKey>
+        where TKey : notnull
+    {
+        public static readonly ConcurrentDictionary<(string Kind, TKey Key), Sprite> Made = new();
+    }
 }
 
 /// <summary>The corner radius of a skin, the width of its ink outline and the height of the lip along its foot.</summary>
