@@ -11,7 +11,8 @@ internal static class FrameTrials
 
     /// <summary>
     /// The built base's works never come to rest while the captain idles: they make a plane or a load of goods every few
-    /// seconds, and their counters and labels change with them.
+    /// seconds, and their counters' texts change with them. Its drawing makes nothing but what a counter or a sign shows
+    /// for the first time in the stretch, such as a digit or a colour not yet on the atlas, which is painted once.
     /// </summary>
     private const double BaseBytes = 46;
 
