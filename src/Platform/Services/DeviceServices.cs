@@ -5,6 +5,7 @@ public sealed class DeviceServices : IDisposable
 {
     private readonly Action<LogLevel, string>? log;
     private Task chores = Task.CompletedTask;
+    private EventLog? events;
 
     /// <exception cref="DataFolderException">The folder or the save in it cannot be used.</exception>
     internal DeviceServices(HostOptions options)
@@ -26,6 +27,8 @@ public sealed class DeviceServices : IDisposable
 
     public SaveStore Saves { get; }
 
+    internal EventLog Events => events ??= new EventLog(this);
+
     /// <summary>Shows a web page. The program that has a desktop sets it.</summary>
     public Action<Uri>? OpenPage { get; set; }
 
@@ -40,6 +43,7 @@ public sealed class DeviceServices : IDisposable
     {
         Saves.Flush();
         chores.Wait();
+        events?.Flush();
     }
 
     public void Dispose()
@@ -50,6 +54,7 @@ public sealed class DeviceServices : IDisposable
         }
         finally
         {
+            events?.Dispose();
             (Folder as IDisposable)?.Dispose();
         }
     }
@@ -57,7 +62,7 @@ public sealed class DeviceServices : IDisposable
     /// <summary>Does a file chore off the frame's path, after those before it.</summary>
     internal void Later(Action<IFolder> chore) => chores = chores.ContinueWith(_ => Attempt(chore), TaskScheduler.Default);
 
-    private void Attempt(Action<IFolder> chore)
+    internal void Attempt(Action<IFolder> chore)
     {
         try
         {

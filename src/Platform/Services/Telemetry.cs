@@ -12,7 +12,7 @@ public static class Telemetry
     public const string LogName = "events.log";
     public const int LogLimit = 64 * 1024;
 
-    private const string OlderLogName = "events.old.log";
+    internal const string OlderLogName = "events.old.log";
 
     public static event Action? PrivacyFormRequested
     {
@@ -20,19 +20,10 @@ public static class Telemetry
         remove => Host.Current.Services.PrivacyFormRequested -= value;
     }
 
-    public static void Event(string name)
-    {
-        string line = $"{Clock.Now:s} {name}\n";
-        Host.Current.Services.Later(folder =>
-        {
-            if (folder.Exists(LogName) && folder.SizeOf(LogName) + line.Length > LogLimit)
-            {
-                folder.Move(LogName, OlderLogName);
-            }
+    public static void Event(string name) => Host.Current.Services.Events.Add(name);
 
-            folder.Append(LogName, line);
-        });
-    }
+    /// <summary>Logs the name followed by the number, which makes nothing: a count reported as it grows costs no text.</summary>
+    public static void Event(string name, int number) => Host.Current.Services.Events.Add(name, number);
 
     public static LevelProgress StartLevel(int number)
     {

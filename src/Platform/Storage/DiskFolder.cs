@@ -69,6 +69,12 @@ public sealed class DiskFolder : IFolder, IDisposable
         File.AppendAllText(PathOf(name), text);
     }
 
+    public void Append(string name, ReadOnlySpan<char> text)
+    {
+        KeepFolder();
+        File.AppendAllText(PathOf(name), text);
+    }
+
     public long SizeOf(string name) => new FileInfo(PathOf(name)).Length;
 
     public void Move(string from, string to) => File.Move(PathOf(from), PathOf(to), overwrite: true);

@@ -16,6 +16,8 @@ public interface IFolder
 
     void Append(string name, string text);
 
+    void Append(string name, ReadOnlySpan<char> text) => Append(name, text.ToString());
+
     long SizeOf(string name);
 
     /// <summary>Renames in one atomic step, over any file of the new name.</summary>

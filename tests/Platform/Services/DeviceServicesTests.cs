@@ -24,6 +24,27 @@ public sealed class DeviceServicesTests : IDisposable
     }
 
     [Fact]
+    public void ACountedEventMakesNothingAndReachesTheLogInOrder()
+    {
+        const int Events = 100;
+        Telemetry.Event("Playtime_reached:", 0);
+        Services.Flush();
+
+        long allocated = 0;
+        for (int minute = 1; minute <= Events; minute++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Telemetry.Event("Playtime_reached:", minute);
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            Services.Flush();
+        }
+
+        Assert.Equal(0, allocated);
+        string[] lines = Services.Folder.Read(Telemetry.LogName).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(Enumerable.Range(0, Events + 1).Select(minute => $"Playtime_reached:{minute}"), lines.Select(line => line.Split(' ')[1]));
+    }
+
+    [Fact]
     public void CancellingLeavesOnlyTheLaterNotification()
     {
         Notifications.RegisterChannel(new NotificationChannel("gifts", "Gifts", "", 3));

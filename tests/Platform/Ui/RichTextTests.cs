@@ -38,6 +38,23 @@ public sealed class RichTextTests
         Assert.Equal(width, last.Origin.X + TextBlock.Advance(last) * block.FontSize, 0.01f);
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void ABlockMovedToAnotherBoxIsLaidOutAsOneMadeThere(bool wraps, bool shrinks)
+    {
+        const string Text = "Load bullets into the plane";
+        var (near, far) = (new UiBox(Vector2.Zero, new Vector2(400, 30)), new UiBox(new Vector2(50, 20), new Vector2(160, 90)));
+        var (moved, fresh) = (new TextBlock(), new TextBlock());
+        moved.Arrange(new TextRequest(Text, FontSize, near, Anchor.Right, wraps, shrinks));
+        moved.Arrange(new TextRequest(Text, FontSize, far, Anchor.Right, wraps, shrinks));
+        fresh.Arrange(new TextRequest(Text, FontSize, far, Anchor.Right, wraps, shrinks));
+
+        Assert.Equal((fresh.FontSize, fresh.LineCount, fresh.Size), (moved.FontSize, moved.LineCount, moved.Size));
+        Assert.Equal(fresh.Pieces.ToArray(), moved.Pieces.ToArray());
+    }
+
     private static TextBlock Lay(string text, Vector2? size = null, bool wraps = false)
     {
         var block = new TextBlock();

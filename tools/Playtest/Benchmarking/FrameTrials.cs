@@ -6,15 +6,13 @@ namespace Farshore.Playtest.Benchmarking;
 /// <summary>What a frame costs on the first deck, at the finished base and in the heaviest fight.</summary>
 internal static class FrameTrials
 {
-    /// <summary>
-    /// An idle deck makes nothing in its frames but the line that each minute of play adds to the play log, which falls in
-    /// the stretch: less than one small object in fifty frames, so that anything made in each frame fails.
-    /// </summary>
-    private const double DeckBytes = 0.5;
+    /// <summary>An idle deck makes nothing in its frames: the minute's line in the play log is formatted into the log's buffer.</summary>
+    private const double DeckBytes = 0;
 
     /// <summary>
     /// The built base's works never come to rest while the captain idles: they make a plane or a load of goods every few
-    /// seconds, and their counters and labels change with them.
+    /// seconds, and their counters' texts change with them. Its drawing makes nothing but what a counter or a sign shows
+    /// for the first time in the stretch, such as a digit or a colour not yet on the atlas, which is painted once.
     /// </summary>
     private const double BaseBytes = 46;
 

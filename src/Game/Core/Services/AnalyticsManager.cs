@@ -15,7 +15,7 @@ public sealed class AnalyticsManager : Component
         if (time >= Minute)
         {
             time -= Minute;
-            VantrelAnalytics.instance.SendEvent($"Playtime_reached:{++Data.Current.gameTime}");
+            VantrelAnalytics.instance.SendEvent("Playtime_reached:", ++Data.Current.gameTime);
         }
     }
 }

@@ -7,5 +7,7 @@ public sealed class VantrelAnalytics : Component
 
     public void SendEvent(string ev) => Telemetry.Event(ev);
 
+    public void SendEvent(string ev, int number) => Telemetry.Event(ev, number);
+
     protected override void OnCreate() => this.BecomeTheOnlyOne();
 }

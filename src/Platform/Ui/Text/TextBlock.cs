@@ -42,7 +42,15 @@ public sealed class TextBlock
             return;
         }
 
+        // A label that fits its text takes the text's size after the text is laid out, and only its box then changes.
+        bool isMoved = wanted with { Box = request.Box } == request && wanted is { Wraps: false, Shrinks: false };
         request = wanted;
+        if (isMoved)
+        {
+            PlacePieces();
+            return;
+        }
+
         RichText.Parse(request.Text, request.FontSize, pieces);
         FontSize = request.FontSize;
         BreakLines(float.MaxValue);
