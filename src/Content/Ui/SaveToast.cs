@@ -61,7 +61,7 @@ public sealed class SaveToast(SceneObject card, UiGroup group, Image icon, Label
     {
         var rect = card.Rect();
         var scale = card.WorldScale.X;
-        var atHome = Moved(rect.ScreenBox, (home - rect.Offset) * scale);
+        var atHome = rect.ScreenBox.Shifted((home - rect.Offset) * scale);
         var offset = home + (LeastShift(atHome) / scale);
         if (rect.Offset != offset)
         {
@@ -83,7 +83,7 @@ public sealed class SaveToast(SceneObject card, UiGroup group, Image icon, Label
                     side < 0 ? 0 : Beside(home, shelters[side / 2].ScreenBox, isLeft: side % 2 == 0),
                     over < 0 ? 0 : Over(home, shelters[over].ScreenBox));
                 var cost = MathF.Abs(shift.X) + (RiseCost * shift.Y);
-                if (cost < leastCost && IsClear(Moved(home, shift)))
+                if (cost < leastCost && IsClear(home.Shifted(shift)))
                 {
                     (best, leastCost) = (shift, cost);
                 }
@@ -98,8 +98,6 @@ public sealed class SaveToast(SceneObject card, UiGroup group, Image icon, Label
 
     private static float Over(UiBox box, UiBox shelter) => Math.Max(0, shelter.Max.Y + Clearance - box.Min.Y);
 
-    private static UiBox Moved(UiBox box, Vector2 by) => new(box.Min + by, box.Max + by);
-
     private static bool IsClear(UiBox box)
     {
         if (box.Min.X < Clearance || box.Max.X > Screen.Size.X - Clearance || box.Max.Y > Screen.Size.Y - Clearance)
@@ -109,7 +107,7 @@ public sealed class SaveToast(SceneObject card, UiGroup group, Image icon, Label
 
         foreach (var shelter in NoticeShelter.All)
         {
-            if (!box.Grown(new Vector2(Clearance)).Within(shelter.ScreenBox).IsEmpty)
+            if (box.Grown(new Vector2(Clearance)).Overlaps(shelter.ScreenBox))
             {
                 return false;
             }

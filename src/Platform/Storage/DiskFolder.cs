@@ -63,11 +63,7 @@ public sealed class DiskFolder : IFolder, IDisposable
         file.Flush(flushToDisk: true);
     }
 
-    public void Append(string name, string text)
-    {
-        KeepFolder();
-        File.AppendAllText(PathOf(name), text);
-    }
+    public void Append(string name, string text) => Append(name, text.AsSpan());
 
     public void Append(string name, ReadOnlySpan<char> text)
     {

@@ -113,7 +113,6 @@ public sealed class SaveStore
     /// </summary>
     public void Tell(SaveNotice news) => Interlocked.CompareExchange(ref notice, news, SaveNotice.None);
 
-
     /// <summary>
     /// Judges the loaded save, before anything reads it, by what its keys must hold. A file that falls short is damage as
     /// much as one that is not JSON: it is set aside and the backup judged in its place. When no whole file is left, the

@@ -18,7 +18,12 @@ public readonly record struct UiBox(Vector2 Min, Vector2 Max)
 
     public UiBox Within(UiBox other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
+    /// <summary>Whether the two share any of their area; boxes that only touch do not.</summary>
+    public bool Overlaps(UiBox other) => !Within(other).IsEmpty;
+
     public UiBox Grown(Vector2 margin) => new(Min - margin, Max + margin);
+
+    public UiBox Shifted(Vector2 by) => new(Min + by, Max + by);
 
     /// <summary>The smallest box around this one once it is moved, turned and scaled.</summary>
     public UiBox Transformed(in Matrix4x4 matrix)

@@ -72,7 +72,7 @@ internal static class Crowd
         public float distance;
         private UiBox box;
 
-        public bool Overlaps(Member other) => !box.Within(other.box).IsEmpty;
+        public bool Overlaps(Member other) => box.Overlaps(other.box);
 
         /// <summary>Finds the label's box on the screen, when it is wanted and in front of the camera.</summary>
         public void Measure(Camera? camera)

@@ -29,7 +29,7 @@ public sealed class RankSystem : MonoSystem
 
     private int CurrentThreshold => GetRankData().StarsRequired;
 
-    private int NextThreshold => IsMaxRank() ? STARS_SOFTCAP : GetNextRankData().StarsRequired;
+    private int NextThreshold => ThresholdAfter(GetLevel());
 
     private int CappedStars => Math.Min(Data.Current.stars, NextThreshold);
 
@@ -66,15 +66,15 @@ public sealed class RankSystem : MonoSystem
         }
 
         var from = GetRankData(standing.Level).StarsRequired;
-        return (float)(standing.Stars - from) / (GetRankData(standing.Level + 1).StarsRequired - from);
+        return (float)(standing.Stars - from) / (ThresholdAfter(standing.Level) - from);
     }
 
-    public string GetRankProgressStringRaw() => $"{CappedStars}/{NextThreshold}";
+    public string GetRankProgressStringRaw() => GetRankProgressStringRaw(Standing);
 
     /// <summary>The stars of a standing against the next rank's, as <see cref="GetRankProgressStringRaw()"/> gives them now.</summary>
     public string GetRankProgressStringRaw(RankStanding standing)
     {
-        var next = standing.Level >= GetMaxLevel() ? STARS_SOFTCAP : GetRankData(standing.Level + 1).StarsRequired;
+        var next = ThresholdAfter(standing.Level);
         return $"{Math.Min(standing.Stars, next)}/{next}";
     }
 
@@ -146,6 +146,9 @@ public sealed class RankSystem : MonoSystem
             OnLevelUp?.Invoke();
         }
     }
+
+    /// <summary>The stars that the rank after a level needs, or the cap beyond the last rank.</summary>
+    private int ThresholdAfter(int level) => level >= GetMaxLevel() ? STARS_SOFTCAP : GetRankData(level + 1).StarsRequired;
 
     public void Update3DMaterial() => ranksConfig.Rank3DMaterial.Texture = GetRankData().Icon3D?.Texture;
 
